@@ -1,0 +1,19 @@
+-- Team Federation fields the Gold cards of the league's all-stars.
+INSERT INTO SpecialRosters (Team, Position, PlayerGuid) VALUES
+('FED',  1, '83ef6968-6144-4a6e-b312-66ac9056d60e'), -- C  Tristan Montpetit
+('FED',  2, 'a3da2daf-bff9-470a-a581-071cc121334b'), -- QB Lamont Ransome
+('FED',  2, '99da913e-3ac8-4488-b99d-cb0776fa1715'), -- K  Benoît Champoux
+('FED',  3, '5ecb41f0-e064-4d5e-bf49-05d331625d61'), -- RB Arlo Faleolo
+('FED',  4, 'f0dc144b-afb1-4a65-be1f-28e6bf7e4f29'), -- WR Orrin Cranmore
+('FED',  5, 'b2eafd35-0c2f-4eeb-847f-9d4c4e5ddffd'), -- WR Cassius Nwosu
+('FED',  6, '631a83b5-aac9-4d5a-a28d-fada32db6ab1'), -- WR Jonah Thornquist
+('FED',  7, '918b5312-abfb-456a-a43d-8f29822cda2d'), -- OL Jérémie Trépanier
+('FED',  8, '7fa81309-86dc-4b65-9020-026cb83cc2e8'), -- OL Bram Underhill
+('FED', 21, '9a69a000-6576-4e43-ae5a-fcced594138f'), -- DL Wiley Yardley
+('FED', 22, 'd8009a5e-dbc6-42da-8a5c-70ee1ee0d47b'), -- LB Lachlan Sturgis
+('FED', 23, 'b625ec5e-7219-4cb3-985d-1b9a052ef6fb'), -- S  Emmett Tolliver
+('FED', 24, 'b6978fa6-58fc-462c-a3a9-cd182b433360'), -- DB Beckett Northcott
+('FED', 25, 'c6b9ab03-41f4-4eab-a342-82d837f84fac'), -- DB Rémi Laframboise
+('FED', 26, '96558b8b-831e-4800-a6d5-8eaa8216dd9e'), -- DB Clovis Lavigueur
+('FED', 27, '55d9eed7-b50c-4086-b140-88841c5863e7'), -- DL Holden Pemberton
+('FED', 28, '8d1fa26a-a859-4611-9963-1f3d69dc4f61'); -- DL Deacon Applewhite
