@@ -5,7 +5,9 @@ namespace IronCup.Protocol;
 /// <summary>One backend call: a <typeparamref name="TRequest"/> posted as JSON to <paramref name="Path"/>.</summary>
 public sealed record Route<TRequest, TReply>(string Path);
 
-/// <summary>Every call of the backend. All but <see cref="Login"/> carry the session ticket as a bearer token.</summary>
+/// <summary>
+/// Every call of the backend. All but <see cref="Login"/> carry the session ticket as a bearer token.
+/// </summary>
 public static class Api
 {
     public const string DefaultAddress = "http://127.0.0.1:7770";

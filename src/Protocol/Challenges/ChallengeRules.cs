@@ -27,7 +27,9 @@ public static class ChallengeRules
     public static string Timestamp(DateTime utc) =>
         utc.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
 
-    /// <summary>Whether the game is over, given the scores that include the points of <paramref name="round"/>.</summary>
+    /// <summary>
+    /// Whether the game is over, given the scores that include the points of <paramref name="round"/>.
+    /// </summary>
     public static GameEnding EndingAfter(int round, int homeScore, int awayScore)
     {
         if (round >= RegularRounds && !IsHomeRound(round) && homeScore != awayScore)

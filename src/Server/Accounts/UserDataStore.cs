@@ -1,0 +1,53 @@
+namespace IronCup.Server;
+
+/// <summary>Each account's map of texts. Two keys belong to the server; the rest is the player's to write.</summary>
+internal sealed class UserDataStore(Database db)
+{
+    private const int MaxKeys = 64;
+    private const int MaxKeyLength = 64;
+    private const int MaxValueLength = 2048;
+
+    /// <summary>The server's keys, each with the one value that a client may start it at.</summary>
+    private static readonly Dictionary<string, string> Seeds = new()
+    {
+        [DataKeys.PlayerChallengeInfo] = Fields.NoChallenges,
+        [DataKeys.PlayerRewardInfo] = Fields.NoRewards,
+    };
+
+    public string? Read(string account, string key) =>
+        db.Text($"SELECT value FROM user_data WHERE account = {account} AND key = {key}");
+
+    /// <summary>Everything that is at least as open as <paramref name="permission"/>.</summary>
+    public Dictionary<string, string> ReadAll(string account, Permission permission) =>
+        db.Query(
+            $"SELECT key, value FROM user_data WHERE account = {account} AND public >= {permission}",
+            row => (row.GetString(0), row.GetString(1))).ToDictionary();
+
+    public void Write(string account, string key, string value, Permission permission = Permission.Public) =>
+        db.Execute($"INSERT OR REPLACE INTO user_data VALUES ({account}, {key}, {value}, {permission})");
+
+    /// <summary>Stores what a client sent, passing over whatever would overwrite the server's keys.</summary>
+    public void Merge(string account, UserDataUpdate update)
+    {
+        Refuse.Unless(Enum.IsDefined(update.Permission), "There is no such permission.");
+        foreach (var (key, value) in update.Data)
+        {
+            Refuse.Unless(
+                key.Length is > 0 and <= MaxKeyLength && value is { Length: <= MaxValueLength },
+                "A key or a value is missing or too long.");
+
+            if (!Seeds.TryGetValue(key, out var seed))
+            {
+                Write(account, key, value, update.Permission);
+            }
+            else if (value == seed && Read(account, key) is null)
+            {
+                Write(account, key, seed);
+            }
+        }
+
+        Refuse.Unless(
+            db.Number($"SELECT count(*) FROM user_data WHERE account = {account}") <= MaxKeys,
+            "The account holds too many keys.");
+    }
+}

@@ -1,0 +1,122 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace IronCup.Server;
+
+/// <summary>A running backend and matchmaker. Whoever starts it stops it: it listens for no signals itself.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private const int MaxRequestBytes = 16 * 1024;
+
+    private static readonly TimeSpan TimeToFinishCalls = TimeSpan.FromSeconds(2);
+
+    private readonly WebApplication _app;
+
+    private GameServer(WebApplication app) => _app = app;
+
+    /// <summary>The first address that it serves, with the port that it was given.</summary>
+    public Uri Address => new(_app.Urls.First());
+
+    /// <param name="configure">
+    /// Replaces the <see cref="TimeProvider"/> or the <see cref="IPushGateway"/>, adds logging.
+    /// </param>
+    public static async Task<GameServer> StartAsync(ServerOptions options, Action<IServiceCollection>? configure = null)
+    {
+        var listening = new Listening(options);
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().UseUrls(listening.Urls)
+            .ConfigureKestrel(kestrel => Configure(kestrel, listening));
+
+        // Below warnings the framework logs whole URLs, and the league's key travels in one.
+        builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+
+        // A failure to start is thrown to the caller, who reports it once.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
+        AddServices(builder.Services.AddSingleton(options).AddSingleton(listening));
+        configure?.Invoke(builder.Services);
+
+        var app = builder.Build();
+        try
+        {
+            MapRoutes(app);
+            await app.StartAsync().ConfigureAwait(false);
+        }
+        catch
+        {
+            await app.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+
+        Announce(app, listening);
+        return new GameServer(app);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await _app.StopAsync(TimeToFinishCalls).ConfigureAwait(false);
+        await _app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    private static void Configure(KestrelServerOptions kestrel, Listening listening)
+    {
+        kestrel.AddServerHeader = false;
+        kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+        kestrel.ConfigureHttpsDefaults(https =>
+        {
+            https.ServerCertificate = listening.Certificate?.TargetCertificate;
+            https.ServerCertificateChain = [.. listening.Certificate?.IntermediateCertificates ?? []];
+        });
+    }
+
+    private static void AddServices(IServiceCollection services) => services
+        .AddRoutingCore()
+        .AddSingleton<IHostLifetime, OwnedLifetime>()
+        .AddSingleton(TimeProvider.System)
+        .AddSingleton<IPushGateway, LoggingPushGateway>()
+        .AddSingleton<Database>()
+        .AddSingleton<AccountStore>()
+        .AddSingleton<UserDataStore>()
+        .AddSingleton<ChallengeStore>()
+        .AddSingleton<ChallengeCounts>()
+        .AddSingleton<RewardLedger>()
+        .AddSingleton<SharedGroups>()
+        .AddSingleton<SearchQueue>()
+        .AddSingleton<PushNotifier>()
+        .AddSingleton<ServerScripts>()
+        .AddSingleton<DeveloperShop>()
+        .AddSingleton<BackendRoutes>()
+        .AddSingleton<Matchmaker>()
+        .AddHostedService(provider => provider.GetRequiredService<Matchmaker>())
+        .AddHostedService<OverdueSearchWatch>();
+
+    private static void MapRoutes(WebApplication app)
+    {
+        app.MapGet("/", http => http.Response.WriteAsync("Iron Cup server"));
+        var calls = ActivatorUtilities.CreateInstance<CallRouter>(app.Services, app);
+        app.Services.GetRequiredService<BackendRoutes>().AddTo(calls);
+    }
+
+    private static void Announce(WebApplication app, Listening listening)
+    {
+        var log = app.Services.GetRequiredService<ILogger<GameServer>>();
+        var matchmaker = app.Services.GetRequiredService<Matchmaker>();
+        log.LogInformation("Serving {Urls} with the matchmaker on port {Port}.", app.Urls, matchmaker.Port);
+        if (listening is { IsLoopback: false, Certificate: null })
+        {
+            log.LogWarning("Listening beyond this machine without a certificate: logins travel unencrypted.");
+        }
+    }
+
+    /// <summary>Stands in for the default lifetime, which would take Ctrl+C away from the game.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.Logging;
+
+namespace IronCup.Server;
+
+/// <summary>Whose ticket a call carried, and how it reached the server.</summary>
+internal sealed record Sender(string Id, HttpContext Http);
+
+/// <summary>
+/// Turns a handler into a backend call: JSON in, the ticket checked, one transaction, JSON or an error out.
+/// </summary>
+internal sealed class CallRouter(
+    IEndpointRouteBuilder endpoints, Database db, AccountStore accounts, ILogger<CallRouter> log)
+{
+    private const string TicketPrefix = "Bearer ";
+
+    public void MapAnonymous<TRequest, TReply>(Route<TRequest, TReply> route, Func<TRequest, TReply> handle) =>
+        MapCall(route, (_, request) => handle(request), failureReply: default);
+
+    /// <param name="failureReply">If given, it is answered in place of any error but a bad ticket.</param>
+    public void Map<TRequest, TReply>(
+        Route<TRequest, TReply> route, Func<Sender, TRequest, TReply> handle, TReply? failureReply = default) =>
+        MapCall(route, (http, request) => handle(Identify(http), request), failureReply);
+
+    public void Map<TRequest>(Route<TRequest, Nothing> route, Action<Sender, TRequest> handle) =>
+        Map<TRequest, Nothing>(route, (sender, request) =>
+        {
+            handle(sender, request);
+            return Nothing.Value;
+        });
+
+    private void MapCall<TRequest, TReply>(
+        Route<TRequest, TReply> route, Func<HttpContext, TRequest, TReply> handle, TReply? failureReply) =>
+        endpoints.MapPost(route.Path, async http =>
+        {
+            object? answer;
+            try
+            {
+                var request = await JsonSerializer.DeserializeAsync<TRequest>(http.Request.Body, Api.Json)
+                    ?? throw new JsonException();
+                answer = await db.Transact(() => handle(http, request));
+            }
+            catch (Exception fault) when (!http.RequestAborted.IsCancellationRequested)
+            {
+                var error = Describe(fault, route.Path);
+                answer = failureReply is null || error.Error == ErrorCodes.NotLoggedIn ? error : failureReply;
+            }
+
+            http.Response.StatusCode = (answer as BackendError)?.HttpStatus ?? StatusCodes.Status200OK;
+            await http.Response.WriteAsJsonAsync(answer, Api.Json);
+        });
+
+    private Sender Identify(HttpContext http)
+    {
+        var header = http.Request.Headers.Authorization.ToString();
+        var account = header.StartsWith(TicketPrefix) ? accounts.OwnerOf(header[TicketPrefix.Length..]) : null;
+        Refuse.Unless(account is not null, "The session ticket is missing or unknown.", ErrorCodes.NotLoggedIn);
+        return new Sender(account, http);
+    }
+
+    private BackendError Describe(Exception fault, string path)
+    {
+        switch (fault)
+        {
+            case RefusalException refusal:
+                log.LogDebug("{Path} was refused: {Reason}", path, refusal.Message);
+                return refusal.Error;
+            case JsonException or IOException:
+                var status = (fault as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
+                return new BackendError(ErrorCodes.BadRequest, status, "The request is malformed or too large.");
+            default:
+                log.LogError(fault, "{Path} failed.", path);
+                return new BackendError(
+                    ErrorCodes.ServerFault, StatusCodes.Status500InternalServerError, "The server failed.");
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace IronCup.Server;
+
+/// <summary>One connection's requests to the matchmaker, and the account that it has proved to be.</summary>
+internal sealed class MatchmakerConversation(Database db, AccountStore accounts, SearchQueue searches)
+{
+    private string? _account;
+
+    public bool IsAuthenticated => _account is not null;
+
+    /// <summary>Gives the id of the reply.</summary>
+    /// <exception cref="IOException">The frame is not a well-formed request.</exception>
+    public Task<short> Answer(MatchmakingFrame frame) => db.Transact(() => frame.Id switch
+    {
+        CustomMsgType.Authenticate => Authenticate(frame.Read<AuthorizationRequest>()),
+        CustomMsgType.EnterMatchmaking => Enter(frame.Read<MatchmakingRequest>()),
+        CustomMsgType.ExitMatchmaking => Exit(frame.Read<MatchmakingRequest>()),
+        _ => throw new IOException($"{frame.Id} is not a request."),
+    });
+
+    private short Authenticate(AuthorizationRequest request)
+    {
+        var owner = accounts.OwnerOf(request.Ticket);
+        _account = owner == request.AccountId ? owner : null;
+        return IsAuthenticated ? CustomMsgType.OnAuthenticated : CustomMsgType.NotAuthenticated;
+    }
+
+    private short Enter(MatchmakingRequest request) =>
+        _account is null ? CustomMsgType.NotAuthenticated
+        : _account == request.AccountId && searches.Confirm(_account) ? CustomMsgType.EnterMatchmakingSuccessful
+        : CustomMsgType.EnterMatchmakingFailed;
+
+    /// <summary>There is nothing left to do: a script has already withdrawn the search.</summary>
+    private short Exit(MatchmakingRequest request) =>
+        _account is null ? CustomMsgType.NotAuthenticated
+        : _account == request.AccountId ? CustomMsgType.ExitMatchmakingSuccessful
+        : CustomMsgType.ExitMatchmakingFailed;
+}

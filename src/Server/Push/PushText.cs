@@ -1,0 +1,11 @@
+namespace IronCup.Server;
+
+/// <summary>A push message in both languages, with '*' where the opponent's name goes.</summary>
+internal sealed record PushText(string English, string French)
+{
+    public static readonly PushText Registered = new("Notifications are on.", "Les notifications sont activées.");
+    public static readonly PushText YourTurn = new("* has played. Your turn!", "* a joué. À vous!");
+    public static readonly PushText GameOver = new("Your game against * is over.", "Votre match contre * est terminé.");
+    public static readonly PushText NudgeToPlay = new("* is waiting for your turn.", "* attend que vous jouiez.");
+    public static readonly PushText NudgeToAccept = new("* is waiting for your answer.", "* attend votre réponse.");
+}

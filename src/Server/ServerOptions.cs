@@ -1,0 +1,40 @@
+namespace IronCup.Server;
+
+/// <summary>The server's settings; docs/server.md says how to give them.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>The addresses to serve HTTP on, separated by ';'. Port 0 takes any free port.</summary>
+    public string Urls { get; init; } = Api.DefaultAddress;
+
+    /// <summary>The folder of the database. By default, one for each user of the machine.</summary>
+    public string Data { get; init; } = Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "IronCupServer");
+
+    /// <summary>The matchmaker's TCP port; 0 takes any free port.</summary>
+    public int MatchmakerPort { get; init; } = GameServerInfo.DefaultPort;
+
+    /// <summary>The IPv4 address at which players reach the matchmaker, where a router hides it.</summary>
+    public string? PublicAddress { get; init; }
+
+    /// <summary>A PKCS #12 file. With it, HTTP and the matchmaker both use TLS.</summary>
+    public string? Certificate { get; init; }
+
+    public string? CertificatePassword { get; init; }
+
+    /// <summary>The key of the league's web interface, which refuses everyone while there is none.</summary>
+    public string? LeagueKey { get; init; }
+
+    /// <summary>Whether the calls of the backend test screen are answered.</summary>
+    public bool Developer { get; init; }
+
+    public int MatchPrice { get; init; } = 100;
+
+    public int WinGems { get; init; } = 200;
+
+    public int LossGems { get; init; }
+
+    /// <summary>Leaves the secrets out.</summary>
+    public override string ToString() => $"{Urls} on {Data}";
+}

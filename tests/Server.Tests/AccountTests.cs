@@ -1,0 +1,75 @@
+namespace IronCup.Server.Tests;
+
+public sealed class AccountTests : ServerTest
+{
+    protected override ServerOptions Options => base.Options with { Developer = true, MatchPrice = 50 };
+
+    [Fact]
+    public async Task ADeviceFindsItsAccountAgainAndItsSecretsAreNotStored()
+    {
+        var login = await Alpha.Call(Api.Login, new LoginRequest(Alpha.DeviceId, new InfoRequest(true, true)));
+
+        Assert.Matches("^[0-9A-F]{16}$", login.AccountId);
+        Assert.Equal(new AccountInfo(Alpha.Id, "Alpha"), login.Info.Profile);
+        Assert.Empty(login.Info.UserData!);
+        Assert.Equal("50", (await Alpha.Call(Api.GetTitleData, Nothing.Value)).Data["match_price"]);
+        Assert.DoesNotContain(Alpha.DeviceId, Everything());
+        Assert.DoesNotContain(login.Ticket, Everything());
+    }
+
+    [Fact]
+    public async Task ANameMustBeWellFormedCleanAndFree()
+    {
+        await Bravo.Call(Api.SetDisplayName, new NameRequest("Élodie"));
+        (string Name, int? Error)[] cases =
+        [
+            ("abc", 1009), ("SixteenLetters16", 1009), ("Al pha", 1009), ("Al:pha", 1009), ("Al*pha", 1009),
+            ("Al/pha", 1009), ("Al\\pha", 1009), ("Al\npha", 1009),
+            ("xXSh1tXx", 1234), ("Enculé", 1234), ("BigAss99", 1234),
+            ("éLODIE", 1058),
+            ("ALPHA", null), ("Bravo", null), ("ClassicPass", null), ("Falcon", null), ("O'Neil;--", null),
+        ];
+
+        foreach (var (name, error) in cases)
+        {
+            Assert.Equal((name, error), (name, await Alpha.ErrorOf(Api.SetDisplayName, new NameRequest(name))));
+        }
+
+        Assert.Equal(Alpha.Id, (await Bravo.Call(Api.FindAccount, new NameRequest("o'neil;--"))).AccountId);
+        Assert.Equal(1001, await Bravo.ErrorOf(Api.FindAccount, new NameRequest("Alpha")));
+        Assert.Equal(1001, await Bravo.ErrorOf(Api.GetCombinedInfo, new AccountRequest("unknown")));
+    }
+
+    [Fact]
+    public async Task AClientMayOnlySeedTheServersKeys()
+    {
+        await Alpha.Write(("player_reward_info", "0*1:Bravo:8:0:3:1"), ("player_challenge_info", "0:0:0"));
+        Assert.Equal((null, "0:0:0"), (await Alpha.Rewards(), await Alpha.Counts()));
+
+        await Begin();
+        await Alpha.Write(("player_challenge_info", "0:0:0"), ("app_version", "v1.1"));
+        Assert.Equal(("1:1:0", "v1.1"), (await Alpha.Counts(), await Alpha.Read("app_version")));
+    }
+
+    [Fact]
+    public async Task PrivateDataIsOnlyForItsOwner()
+    {
+        Dictionary<string, string> diary = new() { ["diary"] = "x" };
+        await Alpha.Call(Api.UpdateUserData, new UserDataUpdate(diary, Permission.Private));
+
+        Assert.Empty((await Bravo.Call(Api.GetCombinedInfo, new AccountRequest(Alpha.Id))).UserData!);
+        Assert.Equal("x", (await Alpha.Call(Api.Developer.GetUserData, Nothing.Value)).Data["diary"]);
+    }
+
+    [Fact]
+    public async Task TheDeveloperShopSellsOnlyWhatCanBePaidFor()
+    {
+        var order = new PurchaseRequest("SNAP", "A1", "PACKS", Alpha.Id);
+        await Alpha.Call(Api.Developer.AddCurrency, new CurrencyChange("A1", 32));
+        await Alpha.Call(Api.Developer.SubtractCurrency, new CurrencyChange("A1", 10));
+
+        Assert.Equal(2, (await Alpha.Call(Api.Developer.PurchaseItem, order)).Balance);
+        Assert.Equal(ErrorCodes.BadRequest, await Alpha.ErrorOf(Api.Developer.PurchaseItem, order));
+        Assert.Equal(1, (await Alpha.Call(Api.Developer.GetInventory, Nothing.Value)).Items["SNAP"]);
+    }
+}

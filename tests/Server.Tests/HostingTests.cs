@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace IronCup.Server.Tests;
+
+public sealed class HostingTests : ServerTest
+{
+    private ServerOptions Separate => Options with { Data = Path.Combine(Options.Data, "separate") };
+
+    [Fact]
+    public async Task ASecondCopyUsesTheFirstOnesServerAndTakesOverWhenItQuits()
+    {
+        List<Exception> faults = [];
+        using var first = new EmbeddedServer(Separate, faults.Add);
+        using var second = new EmbeddedServer(Separate with { Urls = $"{await first.Address}" }, faults.Add);
+        using var link = new ServerLink(second.Address);
+        var player = await TestPlayer.Join(link, "Charlie");
+
+        first.Dispose();
+
+        await Eventually(() => new HttpConnectivityProbe(link).Check(Cancel));
+        await MatchmakerLine.Search(link, player);
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public async Task AServerThatCannotRunIsReportedAndReadsAsUnavailable()
+    {
+        List<Exception> faults = [];
+        var underAFile = Options with { Data = Path.Combine(Options.Data, "server.db", "folder") };
+        using var server = new EmbeddedServer(underAFile, faults.Add);
+        using var link = new ServerLink(server.Address);
+
+        var reply = await new HttpBackendClient(link).Send(Api.Login, new LoginRequest(Alpha.DeviceId));
+
+        Assert.Equal(1123, reply.Error?.Error);
+        Assert.False(await new HttpConnectivityProbe(link).Check(Cancel));
+        Assert.Single(faults);
+    }
+
+    [Fact]
+    public async Task EveryAcknowledgedWriteSurvivesBeingKilled()
+    {
+        using var process = Process.Start(new ProcessStartInfo("dotnet")
+        {
+            ArgumentList =
+            {
+                typeof(GameServer).Assembly.Location,
+                "--urls", Separate.Urls, "--data", Separate.Data, "--matchmakerPort", "0",
+            },
+            RedirectStandardOutput = true,
+        })!;
+        try
+        {
+            var address = Regex.Match(await process.StandardOutput.ReadLineAsync(Cancel) ?? "", @"http://\S+").Value;
+            using var link = new ServerLink(new Uri(address));
+            var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => TestPlayer.Join(link, name: null)));
+            var writers = players.Select(CountUntilRefused).ToList();
+            await Eventually(async () => int.TryParse(await players[0].Read("count"), out var count) && count > 50);
+
+            process.Kill();
+            await process.WaitForExitAsync(Cancel);
+            var acknowledged = await Task.WhenAll(writers);
+
+            await using var restarted = await GameServer.StartAsync(Separate with { Urls = address });
+            foreach (var (player, count) in players.Zip(acknowledged))
+            {
+                Assert.InRange(int.Parse(await player.Read("count") ?? "0"), count, count + 1);
+            }
+        }
+        finally
+        {
+            process.Kill();
+        }
+    }
+
+    private static async Task<int> CountUntilRefused(TestPlayer player)
+    {
+        for (var count = 0; ; count++)
+        {
+            Dictionary<string, string> next = new() { ["count"] = $"{count + 1}" };
+            if (await player.ErrorOf(Api.UpdateUserData, new UserDataUpdate(next, Permission.Public)) is not null)
+            {
+                return count;
+            }
+        }
+    }
+}
