@@ -1,4 +1,4 @@
-namespace IronCup.Engine.Audio;
+namespace IronCup.Engine;
 
 /// <summary>
 /// A sound whose length is known up front and whose samples are made only when a device wants to hear them,

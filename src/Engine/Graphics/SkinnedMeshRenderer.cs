@@ -1,0 +1,30 @@
+namespace IronCup.Engine;
+
+/// <summary>A mesh that follows bones. Its shader finds them in "uBones"; see <see cref="RenderPass.BoneRows"/>.</summary>
+/// <param name="inverseBindPoses">For each bone, from the mesh's space to the bone's as it stood when the mesh was made.</param>
+public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Node[] bones, Matrix4x4[] inverseBindPoses)
+    : Renderer(material)
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>How far from the first bone the mesh can get in any pose, in that bone's units.</summary>
+    public float Reach { get; init; } = 3;
+
+    public IReadOnlyList<Node> Bones => bones;
+
+    internal override void Submit(RenderPass pass)
+    {
+        if (!pass.Sees(Vector3.Zero, new Vector3(Reach), bones[0].WorldMatrix))
+            return;
+
+        var first = pass.BoneRows.Count;
+        for (var i = 0; i < bones.Length; i++)
+        {
+            var columns = Matrix4x4.Transpose(inverseBindPoses[i] * bones[i].WorldMatrix);
+            pass.BoneRows.AddRange(columns.GetRow(0), columns.GetRow(1), columns.GetRow(2));
+        }
+
+        foreach (var each in Materials)
+            pass.Add(new DrawCall(each, Mesh) { Model = Node.WorldMatrix, First = first, Count = bones.Length * 3 }, Node.Position);
+    }
+}

@@ -1,0 +1,92 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace IronCup.Engine;
+
+/// <summary>Draws a picture of the given size, with the origin at the top left and y pointing down.</summary>
+public delegate void SpritePainter(SKCanvas canvas, Vector2 size);
+
+/// <summary>
+/// A picture of the interface. It is vector art, rasterised at the size it is shown and then cached with the sprite,
+/// so keep and share a sprite rather than make it again.
+/// </summary>
+public sealed class Sprite
+{
+    private const int RastersKept = 12;
+
+    private readonly Func<Vector2> _size;
+    private readonly SpritePainter? _paint;
+    private readonly OrderedDictionary<(Vector2 Size, float Density), Raster> _rasters = [];
+
+    private Sprite(string name, Func<Vector2> size, SpritePainter? paint) => (Name, _size, _paint) = (name, size, paint);
+
+    public string Name { get; }
+
+    /// <summary>Its natural size, in canvas units.</summary>
+    public Vector2 Size => _size();
+
+    /// <summary>How far glows and shadows reach beyond its box.</summary>
+    public float Margin { get; private init; }
+
+    /// <summary>Whether it is drawn anew for any box, so that its corners and edges keep their shape.</summary>
+    public bool FitsAnyBox { get; private init; }
+
+    public Texture? Texture { get; private init; }
+
+    /// <summary>A shape that is drawn for the box it is shown in: a panel, a button, a background.</summary>
+    public static Sprite Draw(string name, Vector2 size, SpritePainter paint, float margin = 0) =>
+        new(name, () => size, paint) { Margin = margin, FitsAnyBox = true };
+
+    /// <summary>An illustration that is always drawn at its own size and scaled to its box.</summary>
+    public static Sprite Picture(string name, Vector2 size, Action<SKCanvas> paint, float margin = 0) =>
+        new(name, () => size, (canvas, box) =>
+        {
+            canvas.Scale(box.X / size.X, box.Y / size.Y);
+            paint(canvas);
+        })
+        { Margin = margin };
+
+    public static Sprite FromSvg(string name, Vector2 size, Func<string> svg) => FromSvg(name, () => size, svg);
+
+    public static Sprite FromTexture(Texture texture) =>
+        new(texture.Name, () => new(texture.Width, texture.Height), null) { Texture = texture };
+
+    /// <summary>The SVG file at a path of the content. Unlike loading it as an asset, this needs no running world.</summary>
+    public static Sprite FromFile(string path)
+    {
+        var svg = new Lazy<string>(() => File.ReadAllText(Path.Combine(Assets.ContentFolder, path + ".svg")));
+        var size = new Lazy<Vector2>(() => SvgDocument.SizeOf(svg.Value));
+        return FromSvg(Path.GetFileName(path), () => size.Value, () => svg.Value);
+    }
+
+    /// <summary>Draws it into a box of another drawing. A sprite made from a texture draws nothing here.</summary>
+    public void DrawInto(SKCanvas canvas, SKRect box)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(box.Left, box.Top);
+        _paint?.Invoke(canvas, new Vector2(box.Width, box.Height));
+    }
+
+    /// <param name="density">Pixels to a unit of <paramref name="size"/>.</param>
+    internal Raster RasterFor(Vector2 size, float density)
+    {
+        if (Texture is not null)
+            return new Raster(Texture, new Rect(size with { X = 0 } * -1, size with { Y = 0 }), 0);
+        if (_rasters.TryGetValue((size, density), out var raster))
+            return raster;
+        if (_rasters.Count == RastersKept)
+            _rasters.RemoveAt(0);
+        return _rasters[(size, density)] = Raster.Of(Name, size, Margin, density, canvas => _paint!(canvas, size));
+    }
+
+    private static Sprite FromSvg(string name, Func<Vector2> size, Func<string> svg)
+    {
+        var document = new Lazy<SKSvg>(() => SvgDocument.Parse(svg()));
+        return new Sprite(name, size, (canvas, box) =>
+        {
+            var picture = document.Value.Picture!;
+            canvas.Scale(box.X / picture.CullRect.Width, box.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+    }
+}

@@ -1,0 +1,35 @@
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
+
+namespace IronCup.Engine;
+
+/// <summary>Reads SVG text. A font family in it is the name of a file in "content/Fonts".</summary>
+internal static class SvgDocument
+{
+    public static SKSvg Parse(string text)
+    {
+        var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = [new ContentFonts()];
+        return svg.FromSvg(text) is null ? throw new InvalidDataException("An SVG picture could not be read.") : svg;
+    }
+
+    /// <summary>Reads only the root element, as layout must not wait for the drawing to be parsed.</summary>
+    public static Vector2 SizeOf(string text)
+    {
+        using var reader = XmlReader.Create(new StringReader(text));
+        reader.MoveToContent();
+        if (float.TryParse(reader["width"], out var width) && float.TryParse(reader["height"], out var height))
+            return new(width, height);
+        return reader["viewBox"]?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var w, var h]
+            ? new(float.Parse(w), float.Parse(h))
+            : throw new InvalidDataException("An SVG picture has neither a size nor a view box.");
+    }
+
+    private sealed class ContentFonts : ITypefaceProvider
+    {
+        public SKTypeface? FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+            Font.FromFile($"Fonts/{family.Trim('\'', '"')}") is { Exists: true } font ? font.Typeface : null;
+    }
+}

@@ -1,0 +1,36 @@
+namespace IronCup.Engine;
+
+public enum Severity
+{
+    Info,
+    Warning,
+    Error,
+}
+
+public readonly record struct LogEntry(Severity Severity, string Message);
+
+/// <summary>The engine's log; the host decides where it goes.</summary>
+public static class Log
+{
+    public static void Info(string message) => Write(Severity.Info, message);
+
+    public static void Warning(string message) => Write(Severity.Warning, message);
+
+    public static void Error(string message) => Write(Severity.Error, message);
+
+    /// <summary>Calls into game code. A failure there is logged and the frame goes on.</summary>
+    internal static void Guard<T>(T target, Action<T> call)
+    {
+        try
+        {
+            call(target);
+        }
+        catch (Exception failure)
+        {
+            Error(failure.ToString());
+        }
+    }
+
+    private static void Write(Severity severity, string message) =>
+        World.Running?.Setup.LogSink?.Invoke(new LogEntry(severity, message));
+}

@@ -1,0 +1,50 @@
+namespace IronCup.Engine;
+
+/// <summary>The component that ties a node to a model: it hears the model's changes and dies with it.</summary>
+public abstract class Controller : Component
+{
+    /// <summary>Takes the model and runs <c>OnInitialize</c>. A model of another class is refused with an error.</summary>
+    public abstract void Bind(Model model);
+}
+
+/// <inheritdoc/>
+public abstract class Controller<TModel> : Controller where TModel : Model
+{
+    /// <summary>Set from <see cref="OnInitialize"/> on.</summary>
+    public TModel Model { get; private set; } = null!;
+
+    public override void Bind(Model model)
+    {
+        if (model.GetType() != typeof(TModel))
+        {
+            Log.Error($"{GetType().Name} needs a {typeof(TModel).Name} and cannot be bound to a {model.GetType().Name}.");
+            return;
+        }
+
+        Model = (TModel)model;
+        Model.Changed += OnModelChanged;
+        Model.Deleted += Node.DestroyNow;
+        OnInitialize();
+    }
+
+    protected abstract void OnInitialize();
+
+    protected virtual void OnModelChanged()
+    {
+    }
+
+    /// <summary>An override must call this one.</summary>
+    protected override void OnDestroy()
+    {
+        if (Model is null)
+            return;
+        Model.Changed -= OnModelChanged;
+        Model.Deleted -= Node.DestroyNow;
+    }
+}
+
+/// <summary>A controller whose view sits on the same node.</summary>
+public abstract class Controller<TModel, TView> : Controller<TModel> where TModel : Model where TView : Component
+{
+    public TView View => field ??= Node.Require<TView>();
+}

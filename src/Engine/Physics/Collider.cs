@@ -1,0 +1,28 @@
+namespace IronCup.Engine;
+
+/// <summary>A shape that queries can find. A disabled one neither blocks nor answers.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>Raised in every physics step for each other collider that touches this one.</summary>
+    public event Action<Collider>? Touched;
+
+    /// <summary>In the node's space.</summary>
+    public Vector3 Center { get; set; }
+
+    /// <summary>A trigger answers queries but never pushes.</summary>
+    public bool IsTrigger { get; set; }
+
+    public Vector3 WorldCenter => Node.ToWorld(Center);
+
+    internal bool IsListenedTo => Touched is not null;
+
+    /// <summary>The point of the shape nearest to another; that point itself when it lies inside.</summary>
+    public abstract Vector3 ClosestPoint(Vector3 point);
+
+    protected override void OnCreate() => World.Current.Physics.Colliders.Add(this);
+
+    /// <summary>How far along a ray from outside the shape it is first met; null when it never is.</summary>
+    internal abstract float? Intersect(Ray ray);
+
+    internal void ReportTouch(Collider other) => Touched?.Invoke(other);
+}

@@ -1,0 +1,39 @@
+namespace IronCup.Engine;
+
+/// <summary>Questions about the colliders. Triggers answer them too.</summary>
+public static class Physics
+{
+    /// <summary>The nearest collider along a ray, leaving out any that contains the ray's origin.</summary>
+    public static RayHit? Raycast(Ray ray, float maxDistance = float.MaxValue, LayerMask? layers = null)
+    {
+        ray = ray with { Direction = ray.Direction.Normalized() };
+        RayHit? nearest = null;
+        foreach (var collider in World.Current.Physics.Colliders.Items)
+        {
+            if (Answers(collider, layers) && collider.Intersect(ray) is { } distance
+                && distance <= (nearest?.Distance ?? maxDistance) && !Reaches(collider, ray.Origin, 1e-4f))
+            {
+                nearest = new RayHit(collider, ray.At(distance), distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Refills a list with the colliders that touch a sphere, oldest first.</summary>
+    public static void OverlapSphere(Vector3 center, float radius, List<Collider> found, LayerMask? layers = null)
+    {
+        found.Clear();
+        foreach (var collider in World.Current.Physics.Colliders.Items)
+        {
+            if (Answers(collider, layers) && Reaches(collider, center, radius))
+                found.Add(collider);
+        }
+    }
+
+    internal static bool Reaches(Collider collider, Vector3 point, float distance) =>
+        Vector3.DistanceSquared(collider.ClosestPoint(point), point) <= distance * distance;
+
+    private static bool Answers(Collider collider, LayerMask? layers) =>
+        collider.IsRunning && (layers ?? LayerMask.All).Contains(collider.Node.Layer);
+}

@@ -1,0 +1,132 @@
+namespace IronCup.Engine;
+
+public partial class Node
+{
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _worldMatrix;
+    private bool _isWorldStale = true;
+
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set => StoreLocalPosition(value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            InvalidateWorld();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            InvalidateWorld();
+        }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => LocalRotation.ToEuler();
+        set => LocalRotation = Rotations.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Rotations.Euler(value);
+    }
+
+    /// <summary>The product of the scales down to this node.</summary>
+    public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (_isWorldStale)
+            {
+                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+                local.Translation = _localPosition;
+                _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+                _isWorldStale = false;
+            }
+
+            return ref _worldMatrix;
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>A node scaled to nothing has no inside: every point is then its origin.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+
+    /// <summary>Turns +z along a direction; the zero vector changes nothing.</summary>
+    public void LookAlong(Vector3 direction)
+    {
+        if (direction.Normalized() != Vector3.Zero)
+            Rotation = Rotations.Look(direction);
+    }
+
+    public void LookAt(Vector3 point) => LookAlong(point - Position);
+
+    /// <summary>Orbits a world point, turning with the orbit.</summary>
+    public void TurnAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var turn = Rotations.Around(axis, degrees);
+        Position = point + Vector3.Transform(Position - point, turn);
+        Rotation = turn * Rotation;
+    }
+
+    private protected void StoreLocalPosition(Vector3 position)
+    {
+        _localPosition = position;
+        InvalidateWorld();
+    }
+
+    private void PlaceInWorld(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        (Position, Rotation) = (position, rotation);
+        var inherited = Parent?.WorldScale ?? Vector3.One;
+        if (inherited.X * inherited.Y * inherited.Z != 0)
+            LocalScale = scale / inherited;
+    }
+
+    // A stale node's descendants are all stale already.
+    private void InvalidateWorld()
+    {
+        if (_isWorldStale)
+            return;
+        _isWorldStale = true;
+        foreach (var child in _children)
+            child.InvalidateWorld();
+    }
+}

@@ -1,0 +1,22 @@
+namespace IronCup.Engine;
+
+/// <summary>The nine points of a rectangle, as fractions of it.</summary>
+public static class Anchor
+{
+    public static Vector2 TopLeft => new(0, 1);
+    public static Vector2 Top => new(0.5f, 1);
+    public static Vector2 TopRight => new(1, 1);
+    public static Vector2 Left => new(0, 0.5f);
+    public static Vector2 Center => new(0.5f, 0.5f);
+    public static Vector2 Right => new(1, 0.5f);
+    public static Vector2 BottomLeft => new(0, 0);
+    public static Vector2 Bottom => new(0.5f, 0);
+    public static Vector2 BottomRight => new(1, 0);
+}
+
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Vector2 Size => new(Left + Right, Top + Bottom);
+
+    public Rect Within(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
+}
