@@ -1,4 +1,3 @@
-using IronCup.Engine.Audio;
 
 namespace IronCup.Art.Sounds;
 

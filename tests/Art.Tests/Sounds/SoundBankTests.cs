@@ -1,5 +1,4 @@
 using IronCup.Art.Sounds;
-using IronCup.Engine.Audio;
 
 namespace IronCup.Art.Tests.Sounds;
 

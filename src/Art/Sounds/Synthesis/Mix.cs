@@ -1,4 +1,3 @@
-using IronCup.Engine.Audio;
 using NWaves.Operations;
 using NWaves.Signals;
 
