@@ -90,6 +90,18 @@ public static class SoundBank
         Loop("39_FieldGoalNoise", 6, Loud, Crowd.Uproar),
     ];
 
+    /// <summary>Renders every clip in the background, the music on one thread and the effects on another.</summary>
+    public static void Prepare()
+    {
+        _ = RenderInTurnAsync(Music);
+        _ = RenderInTurnAsync(Effects);
+    }
+
+    private static async Task RenderInTurnAsync(IEnumerable<AudioClip> clips)
+    {
+        foreach (var clip in clips) await clip.RenderAsync().ConfigureAwait(false);
+    }
+
     private static AudioClip Section(string name, int bars, Action<Mix> recipe) =>
         Once(name, bars * Band.Bar, Normal, recipe);
 
