@@ -58,8 +58,8 @@ public static partial class Constants
     /// <summary>The names of the game's two languages.</summary>
     public static class Languages
     {
-        public const string ENGLISH_CA = "English (CA)";
-        public const string FRENCH_CA = "French (CA)";
+        public const string ENGLISH_CA = Localiser.English;
+        public const string FRENCH_CA = Localiser.French;
     }
 
     /// <summary>Prices and rewards, in gems.</summary>

@@ -1,0 +1,83 @@
+using System.Text.Json.Serialization;
+using IronCup.Data;
+using IronCup.Enums;
+
+namespace IronCup.Frame;
+
+/// <summary>A team's identity, logos and colours, as written in content/Data/Teams.</summary>
+public sealed class TeamData
+{
+    public const string Folder = "Data/Teams/";
+
+    private const int WestDivisionId = 2;
+
+    public Team teamID;
+
+    /// <summary>Its first word is the name of <see cref="teamID"/>, and screens rely on that.</summary>
+    public string fullTeamName = "";
+
+    public string abbreviation = "";
+    public string nickname = "";
+    public int sortWeight;
+
+    /// <summary>A side without a division appears in no list of clubs.</summary>
+    public Division division;
+
+    public string city = "";
+    public string venueName = "";
+
+    public Sprite? logoOnColor;
+    public Sprite? logoOnWhite;
+    public Sprite? logoOnColorSmall;
+    public Sprite? logoBlackWhite;
+    public Sprite? logoBlackWhiteOnWhite;
+    public Sprite? logoGameStats;
+    public Sprite? logoVersusScreen;
+    public Sprite? alternateLogo;
+    public Sprite? logoInGame;
+
+    public Texture? jerseyTexture;
+    public Texture? jerseyNumberTexture;
+    public Color primaryColor;
+    public Color secondaryColor;
+
+    public Sprite? uiBackground;
+    public Sprite? mainMenuButtonBG;
+    public Sprite? mainMenuMyRosterCards;
+
+    public Color uiPrimaryColor;
+    public Color uiSecondaryColor;
+    public Color uiButtonColor;
+    public Color headerPrimaryColor;
+    public Color headerAccentColor;
+    public Color versusPrimaryColor;
+    public Color versusAccentColor;
+    public Color versusTextColor;
+    public Color seasonOutlineColor;
+    public Color seasonBannerColor;
+    public Color seasonTextColor;
+    public Color primaryCardColor;
+
+    public DepthChart depthChart = new();
+
+    [JsonIgnore]
+    public Sprite? LogoVersusScreen => logoVersusScreen ?? logoOnColor;
+
+    [JsonIgnore]
+    public Sprite? LogoInGame => logoInGame ?? logoOnColor;
+
+    [JsonIgnore]
+    public Sprite? AlternateLogo => alternateLogo ?? logoOnColor;
+
+    /// <summary>Takes the team's identity from a record of the league's web service.</summary>
+    public void Ingest(TGX_API.Team team)
+    {
+        teamID = (Team)team.team_id;
+        abbreviation = team.abbreviation;
+        city = team.location;
+        nickname = team.nickname;
+        fullTeamName = team.full_name;
+        venueName = team.venue_name;
+        division = team.division_id == WestDivisionId ? Division.West : Division.East;
+    }
+}

@@ -1,0 +1,112 @@
+using IronCup.Enums;
+
+namespace IronCup.Data;
+
+public sealed partial class DataManager
+{
+    private const string GlobalFile = "GlobalData";
+    private const string SettingsFile = "SettingsData";
+    private const string TutorialFile = "FTUXData";
+    private const string CardsFile = "PlayerCardData";
+
+    // There is one of each of these for every club.
+    private const string ProfileFile = "PlayerData";
+    private const string SessionFile = "SessionData";
+
+    private static string SavesFolder => Path.Combine(Host.DataFolder, "Saves");
+
+    private (string Name, SaveLoadModel Model)[] SharedModels =>
+        [(GlobalFile, GlobalData), (SettingsFile, SettingsData), (TutorialFile, FTUXData), (CardsFile, CardsData)];
+
+    /// <summary>Writes every save file. One that fails is logged, keeps its old contents and stops no other.</summary>
+    /// <returns>Whether all were written.</returns>
+    public bool Save()
+    {
+        var saved = true;
+        foreach (var (name, model) in SharedModels)
+        {
+            saved &= WriteContentsToFile(name, model.Save());
+        }
+
+        if (CurrentTeamData is not null)
+        {
+            saved &= WriteContentsToFile(ProfileFile, PlayerData.Save());
+            if (GameSession.IsGameInSession)
+            {
+                saved &= WriteContentsToFile(SessionFile, GameSession.Save());
+            }
+        }
+
+        return saved;
+    }
+
+    /// <summary>Reads every save file. A model whose file is missing or unreadable keeps what it holds.</summary>
+    public bool Load()
+    {
+        foreach (var (name, model) in SharedModels)
+        {
+            model.Load(ReadSaveFile(name + SaveFile.Extension));
+        }
+
+        CurrentTeamData = GetTeamData(GlobalData.LastSelectedTeam);
+        if (CurrentTeamData is null)
+        {
+            Log.Info("No active team to load data for.");
+            return true;
+        }
+
+        PlayerData.Load(ReadSaveFile(ClubFile(ProfileFile, GlobalData.LastSelectedTeam)));
+        if (PlayerData.favoriteTeam == default)
+        {
+            PlayerData.favoriteTeam = GlobalData.LastSelectedTeam;
+        }
+
+        GameSession.Load(ReadSaveFile(ClubFile(SessionFile, CurrentTeamData.teamID)));
+        return true;
+    }
+
+    /// <summary>Makes the last selected team the current one and loads its profile. The caller saves.</summary>
+    public void ChangeTeam()
+    {
+        var team = GlobalData.LastSelectedTeam;
+        if (team == PlayerData.favoriteTeam)
+        {
+            return;
+        }
+
+        CurrentTeamData = GetTeamData(team);
+        PlayerData.Load(ReadSaveFile(ClubFile(ProfileFile, team)));
+
+        // A profile that names no club or another one announces that club as it loads; the player's choice holds.
+        PlayerData.favoriteTeam = GlobalData.LastSelectedTeam = team;
+    }
+
+    public void ResetSeasonProgress()
+    {
+        PlayerData.ResetAllScores();
+        Save();
+    }
+
+    /// <summary>Deletes the save files of every club. The models in memory stay as they are.</summary>
+    public bool ResetAllData()
+    {
+        Log.Info("Reset All Progress");
+        return SaveFile.DeleteAll(SavesFolder);
+    }
+
+    /// <param name="filename">The file's name, with its extension.</param>
+    public Dictionary<string, string>? ReadSaveFile(string filename) =>
+        SaveFile.Read(Path.Combine(SavesFolder, filename));
+
+    /// <summary>Writes one model's file. With nothing to write, the file stays as it was.</summary>
+    /// <param name="filename">The model's name, without club or extension.</param>
+    public bool WriteContentsToFile(string filename, Dictionary<string, string>? contents)
+    {
+        var name = filename is ProfileFile or SessionFile
+            ? ClubFile(filename, CurrentTeamData?.teamID ?? default)
+            : filename + SaveFile.Extension;
+        return contents is not { Count: > 0 } || SaveFile.Write(Path.Combine(SavesFolder, name), contents);
+    }
+
+    private static string ClubFile(string name, Team club) => $"{name}_{club}{SaveFile.Extension}";
+}

@@ -1,0 +1,58 @@
+using IronCup.Enums;
+
+namespace IronCup.Data;
+
+public static partial class Constants
+{
+    /// <summary>The code of each league club. The all-star side is not among them.</summary>
+    public static readonly IReadOnlyDictionary<Team, string> TeamAbbreviations = new Dictionary<Team, string>
+    {
+        [Team.QV] = "QV",
+        [Team.Redrock] = "RDR",
+        [Team.Northfield] = "NFD",
+        [Team.Steelport] = "STP",
+        [Team.Belcourt] = "BLC",
+        [Team.Kingsbridge] = "KBR",
+        [Team.Prairieland] = "PRL",
+        [Team.Lakeshore] = "LKS",
+        [Team.Riverton] = "RVT",
+    };
+
+    /// <summary>The team behind each code, the all-star side included.</summary>
+    public static readonly IReadOnlyDictionary<string, Team> AbbreviationsToTeam =
+        new Dictionary<string, Team>(TeamAbbreviations.Select(club => KeyValuePair.Create(club.Value, club.Key)))
+        {
+            ["FED"] = Team.Federation,
+        };
+
+    public static readonly IReadOnlyDictionary<Team, string> FullTeamNames = new Dictionary<Team, string>
+    {
+        [Team.QV] = "QV Gulls",
+        [Team.Redrock] = "Redrock Wranglers",
+        [Team.Northfield] = "Northfield Huskies",
+        [Team.Steelport] = "Steelport Smelters",
+        [Team.Belcourt] = "Belcourt Comets",
+        [Team.Kingsbridge] = "Kingsbridge Ravens",
+        [Team.Prairieland] = "Prairieland Harvesters",
+        [Team.Lakeshore] = "Lakeshore Mariners",
+        [Team.Riverton] = "Riverton Thundrhawks",
+    };
+
+    /// <summary>Each team's name in capitals, in the language of the moment.</summary>
+    public static readonly IReadOnlyDictionary<Team, Func<string>> LiveLocalizedFullTeamNames =
+        new Dictionary<Team, Func<string>>
+        {
+            [Team.QV] = InCapitals("QV_GULLS"),
+            [Team.Redrock] = InCapitals("REDROCK_WRANGLERS"),
+            [Team.Northfield] = InCapitals("NORTHFIELD_HUSKIES"),
+            [Team.Steelport] = InCapitals("STEELPORT_SMELTERS"),
+            [Team.Belcourt] = InCapitals("BELCOURTCOMETS"),
+            [Team.Kingsbridge] = InCapitals("KINGSBRIDGE_RAVENS"),
+            [Team.Prairieland] = InCapitals("PRAIRIELAND_HARVESTERS"),
+            [Team.Lakeshore] = InCapitals("LAKESHORE_MARINERS"),
+            [Team.Riverton] = InCapitals("RIVERTON_THUNDERHAWKS"),
+            [Team.Federation] = InCapitals("TEAM_FEDERATION"),
+        };
+
+    private static Func<string> InCapitals(string term) => () => Localiser.Get(term).ToUpperInvariant();
+}

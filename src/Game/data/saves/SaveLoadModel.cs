@@ -1,0 +1,38 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace IronCup.Data;
+
+/// <summary>A model that can turn itself into a flat dictionary of texts, and back.</summary>
+public abstract class SaveLoadModel : Model
+{
+    public abstract Dictionary<string, string> Save();
+
+    /// <param name="data">Null when the save file was missing or unreadable.</param>
+    public abstract void Load(Dictionary<string, string>? data);
+
+    /// <summary>Whether there is anything to load; warns when there is not.</summary>
+    protected static bool HasData([NotNullWhen(true)] Dictionary<string, string>? data)
+    {
+        if (data is null)
+        {
+            Log.Warning("Trying to load null data.");
+        }
+
+        return data is not null;
+    }
+
+    /// <summary>Reads a member's exact name or a number. Any other text is logged and gives the fallback.</summary>
+    protected static T ParseOr<T>(string text, T fallback)
+        where T : struct, Enum
+    {
+        try
+        {
+            return Enum.Parse<T>(text);
+        }
+        catch (Exception failure) when (failure is ArgumentException or OverflowException)
+        {
+            Log.Info(failure.Message);
+            return fallback;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace IronCup.Frontend;
+
+/// <summary>The result of one season game.</summary>
+public sealed class ScoreEntry
+{
+    public int playerScore;
+    public int opponentScore;
+
+    public bool playerWon => playerScore > opponentScore;
+}

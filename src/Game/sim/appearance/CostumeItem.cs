@@ -1,0 +1,58 @@
+using IronCup.Enums;
+
+namespace IronCup.Sim;
+
+/// <summary>
+/// One part of one costume set, as written in content/Data/Costumes. Its models, textures and thumbnails are made by
+/// code when first asked for, and are found by its id: "Knight_Torso/Male", "Knight_Torso/Belcourt".
+/// </summary>
+public sealed class CostumeItem
+{
+    public const string ModelFolder = "Costumes/Models/";
+    public const string TextureFolder = "Costumes/Textures/";
+    public const string ThumbnailFolder = "Costumes/Thumbnails/";
+
+    /// <summary>Set and part, which is also the name of its file.</summary>
+    public string id = "";
+
+    public string itemName = "";
+    public CostumeCategory costumeCategory;
+    public Costumes costumeType;
+
+    /// <summary>On a torso, the mask that clips the jersey number.</summary>
+    public Texture? clipTexture;
+
+    public Vector2 jerseyTiling = Vector2.One;
+    public Vector2 jerseyOffset;
+
+    /// <summary>Between the two digits of the jersey number.</summary>
+    public float spacing = 0.03f;
+
+    public Template? maleModel => Assets.Load<Template>($"{ModelFolder}{id}/{Gender.Male}");
+
+    public Template? femaleModel => Assets.Load<Template>($"{ModelFolder}{id}/{Gender.Female}");
+
+    public IEnumerable<CostumeTextureTeamMapping> textureMappings =>
+        Enum.GetValues<Team>().Select(team => new CostumeTextureTeamMapping(this, team));
+
+    public IEnumerable<CostumeUITeamMapping> thumbnailMappings =>
+        Enum.GetValues<Team>().Select(team => new CostumeUITeamMapping(this, team));
+
+    public Texture? TextureForTeam(Team team) => textureMappings.FirstOrDefault(each => each.team == team)?.texture;
+
+    /// <param name="pIsLocked">Locked pieces look no different.</param>
+    public Sprite? ThumbnailForTeam(Team pTeam, bool pIsLocked) =>
+        thumbnailMappings.FirstOrDefault(each => each.team == pTeam)?.thumbnail;
+}
+
+/// <summary>The texture that paints a costume piece in one team's colours.</summary>
+public sealed record CostumeTextureTeamMapping(CostumeItem piece, Team team)
+{
+    public Texture? texture => Assets.Load<Texture>($"{CostumeItem.TextureFolder}{piece.id}/{team}");
+}
+
+/// <summary>The menu picture of a costume piece in one team's colours.</summary>
+public sealed record CostumeUITeamMapping(CostumeItem piece, Team team)
+{
+    public Sprite? thumbnail => Assets.Load<Sprite>($"{CostumeItem.ThumbnailFolder}{piece.id}/{team}");
+}

@@ -1,0 +1,184 @@
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Frame;
+using IronCup.Frontend;
+
+namespace IronCup.Game.Tests.Data;
+
+public sealed class SaveFileTests : DataTest
+{
+    private const string Profile = "PlayerData_Steelport";
+
+    [Fact]
+    public void TheFilesHaveTheirAgreedNamesAndForm()
+    {
+        Saves.Save();
+        Assert.Equal(["FTUXData.save", "GlobalData.save", "PlayerCardData.save", "SettingsData.save"], FileNames());
+
+        PlayALittle();
+
+        Assert.Equal("""{"lastSelectedTeam":"Steelport"}""", File.ReadAllText(SavePath("GlobalData")));
+        Assert.Equal(
+            """
+            {"favoriteTeam":"Steelport","currency":"400","genderIsMale":"false","skinId":"3","jerseyNumber":"07",
+            "costumeHelmet":"TGX","costumeTorso":"Knight","costumeLegs":"TGX",
+            "scores":"June 09, 2018~14~8~","coins":"-1"}
+            """.ReplaceLineEndings(""),
+            File.ReadAllText(SavePath(Profile)));
+        Assert.False(File.Exists(SavePath("SessionData_Steelport")));
+    }
+
+    [Fact]
+    public void EverythingSavedSurvivesARestart()
+    {
+        PlayALittle();
+        var before = Snapshot();
+        var rating = Catalogue.Rookie.overall;
+
+        Restart();
+
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(Team.Steelport, Saves.CurrentTeamData?.teamID);
+        Assert.Same(AnyCard(CardRarity.Gold), Owned[0]);
+        Assert.Equal((rating, 7, Gender.Female), (Catalogue.Rookie.overall, Catalogue.Rookie.number, Catalogue.Rookie.gender));
+    }
+
+    [Fact]
+    public void ANewClubInheritsGemsAndLooksButNotResults()
+    {
+        PlayALittle();
+
+        ChooseClub(Team.Belcourt);
+        Assert.Equal((400, 7), (Saves.PlayerData.Gems, Saves.PlayerData.playerAppearance.JerseyNumber));
+        Assert.Empty(Saves.PlayerData.scoreData.scores);
+        Earn(75);
+        Saves.Save();
+
+        ChooseClub(Team.Steelport);
+        Assert.Equal(400, Saves.PlayerData.Gems);
+        Assert.True(Saves.PlayerData.scoreData.PlayerWonGame("June 09, 2018"));
+
+        ChooseClub(Team.Belcourt);
+        Assert.Equal(475, Saves.PlayerData.Gems);
+        Assert.Empty(Saves.PlayerData.scoreData.scores);
+    }
+
+    [Fact]
+    public void TheAllStarSideIsNeitherListedNorSelectable()
+    {
+        ChooseClub(Team.Riverton);
+        Saves.ClearTeamCache();
+        Saves.GetTeamData(Team.Belcourt);
+
+        ChooseClub(Team.Federation);
+
+        Assert.Equal(Team.Riverton, Saves.PlayerData.favoriteTeam);
+        Assert.Equal(9, Saves.GetAllTeamsData().Count);
+        Assert.Equal(Team.Belcourt, Saves.GetAllTeamsData()[0].teamID);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"favoriteTeam":"Steelport","curr""")]
+    [InlineData("{\"currency\":\n\"400\"}")]
+    [InlineData("""{"currency":{"gems":400}}""")]
+    [InlineData("null")]
+    [InlineData("\u0089PNG\0\0")]
+    public void AnUnreadableFileIsSetAsideAndCostsNoOther(string contents)
+    {
+        PlayALittle();
+        var cards = File.ReadAllText(SavePath("PlayerCardData"));
+        File.WriteAllText(SavePath(Profile), contents);
+
+        Restart();
+        Saves.Save();
+
+        Assert.Equal(contents, File.ReadAllText(SavePath(Profile) + ".unreadable"));
+        Assert.Equal(cards, File.ReadAllText(SavePath("PlayerCardData")));
+        Assert.StartsWith("""{"favoriteTeam":"Steelport",""", File.ReadAllText(SavePath(Profile)));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeWrittenKeepsItsContentsAndStopsNoOther()
+    {
+        PlayALittle();
+        var cards = Owned.Count;
+        Directory.CreateDirectory(SavePath("PlayerCardData") + ".tmp");
+        Owned.Clear();
+        Earn(100);
+
+        Assert.False(Saves.Save());
+        Assert.Contains(Logged, entry => entry.Severity == Severity.Error);
+
+        Restart();
+        Assert.Equal((cards, 500), (Owned.Count, Saves.PlayerData.Gems));
+    }
+
+    [Fact]
+    public void WhatAnInterruptedSaveLeftBehindIsIgnored()
+    {
+        PlayALittle();
+        File.WriteAllText(SavePath(Profile) + ".tmp", """{"favoriteTeam":"Steelport","currency":"9""");
+
+        Restart();
+
+        Assert.Equal(400, Saves.PlayerData.Gems);
+        Assert.True(Saves.Save());
+    }
+
+    [Fact]
+    public void AMatchInSessionIsSavedButComesBackIdle()
+    {
+        ChooseClub(Team.QV);
+        Saves.GameSession.homeTeam = Saves.CurrentTeamData!;
+        Saves.GameSession.awayTeam = Saves.GetTeamData(Team.Federation)!;
+        (Saves.GameSession.timeClock, Saves.GameSession.homeScore) = (25, 8);
+        Saves.Save();
+
+        Restart();
+
+        Assert.Equal((Team.Federation, 8), (Saves.GameSession.awayTeam?.teamID, Saves.GameSession.homeScore));
+        Assert.False(Saves.GameSession.IsGameInSession);
+    }
+
+    [Fact]
+    public void ResettingAllDataDeletesEveryClubsFiles()
+    {
+        PlayALittle();
+        ChooseClub(Team.QV);
+
+        Assert.True(Saves.ResetAllData());
+
+        Assert.Empty(FileNames());
+    }
+
+    private static void Earn(int gems) => MessageBus.Send(new Coins(Vector3.Zero, Saves.PlayerData.Gems, gems, 0));
+
+    private static void PlayALittle()
+    {
+        ChooseClub(Team.Steelport);
+        Earn(400);
+        var look = Saves.PlayerData.playerAppearance;
+        (look.Gender, look.JerseyNumber, look.SkinColor) = (Gender.Female, 7, SkinColorItem.Find("3"));
+        look.SetCostume(CostumeCategory.Torso, Costumes.Knight);
+        Saves.PlayerData.scoreData.AddEntry("June 09, 2018", 14, 8);
+
+        Owned.AddRange(Enumerable.Repeat(AnyCard(CardRarity.Gold), 17));
+        Catalogue.Rookie.UpdateOverallRating();
+        Saves.CardsData.OffensiveLineup[Constants.OffensePlayerCardMappings[Players.Player2]] = Owned[0].guid;
+        Saves.CardsData.DefensiveLineup[Constants.DefensePlayerCardMappings[Players.Player1]] = Constants.RookieGuid;
+
+        (Saves.SettingsData.musicEnabled, Saves.SettingsData.languageOverriden) = (false, true);
+        (Saves.FTUXData.TeamSelected, Saves.FTUXData.Holiday2018Seen) = (true, true);
+        Assert.True(Saves.Save());
+    }
+
+    private static List<KeyValuePair<string, string>> Snapshot() =>
+    [
+        .. new SaveLoadModel[] { Saves.GlobalData, Saves.SettingsData, Saves.FTUXData, Saves.CardsData, Saves.PlayerData }
+            .SelectMany(model => model.Save()),
+    ];
+
+    private static IEnumerable<string?> FileNames() =>
+        Directory.GetFiles(Path.Combine(Host.DataFolder, "Saves")).Select(Path.GetFileName).Order();
+}
