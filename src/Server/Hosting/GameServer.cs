@@ -90,6 +90,7 @@ public sealed class GameServer : IAsyncDisposable
         .AddSingleton<ServerScripts>()
         .AddSingleton<DeveloperShop>()
         .AddSingleton<BackendRoutes>()
+        .AddSingleton<LeagueRoutes>()
         .AddSingleton<Matchmaker>()
         .AddHostedService(provider => provider.GetRequiredService<Matchmaker>())
         .AddHostedService<OverdueSearchWatch>();
@@ -99,6 +100,7 @@ public sealed class GameServer : IAsyncDisposable
         app.MapGet("/", http => http.Response.WriteAsync("Iron Cup server"));
         var calls = ActivatorUtilities.CreateInstance<CallRouter>(app.Services, app);
         app.Services.GetRequiredService<BackendRoutes>().AddTo(calls);
+        app.Services.GetRequiredService<LeagueRoutes>().AddTo(app);
     }
 
     private static void Announce(WebApplication app, Listening listening)

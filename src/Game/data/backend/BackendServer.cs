@@ -1,0 +1,128 @@
+using IronCup.Frame;
+using IronCup.Online;
+using IronCup.Protocol;
+using IronCup.Services;
+
+namespace IronCup.Data;
+
+/// <summary>
+/// The game's one way to the backend. It holds no rules. Every reply comes to its callback on the main thread, on a
+/// later frame; any callback may be left out.
+/// </summary>
+public sealed partial class BackendServer : Manager
+{
+    private const string DeviceIdFile = "DeviceId";
+
+    private IBackendClient _client = null!;
+
+    /// <summary>The backend cannot be reached, or a script ran out of time.</summary>
+    public event Action? Disconnected;
+
+    public static BackendServer Instance { get; private set; } = null!;
+
+    /// <summary>Empty until the first login.</summary>
+    public string AccountID { get; private set; } = "";
+
+    /// <summary>The whole login of this installation's account: never to be logged or shown.</summary>
+    public string UniqueDeviceID => field ??= InstallationSecret.Read(Host.DataFolder, DeviceIdFile);
+
+    public override void Init()
+    {
+        Instance = this;
+        _client = Host.Service<IBackendClient>();
+    }
+
+    public void LoginWithDeviceID(Action? onSuccess, Action? onFailure) =>
+        LoginWithDeviceID(infoRequest: null, _ => onSuccess?.Invoke(), onFailure);
+
+    public void LoginWithDeviceID(InfoRequest? infoRequest, Action<CombinedInfo>? onSuccess, Action? onFailure)
+    {
+        Log.Info("[BackendServer]LoginWithDeviceID- Logging in.");
+        Request(Api.Login, new LoginRequest(UniqueDeviceID, infoRequest), OnLoggedIn, _ => onFailure?.Invoke());
+
+        void OnLoggedIn(LoginResult login)
+        {
+            AccountID = login.AccountId;
+            MatchmakingNetworkManager.Instance.SetAuthTicket(login.Ticket);
+            onSuccess?.Invoke(login.Info);
+        }
+    }
+
+    public void AddUsernameToAccount(string name, Action<string>? onSuccess, Action<BackendError>? onFailure) =>
+        Request(Api.SetDisplayName, new NameRequest(name), info => onSuccess?.Invoke(info.DisplayName), onFailure);
+
+    public void GetMyPlayerInfo(Action<string>? onSuccess, Action? onFailure = null) => Request(
+        Api.GetAccount,
+        new AccountRequest(AccountID),
+        info => onSuccess?.Invoke(info.DisplayName),
+        _ => onFailure?.Invoke());
+
+    public void GetPlayerID(
+        string playerName, Action<string>? onPlayerFound, Action? onPlayerNotFound, Action? onFailure) => Request(
+        Api.FindAccount,
+        new NameRequest(playerName),
+        info => onPlayerFound?.Invoke(info.AccountId),
+        error => (error.Error == Constants.BackendHttpResponses.AccountNotFound ? onPlayerNotFound : onFailure)
+            ?.Invoke());
+
+    public void GetPlayerInfo(string playerId, Action<CombinedInfo>? onInfoReceived, Action? onFailure = null) =>
+        Request(Api.GetCombinedInfo, new AccountRequest(playerId), onInfoReceived, _ => onFailure?.Invoke());
+
+    public void UpdatePlayerInfo(
+        Dictionary<string, string> data, Permission permission, Action? onSuccess = null, Action? onFailure = null) =>
+        Command(Api.UpdateUserData, new UserDataUpdate(data.ToDictionary(), permission), onSuccess, onFailure);
+
+    public void GetTitleData(Action<IReadOnlyDictionary<string, string>>? OnDataRetrieved, Action? onFailure = null) =>
+        Request(Api.GetTitleData, Nothing.Value, map => OnDataRetrieved?.Invoke(map.Data), _ => onFailure?.Invoke());
+
+    /// <summary>A failure here is only the matchmaker's absence: it is neither logged nor a disconnection.</summary>
+    public void GetMatchmakingGameServer(Action<GameServerInfo>? onGameFound, Action? onGameNotFound) =>
+        Send(Api.ListGameServers, Nothing.Value, reply =>
+        {
+            if (reply.Value?.Servers is [var first, ..])
+                onGameFound?.Invoke(first);
+            else
+                onGameNotFound?.Invoke();
+        });
+
+    public void StartMatchmakingGameServer(Action<string, int>? onGameCreated, Action? onGameNotCreated) => Request(
+        Api.StartGameServer,
+        new GameServerOrder(Region: "USEast", GameMode: "0", BuildVersion: "v0.1"),
+        server => onGameCreated?.Invoke(server.IPv4Address, server.Port),
+        _ => onGameNotCreated?.Invoke());
+
+    private void Command<TRequest>(
+        Route<TRequest, Nothing> route, TRequest request, Action? onSuccess, Action? onFailure) =>
+        Request(route, request, _ => onSuccess?.Invoke(), _ => onFailure?.Invoke());
+
+    private void Request<TRequest, TReply>(
+        Route<TRequest, TReply> route,
+        TRequest request,
+        Action<TReply>? onSuccess,
+        Action<BackendError>? onFailure = null)
+        where TReply : class => Send(route, request, reply =>
+        {
+            if (reply.Succeeded)
+            {
+                onSuccess?.Invoke(reply.Value);
+                return;
+            }
+
+            OnError(reply.Error);
+            onFailure?.Invoke(reply.Error);
+        });
+
+    private void Send<TRequest, TReply>(Route<TRequest, TReply> route, TRequest request, Action<Reply<TReply>> onReply)
+        where TReply : class => MainThread.Current.Await(_client.Send(route, request), call => onReply(call.Result));
+
+    private void OnError(BackendError error)
+    {
+        if (error.Error == ErrorCodes.Unavailable)
+        {
+            Disconnected?.Invoke();
+            Log.Warning("[BackendServer]OnError- The backend cannot be reached.");
+        }
+
+        Log.Error($"[BackendServer]OnError- {error.Report}");
+    }
+}
