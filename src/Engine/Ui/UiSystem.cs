@@ -92,7 +92,7 @@ public sealed class UiSystem
             }
         }
 
-        return node.TakesInput && Contains(node, point) ? node : null;
+        return node.TakesInput && Contains(node, point) && node.HitShape?.Invoke(node.ScreenToLocal(point)) != false ? node : null;
     }
 
     private static bool Contains(UiNode node, Vector2 point) => node.Rect.Contains(node.ScreenToLocal(point));

@@ -53,6 +53,9 @@ public sealed class UiNode(string name = "Rect") : Node(name)
     /// <summary>Whether the pointer stops here. Components that handle the pointer switch it on.</summary>
     public bool TakesInput { get; set; }
 
+    /// <summary>Narrows <see cref="TakesInput"/> to the points of its own space that pass, for a shape that is no rectangle.</summary>
+    public Predicate<Vector2>? HitShape { get; set; }
+
     /// <summary>Whether it, with everything below it, is left undrawn while it is turned away.</summary>
     public bool IsOneSided { get; set; }
 
