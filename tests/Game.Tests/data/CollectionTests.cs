@@ -22,7 +22,7 @@ public sealed class CollectionTests : DataTest
         var upgraded = Catalogue.UpgradeCards(ref received);
 
         Assert.Equal(upgrades ? [card] : [], received);
-        Assert.Equal(upgrades ? [(card.graphic, rarity + 1)] : [], upgraded.Select(next => (next.graphic, next.rarity)));
+        Assert.Equal(upgrades ? [(card.graphic, rarity + 1)] : [], upgraded.Select(up => (up.graphic, up.rarity)));
         Assert.Equal(owned, Owned.Count);
     }
 
@@ -33,8 +33,12 @@ public sealed class CollectionTests : DataTest
         var kicker = AnyCard(CardRarity.Bronze, "K");
         Owned.AddRange([silver, kicker, gold, silver, bronze]);
 
-        Assert.Equal([Catalogue.Rookie, silver, gold, bronze], Catalogue.OwnedCardsForPosition(FormationPositionNew.QB, true, true));
-        Assert.Equal([silver, gold, silver, bronze], Catalogue.OwnedCardsForPosition(FormationPositionNew.QB, false, false));
+        Assert.Equal(
+            [Catalogue.Rookie, silver, gold, bronze],
+            Catalogue.OwnedCardsForPosition(FormationPositionNew.QB, distinct: true, includeRookie: true));
+        Assert.Equal(
+            [silver, gold, silver, bronze],
+            Catalogue.OwnedCardsForPosition(FormationPositionNew.QB, distinct: false, includeRookie: false));
         Assert.Equal([gold, kicker], Catalogue.FilterHighestRatedCardList(Owned));
         Assert.Equal([bronze, kicker], Catalogue.FilterLowestRatedCardList(Owned));
     }
@@ -95,7 +99,7 @@ public sealed class CollectionTests : DataTest
     {
         var receivers = new[] { 60, 90, 70, 80 }
             .Select(overall => new PlayerCard { position = FormationPositionNew.WR, overall = overall }).ToList();
-        Owned.AddRange([.. receivers, receivers[1], new PlayerCard { position = FormationPositionNew.DL, overall = 66 }]);
+        Owned.AddRange([.. receivers, receivers[1], new() { position = FormationPositionNew.DL, overall = 66 }]);
         Saves.CardsData.OffensiveLineup = new() { ["a"] = Constants.RookieGuid, ["b"] = Guid.Empty.ToString() };
         Saves.CardsData.DefensiveLineup = new() { ["c"] = Constants.OpponentRookieGuid };
 

@@ -44,10 +44,14 @@ public sealed class PackTests : DataTest
 
         var cards = Enumerable.Range(0, 1500).SelectMany(_ => Open(pack)).ToList();
 
-        foreach (var (rarity, odds) in new[] { (CardRarity.Silver, silver), (CardRarity.Gold, gold), (CardRarity.Diamond, diamond) })
+        AssertShare(CardRarity.Silver, silver);
+        AssertShare(CardRarity.Gold, gold);
+        AssertShare(CardRarity.Diamond, diamond);
+
+        void AssertShare(CardRarity rarity, double odds)
         {
-            var spread = 3.5 * Math.Sqrt(odds * (1 - odds) / cards.Count);
-            Assert.InRange(cards.Count(card => card.rarity == rarity) / (double)cards.Count, odds - spread, odds + spread);
+            var standardError = Math.Sqrt(odds * (1 - odds) / cards.Count);
+            Assert.Equal(odds, cards.Average(card => card.rarity == rarity ? 1 : 0), tolerance: 3.5 * standardError);
         }
     }
 
@@ -85,5 +89,6 @@ public sealed class PackTests : DataTest
             Warnings);
     }
 
-    private static List<PlayerCard> Open(CardPack pack) => Catalogue.OpenPack(pack).ConvertAll(Assert.IsType<PlayerCard>);
+    private static List<PlayerCard> Open(CardPack pack) =>
+        Catalogue.OpenPack(pack).ConvertAll(Assert.IsType<PlayerCard>);
 }

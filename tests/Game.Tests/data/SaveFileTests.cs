@@ -40,7 +40,8 @@ public sealed class SaveFileTests : DataTest
         Assert.Equal(before, Snapshot());
         Assert.Equal(Team.Steelport, Saves.CurrentTeamData?.teamID);
         Assert.Same(AnyCard(CardRarity.Gold), Owned[0]);
-        Assert.Equal((rating, 7, Gender.Female), (Catalogue.Rookie.overall, Catalogue.Rookie.number, Catalogue.Rookie.gender));
+        var rookie = Catalogue.Rookie;
+        Assert.Equal((rating, 7, Gender.Female), (rookie.overall, rookie.number, rookie.gender));
     }
 
     [Fact]
@@ -175,8 +176,8 @@ public sealed class SaveFileTests : DataTest
 
     private static List<KeyValuePair<string, string>> Snapshot() =>
     [
-        .. new SaveLoadModel[] { Saves.GlobalData, Saves.SettingsData, Saves.FTUXData, Saves.CardsData, Saves.PlayerData }
-            .SelectMany(model => model.Save()),
+        .. Saves.GlobalData.Save(), .. Saves.SettingsData.Save(), .. Saves.FTUXData.Save(),
+        .. Saves.CardsData.Save(), .. Saves.PlayerData.Save(),
     ];
 
     private static IEnumerable<string?> FileNames() =>

@@ -24,7 +24,8 @@ public sealed class ShippedDataTests : DataTest
             var first = player.First();
             Assert.True(first is { firstName: not "", lastName: not "", team: not 0 });
             Assert.Equal(first.position.ToString(), first.positionString);
-            Assert.Single(player.DistinctBy(card => (card.firstName, card.lastName, card.team, card.position, card.allStar)));
+            Assert.All(player, card => Assert.True(card.IsSamePlayer(first)));
+            Assert.Single(player.DistinctBy(card => (card.team, card.position, card.allStar)));
             Assert.Single(player, card => card.inRoster > 0);
 
             int[] rarities = first.allStar || first.position == FormationPositionNew.QB ? [0, 1, 2, 3] : [0, 1, 2];
@@ -52,7 +53,8 @@ public sealed class ShippedDataTests : DataTest
             : RosterManager.Instance.GetRosterForSpecialTeam(definition.abbreviation);
         var cards = lineup.ToDictionary(slot => slot.Key, slot => Catalogue.FindCard<PlayerCard>(slot.Value)!);
 
-        Assert.Equal(Constants.PlayerPositionMappings, cards.ToDictionary(slot => slot.Key, slot => slot.Value.position));
+        Assert.Equal(Constants.PlayerPositionMappings.Keys.Order(), cards.Keys.Order());
+        Assert.All(cards, slot => Assert.Equal(Constants.PlayerPositionMappings[slot.Key], slot.Value.position));
         Assert.Distinct(lineup.Values);
         Assert.InRange(cards.Values.Average(card => card.overall), isClub ? 66 : 80, isClub ? 76 : 89);
         Assert.Empty(Warnings);
@@ -93,7 +95,7 @@ public sealed class ShippedDataTests : DataTest
     }
 
     [Fact]
-    public void EveryClubMeetsEachOtherTwiceAndHostsItsPostSeason() => Assert.All(Constants.TeamAbbreviations.Keys, club =>
+    public void ClubsMeetTwiceAndHostTheirOwnPostSeason() => Assert.All(Constants.TeamAbbreviations.Keys, club =>
     {
         var games = Assets.Require<SeasonData>(Constants.General.CURRENT_SEASON_ROOT + club).seasonGames;
         var others = Constants.TeamAbbreviations.Keys.Where(other => other != club);
@@ -109,7 +111,7 @@ public sealed class ShippedDataTests : DataTest
     });
 
     [Fact]
-    public void PostSeasonOpponentsComeFromTheRightDivisionAndAreRemembered() => Assert.All(Saves.GetAllTeamsData(), club =>
+    public void PostSeasonOpponentsAreDrawnOnceByDivision() => Assert.All(Saves.GetAllTeamsData(), club =>
     {
         foreach (var sameDivision in Enumerable.Range(0, 20).Select(int.IsEvenInteger))
         {
@@ -146,7 +148,8 @@ public sealed class ShippedDataTests : DataTest
             Assert.Equal(Enum.GetValues<Costumes>(), pieces.Select(piece => piece.costumeType));
             Assert.All(pieces, piece => Assert.Same(piece, inventory.GetCostumePieceBy(piece.itemName)));
         });
-        Assert.All(Assets.LoadAll<SkinColorItem>(SkinColorItem.Folder), skin => Assert.Same(skin, SkinColorItem.Find(skin.id)));
+        Assert.All(
+            Assets.LoadAll<SkinColorItem>(SkinColorItem.Folder), skin => Assert.Same(skin, SkinColorItem.Find(skin.id)));
         Assert.All(Saves.FilteredMasterGearList.Values, Assert.NotEmpty);
         Assert.Equal(4, Saves.Items.Count);
     }

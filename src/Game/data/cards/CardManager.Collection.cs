@@ -45,6 +45,7 @@ public sealed partial class CardManager
     public List<PlayerCard> FilterLowestRatedCardList(IEnumerable<PlayerCard> cards) =>
         [.. cards.GroupBy(card => card.graphic).Select(player => player.MinBy(card => card.rarity)!)];
 
-    private PlayerCard? UpgradeOf(PlayerCard card) =>
-        card.rarity is >= CardRarity.Bronze and < CardRarity.Diamond ? GetPlayerCardOfRarity(card, card.rarity + 1) : null;
+    private PlayerCard? UpgradeOf(PlayerCard card) => card.rarity is >= CardRarity.Bronze and < CardRarity.Diamond
+        ? GetPlayerCardOfRarity(card, card.rarity + 1)
+        : null;
 }

@@ -57,7 +57,7 @@ public sealed partial class CardManager
 
     public PlayerCard? GetRandomAllStarCard() => GoldVersionOf(AllStarCardGuids[Rng.Range(0, AllStarCardGuids.Count)]);
 
-    /// <summary>One attempt to raise a card; null when it fails. The odds are one in a hundred above the rate.</summary>
+    /// <summary>One attempt to raise a card; null when it fails. The odds are one point above the rate.</summary>
     public PlayerCard? RollUpRarity(PlayerCard playerCard, (CardRarity Target, float Rate) dropRate)
     {
         var threshold = (int)(dropRate.Rate * 100f);

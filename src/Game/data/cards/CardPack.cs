@@ -74,5 +74,6 @@ public sealed class CardPack
     public List<string> Items => [];
 
     private static T Parse<T>(string? json)
-        where T : class, new() => (string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<T>(json)) ?? new();
+        where T : class, new() =>
+        (string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<T>(json)) ?? new();
 }

@@ -64,7 +64,7 @@ internal sealed class PackDraw(int size, List<PlayerCard> pool)
         }
     }
 
-    /// <summary>Fills the slots that are left: with the guaranteed rarities while they last, then with Bronze.</summary>
+    /// <summary>Fills the remaining slots: with the guaranteed rarities while they last, then with Bronze.</summary>
     public void FillByRarity(IEnumerable<KeyValuePair<int, int>> counts)
     {
         var owed = new Queue<CardRarity>(

@@ -3,7 +3,7 @@ using IronCup.Sim;
 
 namespace IronCup.Data;
 
-/// <summary>The card of a player's own avatar. It plays any position, and its rating grows with the collection.</summary>
+/// <summary>A player's own avatar as a card. It plays any position and grows with the collection.</summary>
 public sealed class RookieCard : PlayerCard
 {
     public const short CARDS_TO_AVERAGE = 17;

@@ -47,9 +47,9 @@ public sealed partial class InventoryManager
     public CostumeItem? GetRandomLockedGear() => GetRandomGear();
 
     internal static Sprite? ThumbnailForCurrentTeam(CostumeItem? piece) =>
-        DataManager.Instance.CurrentTeamData is { } team ? piece?.ThumbnailForTeam(team.teamID, pIsLocked: false) : null;
+        piece?.ThumbnailForTeam(DataManager.Instance.CurrentTeamData?.teamID ?? default, pIsLocked: false);
 
-    /// <summary>An entry for every piece in the costume folder, in the order of the sets and then of the parts.</summary>
+    /// <summary>An entry for every piece in the costume folder, by set and then by part.</summary>
     private static List<CostumeItemProxy> ReadCostumeCatalogue() =>
     [
         .. from piece in Assets.LoadAll<CostumeItem>(CostumeFolder)

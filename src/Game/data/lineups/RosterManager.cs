@@ -42,7 +42,8 @@ public sealed class RosterManager : Manager
             {
                 { inRoster: >= DefenceOffset } =>
                     ("defence", Constants.DefensePlayerCardMappings, card.inRoster - DefenceOffset),
-                { position: FormationPositionNew.K } => ("offensive", Constants.KickingPlayerCardMappings, card.inRoster),
+                { position: FormationPositionNew.K } =>
+                    ("offensive", Constants.KickingPlayerCardMappings, card.inRoster),
                 _ => ("offensive", Constants.OffensePlayerCardMappings, card.inRoster),
             };
 
