@@ -11,7 +11,7 @@ CREATE TABLE PlayerCards (
   overall      INTEGER NOT NULL CHECK (overall BETWEEN 1 AND 99),
   skin_tone    INTEGER NOT NULL CHECK (skin_tone BETWEEN 1 AND 4),
   all_star     INTEGER NOT NULL,
-  card_graphic TEXT    NOT NULL, -- <club>_<number>_<skin tone>, shared by all of a player's cards
+  card_graphic TEXT    NOT NULL, -- shared by all of a player's cards and by no others; the portrait is drawn from the row
   in_roster    INTEGER NOT NULL, -- 0 none, 1 to 8 offence (the kicker shares 2), 21 to 28 defence
   collectable  INTEGER NOT NULL
 );

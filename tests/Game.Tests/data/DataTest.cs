@@ -1,3 +1,4 @@
+using IronCup.Art;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
@@ -47,6 +48,7 @@ public abstract class DataTest : IDisposable
         _world?.Dispose();
         _world = new World(new HostSetup { DataFolder = _folder, LogSink = Logged.Add });
         Assets.Register(typeof(DataManager).Assembly);
+        Assets.Register(typeof(PackArt).Assembly);
 
         List<Manager> managers = [new DataManager(), new CardManager(), new RosterManager(), new InventoryManager()];
         managers.ForEach(manager => new Node(manager.GetType().Name).With(manager).SetParent(Scene.Root));

@@ -79,6 +79,16 @@ public sealed class ShippedDataTests : DataTest
     }
 
     [Fact]
+    public void EveryCardAndPackHasItsPicture()
+    {
+        var packTerms = Catalogue.CardPacks.SelectMany(pack => new[] { pack.PackGraphic, pack.StorePackGraphic });
+        var paths = packTerms.Select(term => Localiser.Terms[term]).SelectMany(text => new[] { text.En, text.Fr })
+            .Concat(Catalogue.GetPlayerCards().Select(card => CardPortraits.Folder + card.graphic));
+
+        Assert.All(paths, path => Assert.NotNull(Assets.Load<Sprite>(path)));
+    }
+
+    [Fact]
     public void TeamsAreNamedAsTheScreensParseThem()
     {
         var teams = Enum.GetValues<Team>().Select(team => Saves.GetTeamData(team)!).ToList();

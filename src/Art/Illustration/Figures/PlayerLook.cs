@@ -33,13 +33,13 @@ public sealed record PlayerLook(TeamLook Team, int Number)
     public bool FacesLeft { get; init; }
 
     /// <summary>A player whose features follow from a name, the same on every run and every machine.</summary>
-    public static PlayerLook For(string name, TeamLook team, int number)
+    public static PlayerLook For(string name, TeamLook team, int number, Color? skin = null)
     {
         var dice = new Random(name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter)));
-        var tone = dice.Next(SkinTones.Count);
+        var tone = skin is { } given ? SkinTones.Count(each => each.R > given.R) : dice.Next(SkinTones.Count);
         return new PlayerLook(team, number)
         {
-            Skin = SkinTones[tone],
+            Skin = skin ?? SkinTones[tone],
             HairColor = HairColors[dice.Next(Math.Min(tone * 3 / 2, HairColors.Length - 2), HairColors.Length)],
             Eyes = Pick<Eyes>(),
             Mouth = Pick<Mouth>(),

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using IronCup.Art;
 using IronCup.Data;
 using IronCup.Enums;
 
@@ -29,8 +30,6 @@ public sealed class TeamData
     public Sprite? logoOnColor;
     public Sprite? logoOnWhite;
     public Sprite? logoOnColorSmall;
-    public Sprite? logoBlackWhite;
-    public Sprite? logoBlackWhiteOnWhite;
     public Sprite? logoGameStats;
     public Sprite? logoVersusScreen;
     public Sprite? alternateLogo;
@@ -40,10 +39,6 @@ public sealed class TeamData
     public Texture? jerseyNumberTexture;
     public Color primaryColor;
     public Color secondaryColor;
-
-    public Sprite? uiBackground;
-    public Sprite? mainMenuButtonBG;
-    public Sprite? mainMenuMyRosterCards;
 
     public Color uiPrimaryColor;
     public Color uiSecondaryColor;
@@ -68,6 +63,19 @@ public sealed class TeamData
 
     [JsonIgnore]
     public Sprite? AlternateLogo => alternateLogo ?? logoOnColor;
+
+    /// <summary>What the illustrations need to draw anything in this team's colours.</summary>
+    public TeamLook Look => new(primaryColor, secondaryColor, uiSecondaryColor, logoOnColor ?? Pictures.LeagueCrest);
+
+    public Sprite logoBlackWhite => Emblems.OneColor(Look.Crest);
+
+    public Sprite logoBlackWhiteOnWhite => logoBlackWhite;
+
+    public Sprite uiBackground => Backdrops.Screen(Look);
+
+    public Sprite mainMenuButtonBG => Surfaces.Tile(Look);
+
+    public Sprite mainMenuMyRosterCards => Figures.Squad(Look);
 
     /// <summary>Takes the team's identity from a record of the league's web service.</summary>
     public void Ingest(TGX_API.Team team)

@@ -1,3 +1,4 @@
+using IronCup.Art;
 using IronCup.Enums;
 using IronCup.Frame;
 
@@ -6,7 +7,6 @@ namespace IronCup.Data;
 /// <summary>The power-ups that the player holds for the current match, and the catalogue of costume pieces.</summary>
 public sealed partial class InventoryManager : Manager
 {
-    private const string PowerupIconFolder = "UI/Powerups/";
     private const int MaxPowerupCount = 99;
     private const int CardsPerPack = 3;
 
@@ -43,8 +43,14 @@ public sealed partial class InventoryManager : Manager
 
     public Powerup GetRandomPowerup() => (Powerup)Rng.Range(0, (int)Powerup.COUNT);
 
-    public Sprite? GetPowerupSprite(Powerup powerup) =>
-        powerup is >= 0 and < Powerup.COUNT ? Assets.Load<Sprite>(PowerupIconFolder + powerup) : null;
+    public Sprite? GetPowerupSprite(Powerup powerup) => powerup switch
+    {
+        Powerup.Freeze => Emblems.Token(Icons.Snowflake, Palette.Sky),
+        Powerup.Adrenaline => Emblems.Token(Icons.Bolt, Palette.Gold),
+        Powerup.Ghost => Emblems.Token(Icons.Ghost, Palette.Gem.Lighter(0.4f)),
+        Powerup.Boomball => Emblems.Token(Icons.Flame, Palette.Loss),
+        _ => null,
+    };
 
     /// <summary>Three cards, each with a random power-up.</summary>
     public Card[] GetCardpack()
