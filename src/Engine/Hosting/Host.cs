@@ -9,6 +9,8 @@ public static class Host
 
     public static string SystemLanguage => World.Current.Setup.SystemLanguage;
 
+    public static string DeviceModel => World.Current.Setup.DeviceModel;
+
     public static bool HasAudioDevice => World.Current.Setup.HasAudioDevice;
 
     /// <summary>A setting or an outside service that the host registered.</summary>

@@ -16,6 +16,9 @@ public sealed record HostSetup
     /// <summary>The two-letter code of the language that the player's system speaks.</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>The machine's model name, where the host knows one.</summary>
+    public string DeviceModel { get; init; } = "";
+
     /// <summary>Whether anyone will hear the mix, and so whether sounds are worth preparing.</summary>
     public bool HasAudioDevice { get; init; }
 

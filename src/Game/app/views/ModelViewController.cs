@@ -9,6 +9,9 @@ public sealed class ModelViewController(Model? m = null, View? v = null, Control
 
     public bool IsModal { get; set; } = isModal;
 
+    /// <summary>Which modal it was opened as, if any.</summary>
+    public Modals Modal { get; set; }
+
     /// <summary>Builds a triple from the template at a path, without binding or pushing it.</summary>
     public static ModelViewController? Instantiate<TModel, TView, TController>(string path)
         where TModel : Model, new() where TView : View where TController : Controller

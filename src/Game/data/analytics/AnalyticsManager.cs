@@ -1,67 +1,70 @@
-using IronCup.Analytics;
 using IronCup.Frame;
 
 namespace IronCup.Data;
 
-/// <summary>
-/// Passes every analytics event to each provider. Keys are the texts of <see cref="Constants.AnalyticsKeys"/>.
-/// </summary>
-public sealed class AnalyticsManager : Manager
+/// <summary>Passes every analytics event to each provider in turn. A timed event is ended under the same name.</summary>
+public sealed class AnalyticsManager(params AnalyticsProvider[] providers) : Manager
 {
+    private const string NoValue = "null";
+
     public static AnalyticsManager Instance { get; private set; } = null!;
 
-    public List<AnalyticsProvider> AnalyticsProviders { get; } = [];
+    public List<AnalyticsProvider> AnalyticsProviders { get; } = [.. providers];
 
-    public override void Init() => Instance = this;
+    public void LogMetric(EventName key, bool isTimed = false) =>
+        Tell(provider => provider.LogMetric(key.Text, isTimed));
 
-    public override void PostInit() => AnalyticsProviders.ForEach(provider => provider.StartSession());
+    public void LogMetric(EventName key, string param, bool isTimed = false) => LogMetric(key, param, 1, isTimed);
 
-    public void LogMetric(string key, bool isTimed = false) =>
-        AnalyticsProviders.ForEach(provider => provider.LogMetric(key, isTimed));
+    public void LogMetric(EventName key, string parameter, string? value, bool isTimed = false) =>
+        Tell(provider => provider.LogMetric(key.Text, parameter, OrNoValue(value), isTimed));
 
-    public void LogMetric(string key, string param, bool isTimed = false) => LogMetric(key, param, 1, isTimed);
+    public void LogMetric(EventName key, string parameter, int value, bool isTimed = false) =>
+        Tell(provider => provider.LogMetric(key.Text, parameter, value, isTimed));
 
-    public void LogMetric(string key, string parameter, string? value, bool isTimed = false) =>
-        AnalyticsProviders.ForEach(provider => provider.LogMetric(key, parameter, OrNull(value), isTimed));
+    public void LogMetric(EventName key, string parameter, double value, bool isTimed = false) =>
+        Tell(provider => provider.LogMetric(key.Text, parameter, value, isTimed));
 
-    public void LogMetric(string key, string parameter, int value, bool isTimed = false) =>
-        AnalyticsProviders.ForEach(provider => provider.LogMetric(key, parameter, value, isTimed));
-
-    public void LogMetric(string key, string parameter, double value, bool isTimed = false) =>
-        AnalyticsProviders.ForEach(provider => provider.LogMetric(key, parameter, value, isTimed));
-
-    public void LogMetric(string key, Dictionary<string, string> dict, bool isTimed = false)
+    /// <summary>Empty values are replaced in the caller's own table.</summary>
+    public void LogMetric(EventName key, Dictionary<string, string> dict, bool isTimed = false)
     {
-        FillBlanks(dict);
-        AnalyticsProviders.ForEach(provider => provider.LogMetric(key, dict, isTimed));
+        ReplaceEmptyValues(dict);
+        Tell(provider => provider.LogMetric(key.Text, dict, isTimed));
     }
 
-    public void EndLogMetric(string key) => AnalyticsProviders.ForEach(provider => provider.EndLogMetric(key));
+    public void EndLogMetric(EventName key) => Tell(provider => provider.EndLogMetric(key.Text));
 
-    public void EndLogMetric(string key, string param) => EndLogMetric(key, param, 1);
+    public void EndLogMetric(EventName key, string param) => EndLogMetric(key, param, 1);
 
-    public void EndLogMetric(string key, string parameter, string? value) =>
-        AnalyticsProviders.ForEach(provider => provider.EndLogMetric(key, parameter, OrNull(value)));
+    public void EndLogMetric(EventName key, string parameter, string? value) =>
+        Tell(provider => provider.EndLogMetric(key.Text, parameter, OrNoValue(value)));
 
-    public void EndLogMetric(string key, string parameter, int value) =>
-        AnalyticsProviders.ForEach(provider => provider.EndLogMetric(key, parameter, value));
+    public void EndLogMetric(EventName key, string parameter, int value) =>
+        Tell(provider => provider.EndLogMetric(key.Text, parameter, value));
 
-    public void EndLogMetric(string key, string parameter, double value) =>
-        AnalyticsProviders.ForEach(provider => provider.EndLogMetric(key, parameter, value));
+    public void EndLogMetric(EventName key, string parameter, double value) =>
+        Tell(provider => provider.EndLogMetric(key.Text, parameter, value));
 
-    public void EndLogMetric(string key, Dictionary<string, string> dict)
+    /// <summary>Empty values are replaced in the caller's own table.</summary>
+    public void EndLogMetric(EventName key, Dictionary<string, string> dict)
     {
-        FillBlanks(dict);
-        AnalyticsProviders.ForEach(provider => provider.EndLogMetric(key, dict));
+        ReplaceEmptyValues(dict);
+        Tell(provider => provider.EndLogMetric(key.Text, dict));
     }
 
     public void LogPurchase(int pAmount) => LogMetric("spent_coins", "amount_spent", pAmount);
 
-    private static string OrNull(string? value) => string.IsNullOrEmpty(value) ? "null" : value;
+    public override void Init() => Instance = this;
 
-    private static void FillBlanks(Dictionary<string, string> dict)
+    public override void PostInit() => Tell(provider => provider.StartSession());
+
+    private void Tell(Action<AnalyticsProvider> call) => AnalyticsProviders.ForEach(call);
+
+    private static string OrNoValue(string? value) => string.IsNullOrEmpty(value) ? NoValue : value;
+
+    private static void ReplaceEmptyValues(Dictionary<string, string> parameters)
     {
-        foreach (var (parameter, value) in dict.ToList())
-            dict[parameter] = OrNull(value);
+        foreach (var (name, value) in parameters.ToArray())
+            parameters[name] = OrNoValue(value);
     }
 }

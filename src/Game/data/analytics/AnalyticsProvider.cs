@@ -1,59 +1,49 @@
-namespace IronCup.Analytics;
+using System.Globalization;
 
-/// <summary>The client of one analytics service. A timed event lasts until it is ended under the same key.</summary>
-public abstract class AnalyticsProvider : Component
+namespace IronCup.Data;
+
+/// <summary>The client of one analytics service. Every short form of an event comes down to the one with a table.</summary>
+public abstract class AnalyticsProvider
 {
-    public enum LogLevel
-    {
-        None = 0,
-        CriticalOnly = 1,
-        Debug = 2,
-        All = 3,
-    }
+    public enum LogLevel { None, CriticalOnly, Debug, All }
 
     public enum EventRecordStatus
     {
-        Failed = 0,
-        Recorded = 1,
-        UniqueCountExceeded = 2,
-        ParamsCountExceeded = 3,
-        LogCountExceeded = 4,
-        LoggingDelayed = 5,
+        Failed,
+        Recorded,
+        UniqueCountExceeded,
+        ParamsCountExceeded,
+        LogCountExceeded,
+        LoggingDelayed,
     }
 
     public virtual void LogMetric(string key, bool isTimed) => LogMetric(key, [], isTimed);
 
     public virtual void LogMetric(string key, string param, string value, bool isTimed) =>
-        LogMetric(key, new Dictionary<string, string> { [param] = value }, isTimed);
+        LogMetric(key, new() { [param] = value }, isTimed);
 
     public virtual void LogMetric(string key, string param, int value, bool isTimed) =>
-        LogMetric(key, param, $"{value}", isTimed);
+        LogMetric(key, param, (double)value, isTimed);
 
     public virtual void LogMetric(string key, string param, double value, bool isTimed) =>
-        LogMetric(key, param, $"{value}", isTimed);
+        LogMetric(key, param, value.ToString(CultureInfo.InvariantCulture), isTimed);
 
     public abstract void LogMetric(string key, Dictionary<string, string> dict, bool isTimed);
 
     public virtual void EndLogMetric(string key) => EndLogMetric(key, []);
 
-    public virtual void EndLogMetric(string key, string param, string value) =>
-        EndLogMetric(key, new Dictionary<string, string> { [param] = value });
+    public virtual void EndLogMetric(string key, string param, string value) => EndLogMetric(key, new() { [param] = value });
 
-    public virtual void EndLogMetric(string key, string param, int value) => EndLogMetric(key, param, $"{value}");
+    public virtual void EndLogMetric(string key, string param, int value) => EndLogMetric(key, param, (double)value);
 
-    public virtual void EndLogMetric(string key, string param, double value) => EndLogMetric(key, param, $"{value}");
+    public virtual void EndLogMetric(string key, string param, double value) =>
+        EndLogMetric(key, param, value.ToString(CultureInfo.InvariantCulture));
 
     public abstract void EndLogMetric(string key, Dictionary<string, string> dict);
 
-    public virtual void StartSession()
-    {
-    }
+    public abstract void StartSession();
 
-    public virtual void SetLogLevel(LogLevel level)
-    {
-    }
+    public abstract void SetLogLevel(LogLevel level);
 
-    public virtual void LogError(string errorID, string message, string target)
-    {
-    }
+    public abstract void LogError(string errorID, string message, string target);
 }

@@ -79,10 +79,4 @@ public static partial class Constants
         public const float fieldThresholdX = halfWidth - 3f;
         public const float fieldThresholdY = halfLength - 5f;
     }
-
-    public static partial class Screens
-    {
-        /// <summary>Seconds that the player has to pick a play.</summary>
-        public const float AUTO_SUGGEST_PLAY_SELECTOR_TIMER = 10f;
-    }
 }

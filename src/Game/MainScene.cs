@@ -1,0 +1,50 @@
+using IronCup.Data;
+using IronCup.Frame;
+using IronCup.Frontend;
+using IronCup.Online;
+
+namespace IronCup;
+
+/// <summary>The game's two scenes. The main one stays for the whole run; every screen is built inside it.</summary>
+public static class MainScene
+{
+    public const string Boot = "Boot";
+    public const string Main = "Main";
+
+    /// <summary>
+    /// In the order of their initialisation, which matters: the saves come before the cards, the avatars and the
+    /// challenges, and the backend before the adverts.
+    /// </summary>
+    private static Manager[] CreateManagers() =>
+    [
+        new DataManager(),
+        new CardManager(),
+        new RosterManager(),
+        new InventoryManager(),
+        new BackendServer(),
+        new AnalyticsManager(new LocalAnalyticsProvider()),
+        new AudioManager(),
+        new WeekManager(),
+        new ChallengeManager(),
+        new MatchmakingNetworkManager(),
+    ];
+
+    [Template(Boot)]
+    private static Node BuildBoot() => new Node().With(new MainSceneLoader());
+
+    [Template(Main)]
+    private static Node BuildMain()
+    {
+        var managers = CreateManagers();
+        return new Node(Main,
+            new Node("Main Camera").With(new Camera { Background = Color.Black }),
+            new Node("PersistentObjects").Holding(managers.Select(NodeOf)).With(new PersistentObjects(managers)),
+            new ViewManager(ScreenTable.Screens, ScreenTable.Modals).BuildCanvases(),
+            Ui.Canvas(CanvasOrder.Transition, Transition.Build()),
+            new Node(nameof(App)).With(new App()));
+    }
+
+    /// <summary>A manager that was built with a layout has its node already; any other gets a bare one.</summary>
+    private static Node NodeOf(Manager manager) =>
+        (manager.Node ?? new Node().With(manager)).Named(manager.GetType().Name);
+}

@@ -1,0 +1,22 @@
+using IronCup.Frame;
+using Modal = IronCup.Frame.Modals;
+using ModalPath = IronCup.Data.Constants.Modals;
+
+namespace IronCup;
+
+/// <summary>The classes and the template behind every screen and modal, in the order of their enumerations.</summary>
+public static class ScreenTable
+{
+    public static IReadOnlyDictionary<GameScreen, ViewRecipe> Screens { get; } = new Dictionary<GameScreen, ViewRecipe>
+    {
+    };
+
+    public static IReadOnlyDictionary<Modal, ViewRecipe> Modals { get; } = new Dictionary<Modal, ViewRecipe>
+    {
+        [Modal.GenericConfirmation] = Row<GenericConfirmationModalModel, GenericConfirmationModalView, GenericConfirmationModalController>(ModalPath.GenericConfirmationModal),
+    };
+
+    private static ViewRecipe Row<TModel, TView, TController>(string path)
+        where TModel : Model, new() where TView : View, new() where TController : Controller<TModel> =>
+        model => ViewManager.InstantiateView<TModel, TView, TController>(path, model);
+}

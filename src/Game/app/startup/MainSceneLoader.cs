@@ -1,0 +1,7 @@
+namespace IronCup.Frame;
+
+/// <summary>All that the boot scene holds: it hands over to the main scene once the window has shown a frame.</summary>
+public sealed class MainSceneLoader : Component
+{
+    protected override void OnStart() => Scene.Load(MainScene.Main);
+}

@@ -1,0 +1,36 @@
+namespace IronCup.Frame;
+
+/// <summary>Every screen. Those without a row in the screen table cannot be opened.</summary>
+public enum GameScreen
+{
+    None = 0,
+    Loading = 1,
+    TeamSelection = 2,
+    AvatarCreator = 3,
+    PlayerAnnouncement = 4,
+    MainMenu = 5,
+    Store = 6,
+    CardStore = 7,
+    OpenCardpack = 8,
+    GameSelector = 9,
+    Stats = 10,
+    LevelUp = 11,
+    ContinueSession = 12,
+    VersusScreen = 13,
+    NetVersusScreen = 14,
+    VersusScreen_IronCup = 15,
+    GameHUD = 16,
+    GameResults = 17,
+    Interstitial = 18,
+    GameResultsIroncup = 19,
+    PlayerCardDebugScreen = 20,
+    PlayerCardAssignRosterScreen = 21,
+    PlayerCardAssignCardScreen = 22,
+    MyCollectionScreen = 23,
+    PlayMenuScreen = 24,
+    OpponentSelectionScreen = 25,
+    CardPackDebugScreen = 26,
+    GameStatsScreen = 27,
+    MultiplayerScreen = 28,
+    DEP_SeasonMenuScreen = 29,
+}

@@ -1,0 +1,35 @@
+namespace IronCup.Frame;
+
+/// <summary>Every modal. Those without a row in the screen table cannot be opened.</summary>
+public enum Modals
+{
+    None = 0,
+    ConfirmPurchase = 1,
+    TestModal = 2,
+    Settings = 3,
+    XPAward = 4,
+    Pause = 5,
+    Tutorial = 6,
+    PlayPrevious = 7,
+    ConfirmReset = 8,
+    PlaySelector = 9,
+    HalloweenUpdate = 10,
+    HalloweenUpdateFrench = 11,
+    SeasonProgressDebug = 12,
+    RosterSave = 13,
+    LegacyUserReward = 14,
+    GenericConfirmation = 15,
+    SingleCard = 16,
+    SlotAssign = 17,
+    NotEnough = 18,
+    WelcomeBundle = 19,
+    ParentalGate = 20,
+    Username = 21,
+    PayForMatch = 22,
+    SearchForUser = 23,
+    EditUsername = 24,
+    RosterView = 25,
+    MatchmakingPayment = 26,
+    Holiday2018Modal = 27,
+    AdBundlePurchaseModal = 28,
+}

@@ -1,0 +1,24 @@
+namespace IronCup.Frame;
+
+public sealed partial class ViewManager
+{
+    private UiNode _background = null!;
+    private UiNode _loadingBackground = null!;
+    private UiNode _windowParent = null!;
+    private UiNode _popupParent = null!;
+    private UiNode _popupBlocker = null!;
+    private UiNode _inputblocker = null!;
+
+    /// <summary>The canvases that screens and modals are shown on, with this manager on their root.</summary>
+    public Node BuildCanvases() => new Node("ViewManager",
+        Ui.Canvas(CanvasOrder.Backgrounds,
+            Ui.Fill(Color.Black).Named("TeamBackground").As(out _background),
+            Ui.Fill(Color.Black).Named("LoadingBackground").As(out _loadingBackground)).Named("Backgrounds"),
+        Ui.Canvas(CanvasOrder.Screens).Named("Screens").As(out _windowParent),
+        Ui.Canvas(CanvasOrder.Modals,
+            Ui.Fill(Color.Black).Blocking().Named("Blocker").Hidden().As(out _popupBlocker))
+            .Named("Modals").As(out _popupParent),
+        Ui.Canvas(CanvasOrder.InputBlocker,
+            Ui.Group().Blocking().With(new KeyTrap()).Named("InputBlocker").Hidden().As(out _inputblocker)))
+        .With(this);
+}

@@ -1,0 +1,93 @@
+namespace IronCup.Frame;
+
+/// <summary>Builds every screen and modal and keeps them on one stack, bottom first.</summary>
+public sealed partial class ViewManager(
+    IReadOnlyDictionary<GameScreen, ViewRecipe> screens,
+    IReadOnlyDictionary<Modals, ViewRecipe> modals) : Component
+{
+    private const float PopupOpacity = 0.8f;
+
+    public static ViewManager Instance { get; private set; } = null!;
+
+    public static ModelViewController? LoadScreen(GameScreen screenView, Model? data = null) =>
+        Instance.LoadView(isModal: false, Modals.None, screenView, data);
+
+    public static ModelViewController? LoadModal(Modals modalView, Model? data = null) =>
+        Instance.LoadView(isModal: true, modalView, GameScreen.None, data);
+
+    /// <summary>Builds a triple and binds it, which runs its controller's set-up. Nothing is pushed.</summary>
+    public static ModelViewController? InstantiateView<TModel, TView, TController>(string path, Model? dataModel)
+        where TModel : Model, new() where TView : View, new() where TController : Controller
+    {
+        if (Assets.Load<Template>(path) is not { } template)
+            return Refuse($"'{typeof(TView).Name}' because the resource prefab '{path}' is missing.");
+        if (dataModel is not (null or TModel))
+            return Refuse($"'{typeof(TController).Name}' because it was given a {dataModel.GetType().Name}.");
+
+        var copy = template.Instantiate();
+        copy.SetActive(true);
+        if (copy.Get<TController>() is not { } controller)
+        {
+            copy.DestroyNow();
+            return Refuse($"'{typeof(TController).Name}' because the controller component on the given object is missing.");
+        }
+
+        ResetPlacement(copy);
+        var model = dataModel ?? new TModel();
+        controller.Bind(model);
+        return new ModelViewController(model, copy.Get<TView>() ?? copy.Add<TView>(), controller);
+
+        static ModelViewController? Refuse(string reason)
+        {
+            Log.Error("Can't instantiate controller " + reason);
+            return null;
+        }
+    }
+
+    public ModelViewController? LoadView(bool isModal, Modals modalView, GameScreen screenView, Model? model)
+    {
+        var entry = isModal ? modals.GetValueOrDefault(modalView)?.Invoke(model) : BuildScreen(screenView, model);
+        entry?.IsModal = isModal;
+        entry?.Modal = modalView;
+        return PushView(entry);
+    }
+
+    /// <summary>Puts the dimming layer beneath the top-most modal, or hides it when there is none.</summary>
+    public void UpdateModalBackground()
+    {
+        var modal = _viewStack.FindLast(entry => entry.IsModal);
+
+        // The play selector manages the dimming itself, so a layer that is showing makes way for it.
+        var isShown = modal is not null && !(modal.Modal == Modals.PlaySelector && _popupBlocker.IsActive);
+        _popupBlocker.Opacity = isShown ? PopupOpacity : 0;
+        _popupBlocker.SetActive(isShown);
+        _popupBlocker.SiblingIndex = _popupParent.Children.Count - 2;
+    }
+
+    /// <summary>Makes the game deaf to the pointer and the keyboard, or lets it hear them again.</summary>
+    public void BlockInput(bool e) => _inputblocker.SetActive(e);
+
+    public void OnForceCloseBlocker() => _popupBlocker.SetActive(false);
+
+    public void ShowTeamBackground(bool b) => _background.SetActive(b);
+
+    public void ShowLoadingBackground(bool b) => _loadingBackground.SetActive(b);
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart() => UpdateModalBackground();
+
+    private static void ResetPlacement(Node node) => (node.LocalPosition, node.LocalScale) = (Vector3.Zero, Vector3.One);
+
+    private ModelViewController? BuildScreen(GameScreen screen, Model? model)
+    {
+        if (screen == GameScreen.DEP_SeasonMenuScreen)
+            Log.Warning("This view is depreacted. Get outta here!");
+
+        var entry = screens.GetValueOrDefault(screen)?.Invoke(model);
+        ShowLoadingBackground(screen == GameScreen.Loading);
+        ShowTeamBackground(
+            screen is not (GameScreen.Loading or GameScreen.Stats or GameScreen.GameHUD or GameScreen.Interstitial));
+        return entry;
+    }
+}
