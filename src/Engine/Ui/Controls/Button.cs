@@ -75,7 +75,9 @@ public class Button : Component, IPointerHandler
             : !_isHovered ? ButtonState.Normal
             : _isPressed ? ButtonState.Pressed
             : ButtonState.Hovered;
-        if (state != State)
-            StateChanged?.Invoke(State = state);
+        if (state == State)
+            return;
+        State = state;
+        StateChanged?.Invoke(state);
     }
 }

@@ -19,8 +19,10 @@ public sealed class PagedScrollView(UiNode content) : ScrollView(content)
         set
         {
             var page = Math.Clamp(value, 0, Math.Max(PageCount - 1, 0));
-            if (page != field)
-                PageChanged?.Invoke(field = page);
+            if (page == field)
+                return;
+            field = page;
+            PageChanged?.Invoke(page);
         }
     }
 

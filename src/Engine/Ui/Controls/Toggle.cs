@@ -11,8 +11,10 @@ public class Toggle : Button
         get;
         set
         {
-            if (field != value)
-                ValueChanged?.Invoke(field = value);
+            if (field == value)
+                return;
+            field = value;
+            ValueChanged?.Invoke(value);
         }
     }
 
