@@ -26,7 +26,7 @@ public static partial class Surfaces
             p.Fill(
                 Shapes.Slant(size.X - 4 - stripe * 2.8f, 0, stripe, size.Y)
                 + Shapes.Slant(size.X - 4 - stripe * 1.5f, 0, stripe * 0.3f, size.Y),
-                White.WithAlpha(gloss * gloss * 0.5f));
+                White.WithAlpha(style.Label == Ink ? 0.28f : gloss / 7));
         });
 
     /// <summary>The part that stays: lip, shadow and glow, in the same rectangle as the face.</summary>

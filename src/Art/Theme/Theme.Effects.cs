@@ -16,7 +16,7 @@ public static partial class Theme
 
     /// <summary>A gleam that crosses its parent every few seconds, cropped to a shape.</summary>
     public static UiNode Shine(Sprite shape) => Ui
-        .Group(Ui.Image(Surfaces.Shine).StretchedY().Wide(110).Tinted(Color.White.WithAlpha(0.5f)).Hidden().As(out UiNode band))
+        .Group(Ui.Image(Surfaces.Shine).StretchedY().Wide(110).Tinted(Color.White.WithAlpha(0.6f)).Hidden().As(out UiNode band))
         .Named("Shine").Clipped(shape).As(out UiNode area)
         .With(new Idle(time =>
         {

@@ -1,0 +1,39 @@
+using System.Reflection;
+using SkiaSharp;
+
+namespace IronCup.Art.Tests;
+
+public sealed class IllustrationTests
+{
+    private const int Side = 48;
+
+    [Theory]
+    [InlineData(typeof(Icons))]
+    [InlineData(typeof(Pictures))]
+    [InlineData(typeof(Backdrops))]
+    [InlineData(typeof(CardArt))]
+    [InlineData(typeof(Surfaces))]
+    public void EveryNamedPictureDrawsSomething(Type collection) => Assert.All(
+        collection.GetProperties(BindingFlags.Public | BindingFlags.Static),
+        picture => Assert.Contains(Pixels((Sprite)picture.GetValue(null)!), pixel => pixel.Alpha > 0));
+
+    [Fact]
+    public void APlayerKeepsOnePortraitAndTeamMatesGetOthers()
+    {
+        var portraits = Enumerable.Range(0, 40).Select(index => PortraitOf($"Player {index}")).ToList();
+
+        Assert.Same(portraits[7], PortraitOf("Player 7"));
+        Assert.Distinct(portraits.Select(portrait => string.Concat(Pixels(portrait))));
+
+        static Sprite PortraitOf(string name) => CardArt.Portrait(PlayerLook.For(name, TeamLook.League, number: 1));
+    }
+
+    private static SKColor[] Pixels(Sprite sprite)
+    {
+        using var bitmap = new SKBitmap(Side, Side);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        sprite.DrawInto(canvas, SKRect.Create(Side, Side));
+        return bitmap.Pixels;
+    }
+}
