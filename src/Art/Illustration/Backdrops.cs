@@ -64,7 +64,8 @@ public static class Backdrops
         p.Glow(width / 2, 250, width * 0.6f, 420, primary.WithAlpha(0.55f));
         foreach (var band in Bands)
         {
-            p.Fill(Slant(band.X * width / Width, 0, band.Width, Height), Brush.FadeOut(primary.WithAlpha(band.Opacity)));
+            p.Fill(Slant(band.X * width / Width, 0, band.Width, Height),
+                Brush.FadeOut(primary.WithAlpha(band.Opacity)));
         }
 
         if (team != TeamLook.League)

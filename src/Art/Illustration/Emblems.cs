@@ -15,7 +15,8 @@ public static class Emblems
         var name = Painter.Letters("IRON CUP", 314, 334, 152, maxWidth: 540);
         using var shadow = p.DropShadow(8, 10);
         p.BothSides(320, () => p.Outlined(
-            "M60 92H240V120H84ZM100 132H250V160H124ZM140 172H270V200H164Z", Brush.Across(Color.Hex("#93D90C"), Volt), 10));
+            "M60 92H240V120H84ZM100 132H250V160H124ZM140 172H270V200H164Z",
+            Brush.Across(ButtonStyle.Primary.Bottom, Volt), 10));
         p.Picture(Pictures.Trophy, 320, 116, 232);
         p.Stroke(plate, White, 22);
         p.Outlined(plate, Brush.Down(Slate, Ink), 12);
@@ -35,7 +36,8 @@ public static class Emblems
     /// <summary>An icon in ink on a six-sided tile, as power-ups wear.</summary>
     public static Sprite Token(Sprite icon, Color color) => Drawing.Fixed(("Token", icon, color), 64, 64, p =>
     {
-        p.Outlined(Hexagon(32, 32, 30), Brush.Down(color.Lighter(0.4f), color, color.Darker(0.3f)), 3, color.Lighter(0.6f));
+        var face = Brush.Down(color.Lighter(0.4f), color, color.Darker(0.3f));
+        p.Outlined(Hexagon(32, 32, 30), face, 3, color.Lighter(0.6f));
         p.Ghost(icon, 32, 32, 42, Ink);
     });
 

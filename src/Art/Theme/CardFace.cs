@@ -35,7 +35,8 @@ public sealed class CardFace : Component
             Ui.Image(CardArt.Footer).Stretched().As(out card.Footer),
             Line(TextStyles.Flat with { Size = 18, Tracking = 0.07f }, 26, 16, 104, Anchor.Left).As(out card.Rarity),
             Line(TextStyles.Heading with { Size = 50 }, 8, 57, 56, Anchor.Center).As(out card.Rating),
-            Line(TextStyles.Caption with { Size = 13, Tracking = 0.16f }, 10, 85, 48, Anchor.Center).As(out card.RatingLabel),
+            Line(TextStyles.Caption with { Size = 13, Tracking = 0.16f }, 10, 85, 48, Anchor.Center)
+                .As(out card.RatingLabel),
             Line(TextStyles.Flat with { Size = 25 }, 8, 105, 46, Anchor.Center).As(out card.Position),
             Line(TextStyles.Caption with { Size = 14 }, 14, 221, 124, Anchor.Left).As(out card.FirstName),
             Line(TextStyles.Flat, 12, 241, 126, Anchor.Left).As(out card.LastName),
@@ -58,7 +59,9 @@ public sealed class CardFace : Component
         (Footer.Color, Club.Color) = (team.Primary, Palette.White);
     }
 
-    /// <summary>A text placed as on the drawing: from the card's left edge, and down to the middle of the line.</summary>
+    /// <summary>
+    /// A text placed as on the drawing: from the card's left edge, and down to the middle of the line.
+    /// </summary>
     private static UiNode Line(TextStyle style, float left, float middle, float width, Vector2 alignment) =>
         Ui.Text(style).Sized(width, style.Size).At(Anchor.TopLeft, left, style.Size / 2 - middle).Aligned(alignment);
 }

@@ -32,5 +32,6 @@ public static class Palette
         [Color.Hex("#FFE11F"), Color.Hex("#FF3B3B"), Color.Hex("#2F6BFF"), Color.Hex("#2BE04E")];
 
     /// <summary>Ink or white, whichever reads better on the given colour.</summary>
-    public static Color LabelOn(Color face) => 0.299f * face.R + 0.587f * face.G + 0.114f * face.B > 0.58f ? Ink : White;
+    public static Color LabelOn(Color face) =>
+        0.299f * face.R + 0.587f * face.G + 0.114f * face.B > 0.58f ? Ink : White;
 }

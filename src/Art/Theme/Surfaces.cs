@@ -5,7 +5,9 @@ namespace IronCup.Art;
 /// <summary>Slanted for things that are pressed, cut for things that hold content, round for match controls.</summary>
 public enum Form { Slant, Cut, Round, Square }
 
-/// <summary>The pictures that widgets are made of. Each is redrawn to fit any size; the white ones are for tinting.</summary>
+/// <summary>
+/// The pictures that widgets are made of. Each is redrawn to fit any size; the white ones are for tinting.
+/// </summary>
 public static partial class Surfaces
 {
     private const float ShadowReach = 40;

@@ -5,7 +5,8 @@ public static partial class Theme
     private const float ShineInterval = 4;
     private const float ShineSeconds = 0.7f;
 
-    private static readonly Sprite Paper = Drawing.Fixed("Paper", 16, 10, p => p.Fill(Shapes.Slant(new(16, 10)), Color.White));
+    private static readonly Sprite Paper =
+        Drawing.Fixed("Paper", 16, 10, p => p.Fill(Shapes.Slant(new(16, 10)), Color.White));
 
     /// <summary>Slowly turning rays, to put behind something precious.</summary>
     public static UiNode Rays(Color color, float size = 600) =>
@@ -16,7 +17,8 @@ public static partial class Theme
 
     /// <summary>A gleam that crosses its parent every few seconds, cropped to a shape.</summary>
     public static UiNode Shine(Sprite shape) => Ui
-        .Group(Ui.Image(Surfaces.Shine).StretchedY().Wide(110).Tinted(Color.White.WithAlpha(0.6f)).Hidden().As(out UiNode band))
+        .Group(Ui.Image(Surfaces.Shine).StretchedY().Wide(110).Tinted(Color.White.WithAlpha(0.6f)).Hidden()
+            .As(out UiNode band))
         .Named("Shine").Clipped(shape).As(out UiNode area)
         .With(new Idle(time =>
         {

@@ -7,13 +7,17 @@ public static partial class Theme
         Ui.Image(Backdrops.Screen(team ?? TeamLook.League)).Stretched().Blocking().Named("Background");
 
     /// <summary>Darkens everything behind it and swallows the pointer.</summary>
-    public static UiNode Dimmer(float opacity = 0.8f) => Ui.Fill(Palette.Ink.WithAlpha(opacity)).Blocking().Named("Dimmer");
+    public static UiNode Dimmer(float opacity = 0.8f) =>
+        Ui.Fill(Palette.Ink.WithAlpha(opacity)).Blocking().Named("Dimmer");
 
-    /// <summary>Dark glass with cut corners. Like the other surfaces, it fills its parent until it is given a size.</summary>
+    /// <summary>
+    /// Dark glass with cut corners. Like the other surfaces, it fills its parent until it is given a size.
+    /// </summary>
     public static UiNode Panel(params IEnumerable<Node?> children) => Surface("Panel", Surfaces.Panel(), children);
 
     /// <summary>A slanted panel, for bars and readouts.</summary>
-    public static UiNode Strip(params IEnumerable<Node?> children) => Surface("Strip", Surfaces.Panel(Form.Slant), children);
+    public static UiNode Strip(params IEnumerable<Node?> children) =>
+        Surface("Strip", Surfaces.Panel(Form.Slant), children);
 
     /// <summary>A lighter, slanted surface for the rows of a list.</summary>
     public static UiNode Plate(params IEnumerable<Node?> children) => Surface("Plate", Surfaces.Plate(), children);
@@ -23,16 +27,23 @@ public static partial class Theme
     public static UiNode Showcase(Color light, Vector2 focus, params IEnumerable<Node?> children) =>
         Surface("Showcase", Surfaces.Showcase(light, focus with { Y = 1 - focus.Y }), children);
 
+    /// <summary>Pinned to the top-right corner of its parent.</summary>
+    public static UiNode CloseButton(Action onClose) =>
+        IconButton(Icons.Close, onClose).Sized(54, 38).Floating().At(Anchor.TopRight, -14, -18);
+
     /// <summary>A centred modal: a column of contents under a title, as tall as they are.</summary>
     /// <param name="title">A term, or null for a dialog that brings its own heading.</param>
     /// <param name="onClose">Null for a dialog without a close button.</param>
     public static UiNode Dialog(string? title, float width, Action? onClose, params IEnumerable<Node?> contents) =>
         Ui.Column(Space.L, title is null ? null : Heading(title).FontSize(42).AtMost(width - 160))
             .Holding(contents)
-            .Holding(onClose is null ? null : IconButton(Icons.Close, onClose).Sized(54, 38).Floating().At(Anchor.TopRight, -14, -18))
-            .Padded(Space.XL, 32, Space.XL, 36).Wide(width).Backed(Surfaces.Dialog(Palette.Volt)).Blocking().Named("Dialog");
+            .Holding(onClose is null ? null : CloseButton(onClose))
+            .Padded(Space.XL, 32, Space.XL, 36).Wide(width).Backed(Surfaces.Dialog(Palette.Volt)).Blocking()
+            .Named("Dialog");
 
-    /// <summary>A large button in a club's colours, with a picture cropped to it and a caption on a dark footer.</summary>
+    /// <summary>
+    /// A large button in a club's colours, with a picture cropped to it and a caption on a dark footer.
+    /// </summary>
     /// <param name="caption">Placed within the footer, which follows the slant.</param>
     public static UiNode Tile(
         TeamLook team, Vector2 size, Action? onClick, UiNode? art, UiNode? caption = null, float footer = 110,
@@ -41,7 +52,8 @@ public static partial class Theme
         var lean = form == Form.Slant ? Shapes.Lean : 0;
         var body = Ui.Group().Named("Body");
         var footing = caption is null ? null : Ui.Group(caption).Named("Caption")
-            .Stretched(footer / 2 * lean + Space.Padding, size.Y - footer + Space.XS, (size.Y - footer / 2) * lean + Space.Padding, 0);
+            .Stretched(footer / 2 * lean + Space.Padding, size.Y - footer + Space.XS,
+                (size.Y - footer / 2) * lean + Space.Padding, 0);
         return Ui.Box(size.X, size.Y, body).Named("Tile").HitWithin(form).Clickable(onClick)
             .With(new TileLook(body, team, form, caption is null ? 0 : footer, art, footing));
     }
@@ -53,12 +65,15 @@ public static partial class Theme
     public static UiNode Selection(Form form = Form.Slant, Color? color = null) =>
         Ui.Image(Surfaces.Halo(form)).Stretched().Tinted(color ?? Palette.Volt).Named("Selection");
 
-    /// <summary>The veil and padlock over whatever is locked. It fills its parent and lets the pointer through.</summary>
+    /// <summary>
+    /// The veil and padlock over whatever is locked. It fills its parent and lets the pointer through.
+    /// </summary>
     public static UiNode LockVeil(Form form = Form.Slant, float padlock = 56) =>
         Shape(form, Palette.Ink.WithAlpha(0.42f)).Named("Lock").Holding(Picture(Pictures.Padlock, padlock));
 
     /// <summary>A form in one flat colour; it fills its parent.</summary>
-    public static UiNode Shape(Form form, Color color) => Ui.Image(Surfaces.Solid(form)).Stretched().Tinted(color).Named("Shape");
+    public static UiNode Shape(Form form, Color color) =>
+        Ui.Image(Surfaces.Solid(form)).Stretched().Tinted(color).Named("Shape");
 
     public static UiNode Divider() => Ui.Fill(Palette.White.WithAlpha(0.14f)).Tall(1).Named("Divider");
 

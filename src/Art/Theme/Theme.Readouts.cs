@@ -21,7 +21,8 @@ public static partial class Theme
 
     /// <summary>A word on a slanted patch of colour, as wide as the word.</summary>
     public static UiNode Chip(string? term, Color color, float height = 30) =>
-        ChipOf(Words(TextStyles.Flat, term).Tinted(Palette.LabelOn(color)), height).Backed(Surfaces.Solid(Form.Slant), color);
+        ChipOf(Words(TextStyles.Flat, term).Tinted(Palette.LabelOn(color)), height)
+            .Backed(Surfaces.Solid(Form.Slant), color);
 
     /// <summary>A quieter chip: dark, with its word and its edge in colour.</summary>
     public static UiNode Tag(string? term, Color color, float height = 28) =>
@@ -56,7 +57,9 @@ public static partial class Theme
     public static UiNode PageDots(int count = 0) =>
         Ui.Row(6).Named("PageDots").With(new PageDots(), out var dots).Do(_ => dots.Show(0, count));
 
-    /// <summary>420 by 54. Its frame is the node's own image: see <see cref="Surfaces.Well"/> for other edges.</summary>
+    /// <summary>
+    /// 420 by 54. Its frame is the node's own image: see <see cref="Surfaces.Well"/> for other edges.
+    /// </summary>
     public static UiNode TextField(string? placeholder = null, int maxLength = 64)
     {
         var style = TextStyles.Body with { Size = 24 };

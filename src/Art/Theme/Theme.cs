@@ -1,6 +1,6 @@
 namespace IronCup.Art;
 
-/// <summary>The widgets that every screen is made from; docs/theme.md shows each in use. This part is the type.</summary>
+/// <summary>The widgets that every screen is made from; docs/theme.md shows each in use.</summary>
 public static partial class Theme
 {
     public static UiNode Hero(string? term = null) => Words(TextStyles.Hero, term);

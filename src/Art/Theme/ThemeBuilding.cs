@@ -1,6 +1,8 @@
 namespace IronCup.Art;
 
-/// <summary>The kit's own words for dressing a node and setting it in motion. Each returns the node it was given.</summary>
+/// <summary>
+/// The kit's own words for dressing a node and setting it in motion. Each returns the node it was given.
+/// </summary>
 public static class ThemeBuilding
 {
     extension(UiNode node)
@@ -8,7 +10,8 @@ public static class ThemeBuilding
         /// <summary>Gives its text, or the first one below it, something to show that needs no translating.</summary>
         public UiNode Reading(string value) => node.As(out Text text).Do(_ => text.Value = value);
 
-        public UiNode FontSize(float size) => node.As(out Text text).Do(_ => text.Style = text.Style with { Size = size });
+        public UiNode FontSize(float size) =>
+            node.As(out Text text).Do(_ => text.Style = text.Style with { Size = size });
 
         /// <summary>Draws a surface behind its children; a row or a column then carries its own panel.</summary>
         public UiNode Backed(Sprite surface, Color? tint = null) =>
@@ -26,7 +29,8 @@ public static class ThemeBuilding
             node.With(new Idle(time => node.LocalEulerAngles = new(0, 0, -degreesPerSecond * time % 360)));
 
         public UiNode Pulsing(float swell = 0.05f, float period = 1.2f) =>
-            node.With(new Idle(time => node.LocalScale = new(1 + swell * (1 - MathF.Cos(time / period * MathF.Tau)) / 2)));
+            node.With(new Idle(time =>
+                node.LocalScale = new(1 + swell * (1 - MathF.Cos(time / period * MathF.Tau)) / 2)));
 
         /// <summary>Fades down and up again.</summary>
         public UiNode Breathing(float lowest = 0.35f, float period = 1.6f) => node.With(new Idle(time =>

@@ -27,7 +27,8 @@ public static partial class CardArt
                 break;
         }
 
-        static string Repeat(int count, Func<int, string> shape) => string.Concat(Enumerable.Range(0, count).Select(shape));
+        static string Repeat(int count, Func<int, string> shape) =>
+            string.Concat(Enumerable.Range(0, count).Select(shape));
     }
 
     /// <summary>A jittered grid cut into triangles. The seed is fixed, so every diamond is cut alike.</summary>

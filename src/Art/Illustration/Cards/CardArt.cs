@@ -128,7 +128,8 @@ public static partial class CardArt
     private static void DrawHeader(Painter p, Metal metal)
     {
         const int mostPips = 4;
-        p.Fill(Rect(0, 0, Width, 26), Brush.Down(metal.Highlight, metal.Body, Color.Lerp(metal.Body, metal.Shade, 0.5f)));
+        p.Fill(Rect(0, 0, Width, 26),
+            Brush.Down(metal.Highlight, metal.Body, Color.Lerp(metal.Body, metal.Shade, 0.5f)));
         p.Fill(Rect(0, 26, Width, 1.5f), metal.Deep);
         if (metal.Pips == 0)
         {

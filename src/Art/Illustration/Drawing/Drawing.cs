@@ -17,7 +17,8 @@ public static class Drawing
         Made.GetOrAdd(key, _ => Sprite.Picture(NameOf(key), new(width, height), canvas => draw(new(canvas)), margin));
 
     /// <summary>A picture drawn afresh for each size, so that its slants, corners and lines never distort.</summary>
-    public static Sprite Fitted(object key, float width, float height, Action<Painter, Vector2> draw, float margin = 0) =>
+    public static Sprite Fitted(
+        object key, float width, float height, Action<Painter, Vector2> draw, float margin = 0) =>
         Made.GetOrAdd(key, _ =>
             Sprite.Draw(NameOf(key), new(width, height), (canvas, size) => draw(new(canvas), size), margin));
 

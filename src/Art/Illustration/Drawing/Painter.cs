@@ -30,7 +30,9 @@ public sealed partial class Painter(SKCanvas canvas)
         Fill(shape, brush);
     }
 
-    /// <summary>Letters in the display face. <paramref name="x"/> is their middle, <paramref name="y"/> their base.</summary>
+    /// <summary>
+    /// Letters in the display face. <paramref name="x"/> is their middle, <paramref name="y"/> their base.
+    /// </summary>
     public static string Letters(string text, float x, float y, float size, float maxWidth = float.MaxValue)
     {
         using var font = new SKFont(TextStyles.Display.Typeface, size) { Subpixel = true, LinearMetrics = true };

@@ -90,7 +90,8 @@ internal sealed partial class BodyDrawing
         var cuff = Vector2.Lerp(shoulder, elbow, 0.42f);
         var side = Normal(shoulder, elbow) * 40;
         DrawReachingArm(shoulder, elbow, wrist);
-        p.Outlined(Limb(shoulder, 44, Vector2.Lerp(shoulder, elbow, 0.2f), 42), Brush.Down(Cloth.Lighter(0.2f), Cloth), 6);
+        var sleeve = Limb(shoulder, 44, Vector2.Lerp(shoulder, elbow, 0.2f), 42);
+        p.Outlined(sleeve, Brush.Down(Cloth.Lighter(0.2f), Cloth), 6);
         p.Stroke(Shapes.Line(cuff - side * 0.8f, cuff + side * 0.8f), _team.Secondary, 28);
         p.Stroke(Shapes.Line(cuff - side * 0.95f, cuff + side * 0.95f), _team.Accent, 9);
     }
@@ -117,7 +118,8 @@ internal sealed partial class BodyDrawing
         var muscle = Vector2.Lerp(from, to, 0.4f);
         var swell = side * fromRadius * 1.3f;
         return $"M{At(from + side * fromRadius)}Q{At(muscle + swell)} {At(to + side * toRadius)}"
-            + $"A{toRadius} {toRadius} 0 0 0 {At(to - side * toRadius)}Q{At(muscle - swell)} {At(from - side * fromRadius)}"
+            + $"A{toRadius} {toRadius} 0 0 0 {At(to - side * toRadius)}"
+            + $"Q{At(muscle - swell)} {At(from - side * fromRadius)}"
             + $"A{fromRadius} {fromRadius} 0 0 0 {At(from + side * fromRadius)}Z";
 
         static string At(Vector2 point) => $"{point.X} {point.Y}";

@@ -13,12 +13,14 @@ internal sealed partial class BodyDrawing(Painter p, PlayerLook look)
         + "C324 186 282 176 244 172Z";
 
     /// <summary>Without sleeves, for raised arms that bring their own.</summary>
-    private const string Trunk = "M200 178L156 172C130 174 100 178 84 196C78 230 106 262 106 292C112 346 128 400 136 462"
+    private const string Trunk =
+        "M200 178L156 172C130 174 100 178 84 196C78 230 106 262 106 292C112 346 128 400 136 462"
         + "H264C272 400 288 346 294 292C294 262 322 230 316 196C300 178 270 174 244 172Z";
 
     private const string Collar = "M154 176Q168 212 200 228Q232 212 246 176";
 
-    private const string Hand = "M130 386C140 374 156 368 168 370C174 374 170 382 160 386L176 390C182 394 180 401 174 402"
+    private const string Hand =
+        "M130 386C140 374 156 368 168 370C174 374 170 382 160 386L176 390C182 394 180 401 174 402"
         + "C182 406 180 414 173 415C179 420 176 427 168 427C172 434 166 440 158 439C142 440 130 438 122 430Z";
 
     private static readonly Brush Glove = Brush.Down(White, Color.Hex("#AEBBD6"));
@@ -44,7 +46,8 @@ internal sealed partial class BodyDrawing(Painter p, PlayerLook look)
         DrawThighs();
         p.BothSides(Spine, () =>
         {
-            DrawArm("M40 286C26 318 26 352 34 380C22 410 32 456 46 486H82C92 452 96 412 86 384C102 358 106 326 100 296Z");
+            DrawArm(
+                "M40 286C26 318 26 352 34 380C22 410 32 456 46 486H82C92 452 96 412 86 384C102 358 106 326 100 296Z");
             p.Outlined("M42 474H86L92 520Q70 548 42 526Z", Glove, 6);
             p.Fill(Rect(42, 472, 44, 14), _team.Accent);
         });
@@ -70,7 +73,8 @@ internal sealed partial class BodyDrawing(Painter p, PlayerLook look)
 
     private void DrawThighs()
     {
-        p.Outlined("M136 456H264C278 500 290 560 288 640H212L200 540L188 640H112C110 560 122 500 136 456Z", Trousers, 7);
+        p.Outlined("M136 456H264C278 500 290 560 288 640H212L200 540L188 640H112C110 560 122 500 136 456Z",
+            Trousers, 7);
         p.BothSides(Spine, () => p.Stroke("M132 484Q118 550 120 640", _team.Accent, 9));
     }
 

@@ -38,8 +38,10 @@ public static class Figures
     public static Sprite Squad(TeamLook team) => Drawing.Fixed(("Squad", team), 700, 560, p =>
     {
         var tones = PlayerLook.SkinTones;
-        p.Picture(Standing(new(team, 88) { Skin = tones[5], FacesLeft = true, Mouth = Mouth.Shout }), 176, 350, 300);
-        p.Picture(Standing(new(team, 54) { Skin = tones[1], Beard = Beard.Full, Mask = FaceMask.Grille }), 524, 350, 300);
+        var left = new PlayerLook(team, 88) { Skin = tones[5], FacesLeft = true, Mouth = Mouth.Shout };
+        var right = new PlayerLook(team, 54) { Skin = tones[1], Beard = Beard.Full, Mask = FaceMask.Grille };
+        p.Picture(Standing(left), 176, 350, 300);
+        p.Picture(Standing(right), 524, 350, 300);
         p.Glow(350, 220, 230, 220, team.Accent.WithAlpha(0.5f));
         using (p.DropShadow(12, 6, 0.8f))
         {

@@ -125,7 +125,8 @@ internal sealed class HeadDrawing(Painter p, PlayerLook look)
     private void DrawVisor()
     {
         var horizon = Color.Lerp(_team.Accent, _team.Primary, 0.4f);
-        p.Outlined(Visor, Brush.Towards(0.25f, 1, _team.Secondary.Darker(0.4f), _team.Secondary, horizon, _team.Accent), 3);
+        var glass = Brush.Towards(0.25f, 1, _team.Secondary.Darker(0.4f), _team.Secondary, horizon, _team.Accent);
+        p.Outlined(Visor, glass, 3);
         using (p.Clip(Visor))
         {
             p.Fill("M128 70H146L126 130H108ZM152 70H158L138 130H132Z", White.WithAlpha(0.3f));

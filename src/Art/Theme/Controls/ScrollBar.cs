@@ -1,6 +1,8 @@
 namespace IronCup.Art;
 
-/// <summary>Shows which part of a scroll view is in sight and can be dragged. It vanishes while everything fits.</summary>
+/// <summary>
+/// Shows which part of a scroll view is in sight and can be dragged. It vanishes while everything fits.
+/// </summary>
 public sealed class ScrollBar(ScrollView view, UiNode thumb) : Component, IDragHandler
 {
     private const float SmallestThumb = 0.1f;

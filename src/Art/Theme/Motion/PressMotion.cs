@@ -1,6 +1,8 @@
 namespace IronCup.Art;
 
-/// <summary>Follows the button on its node: swells a body while it is hovered and shrinks it while it is pressed.</summary>
+/// <summary>
+/// Follows the button on its node: swells a body while it is hovered and shrinks it while it is pressed.
+/// </summary>
 public class PressMotion(UiNode body) : Component
 {
     private const float HoverSeconds = 0.12f;
