@@ -4,7 +4,7 @@ namespace IronCup.Engine;
 public sealed class Camera : Component
 {
     /// <summary>The camera that fills the window: the one without a target.</summary>
-    public static Camera? Main => World.Current.Cameras.Items.Find(static camera => camera is { IsDestroyed: false, Target: null });
+    public static Camera? Main => World.Current.Cameras.Items.Find(static camera => camera is { IsRunning: true, Target: null });
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;

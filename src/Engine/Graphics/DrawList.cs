@@ -12,7 +12,7 @@ public sealed class DrawList
     /// <summary>Reads the world as it stands; nothing in the game changes.</summary>
     public void Record(World world)
     {
-        if (Camera.Main is { IsRunning: true } camera)
+        if (Camera.Main is { } camera)
             camera.Record(Scene, world.Root, world.ScreenSize);
         else
             Scene.Begin(Matrix4x4.Identity, Matrix4x4.Identity, Color.Black);

@@ -1,0 +1,55 @@
+using System.Globalization;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace IronCup.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        if (args.Contains("--help"))
+        {
+            Console.WriteLine(SettingsReader.Usage);
+            return 0;
+        }
+
+        try
+        {
+            Play(SettingsReader.Read(args));
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine($"Iron Cup cannot start: {failure.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(GameSettings settings)
+    {
+        var size = SettingsReader.ParseSize(settings.Size);
+        using var data = DataFolder.Claim(settings.Data);
+        using var services = GameServices.For(settings, TimeProvider.System).BuildServiceProvider();
+        using var window = GameWindow.Open(size);
+        using var speakers = Speakers.Open();
+        using var world = GameLauncher.Launch(new HostSetup
+        {
+            DataFolder = settings.Data,
+            Seed = data.DrawSeed(),
+            ScreenSize = window.Size,
+            SystemLanguage = SystemLanguage(),
+            HasAudioDevice = speakers is not null,
+            Services = services,
+            LogSink = data.Log,
+            ReadClipboard = Raylib.GetClipboardText_,
+        });
+        speakers?.Play(world.Sound);
+        GameLoop.Run(world, window);
+    }
+
+    // The process runs in the invariant culture, so the system has to be asked directly.
+    private static string SystemLanguage() => OperatingSystem.IsWindows()
+        ? WindowsLanguage.Code
+        : new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(name => name is { Length: >= 2 })?[..2].ToLower(CultureInfo.InvariantCulture) ?? "en";
+}

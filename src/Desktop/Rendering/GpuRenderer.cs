@@ -1,0 +1,167 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace IronCup.Desktop;
+
+/// <summary>Draws the engine's draw lists with OpenGL. It reads the scene and never writes it.</summary>
+/// <param name="smoothsEdges">Filter the 3D view's edges afterwards, where multisampling would cost too much.</param>
+public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+    private const int One = 1;
+    private const int OneMinusSourceAlpha = 0x0303;
+    private const int AddEquation = 0x8006;
+
+    /// <summary>Turns a picture over, so that a texture's first row is its top like every other's.</summary>
+    private static readonly Matrix4x4 UpsideDown = Matrix4x4.CreateScale(1, -1, 1);
+
+    private static readonly Material EdgeFilter = new("SmoothEdges") { TestsDepth = false, IsTwoSided = true };
+
+    private readonly Dictionary<(string Name, bool IsMasked), GpuShader> _shaders = [];
+    private readonly GpuTextures _textures = new();
+    private readonly GpuMeshes _meshes = new();
+    private FrameBuffer? _unfiltered;
+    private Blend? _blend;
+
+    /// <summary>Of the last picture.</summary>
+    public int DrawCalls { get; private set; }
+
+    public int TextureCount => _textures.Count;
+
+    /// <summary>Draws into the window.</summary>
+    public void Draw(DrawList picture, Vector2 size) => Draw(picture, size, frameBuffer: 0);
+
+    public unsafe SKBitmap Photograph(DrawList picture, Vector2 size)
+    {
+        using var target = new FrameBuffer(size);
+        Draw(picture, size, target.Id);
+
+        var (width, height) = ((int)size.X, (int)size.Y);
+        var pixels = Gl.ReadScreenPixels(width, height);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        new ReadOnlySpan<byte>(pixels, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
+        Raylib.MemFree(pixels);
+        return bitmap;
+    }
+
+    // Everything else goes with the OpenGL context.
+    public void Dispose() => _unfiltered?.Dispose();
+
+    private void Draw(DrawList picture, Vector2 size, uint frameBuffer)
+    {
+        DrawCalls = 0;
+        DevelopTextures(picture.Scene);
+        DevelopTextures(picture.Interface);
+
+        if (smoothsEdges && picture.Scene.Calls.Count > 0)
+        {
+            if (_unfiltered?.Size != size)
+            {
+                _unfiltered?.Dispose();
+                _unfiltered = new FrameBuffer(size);
+            }
+
+            Begin(_unfiltered.Id, size, picture.Scene.Background);
+            DrawPass(picture.Scene, size, isTexture: false);
+            Begin(frameBuffer, size, null);
+            FilterEdges(_unfiltered, picture.Scene);
+        }
+        else
+        {
+            Begin(frameBuffer, size, picture.Scene.Background.WithAlpha(1));
+            DrawPass(picture.Scene, size, isTexture: false);
+        }
+
+        DrawPass(picture.Interface, size, isTexture: false);
+        Gl.DisableScissorTest();
+        _textures.EndFrame();
+    }
+
+    /// <summary>Brings the render textures that a pass shows up to date with what their cameras saw.</summary>
+    private void DevelopTextures(RenderPass pass)
+    {
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(pass.Calls))
+        {
+            if ((call.Texture ?? call.Material.MainTexture) is not RenderTexture texture || _textures.StaleTarget(texture) is not { } target)
+                continue;
+            DevelopTextures(texture.Picture);
+            Begin(target.Id, target.Size, texture.Picture.Background);
+            DrawPass(texture.Picture, target.Size, isTexture: true);
+            target.BuildMipmaps();
+        }
+    }
+
+    private static void Begin(uint frameBuffer, Vector2 size, Color? background)
+    {
+        Gl.EnableFramebuffer(frameBuffer);
+        Gl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        Gl.DisableScissorTest();
+        if (background?.Premultiplied() * 255 is not { } clear)
+            return;
+        Gl.EnableDepthMask();
+        Gl.ClearColor((byte)clear.X, (byte)clear.Y, (byte)clear.Z, (byte)clear.W);
+        Gl.ClearScreenBuffers();
+    }
+
+    private void FilterEdges(FrameBuffer source, RenderPass pass)
+    {
+        var call = new DrawCall(EdgeFilter, Mesh.Quad);
+        ApplyState(call);
+        ShaderFor(call).Use(call, pass, pass.ViewProjection, source.Size, _textures);
+        Gl.ActiveTextureSlot(0);
+        Gl.EnableTexture(source.ColorTexture);
+        _meshes.Draw(Mesh.Quad);
+        DrawCalls++;
+    }
+
+    private void DrawPass(RenderPass pass, Vector2 size, bool isTexture)
+    {
+        // The engine's space is left-handed, so its front faces arrive clockwise, unless the picture is turned over.
+        Gl.SetCullFace(isTexture ? CullBack : CullFront);
+        var viewProjection = isTexture ? pass.ViewProjection * UpsideDown : pass.ViewProjection;
+        _meshes.Stream(CollectionsMarshal.AsSpan(pass.Vertices));
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(pass.Calls))
+        {
+            ApplyState(call);
+            ShaderFor(call).Use(call, pass, viewProjection, size, _textures);
+            if (call.Mesh is { } mesh)
+                _meshes.Draw(mesh);
+            else
+                _meshes.DrawStreamed(call.First, call.Count);
+        }
+
+        DrawCalls += pass.Calls.Count;
+    }
+
+    private GpuShader ShaderFor(in DrawCall call)
+    {
+        var key = (call.Material.Shader, IsMasked: call.Mask is not null);
+        return _shaders.TryGetValue(key, out var shader) ? shader : _shaders[key] = new GpuShader(key.Shader, key.IsMasked);
+    }
+
+    private void ApplyState(in DrawCall call)
+    {
+        var material = call.Material;
+        if (material.Blend != _blend && material.Blend != Blend.Opaque)
+        {
+            _blend = material.Blend;
+            var kept = _blend == Blend.Additive ? One : OneMinusSourceAlpha;
+            Gl.SetBlendFactorsSeparate(One, kept, One, OneMinusSourceAlpha, AddEquation, AddEquation);
+            Gl.SetBlendMode(Rl.BlendMode.CustomSeparate);
+        }
+
+        Switch(material.Blend != Blend.Opaque, Gl.EnableColorBlend, Gl.DisableColorBlend);
+        Switch(material.TestsDepth, Gl.EnableDepthTest, Gl.DisableDepthTest);
+        Switch(material.WritesDepth, Gl.EnableDepthMask, Gl.DisableDepthMask);
+        Switch(!material.IsTwoSided, Gl.EnableBackfaceCulling, Gl.DisableBackfaceCulling);
+        Switch(call.Scissor is not null, Gl.EnableScissorTest, Gl.DisableScissorTest);
+        if (call.Scissor is { } box)
+        {
+            var (min, max) = (Vector2.Round(box.Min), Vector2.Round(box.Max));
+            Gl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        }
+
+        static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();
+    }
+}

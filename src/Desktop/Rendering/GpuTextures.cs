@@ -1,0 +1,86 @@
+namespace IronCup.Desktop;
+
+/// <summary>
+/// The textures on the graphics card. Any of them can be made again from its recipe, so once they outgrow their
+/// budget those that have gone longest without being drawn are let go.
+/// </summary>
+internal sealed unsafe class GpuTextures
+{
+    private const long BudgetBytes = 96 << 20;
+
+    /// <summary>Render textures are drawn this many times as large and read through their mipmaps, which smooths edges.</summary>
+    private const int Supersampling = 2;
+
+    private readonly Dictionary<Texture, Entry> _entries = [];
+    private long _bytes;
+    private long _frame;
+
+    public int Count => _entries.Count;
+
+    public uint IdOf(Texture texture) => Touch(texture).Id;
+
+    /// <summary>Where to draw a render texture that has a newer picture than the card holds; otherwise null.</summary>
+    public FrameBuffer? StaleTarget(RenderTexture texture)
+    {
+        var entry = Touch(texture);
+        _ = texture.Picture;
+        if (entry.Version == texture.Version)
+            return null;
+        entry.Version = texture.Version;
+        return entry.Target;
+    }
+
+    public void EndFrame()
+    {
+        if (_bytes > BudgetBytes)
+            Evict();
+        _frame++;
+    }
+
+    private void Evict()
+    {
+        foreach (var (texture, entry) in _entries.Where(each => each.Value.LastUsed < _frame).OrderBy(each => each.Value.LastUsed).ToList())
+        {
+            if (_bytes <= BudgetBytes * 3 / 4)
+                return;
+            if (entry.Target is null)
+                Gl.UnloadTexture(entry.Id);
+            entry.Target?.Dispose();
+            _bytes -= entry.Bytes;
+            _entries.Remove(texture);
+        }
+    }
+
+    private Entry Touch(Texture texture)
+    {
+        if (!_entries.TryGetValue(texture, out var entry))
+        {
+            _entries[texture] = entry = texture is PaintedTexture painted ? Upload(painted) : Allocate(texture);
+            _bytes += entry.Bytes;
+        }
+
+        entry.LastUsed = _frame;
+        return entry;
+    }
+
+    private static Entry Allocate(Texture texture)
+    {
+        var target = new FrameBuffer(new Vector2(texture.Width, texture.Height) * Supersampling);
+        return new Entry(target.ColorTexture, (long)(target.Size.X * target.Size.Y) * 9, target);
+    }
+
+    private static Entry Upload(PaintedTexture texture)
+    {
+        using var bitmap = texture.Rasterise();
+        var id = Sampling.Create((void*)bitmap.GetPixels(), texture.Width, texture.Height, texture.Repeats);
+        if (texture.HasMipmaps)
+            Sampling.BuildMipmaps(id, texture.Width, texture.Height);
+        return new Entry(id, bitmap.ByteCount, null);
+    }
+
+    private sealed record Entry(uint Id, long Bytes, FrameBuffer? Target)
+    {
+        public long LastUsed { get; set; }
+        public int Version { get; set; } = -1;
+    }
+}
