@@ -1,0 +1,116 @@
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Protocol;
+using IronCup.Services;
+
+namespace IronCup.Game.Tests.Online;
+
+public sealed class BackendServerTests : OnlineTest
+{
+    private readonly List<string> _outcomes = [];
+
+    [Fact]
+    public void AScriptEndsOnceEvenIfItsReplyComesAfterTheTimeOut()
+    {
+        Backend.Disconnected += () => _outcomes.Add("disconnected");
+        Line.Holds = _ => true;
+
+        RunScript(ScriptNames.ConnectionTest);
+        Pass(1.9f);
+        Assert.Empty(_outcomes);
+        Pass(0.2f);
+        RunScript(ScriptNames.ConnectionTest);
+        Assert.Equal(["failure", "disconnected", "failure"], _outcomes);
+        Assert.Equal(1, Line.Count(ScriptNames.ConnectionTest));
+
+        _outcomes.Clear();
+        Pass(3);
+        Do(Line.Release);
+        Do(() => RunScript(ScriptNames.ConnectionTest));
+        Do(() => RunScript("NoSuchScript"));
+        Pass(3);
+        Assert.Equal(["success", "failure"], _outcomes);
+    }
+
+    [Fact]
+    public void WithoutAServerTheLoginIsRetriedAndScriptsFailAtOnce()
+    {
+        var account = Backend.AccountID;
+        Restart(loses: _ => true);
+        Backend.Disconnected += () => _outcomes.Add("disconnected");
+
+        RunScript(ScriptNames.ConnectionTest);
+        Do(() => World.Current.SetFocus(true));
+        Pass(5.1f);
+        Assert.Equal(["failure", "disconnected"], _outcomes);
+        Assert.All(Line.Sent, request => Assert.IsType<LoginRequest>(request));
+        Assert.Equal((100, 200), (Online.BuyInCost, Online.WinGems));
+
+        Line.Loses = _ => false;
+        Pass(5);
+        Assert.Equal((account, 250), (Backend.AccountID, Online.WinGems));
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains(Backend.UniqueDeviceID));
+    }
+
+    [Fact]
+    public void LookUpsTellAMissingPlayerFromAMissingServer()
+    {
+        Find("bravo");
+        Find("Nobody");
+        Line.Loses = _ => true;
+        Find("Bravo");
+
+        Assert.Equal([RivalId, "not found", "failure"], _outcomes);
+
+        void Find(string name) => Do(() =>
+            Backend.GetPlayerID(name, _outcomes.Add, () => _outcomes.Add("not found"), () => _outcomes.Add("failure")));
+    }
+
+    [Fact]
+    public void ThePushTokenIsStableAndRegisteredOnceARunAfterTheLogin()
+    {
+        List<PushRegistration> registrations = [];
+        for (var run = 0; run < 2; run++)
+        {
+            Restart(loses: _ => true);
+            Do(() => new Node("Push").With(new PushManager()).SetParent(Scene.Root));
+            Assert.Empty(Line.Sent.OfType<PushRegistration>());
+
+            Line.Loses = request => request is PushRegistration;
+            Pass(11);
+            registrations.Add(Assert.Single(Line.Sent.OfType<PushRegistration>()));
+        }
+
+        Assert.Equal(registrations[0], registrations[1]);
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains(registrations[0].Token));
+    }
+
+    [Fact]
+    public void TheLeagueServesTheGamesOwnClubsAndSchedulesToWhoeverHasTheKey()
+    {
+        var clubs = TGXRestHelper.GetTeams()!;
+        Assert.Equal(9, clubs.Count);
+        foreach (var club in clubs)
+        {
+            var (shipped, ingested) = (DataManager.Instance.GetTeamData((Team)club.team_id)!, new Frame.TeamData());
+            ingested.Ingest(club);
+            Assert.Equal(
+                (shipped.abbreviation, shipped.fullTeamName, shipped.division, shipped.venueName),
+                (ingested.abbreviation, ingested.fullTeamName, ingested.division, ingested.venueName));
+        }
+
+        var schedule = Assets.Require<Frontend.SeasonData>("Data/SeasonGames/2018/Redrock").seasonGames;
+        Assert.Equal(schedule.Select(Summary), TGXRestHelper.GetSeasonGames(2018, "rdr")!.Select(Summary));
+        Assert.Empty(TGXRestHelper.GetSeasonGames(2019, "rdr")!);
+
+        Substitutes.Add(new HttpLeagueClient(Link, "wrong"));
+        Assert.Null(TGXRestHelper.GetTeams());
+        Assert.Equal(new LogEntry(Severity.Error, "Failed to retrieve API response!"), Logged[^1]);
+
+        static object Summary(TGX_API.SeasonGameData game) =>
+            (game.weekNumber, game.utcDateTime.ToUniversalTime(), game.homeData.team, game.awayData.team);
+    }
+
+    private void RunScript(string name) =>
+        Backend.ExecuteServerScript(name, null, () => _outcomes.Add("success"), () => _outcomes.Add("failure"));
+}
