@@ -39,6 +39,7 @@ public static class MainScene
         return new Node(Main,
             new Node("Main Camera").With(new Camera { Background = Color.Black }),
             new Node("PersistentObjects").Holding(managers.Select(NodeOf)).With(new PersistentObjects(managers)),
+            new Node(nameof(PushManager)).With(new PushManager()),
             new ViewManager(ScreenTable.Screens, ScreenTable.Modals).BuildCanvases(),
             Ui.Canvas(CanvasOrder.Transition, Transition.Build()),
             new Node(nameof(App)).With(new App()));

@@ -111,6 +111,27 @@ public sealed class BackendServerTests : OnlineTest
             (game.weekNumber, game.utcDateTime.ToUniversalTime(), game.homeData.team, game.awayData.team);
     }
 
+    [Fact]
+    public void EveryButtonOfTheTestScreenReachesTheServer()
+    {
+        var screen = Ui.Canvas(0, BackendTesting.Build());
+        Do(() => screen.SetParent(Scene.Root));
+        Logged.Clear();
+
+        foreach (var button in screen.GetAllInChildren<Button>(includeInactive: true))
+        {
+            var centre = Screen.FromInterface(button.UiNode.WorldPoint(Anchor.Center));
+            Do(() => World.Current.Input.ReportPointer(centre, isDown: true));
+            Do(() => World.Current.Input.ReportPointer(centre, isDown: false));
+        }
+
+        Assert.DoesNotContain(Logged, entry => entry.Severity != Severity.Info);
+        Assert.Equal(7, Logged.Count(entry => entry.Message.Contains("uccessfully")));
+        Assert.Contains("Balance = 2", Logged[^1].Message);
+        Assert.Contains(
+            screen.GetAllInChildren<Text>(includeInactive: true), text => text.Value.EndsWith(Backend.AccountID));
+    }
+
     private void RunScript(string name) =>
         Backend.ExecuteServerScript(name, null, () => _outcomes.Add("success"), () => _outcomes.Add("failure"));
 }

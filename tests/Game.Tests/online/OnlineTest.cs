@@ -1,4 +1,3 @@
-using IronCup.Analytics;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
@@ -98,8 +97,7 @@ public abstract class OnlineTest : IDisposable, IServiceProvider
         List<Manager> managers =
         [
             new DataManager(), new CardManager(), new RosterManager(), new InventoryManager(), new BackendServer(),
-            new AnalyticsManager { AnalyticsProviders = { new Recorder(Metrics) } },
-            new ChallengeManager(), new MatchmakingNetworkManager(),
+            new AnalyticsManager(new Recorder(Metrics)), new ChallengeManager(), new MatchmakingNetworkManager(),
         ];
         managers.ForEach(manager => new Node(manager.GetType().Name).With(manager).SetParent(Scene.Root));
         managers.ForEach(manager => manager.Init());
@@ -192,5 +190,11 @@ public abstract class OnlineTest : IDisposable, IServiceProvider
 
         public override void EndLogMetric(string key, Dictionary<string, string> dict) =>
             metrics.Add(string.Join(' ', dict.Select(entry => $"{entry.Key}={entry.Value}").Prepend(key)));
+
+        public override void StartSession() => metrics.Clear();
+
+        public override void SetLogLevel(LogLevel level) => throw new NotSupportedException();
+
+        public override void LogError(string errorID, string message, string target) => metrics.Add(message);
     }
 }

@@ -129,5 +129,10 @@ public sealed partial class ChallengeInfo
         ChallengeManager.Instance.ValidateTurn(Turn);
     }
 
+    /// <summary>Deliberately silent: a challenge holds other players' names and ids.</summary>
+    public void LogInfo()
+    {
+    }
+
     internal void SendChallengeRemovedEvent() => OnChallengeRemoved?.Invoke();
 }

@@ -1,5 +1,4 @@
 using IronCup.Data;
-using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Protocol;
 using IronCup.Services;
@@ -10,7 +9,7 @@ namespace IronCup.Online;
 /// Enters and leaves the matchmaker's queue. A request first does whatever is still missing of finding the server,
 /// connecting and authenticating, and ends in one of the two events.
 /// </summary>
-public sealed class MatchmakingNetworkManager : Manager
+public sealed partial class MatchmakingNetworkManager : Manager
 {
     /// <summary>Seconds after which a silent matchmaker counts as a network error.</summary>
     public const float AnswerTimeout = 10f;
@@ -65,7 +64,7 @@ public sealed class MatchmakingNetworkManager : Manager
         network.Received += id => mainThread.Post(() =>
         {
             if (network == _network)
-                OnReceived(id);
+                HandlerOf(id)?.Invoke();
         });
         network.Connect(host, port);
         Log.Info($"Network Client Created, waiting for connection on ServerHost:{host} Port:{port}");
@@ -89,14 +88,6 @@ public sealed class MatchmakingNetworkManager : Manager
         ResetConnection();
     }
 
-    private static void LogSearch(bool success) => AnalyticsManager.Instance.LogMetric(
-        Constants.AnalyticsKeys[AnalyticsKeys.MP_Matchmaking_StartSearch],
-        new Dictionary<string, string>
-        {
-            ["success"] = success ? "true" : "false",
-            ["number_of_searches"] = $"{ChallengeManager.Instance.MatchmakingChallenges}",
-        });
-
     private void Begin(short request)
     {
         EndRequest();
@@ -105,7 +96,7 @@ public sealed class MatchmakingNetworkManager : Manager
 
         // Counted as outside work, so that a host which outruns real time does not race to the time-out.
         MainThread.Current.Await(_outcome.Task, static _ => { });
-        CallAfter(AnswerTimeout, Fail);
+        CallAfter(AnswerTimeout, OnClientNetworkingError);
         Proceed();
     }
 
@@ -139,43 +130,6 @@ public sealed class MatchmakingNetworkManager : Manager
             Log.Info("Sending exit message now");
     }
 
-    private void OnReceived(short id)
-    {
-        switch (id)
-        {
-            case ConnectionNotice.Connected:
-                _connected = true;
-                Authenticate();
-                break;
-            case CustomMsgType.OnAuthenticated:
-                _authenticated = true;
-                Log.Info("Authenticated");
-                Proceed();
-                break;
-            case CustomMsgType.EnterMatchmakingSuccessful:
-                LogSearch(success: true);
-                Log.Info("Matchmaking entered");
-                Report(OnMatchmakingSuccess);
-                break;
-            case CustomMsgType.EnterMatchmakingFailed:
-                LogSearch(success: false);
-                Fail();
-                break;
-            case CustomMsgType.ExitMatchmakingSuccessful:
-                Report(OnMatchmakingSuccess);
-                Log.Info("Matchmaking exited");
-                break;
-            case CustomMsgType.ExitMatchmakingFailed:
-                // The script that went before has already withdrawn the search.
-                ResetConnection();
-                Report(OnMatchmakingSuccess);
-                break;
-            case CustomMsgType.NotAuthenticated or ConnectionNotice.Disconnected or ConnectionNotice.Error:
-                Fail();
-                break;
-        }
-    }
-
     private void Fail()
     {
         ResetConnection();
@@ -190,7 +144,7 @@ public sealed class MatchmakingNetworkManager : Manager
 
     private void EndRequest()
     {
-        CancelCalls(Fail);
+        CancelCalls(OnClientNetworkingError);
         _outcome?.SetResult();
         _outcome = null;
     }
