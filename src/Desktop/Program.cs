@@ -1,4 +1,5 @@
 using System.Globalization;
+using IronCup.Server;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace IronCup.Desktop;
@@ -29,7 +30,11 @@ internal static class Program
     {
         var size = SettingsReader.ParseSize(settings.Size);
         using var data = DataFolder.Claim(settings.Data);
-        using var services = GameServices.For(settings, TimeProvider.System).BuildServiceProvider();
+        using var localServer = settings.Server is null
+            ? LocalServer.Start(new ServerOptions(), settings, TimeProvider.System, data.Log)
+            : null;
+        var server = localServer?.Address ?? Task.FromResult(settings.Server!);
+        using var services = GameServices.For(settings, TimeProvider.System, server).BuildServiceProvider();
         using var window = GameWindow.Open(size);
         using var speakers = Speakers.Open();
         using var world = GameLauncher.Launch(new HostSetup

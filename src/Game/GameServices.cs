@@ -1,3 +1,4 @@
+using IronCup.Services;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace IronCup;
@@ -5,7 +6,27 @@ namespace IronCup;
 /// <summary>The outside world as the game meets it: its settings and the clients of its services.</summary>
 public static class GameServices
 {
-    public static IServiceCollection For(GameSettings settings, TimeProvider clock) => new ServiceCollection()
-        .AddSingleton(settings)
-        .AddSingleton(clock);
+    private const string PushTokenFile = "PushToken";
+
+    /// <param name="server">The server's address, which one that is still starting supplies later.</param>
+    public static IServiceCollection For(GameSettings settings, TimeProvider clock, Task<Uri> server) =>
+        new ServiceCollection()
+            .AddSingleton(settings)
+            .AddSingleton(clock)
+            .AddOnline(settings, server);
+
+    private static IServiceCollection AddOnline(
+        this IServiceCollection services, GameSettings settings, Task<Uri> server)
+    {
+        return services
+            .AddSingleton(_ => new ServerLink(server))
+            .AddSingleton<IBackendClient, HttpBackendClient>()
+            .AddSingleton<Func<IMatchmakingClient>>(all => () => new TcpMatchmakingClient(Link(all)))
+            .AddSingleton<IConnectivityProbe>(all => new HttpConnectivityProbe(Link(all), settings.ProbeUrl))
+            .AddSingleton<ILeagueClient>(all => new HttpLeagueClient(Link(all), settings.LeagueKey, settings.LeagueUrl))
+            .AddSingleton<IPushClient>(
+                new LocalPushClient(() => InstallationSecret.Read(settings.Data, PushTokenFile)));
+
+        static ServerLink Link(IServiceProvider all) => all.GetRequiredService<ServerLink>();
+    }
 }

@@ -41,6 +41,7 @@ public static class MainScene
             new Node("PersistentObjects").Holding(managers.Select(NodeOf)).With(new PersistentObjects(managers)),
             new Node(nameof(PushManager)).With(new PushManager()),
             new ViewManager(ScreenTable.Screens, ScreenTable.Modals).BuildCanvases(),
+            Host.Service<GameSettings>().Developer ? Ui.Canvas(CanvasOrder.Lifted, BackendTesting.Build()) : null,
             Ui.Canvas(CanvasOrder.Transition, Transition.Build()),
             new Node(nameof(App)).With(new App()));
     }

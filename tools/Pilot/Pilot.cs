@@ -35,6 +35,9 @@ public sealed partial class Pilot : IDisposable
 
     public PilotClock Clock { get; } = new();
 
+    /// <summary>The game's own server, which outlives a restart; none if it was given another.</summary>
+    public PrivateServer? Server { get; private set; }
+
     public World World { get; private set; } = null!;
 
     public IEnumerable<LogEntry> Log => _log;
@@ -123,6 +126,7 @@ public sealed partial class Pilot : IDisposable
     public void Dispose()
     {
         Close();
+        Server?.Dispose();
         if (Options.Data is null)
             Directory.Delete(DataFolder, recursive: true);
     }
@@ -132,7 +136,10 @@ public sealed partial class Pilot : IDisposable
     private void Start()
     {
         var settings = new GameSettings { Data = DataFolder, Server = Options.Server, Developer = Options.Developer };
-        var services = GameServices.For(Options.Settings?.Invoke(settings) ?? settings, Clock);
+        settings = Options.Settings?.Invoke(settings) ?? settings;
+        if (settings.Server is null)
+            Server ??= new PrivateServer(settings, Path.Combine(DataFolder, "Server"), Clock, Record);
+        var services = GameServices.For(settings, Clock, Task.FromResult(settings.Server ?? Server!.Address));
         Options.Services?.Invoke(services);
         _services = services.BuildServiceProvider();
         World = GameLauncher.Launch(new HostSetup

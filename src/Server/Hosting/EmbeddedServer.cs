@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 
 namespace IronCup.Server;
 
@@ -17,7 +18,7 @@ public sealed class EmbeddedServer : IDisposable
     private readonly Task _running;
 
     /// <param name="options">Its one URL is served; the matchmaker takes any free port.</param>
-    /// <param name="onFault">Told, on a background thread, if the server cannot run.</param>
+    /// <param name="onFault">Told, on a background thread, if the server cannot run or fails at a call.</param>
     public EmbeddedServer(
         ServerOptions options, Action<Exception> onFault, Action<IServiceCollection>? configure = null)
     {
@@ -26,7 +27,11 @@ public sealed class EmbeddedServer : IDisposable
         {
             try
             {
-                await Serve(wanted, options with { MatchmakerPort = 0 }, configure);
+                await Serve(wanted, options with { MatchmakerPort = 0 }, services =>
+                {
+                    services.AddSingleton<ILoggerProvider>(new FaultForwarder(onFault));
+                    configure?.Invoke(services);
+                });
             }
             catch (Exception fault) when (!_stop.IsCancellationRequested)
             {
@@ -64,7 +69,7 @@ public sealed class EmbeddedServer : IDisposable
         }
     }
 
-    private async Task Serve(Uri wanted, ServerOptions options, Action<IServiceCollection>? configure)
+    private async Task Serve(Uri wanted, ServerOptions options, Action<IServiceCollection> configure)
     {
         while (true)
         {

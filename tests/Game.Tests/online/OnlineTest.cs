@@ -17,7 +17,7 @@ public abstract class OnlineTest : IDisposable, IServiceProvider
     private readonly string _folder = Directory.CreateTempSubdirectory("ironcup-").FullName;
     private readonly EmbeddedServer _server;
     private readonly HttpBackendClient _rival;
-    private OnlineServices _services = null!;
+    private ServiceProvider? _services;
     private World? _world;
 
     protected OnlineTest()
@@ -71,11 +71,12 @@ public abstract class OnlineTest : IDisposable, IServiceProvider
         AsRival(Api.GetCombinedInfo, new AccountRequest(Backend.AccountID)).UserData!;
 
     public object? GetService(Type serviceType) =>
-        Substitutes.Append(Line).FirstOrDefault(serviceType.IsInstanceOfType) ?? _services.GetService(serviceType);
+        Substitutes.Append(Line).FirstOrDefault(serviceType.IsInstanceOfType) ?? _services?.GetService(serviceType);
 
     public void Dispose()
     {
         _world?.Dispose();
+        _services?.Dispose();
         Link.Dispose();
         _server.Dispose();
         Directory.Delete(_folder, recursive: true);
@@ -89,10 +90,12 @@ public abstract class OnlineTest : IDisposable, IServiceProvider
     protected void Restart(Func<object?, bool>? loses = null)
     {
         _world?.Dispose();
-        _services = new OnlineServices(Link, _folder, new OnlineSettings { LeagueKey = LeagueKey });
+        _services?.Dispose();
+        _services = GameServices.For(new GameSettings { Data = _folder, LeagueKey = LeagueKey }, Clock, _server.Address)
+            .BuildServiceProvider();
         Line = new FaultyLine(_services.GetRequiredService<IBackendClient>()) { Loses = loses ?? (_ => false) };
         _world = new World(new() { DataFolder = _folder, Clock = Clock, LogSink = Logged.Add, Services = this });
-        Assets.Register(typeof(DataManager).Assembly);
+        GameLauncher.RegisterAssets();
 
         List<Manager> managers =
         [

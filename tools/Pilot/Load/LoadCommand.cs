@@ -1,0 +1,22 @@
+namespace IronCup.Piloting;
+
+/// <summary>Measures a server under many players: the one given, or a private one.</summary>
+internal static class LoadCommand
+{
+    [Command("load", "[--clients N] [--seconds S]")]
+    private static int Run(Arguments arguments)
+    {
+        var (clients, seconds) = (arguments.Number("clients", 1000), arguments.Number("seconds", 20));
+        if (clients < 2 || seconds < 1)
+            throw new PilotException("load needs at least two clients and one second.");
+
+        var settings = new GameSettings();
+        using var own = arguments.Options.Server is null
+            ? new PrivateServer(settings, folder: null, TimeProvider.System, entry => Console.Error.WriteLine(entry))
+            : null;
+        var test = new LoadTest(own?.Address ?? arguments.Options.Server!);
+        var report = test.Run(clients, TimeSpan.FromSeconds(seconds)).GetAwaiter().GetResult();
+        Arguments.Report(report);
+        return report.Errors == 0 ? 0 : 1;
+    }
+}

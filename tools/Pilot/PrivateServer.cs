@@ -1,0 +1,43 @@
+using IronCup.Desktop;
+using IronCup.Server;
+
+namespace IronCup.Piloting;
+
+/// <summary>A real server on a free port, with a database of its own. It can be stopped to stage an outage.</summary>
+public sealed class PrivateServer : IDisposable
+{
+    private readonly string? _temporaryFolder;
+    private readonly Func<string, EmbeddedServer> _startAt;
+    private EmbeddedServer? _running;
+
+    /// <param name="folder">None for a fresh one that is deleted afterwards.</param>
+    public PrivateServer(GameSettings settings, string? folder, TimeProvider clock, Action<LogEntry> log)
+    {
+        folder ??= _temporaryFolder = Directory.CreateTempSubdirectory("ironcup-server-").FullName;
+        _startAt = url => LocalServer.Start(new ServerOptions { Urls = url, Data = folder }, settings, clock, log);
+        _running = _startAt("http://127.0.0.1:0");
+        Address = _running.Address.Result;
+    }
+
+    public Uri Address { get; }
+
+    /// <summary>Brings it back at the same address, with all that it knew.</summary>
+    public void Start()
+    {
+        _running ??= _startAt(Address.AbsoluteUri);
+        _running.Address.Wait();
+    }
+
+    public void Stop()
+    {
+        _running?.Dispose();
+        _running = null;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        if (_temporaryFolder is not null)
+            Directory.Delete(_temporaryFolder, recursive: true);
+    }
+}
