@@ -72,8 +72,11 @@ public sealed class Sprite
     {
         if (Texture is not null)
             return new Raster(Texture, new Rect(size with { X = 0 } * -1, size with { Y = 0 }), 0);
-        if (_rasters.TryGetValue((size, density), out var raster))
-            return raster;
+        return _rasters.TryGetValue((size, density), out var raster) ? raster : Rasterise(size, density);
+    }
+
+    private Raster Rasterise(Vector2 size, float density)
+    {
         if (_rasters.Count == RastersKept)
             _rasters.RemoveAt(0);
         return _rasters[(size, density)] = Raster.Of(Name, size, Margin, density, canvas => _paint!(canvas, size));

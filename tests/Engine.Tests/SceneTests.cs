@@ -1,0 +1,182 @@
+namespace IronCup.Engine.Tests;
+
+public sealed class SceneTests : WorldTest
+{
+    [Fact]
+    public void HooksRunInFrameOrderAndStartWaitsForActivation()
+    {
+        var node = new Node().Hidden().With(new Recorder(Trace));
+        Assert.Empty(Trace);
+
+        Scene.Add(node);
+        World.Run(1);
+        Assert.Equal(["create"], Trace);
+
+        node.SetActive(true);
+        node.Destroy();
+        World.Step();
+        Assert.Equal(["create", "enable", "start", "update", "late", "disable", "destroy"], Trace);
+        Assert.Null(node.OrNull());
+    }
+
+    [Fact]
+    public void AFailingHookIsLoggedAndTheFrameGoesOn()
+    {
+        Scene.Add(new Node().With(new Failing()).With(new Recorder(Trace)));
+        World.Step();
+
+        Assert.Contains("late", Trace);
+        Assert.Contains("broken", Assert.Single(Errors));
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void DeactivationEndsRoutinesButNeitherTimedCallsNorTweens()
+    {
+        var component = Scene.Add(new Node()).Add<Idle>();
+        component.StartRoutine(Count());
+        component.CallAfter(0.5f, () => Trace.Add("call"));
+        component.Node.TweenScale(2, 0.6f).Then(() => Trace.Add("tween"));
+        World.Run(0.1f);
+        component.Node.SetActive(false);
+        component.Node.SetActive(true);
+        World.Run(1);
+
+        Assert.Equal(["0", "1", "released", "call", "tween"], Trace);
+    }
+
+    [Fact]
+    public void ARoutineCanBeStoppedByNameAndTimeScaleHoldsIt()
+    {
+        var component = Scene.Add(new Node()).Add<Idle>();
+        component.StartRoutine(Count());
+        Time.Scale = 0;
+        World.Run(1);
+        Time.Scale = 1;
+        World.Run(0.2f);
+        component.StopRoutine(nameof(Count));
+        World.Run(1);
+
+        Assert.Equal(["0", "1", "2", "released"], Trace);
+    }
+
+    [Fact]
+    public void TheLaterTweenWinsAndADestroyedNodeCompletesNothing()
+    {
+        var (node, doomed) = (Scene.Add(new Node()), Scene.Add(new Node()));
+        node.TweenLocalX(10, 1).Then(() => Trace.Add("first"));
+        node.TweenLocalX(-4, 1).Then(() => Trace.Add("second"));
+        doomed.Delay(0.5f, () => Trace.Add("doomed"));
+        doomed.Destroy();
+        World.Run(1);
+
+        Assert.Equal(-4, node.LocalPosition.X);
+        Assert.Equal(["first", "second"], Trace);
+    }
+
+    [Fact]
+    public void EveryCurveStartsAtRestAndEndsWhereItShould() => Assert.All(Enum.GetValues<Ease>(), ease =>
+    {
+        Assert.Equal(0, ease.At(0), 1e-5);
+        Assert.Equal(ease is Ease.Shake or Ease.Punch ? 0 : 1, ease.At(1), 1e-5);
+    });
+
+    [Theory]
+    [InlineData(0, 90, 0, 1, 0, 0)]
+    [InlineData(90, 0, 0, 0, -1, 0)]
+    [InlineData(0, 180, 35, 0, 0, -1)]
+    public void SpaceIsLeftHandedAndAnglesReadBack(float pitch, float yaw, float roll, float x, float y, float z)
+    {
+        var node = new Node().Turned(pitch, yaw, roll);
+
+        Assert.Equal(0, Vector3.Distance(new(x, y, z), node.Forward), 1e-5);
+        Assert.Equal(0, Vector3.Distance(new(pitch, yaw, roll), node.EulerAngles), 0.05);
+    }
+
+    [Fact]
+    public void DeletingAModelDestroysItsNodeAtOnceAndAForeignModelIsRefused()
+    {
+        var controller = Scene.Add(new Node()).Add<CounterController>();
+        controller.Bind(new ForeignModel());
+        Assert.Single(Errors);
+        Errors.Clear();
+
+        var model = new CounterModel();
+        controller.Bind(model);
+        model.Delete();
+        Assert.Empty(Scene.Root.Children);
+    }
+
+    [Fact]
+    public void PreferencesSurviveARestartAndAnUnreadableFileIsSetAside()
+    {
+        Preferences.Set("volume", 0.6f);
+        Restart();
+        Assert.Equal(0.6f, Preferences.GetFloat("volume"));
+
+        File.WriteAllText(Path.Combine(Folder, "Preferences.json"), "{\"volume\":");
+        Restart();
+        Assert.False(Preferences.Has("volume"));
+        Assert.True(File.Exists(Path.Combine(Folder, "Preferences.json.unreadable")));
+    }
+
+    [Fact]
+    public void AnAssetPathCannotLeadOutOfTheContent()
+    {
+        File.WriteAllText(Path.Combine(Folder, "secret.json"), "[\"found\"]");
+
+        Assert.Null(Assets.Load<string[]>(Path.Combine(Folder, "secret")));
+        Assert.Null(Assets.Load<string[]>(Path.GetRelativePath(Assets.ContentFolder, Path.Combine(Folder, "secret"))));
+    }
+
+    private IEnumerable<Wait> Count()
+    {
+        try
+        {
+            for (var i = 0; ; i++)
+            {
+                Trace.Add(i.ToString());
+                yield return Wait.Seconds(0.1f);
+            }
+        }
+        finally
+        {
+            Trace.Add("released");
+        }
+    }
+
+    private sealed class Idle : Component;
+
+    private sealed class CounterModel : Model;
+
+    private sealed class ForeignModel : Model;
+
+    private sealed class CounterController : Controller<CounterModel>
+    {
+        protected override void OnInitialize()
+        {
+        }
+    }
+
+    private sealed class Failing : Component
+    {
+        protected internal override void OnUpdate() => throw new InvalidOperationException("broken");
+    }
+
+    private sealed class Recorder(List<string> trace) : Component
+    {
+        protected override void OnCreate() => trace.Add("create");
+
+        protected override void OnEnable() => trace.Add("enable");
+
+        protected internal override void OnStart() => trace.Add("start");
+
+        protected internal override void OnUpdate() => trace.Add("update");
+
+        protected internal override void OnLateUpdate() => trace.Add("late");
+
+        protected override void OnDisable() => trace.Add("disable");
+
+        protected override void OnDestroy() => trace.Add("destroy");
+    }
+}
