@@ -81,7 +81,8 @@ public sealed partial class DataManager : Manager
             return cached;
         }
 
-        var definition = Assets.Load<TeamData>(TeamData.Folder + team);
+        // Before a club is chosen the team is 0, which names no asset.
+        var definition = Enum.IsDefined(team) ? Assets.Load<TeamData>(TeamData.Folder + team) : null;
         if (definition is null)
         {
             Log.Info("Team not found: " + team);
