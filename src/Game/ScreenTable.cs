@@ -1,6 +1,7 @@
 using IronCup.Frame;
 using Modal = IronCup.Frame.Modals;
 using ModalPath = IronCup.Data.Constants.Modals;
+using ScreenPath = IronCup.Data.Constants.Screens;
 
 namespace IronCup;
 
@@ -9,10 +10,13 @@ public static class ScreenTable
 {
     public static IReadOnlyDictionary<GameScreen, ViewRecipe> Screens { get; } = new Dictionary<GameScreen, ViewRecipe>
     {
+        [GameScreen.Loading] = Row<LoadingScreenModel, LoadingScreenView, LoadingScreenController>(ScreenPath.LoadingScreen),
     };
 
     public static IReadOnlyDictionary<Modal, ViewRecipe> Modals { get; } = new Dictionary<Modal, ViewRecipe>
     {
+        [Modal.HalloweenUpdate] = Row<HalloweenModalModel, HalloweenModalView, HalloweenModalController>(ModalPath.HalloweenUpdate),
+        [Modal.HalloweenUpdateFrench] = Row<HalloweenModalModel, HalloweenModalView, HalloweenModalController>(ModalPath.HalloweenUpdateFrench),
         [Modal.GenericConfirmation] = Row<GenericConfirmationModalModel, GenericConfirmationModalView, GenericConfirmationModalController>(ModalPath.GenericConfirmationModal),
     };
 

@@ -28,6 +28,17 @@ public sealed partial class Painter
         return new Scope(canvas, canvas.SaveLayer(paint));
     }
 
+    /// <summary>Draws something that fades away between two heights.</summary>
+    public void FadingBelow(float from, float to, Action draw)
+    {
+        using var layer = new Scope(canvas, canvas.SaveLayer());
+        draw();
+        using var fade = SKShader.CreateLinearGradient(
+            new(0, from), new(0, to), [SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawPaint(paint);
+    }
+
     /// <summary>A picture in one colour, its light parts solid and its dark parts clear, like a watermark.</summary>
     public void Ghost(Sprite sprite, float x, float y, float width, Color color)
     {

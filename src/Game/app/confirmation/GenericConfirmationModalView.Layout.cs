@@ -1,3 +1,4 @@
+using IronCup.Art;
 using IronCup.Data;
 
 namespace IronCup.Frame;
@@ -11,14 +12,12 @@ public sealed partial class GenericConfirmationModalView
 
     [Template(Constants.Modals.GenericConfirmationModal)]
     private static Node Build() => Mvc.Template<GenericConfirmationModalView, GenericConfirmationModalController>(view =>
-    {
-        var style = new TextStyle(Assets.Require<Font>("Fonts/Barlow_600SemiBold"), 24);
-        return Ui.Column(24,
-            Ui.Text(style, "×").OnClick(view.OnDismissPressed).Named("Close"),
-            Ui.Text(style).Wide(540).Wrapped().As(out view._textField),
-            Ui.Row(24,
-                Ui.Text(style).OnClick(view.LeftButtonPressed).Named("Left").As(out view._leftButtonText),
-                Ui.Text(style).OnClick(view.RightButtonPressed).Named("Right").As(out view._rightButtonText)
-                    .As(out view._rightButtonObject)));
-    });
+        Theme.Dialog(title: null, width: 660, view.OnDismissPressed,
+            Theme.Badge(Palette.Volt, 56, Icons.Whistle),
+            Theme.Body().FontSize(25).Named("Message").As(out view._textField),
+            Ui.Row(Space.M,
+                    Theme.PrimaryButton(null, view.LeftButtonPressed).Named("Left").As(out view._leftButtonText),
+                    Theme.Button(null, view.RightButtonPressed).Named("Right").As(out view._rightButtonText)
+                        .As(out view._rightButtonObject))
+                .Padded(0, Space.S, 0, 0)));
 }

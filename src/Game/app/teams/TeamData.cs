@@ -75,7 +75,28 @@ public sealed class TeamData
 
     public Sprite mainMenuButtonBG => Surfaces.Tile(Look);
 
-    public Sprite mainMenuMyRosterCards => Figures.Squad(Look);
+    public Sprite mainMenuMyRosterCards => CardArt.Fan(Look, nickname);
+
+    /// <summary>Redrock wears its alternate logo in every format.</summary>
+    public Sprite? Logo(LogoFormat format) => teamID == Team.Redrock ? AlternateLogo : format switch
+    {
+        LogoFormat.ColorOnWhite => logoOnWhite,
+        LogoFormat.WhiteOnColor => logoBlackWhite,
+        LogoFormat.WhiteOnWhite => logoBlackWhiteOnWhite,
+        _ => logoOnColor,
+    };
+
+    public Color? ColorOf(Enums.TeamColor type) => type switch
+    {
+        Enums.TeamColor.Primary => primaryColor,
+        Enums.TeamColor.Secondary => secondaryColor,
+        Enums.TeamColor.UiPrimary => uiPrimaryColor,
+        Enums.TeamColor.UiSecondary => uiSecondaryColor,
+        Enums.TeamColor.UiButton => uiButtonColor,
+        Enums.TeamColor.HeaderPrimary => headerPrimaryColor,
+        Enums.TeamColor.HeaderAccent => headerAccentColor,
+        _ => null,
+    };
 
     /// <summary>Takes the team's identity from a record of the league's web service.</summary>
     public void Ingest(TGX_API.Team team)

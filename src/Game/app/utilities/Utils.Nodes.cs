@@ -1,8 +1,20 @@
+using IronCup.Data;
+
 namespace IronCup.Frame;
 
 public static partial class Utils
 {
     private static readonly Vector2[] Corners = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
+
+    /// <summary>Puts a header bar along the top of a screen. It is not stacked, and goes when the screen does.</summary>
+    public static ModelViewController? SpawnHeaderPrefab(Node parent)
+    {
+        if (Assets.Load<Template>(Constants.Prefabs.HeaderBar)?.Instantiate(parent) is not { } bar)
+            return null;
+        var (model, controller) = (new HeaderBarModel(), bar.Require<HeaderBarController>());
+        controller.Bind(model);
+        return new ModelViewController(model, controller.View, controller);
+    }
 
     /// <summary>The first descendant of a name. A node's own children are tried before anything deeper.</summary>
     public static Node? FindDeepChild(Node aParent, string aName, bool includeInactive = false) =>

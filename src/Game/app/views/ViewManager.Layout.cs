@@ -1,3 +1,5 @@
+using IronCup.Art;
+
 namespace IronCup.Frame;
 
 public sealed partial class ViewManager
@@ -12,11 +14,11 @@ public sealed partial class ViewManager
     /// <summary>The canvases that screens and modals are shown on, with this manager on their root.</summary>
     public Node BuildCanvases() => new Node("ViewManager",
         Ui.Canvas(CanvasOrder.Backgrounds,
-            Ui.Fill(Color.Black).Named("TeamBackground").As(out _background),
-            Ui.Fill(Color.Black).Named("LoadingBackground").As(out _loadingBackground)).Named("Backgrounds"),
+            FavouriteTeam.Background().Named("TeamBackground").As(out _background),
+            Ui.Fill(Palette.Ink).Named("LoadingBackground").As(out _loadingBackground)).Named("Backgrounds"),
         Ui.Canvas(CanvasOrder.Screens).Named("Screens").As(out _windowParent),
         Ui.Canvas(CanvasOrder.Modals,
-            Ui.Fill(Color.Black).Blocking().Named("Blocker").Hidden().As(out _popupBlocker))
+            Theme.Dimmer(opacity: 1).Named("Blocker").Hidden().As(out _popupBlocker))
             .Named("Modals").As(out _popupParent),
         Ui.Canvas(CanvasOrder.InputBlocker,
             Ui.Group().Blocking().With(new KeyTrap()).Named("InputBlocker").Hidden().As(out _inputblocker)))

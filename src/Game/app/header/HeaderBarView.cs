@@ -1,0 +1,154 @@
+using IronCup.Data;
+using IronCup.Enums;
+
+namespace IronCup.Frame;
+
+/// <summary>The strip across the top of most screens: the team, the gems, and the ways to the stores and settings.</summary>
+public sealed partial class HeaderBarView : View
+{
+    public event Action? OnBackCallback;
+
+    public event Action? OnHamburgerCallback;
+
+    public event Action? OnGetCardsCallback;
+
+    public event Action? OnGetCoinsCallback;
+
+    public event Action<bool>? OnPreventNavigationCallback;
+
+    public UiNode CoinsContainer => _coinsContainer;
+
+    public UiNode GetCardsButton => _cardBtn.UiNode;
+
+    public UiNode CardsBG => _cardsBG;
+
+    public UiNode GemBG => _gemBG;
+
+    public Image GemImage => _gem;
+
+    public Image GetCardsFill => _getCardsFill;
+
+    /// <summary>Makes the settings open with everything that would leave the screen disabled.</summary>
+    public void PreventNavigation(bool prevent) => OnPreventNavigationCallback?.Invoke(prevent);
+
+    /// <summary>The back button takes the logo's place.</summary>
+    public void ShowBackButton(bool e)
+    {
+        _backButton.SetActive(e);
+        _logo.Node.SetActive(!e);
+    }
+
+    public void ShowHamburgerButton(bool e) => _hamburgerButton.SetActive(e);
+
+    public void ShowPurchaseButton(bool e) => _cardBtn.Node.SetActive(e);
+
+    public void ShowCoins(bool e) => _coinsContainer.SetActive(e);
+
+    public void ShowSubtext(bool e) => _subtextContainer.SetActive(e);
+
+    public void SetSubtext(string text) => _subtext.Value = text;
+
+    public void SetFTUXState(bool isInFtux)
+    {
+        ShowHamburgerButton(!isInFtux);
+        ShowCoins(!isInFtux);
+        ShowPurchaseButton(!isInFtux);
+    }
+
+    public void CardButtonInteractiveState(bool e) => SetInteractive(_cardBtn, e);
+
+    public void PurchaseButtonInteractiveState(bool e) => SetInteractive(_getCoinBtn, e);
+
+    public void ButtonInteractiveState(bool e)
+    {
+        CardButtonInteractiveState(e);
+        PurchaseButtonInteractiveState(e);
+    }
+
+    public void SetCoins(int coins) => _coins.Value = coins.ToString();
+
+    public void SetTeamLogo(Sprite? sprite) => (_logo.Sprite, _logo.Enabled) = (sprite, sprite is not null);
+
+    /// <summary>Fills the name's two placeholders, so only the first team that it is given shows.</summary>
+    /// <param name="pTeamName">A team's full name, whose first word names the team.</param>
+    /// <param name="pOverrideForMultiplayer">Show the name exactly as it is given instead.</param>
+    public void SetTeamName(string? pTeamName, bool pOverrideForMultiplayer = false)
+    {
+        if (string.IsNullOrEmpty(pTeamName))
+            return;
+        if (pOverrideForMultiplayer)
+        {
+            (_teamName.HasMarkup, _teamName.Value) = (false, pTeamName);
+        }
+        else if (Enum.TryParse(pTeamName.Split(' ')[0], ignoreCase: true, out Team team))
+        {
+            var words = Constants.LiveLocalizedFullTeamNames[team]().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var lineBreak = words.Length == 4 ? 3 : 1;
+            _teamName.Value = _teamName.Value
+                .Replace("{0}", string.Join(' ', words[..lineBreak]))
+                .Replace("{1}", string.Join(' ', words[lineBreak..]));
+        }
+        else
+        {
+            return;
+        }
+
+        _teamName.Node.SetActive(true);
+    }
+
+    protected override void SubscribeToEvents()
+    {
+        MessageBus.Subscribe<TeamChangeSelected>(OnCurrentTeamChanged);
+        MessageBus.Subscribe<Coins>(OnCoinsChanged);
+    }
+
+    protected override void UnsubscribeToEvents()
+    {
+        MessageBus.Unsubscribe<TeamChangeSelected>(OnCurrentTeamChanged);
+        MessageBus.Unsubscribe<Coins>(OnCoinsChanged);
+    }
+
+    protected override void OnDestroy() => UnsubscribeToEvents();
+
+    private static void SetInteractive(Button button, bool interactive)
+    {
+        button.Interactable = interactive;
+        button.Node.Require<DarkenComponents>().DarkenObjects(!interactive);
+    }
+
+    private static void ShowHeld(Button button, bool isHeld)
+    {
+        if (button.Interactable)
+            button.Node.Require<DarkenComponents>().DarkenObjects(isHeld);
+    }
+
+    private static void Click(Action? handlers)
+    {
+        AudioManager.Instance.PlayUIButton();
+        handlers?.Invoke();
+    }
+
+    private static void OnLogoClicked() => ViewManager.LoadModal(Modals.SeasonProgressDebug);
+
+    private void OnBackButtonSelected()
+    {
+        AudioManager.Instance.PlayUIDoneButton();
+        OnBackCallback?.Invoke();
+    }
+
+    private void OnHamburgerSelected() => Click(OnHamburgerCallback);
+
+    private void OnGetCardsSelected() => Click(OnGetCardsCallback);
+
+    private void OnGetCoinsSelected() => Click(OnGetCoinsCallback);
+
+    private void OnCoinsChanged(Coins message) => SetCoins(message.Start + message.Difference);
+
+    private void OnCurrentTeamChanged(TeamChangeSelected message)
+    {
+        if (DataManager.Instance.GetTeamData(message.team) is not { } team)
+            return;
+        SetTeamName(team.fullTeamName);
+        SetTeamLogo(team.Logo(team.headerAccentColor == Color.White ? LogoFormat.WhiteOnWhite : LogoFormat.WhiteOnColor));
+    }
+}
