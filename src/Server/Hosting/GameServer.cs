@@ -41,6 +41,7 @@ public sealed class GameServer : IAsyncDisposable
         configure?.Invoke(builder.Services);
 
         var app = builder.Build();
+        var server = new GameServer(app);
         try
         {
             MapRoutes(app);
@@ -48,12 +49,12 @@ public sealed class GameServer : IAsyncDisposable
         }
         catch
         {
-            await app.DisposeAsync().ConfigureAwait(false);
+            await server.DisposeAsync().ConfigureAwait(false);
             throw;
         }
 
         Announce(app, listening);
-        return new GameServer(app);
+        return server;
     }
 
     public async ValueTask DisposeAsync()

@@ -9,7 +9,8 @@ public sealed partial class BackendTesting
 
     /// <summary>A small tab at the edge of the screen, and the panel that it opens.</summary>
     public static UiNode Build() => Mvc.Widget<BackendTesting>(screen => Ui.Group(
-        Theme.IconButton(Icons.Globe, screen.Open).Sized(44, 30).At(Anchor.Left).Named("OpenBackendTesting"),
+        Theme.IconButton(Icons.Globe, screen.Open).Sized(44, 30).At(Anchor.Left, Space.S, 0)
+            .Named("OpenBackendTesting"),
         Ui.Group(
             Theme.Dimmer(),
             Theme.Dialog("BACKEND_TEST", width: 760, screen.Close,
