@@ -13,6 +13,7 @@ public static class GameServices
         new ServiceCollection()
             .AddSingleton(settings)
             .AddSingleton(clock)
+            .AddSingleton<IStoreClient, LocalStoreClient>()
             .AddOnline(settings, server);
 
     private static IServiceCollection AddOnline(

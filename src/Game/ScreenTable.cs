@@ -1,4 +1,6 @@
+using IronCup.CardsUi;
 using IronCup.Frame;
+using IronCup.Frontend;
 using Modal = IronCup.Frame.Modals;
 using ModalPath = IronCup.Data.Constants.Modals;
 using ScreenPath = IronCup.Data.Constants.Screens;
@@ -11,6 +13,7 @@ public static class ScreenTable
     public static IReadOnlyDictionary<GameScreen, ViewRecipe> Screens { get; } = new Dictionary<GameScreen, ViewRecipe>
     {
         [GameScreen.Loading] = Row<LoadingScreenModel, LoadingScreenView, LoadingScreenController>(ScreenPath.LoadingScreen),
+        [GameScreen.MainMenu] = Row<MainMenuScreenModel, MainMenuScreenView, MainMenuScreenController>(ScreenPath.MainMenu),
     };
 
     public static IReadOnlyDictionary<Modal, ViewRecipe> Modals { get; } = new Dictionary<Modal, ViewRecipe>
@@ -18,6 +21,7 @@ public static class ScreenTable
         [Modal.HalloweenUpdate] = Row<HalloweenModalModel, HalloweenModalView, HalloweenModalController>(ModalPath.HalloweenUpdate),
         [Modal.HalloweenUpdateFrench] = Row<HalloweenModalModel, HalloweenModalView, HalloweenModalController>(ModalPath.HalloweenUpdateFrench),
         [Modal.GenericConfirmation] = Row<GenericConfirmationModalModel, GenericConfirmationModalView, GenericConfirmationModalController>(ModalPath.GenericConfirmationModal),
+        [Modal.Holiday2018Modal] = Row<Holiday2018Model, Holiday2018View, Holiday2018Controller>(ModalPath.Holiday2018),
     };
 
     private static ViewRecipe Row<TModel, TView, TController>(string path)

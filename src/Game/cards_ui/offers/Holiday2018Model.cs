@@ -1,0 +1,4 @@
+namespace IronCup.CardsUi;
+
+/// <summary>Empty: the main menu gives the offer its price.</summary>
+public sealed class Holiday2018Model : Model;

@@ -1,0 +1,112 @@
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Frame;
+using IronCup.Online;
+
+namespace IronCup.Frontend;
+
+/// <summary>The hub of the front end: My Team, Play and My Player under the header bar.</summary>
+public sealed partial class MainMenuScreenView : View
+{
+    // Seconds.
+    private const float EntryDelay = 0.25f;
+    private const float TileStagger = 0.15f;
+    private const float TileSlide = 0.4f;
+
+    public event Action? OnPlayGameCallback;
+
+    public event Action? OnMyPlayerCallback;
+
+    public event Action? OnRosterCallback;
+
+    /// <summary>My Team was chosen before the starter pack has been opened.</summary>
+    public event Action? OnStarterNotCompleted;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        CreateHeaderBar();
+        AudioManager.Instance.PlaySound("2_AMB_Crowd_Standard_LOOP", loop: true);
+        MessageBus.Send(new AvatarRenderTextureUpdate());
+        ShowMultiplayerActions();
+    }
+
+    public override void AnimateIn()
+    {
+        UiNode.Opacity = 0;
+        Node.Delay(EntryDelay, SlideTilesIn);
+    }
+
+    public override void OnFocusReturned() => AnalyticsManager.Instance.LogMetric(AnalyticsKeys.MainMenu, isTimed: true);
+
+    public void ShowElementsFTUX(bool e)
+    {
+        _myTeamBtn.SetActive(!e);
+        _myPlayerBtn.SetActive(!e);
+    }
+
+    protected override void SubscribeToEvents() => ChallengeManager.Instance.OnRewardListUpdated += ShowMultiplayerActions;
+
+    protected override void UnsubscribeToEvents()
+    {
+        ChallengeManager.Instance.OnRewardListUpdated -= ShowMultiplayerActions;
+        _purchaser?.OnPurchaseItemsPopulated -= PurchaseItemsPopulated;
+    }
+
+    protected override void OnDestroy() => UnsubscribeToEvents();
+
+    private static void TriggerNavigateAwayAnalytics(string viewName) =>
+        AnalyticsManager.Instance.EndLogMetric(AnalyticsKeys.MainMenu, "navigation", viewName);
+
+    private static void Choose(string viewName, Action? handlers)
+    {
+        TriggerNavigateAwayAnalytics(viewName);
+        AudioManager.Instance.PlayUIButton();
+        handlers?.Invoke();
+    }
+
+    private void OnPlayGameSelected() => Choose("play", OnPlayGameCallback);
+
+    private void OnMyPlayerSelected() => Choose("my_player", OnMyPlayerCallback);
+
+    private void OnRosterSelected() =>
+        Choose("my_team", DataManager.Instance.FTUXData.StarterPackComplete ? OnRosterCallback : OnStarterNotCompleted);
+
+    private void CreateHeaderBar()
+    {
+        if (Utils.SpawnHeaderPrefab(Node)?.View<HeaderBarView>() is not { } header)
+            return;
+        header.OnHamburgerCallback += () => TriggerNavigateAwayAnalytics("settings");
+        header.OnGetCardsCallback += () => TriggerNavigateAwayAnalytics("get_cards");
+        header.OnGetCoinsCallback += () => TriggerNavigateAwayAnalytics("get_coins");
+    }
+
+    private void ShowMultiplayerActions()
+    {
+        var actions = ChallengeManager.Instance.MultiplayerActions;
+        _multiplayerActionObject.SetActive(actions != 0);
+        _multiplayerActionText.Value = actions.ToString();
+    }
+
+    // The row is switched off meanwhile, or it would put the tiles straight back.
+    private void SlideTilesIn()
+    {
+        UiNode.Opacity = 1;
+        _layoutGroup.UiNode.LayOutNow();
+        _layoutGroup.Enabled = false;
+        Slide(_myTeamBtn, order: 1);
+        Slide(_playBtn, order: 2);
+        Slide(_myPlayerBtn, order: 3).Then(() =>
+        {
+            _layoutGroup.Enabled = true;
+            CheckTimedEvents();
+        });
+
+        static Tween Slide(UiNode tile, int order)
+        {
+            var home = tile.LocalPosition;
+            tile.LocalPosition = home with { X = -Screen.Width / Screen.Scale };
+            return tile.TweenLocalX(home.X, TileSlide).Eased(Ease.OutBack).Delayed(order * TileStagger);
+        }
+    }
+}
