@@ -25,6 +25,9 @@ public sealed class Material(string shader, Blend blend = Blend.Opaque)
     private Dictionary<string, Vector4> _values = new() { [ColorProperty] = Vector4.One };
     private Dictionary<string, object?> _references = [];
 
+    /// <summary>Tells a material among a renderer's others; copies keep it.</summary>
+    public string Name { get; init; } = shader;
+
     public string Shader => shader;
 
     public Blend Blend => blend;

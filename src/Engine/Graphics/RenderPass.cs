@@ -105,5 +105,10 @@ public sealed class RenderPass
         return true;
     }
 
+    /// <summary>How much of the picture's height a length spans, seen square on at a place.</summary>
+    internal float ShareOfHeight(Vector3 position, float length) =>
+        length * Matrix4x4.Transpose(ViewProjection).GetRow(1).AsVector3().Length() / 2
+        / Vector3.Distance(position, Eye.Translation);
+
     internal void Sort() => Calls.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
 }

@@ -5,7 +5,13 @@ namespace IronCup.Engine;
 public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Node[] bones, Matrix4x4[] inverseBindPoses)
     : Renderer(material)
 {
+    /// <summary>The share of the picture's height that <see cref="Reach"/> must span for a close-up.</summary>
+    private const float CloseUpShare = 0.45f;
+
     public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>A finer mesh that stands in while it is seen large.</summary>
+    public Mesh? CloseUpMesh { get; init; }
 
     /// <summary>How far from the first bone the mesh can get in any pose, in that bone's units.</summary>
     public float Reach { get; init; } = 3;
@@ -24,7 +30,9 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Node[] bon
             pass.BoneRows.AddRange(columns.GetRow(0), columns.GetRow(1), columns.GetRow(2));
         }
 
+        var isClose = pass.ShareOfHeight(bones[0].Position, Reach * bones[0].WorldScale.Y) > CloseUpShare;
+        var shown = isClose ? CloseUpMesh ?? Mesh : Mesh;
         foreach (var each in Materials)
-            pass.Add(new DrawCall(each, Mesh) { Model = Node.WorldMatrix, First = first, Count = bones.Length * 3 }, Node.Position);
+            pass.Add(new DrawCall(each, shown) { Model = Node.WorldMatrix, First = first, Count = bones.Length * 3 }, Node.Position);
     }
 }

@@ -38,6 +38,8 @@ public sealed class CostumeItem
     public IEnumerable<CostumeUITeamMapping> thumbnailMappings =>
         Enum.GetValues<Team>().Select(team => new CostumeUITeamMapping(this, team));
 
+    public CostumeItem Copy() => (CostumeItem)MemberwiseClone();
+
     public Texture? TextureForTeam(Team team) => textureMappings.FirstOrDefault(each => each.team == team)?.texture;
 
     /// <param name="pIsLocked">Locked pieces look no different.</param>

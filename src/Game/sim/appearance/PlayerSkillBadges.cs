@@ -1,0 +1,100 @@
+using IronCup.Art;
+using IronCup.Data;
+using IronCup.Enums;
+
+namespace IronCup.Sim;
+
+/// <summary>The four badges over a player, of which one shows at a time: his card's rarity, with its rating on it.</summary>
+public sealed class PlayerSkillBadges : Component
+{
+    /// <summary>In canvas units.</summary>
+    private const float TertiaryRest = -25, TertiaryPeak = -20;
+
+    private const float BobSeconds = 0.2f;
+
+    private readonly List<Image> _skillRatingImages = [];
+    private readonly List<Text> _skillRatingTexts = [];
+    private Node _primaryBadge = null!;
+    private Node _secondaryBadge = null!;
+    private Node _tertiaryBadge = null!;
+    private Node _quaternaryBadge = null!;
+
+    /// <summary>For a canvas in the world. The badges are turned about, as their holder turns its back on the camera.</summary>
+    public static UiNode Build()
+    {
+        var badges = new PlayerSkillBadges();
+        return Ui.Box(0, 0,
+                badges.Badge("Primary", size: 46, y: 4).As(out badges._primaryBadge),
+                badges.Badge("Secondary", size: 38, y: 0).As(out badges._secondaryBadge),
+                Ui.Box(0, 0, badges.Badge("Tertiary", size: 40, y: TertiaryRest).As(out badges._tertiaryBadge)).At(0, -TertiaryRest),
+                badges.Badge("Quaternary", size: 30, y: -4).As(out badges._quaternaryBadge))
+            .Named("SkillBadges")
+            .With(badges);
+    }
+
+    public void Init() => Hide();
+
+    public void SetupBadge(CardRarity rarity, int overall)
+    {
+        var team = DataManager.Instance.CurrentTeamData;
+        foreach (var image in _skillRatingImages)
+        {
+            (image.Sprite, image.Color) = rarity switch
+            {
+                CardRarity.Bronze => (Emblems.Medal(Metal.Bronze), Color.White),
+                CardRarity.Silver => (Emblems.Medal(Metal.Silver), Color.White),
+                CardRarity.Gold => (Emblems.Medal(Metal.Gold), Color.White),
+                CardRarity.Diamond => (Emblems.Medal(Metal.Diamond), Color.White),
+                CardRarity.Unique when team is not null => (Emblems.Medal(Metal.Plain), team.primaryColor),
+                _ => (image.Sprite, Color.White),
+            };
+        }
+
+        foreach (var text in _skillRatingTexts)
+            text.Value = $"{overall}";
+    }
+
+    public void ShowBadge(bool primary, bool secondary, bool tertiary, bool quaternary)
+    {
+        _primaryBadge.SetActive(primary);
+        _secondaryBadge.SetActive(secondary);
+        _tertiaryBadge.SetActive(tertiary);
+        _quaternaryBadge.SetActive(quaternary);
+    }
+
+    public void Hide() => ShowBadge(false, false, false, false);
+
+    public void ShowPrimary() => ShowBadge(true, false, false, false);
+
+    public void ShowSecondary() => ShowBadge(false, true, false, false);
+
+    public void ShowTertiary() => ShowBadge(false, false, true, false);
+
+    public void ShowQuaternary() => ShowBadge(false, false, false, true);
+
+    /// <summary>Puts the tertiary badge at rest and, if asked to, sets it bobbing from there.</summary>
+    public void AnimateTertiary(bool e)
+    {
+        _tertiaryBadge.CancelTweens();
+        _tertiaryBadge.LocalPosition = new(0, TertiaryRest, 0);
+        if (e)
+            Bob(TertiaryPeak, then: () => Bob(TertiaryRest, then: () => AnimateTertiary(true)));
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is { } camera)
+            Node.EulerAngles = new(0, camera.Node.Position.Z < Node.Position.Z ? 180 : 0, 0);
+    }
+
+    private void Bob(float y, Action then) => _tertiaryBadge.TweenLocalY(y, BobSeconds).Eased(Ease.OutBack).Then(then);
+
+    private UiNode Badge(string name, float size, float y)
+    {
+        var badge = Ui.Image(Emblems.Medal(Metal.Silver)).Sized(size).As(out Image emblem)
+            .Holding(Ui.Text(TextStyles.Outlined with { Size = size * 0.52f, Outline = size * 0.055f }).At(0, 0).As(out Text rating));
+        _skillRatingImages.Add(emblem);
+        _skillRatingTexts.Add(rating);
+        return badge.Named(name).At(0, y).Turned(yaw: 180).Hidden();
+    }
+}
