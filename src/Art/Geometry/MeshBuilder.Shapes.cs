@@ -32,7 +32,7 @@ public abstract partial class MeshBuilder<TPaint>
         }
     }
 
-    public void Ball(Vector3 center, float radius, TPaint paint, int sides = 10) =>
+    public void Sphere(Vector3 center, float radius, TPaint paint, int sides = 10) =>
         Ball(center, new Vector3(radius), paint, sides);
 
     /// <summary>A smooth skin over rings that are stacked from the bottom up. Its ends are open.</summary>

@@ -28,7 +28,7 @@ public sealed class Material(string shader, Blend blend = Blend.Opaque)
     /// <summary>Tells a material among a renderer's others; copies keep it.</summary>
     public string Name { get; init; } = shader;
 
-    public string Shader => shader;
+    public string Shader { get; } = shader;
 
     public Blend Blend => blend;
 

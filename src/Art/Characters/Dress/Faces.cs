@@ -51,7 +51,7 @@ public static class Faces
         t.Ball(At(0.128f, height, 0.004f), new(0.1f, thickness, 0.028f), hair, 7, 0.7f, new(0, 16, frown));
         t.FineInlay(() =>
         {
-            t.Ball(At(0.098f, 0.002f, 0.026f), 0.012f, Paint.White.Glowing, 4);
+            t.Sphere(At(0.098f, 0.002f, 0.026f), 0.012f, Paint.White.Glowing, 4);
             if (t.IsFemale)
                 t.Horn([At(0.05f, 0.02f, 0.008f), At(0.13f, 0.056f, 0.012f), At(0.24f, 0.045f, 0.02f)], 0.018f, Paint.Ink, 4);
         });

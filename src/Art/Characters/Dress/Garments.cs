@@ -79,7 +79,7 @@ public static class Garments
             new(ShoulderY, 0.15f, 0.16f, upper),
         ], bulk * t.Girth));
         t.On(Bone.Forearm);
-        t.FineInlay(() => t.Ball(new(ShoulderX, ElbowY, 0), 0.136f * bulk * t.Girth, upper, 8));
+        t.FineInlay(() => t.Sphere(new(ShoulderX, ElbowY, 0), 0.136f * bulk * t.Girth, upper, 8));
     }
 
     /// <summary>Covers the top of a bare arm.</summary>

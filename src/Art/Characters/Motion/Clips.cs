@@ -16,7 +16,7 @@ public static class Clips
     private const float RunUpDistance = 3.5f / Skeleton.YardsPerUnit;
     private const float SpinSeconds = 0.65f;
 
-    public static AnimationClip Idle { get; } = Breathing("Ready", Ready, seconds: 1.1f, depth: 1.6f);
+    public static AnimationClip Waiting { get; } = Breathing("Ready", Ready, seconds: 1.1f, depth: 1.6f);
 
     public static AnimationClip InPocket { get; } = Breathing("Pocket", Pocket, seconds: 0.5f, depth: 1.3f);
 

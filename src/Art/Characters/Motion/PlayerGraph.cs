@@ -26,7 +26,7 @@ public static class PlayerGraph
 
     private static AnimationLayer Body()
     {
-        AnimationClip[] standing = [Idle, InPocket, .. Stances];
+        AnimationClip[] standing = [Waiting, InPocket, .. Stances];
         AnimationClip[] passing = [Waggle, Hike, Shove, Stagger, RiseFromBack, RiseFromFace, Spike, Dance];
         AnimationClip[] lasting = [.. Falls, LieFaceDown, Kick, PlaceBall];
         AnimationClip[] others = [Grapple, Dive, Hoist, FixedPoses];
@@ -46,14 +46,14 @@ public static class PlayerGraph
                 On(TriggerCelebration, Dance) with { Fade = 0.2f },
 
                 .. standing.Append(Run).Select(clip => Go(clip, Grapple, a => a.GetBool(IsColliding))),
-                Go(Grapple, Idle, a => !a.GetBool(IsColliding)),
+                Go(Grapple, Waiting, a => !a.GetBool(IsColliding)),
                 .. standing.Select(clip => Go(clip, Run, IsMoving)),
-                Go(Run, Idle, a => !IsMoving(a)) with { Fade = 0.2f },
-                Go(Idle, InPocket, a => a.GetBool(CarryingBall)),
-                Go(InPocket, Idle, a => !a.GetBool(CarryingBall)) with { Fade = 0.3f },
+                Go(Run, Waiting, a => !IsMoving(a)) with { Fade = 0.2f },
+                Go(Waiting, InPocket, a => a.GetBool(CarryingBall)),
+                Go(InPocket, Waiting, a => !a.GetBool(CarryingBall)) with { Fade = 0.3f },
 
                 Go(Dive, LieFaceDown) with { After = 1 },
-                .. passing.Select(clip => Go(clip, Idle) with { After = 1, Fade = 0.2f }),
+                .. passing.Select(clip => Go(clip, Waiting) with { After = 1, Fade = 0.2f }),
 
                 // A player can be sent running again without ever being told to get up.
                 .. lasting.Select(clip => Go(clip, Run, a => a.GetFloat(Speed) > Hurrying) with { After = 1, Fade = 0.25f }),
