@@ -1,6 +1,7 @@
 using IronCup.Data;
 using IronCup.Frame;
 using IronCup.Frontend;
+using IronCup.Match;
 using IronCup.Online;
 
 namespace IronCup;
@@ -37,7 +38,10 @@ public static class MainScene
     {
         var managers = CreateManagers();
         return new Node(Main,
-            new Node("Main Camera").With(new Camera { Background = Color.Black }),
+            new Node("Main Camera")
+                .With(new Camera { Background = Color.Black })
+                .With(new CameraFollow())
+                .With(new CameraRotation { Enabled = false }),
             new Node("PersistentObjects").Holding(managers.Select(NodeOf)).With(new PersistentObjects(managers)),
             new Node(nameof(PushManager)).With(new PushManager()),
             new ViewManager(ScreenTable.Screens, ScreenTable.Modals).BuildCanvases(),

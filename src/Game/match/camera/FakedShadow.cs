@@ -1,25 +1,29 @@
 namespace IronCup.Match;
 
-/// <summary>Keeps a blob shadow flat on the ground, and grows it as the thing that it tracks rises.</summary>
-public sealed class FakedShadow(Node? trackingObject = null) : Component
+/// <summary>Keeps a blob shadow flat on the ground; it grows as the thing that it tracks climbs.</summary>
+public sealed class FakedShadow : Component
 {
-    private const float HeightPerSize = 10;
+    private const float Ground = 0.01f;
+
+    /// <summary>The climb over which the scale grows by one.</summary>
+    private const float GrowthHeight = 10;
+
+    /// <summary>Without one, the shadow keeps its size.</summary>
+    public Node? TrackingObject { get; set; }
 
     public float MinimumShadowSize { get; init; } = 0.1f;
 
     public float MaximumShadowSize { get; init; } = 1;
 
-    /// <summary>The height above the ground at which it starts to grow.</summary>
+    /// <summary>The height at which growth starts.</summary>
     public float GroundOffset { get; init; } = 5;
-
-    public float Ground { get; init; } = 0.01f;
 
     protected override void OnLateUpdate()
     {
-        if (trackingObject.OrNull() is { } tracked)
+        if (TrackingObject.OrNull() is { } tracked)
         {
-            var size = (tracked.Position.Y - Ground - GroundOffset) / HeightPerSize;
-            Node.LocalScale = new(Math.Clamp(size, MinimumShadowSize, MaximumShadowSize));
+            var climb = tracked.Position.Y - Ground - GroundOffset;
+            Node.LocalScale = new(Math.Clamp(climb / GrowthHeight, MinimumShadowSize, MaximumShadowSize));
         }
 
         Node.Rotation = Quaternion.Identity;

@@ -1,0 +1,18 @@
+using IronCup.Art;
+using IronCup.Art.Stadium;
+
+namespace IronCup.Match;
+
+public sealed partial class PlayerAuras
+{
+    /// <summary>For the player's canvas, whose origin is at his feet and which has 40 units to the yard.</summary>
+    public UiNode BuildNameRing() => Ui.Box(108, 108,
+            Ui.Image(EffectSprites.Ring).Stretched().Tinted(PlayerMarks.ControlColor).Named("Ring"),
+            Ui.Text(TextStyles.Outlined with { Size = 28 }).AtMost(170).At(0, -72))
+        .At(0, 2).Turned(pitch: 90).Named("Name Ring").Hidden().As(out _groundAura);
+
+    /// <summary>For the player himself, outside his model.</summary>
+    public Node BuildAuras() => new("Auras",
+        PlayerMarks.FreezeAura().Hidden().As(out _freezeAura),
+        PlayerMarks.ReceiverAura().Hidden().As(out _receiverAura));
+}
