@@ -38,7 +38,7 @@ public sealed class FootDust : Component
     {
         var step = Vector3.Distance(Node.Position, _lastPosition);
         _lastPosition = Node.Position;
-        if (step / Time.Delta is < SlowestRun or > FastestRun || (_covered += step) < Stride)
+        if (step / Time.PhysicsStep is < SlowestRun or > FastestRun || (_covered += step) < Stride)
             return;
         _covered = 0;
         _puffs.Emit(1);

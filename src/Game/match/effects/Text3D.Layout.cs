@@ -12,7 +12,7 @@ public sealed partial class Text3D
         var texts = new Text3D();
         var entry = new AnimationClip(EntryClip, EntrySeconds)
         {
-            Timeline = time => texts._container.LocalScale = new(Ease.OutBack.Apply(time / EntrySeconds)),
+            Timeline = time => texts._container.LocalScale = new(Ease.OutBack.At(time / EntrySeconds)),
         };
         texts._container = new Node("Container",
             texts.Words(TextType.Touchdown, "FIELD_TEXT_TOUCHDOWN", 1.25f, Palette.Gold, OverTheScorer),
