@@ -55,17 +55,18 @@ public static class SolidText
     private static SKPath Outline(string words)
     {
         using var font = new SKFont(TextStyles.Display.Typeface, FontSize);
-        using var outline = new SKPath();
+        using var builder = new SKPathBuilder();
         foreach (var (row, line) in words.Split('\n').Index())
         {
             var run = TextStyles.Display.Shape(line, FontSize, Tracking);
             foreach (var (glyph, offset) in run.Glyphs.Zip(run.Offsets))
             {
                 using var letter = font.GetGlyphPath(glyph);
-                outline.AddPath(letter, offset - run.Width / 2, row * LineHeight);
+                builder.AddPath(letter, offset - run.Width / 2, row * LineHeight);
             }
         }
 
+        using var outline = builder.Detach();
         return outline.Simplify();
     }
 
