@@ -44,6 +44,7 @@ public sealed partial class GameSessionModel
         Read(AWAY_SCORE_KEY, ref awayScore, int.Parse);
         Read(YARDS_TO_1ST_KEY, ref ballPositionYardsFirstDown, int.Parse);
         Read(BALL_YARDAGE_KEY, ref ballPositionYards, int.Parse);
+        OnlineContext = OnlineGameContext.Turnover;
 
         static TeamData? ParseTeam(string name) => Assets.Load<TeamData>(TeamData.Folder + Enum.Parse<Team>(name));
 
