@@ -1,6 +1,7 @@
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
+using IronCup.Sim;
 
 namespace IronCup.Match;
 
@@ -15,6 +16,9 @@ public sealed partial class GameSessionModel
 
     /// <inheritdoc cref="homeRoster"/>
     public Dictionary<string, string> awayRoster = [];
+
+    /// <summary>The two sides of the down being played.</summary>
+    public Player[] offensePlayers = [], defensePlayers = [];
 
     /// <summary>Fills a match against the computer. False, with nothing changed, when a team is unknown.</summary>
     public bool PopulateTeams(Team home, Team away, GameType gameType)

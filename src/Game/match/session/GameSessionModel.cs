@@ -1,6 +1,5 @@
 using IronCup.Data;
 using IronCup.Enums;
-using IronCup.Frame;
 using IronCup.Online;
 using IronCup.Sim;
 
