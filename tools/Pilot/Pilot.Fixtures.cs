@@ -60,7 +60,8 @@ public sealed partial class Pilot
 
         var bench = cards.ownedCards.OrderByDescending(card => card.overall).ToList();
         var rookieSlot = Constants.OffensePlayerCardMappings[Constants.General.DEFAULT_ROOKIE_PLAYERINDEX];
-        cards.OffensiveLineup = Fill(Constants.OffensePlayerCardMappings.Values.Union(Constants.KickingPlayerCardMappings.Values));
+        cards.OffensiveLineup =
+            Fill(Constants.OffensePlayerCardMappings.Values.Union(Constants.KickingPlayerCardMappings.Values));
         cards.DefensiveLineup = Fill(Constants.DefensePlayerCardMappings.Values);
 
         Dictionary<string, string> Fill(IEnumerable<string> slots) =>

@@ -24,25 +24,27 @@ public static class FrameArt
     });
 
     /// <summary>Dark glass, with a panel in a club's colours on the left for its name.</summary>
-    public static Sprite Header(TeamLook team) => Drawing.Fitted(("Header", team), 1280, 66, margin: 24, draw: (p, size) =>
+    public static Sprite Header(TeamLook team) => Drawing.Fitted(("Header", team), 1280, 66, (p, size) =>
     {
         const float panel = 466;
         var bar = Rect(-24, 0, size.X + 48, size.Y);
         p.Shadow(bar, 7, 5, 0.6f);
         p.Fill(bar, Brush.Down(Panel, Ink));
         p.Fill(Slant(-24, 0, panel + 24, size.Y), Brush.Across(team.Primary.Darker(0.3f), team.Primary));
-        p.Fill(Slant(-24, 0, panel + 24, size.Y), Brush.Down(White.WithAlpha(0.14f), White.WithAlpha(0), Ink.WithAlpha(0.2f)));
+        p.Fill(Slant(-24, 0, panel + 24, size.Y),
+            Brush.Down(White.WithAlpha(0.14f), White.WithAlpha(0), Ink.WithAlpha(0.2f)));
         p.Fill(Slant(panel + 7, 0, 9, size.Y), team.Accent);
         p.Fill(Slant(panel + 21, 0, 3, size.Y), team.Accent.WithAlpha(0.5f));
         p.Fill(Rect(-24, size.Y - 2, size.X + 48, 2), team.Accent.WithAlpha(0.7f));
-    });
+    }, margin: 24);
 
     /// <summary>A whole screen of a club's darker colour, striped to either side of a <see cref="Banner"/>.</summary>
     public static Sprite Wings(TeamLook team) => Drawing.Fitted(("Wings", team), 1280, 816, (p, size) =>
     {
         var middle = size.X / 2;
         p.Fill(Rect(size), Brush.Down(Color.Lerp(team.Secondary, team.Primary, 0.3f), team.Secondary.Darker(0.4f)));
-        p.BothSides(middle, () => p.Halftone(middle, size.Y * 0.35f, middle, size.Y * 0.65f, team.Primary.WithAlpha(0.35f), 16));
+        p.BothSides(middle, () =>
+            p.Halftone(middle, size.Y * 0.35f, middle, size.Y * 0.65f, team.Primary.WithAlpha(0.35f), 16));
         foreach (var side in new[] { -1, 1 })
         {
             p.Fill(Stripe(side * 325, 22), team.Accent);
@@ -54,7 +56,7 @@ public static class FrameArt
     });
 
     /// <summary>A slanted burst of a club's colours between white edges, to carry its crest.</summary>
-    public static Sprite Banner(TeamLook team) => Drawing.Fitted(("Banner", team), 720, 816, margin: 40, draw: (p, size) =>
+    public static Sprite Banner(TeamLook team) => Drawing.Fitted(("Banner", team), 720, 816, (p, size) =>
     {
         p.Blur(Slant(size), Ink.WithAlpha(0.7f), 14);
         using (p.Clip(Slant(size)))
@@ -64,13 +66,14 @@ public static class FrameArt
 
         var run = size.Y * Lean;
         p.Stroke($"M0 {size.Y}L{run} 0M{size.X - run} {size.Y}L{size.X} 0", White, 5);
-    });
+    }, margin: 40);
 
     /// <summary>A tall slanted strip of a club's colours.</summary>
     public static Sprite Pennant(TeamLook team) => Drawing.Fitted(("Pennant", team), 374, 1320, (p, size) =>
     {
         using var clip = p.Clip(Slant(size));
-        p.Fill(Rect(size), Brush.Down(team.Secondary, (team.Primary, 0.36f), (team.Primary, 0.5f), (team.Secondary, 0.85f)));
+        p.Fill(Rect(size),
+            Brush.Down(team.Secondary, (team.Primary, 0.36f), (team.Primary, 0.5f), (team.Secondary, 0.85f)));
         p.Glow(size.X / 2 + 12, size.Y / 2 - 70, 130, 220, White.WithAlpha(0.4f));
         p.Halftone(0, size.Y * 0.55f, size.X, size.Y * 0.45f, team.Secondary.WithAlpha(0.6f));
         p.Fill(Slant(size.Y * Lean / 2, 0, 6, size.Y), team.Accent);

@@ -46,5 +46,6 @@ public sealed class AnalyticsJournal(string path, TimeProvider clock, long maxBy
     }
 
     private sealed record Line(
-        DateTimeOffset Time, string Event, string? Phase, IReadOnlyDictionary<string, string> Parameters, double? Duration);
+        DateTimeOffset Time, string Event, string? Phase, IReadOnlyDictionary<string, string> Parameters,
+        double? Duration);
 }

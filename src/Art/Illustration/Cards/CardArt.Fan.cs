@@ -6,7 +6,10 @@ namespace IronCup.Art;
 public static partial class CardArt
 {
     /// <summary>Three of a club's cards held as a hand, the best in front; 340 by 320.</summary>
-    public static Sprite Fan(TeamLook team, string name) => Drawing.Fixed(("Fan", team, name), 340, 320, margin: 32, draw: p =>
+    public static Sprite Fan(TeamLook team, string name) =>
+        Drawing.Fixed(("Fan", team, name), 340, 320, p => DrawFan(p, team, name), margin: 32);
+
+    private static void DrawFan(Painter p, TeamLook team, string name)
     {
         Deal(Metal.Silver, rating: 71, number: 28, x: 94, y: 180, scale: 0.72f, degrees: -10);
         Deal(Metal.Gold, rating: 84, number: 81, x: 250, y: 160, scale: 0.72f, degrees: 10);
@@ -16,12 +19,13 @@ public static partial class CardArt
         {
             using var held = p.Place(x, y, scale, degrees);
             using var corner = p.Place(-Width / 2, -Height / 2);
-            foreach (var layer in new[] { Backdrop(metal), Portrait(PlayerLook.For(name + number, team, number)), Frame(metal) })
+            var player = PlayerLook.For(name + number, team, number);
+            foreach (var layer in new[] { Backdrop(metal), Portrait(player), Frame(metal) })
                 p.Picture(layer, Width / 2, Height / 2, Width);
             p.Fill(Painter.Letters($"{rating}", 36, 75, 50), White);
             p.Fill(Star(32, 100, 14), metal.Highlight);
             p.Fill(Painter.Letters(name.ToUpperInvariant(), 76, 246, 32, maxWidth: 122), White);
             p.Picture(team.Crest, 167, 231, 54);
         }
-    });
+    }
 }

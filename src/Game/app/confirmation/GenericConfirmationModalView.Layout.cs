@@ -11,8 +11,8 @@ public sealed partial class GenericConfirmationModalView
     private UiNode _rightButtonObject = null!;
 
     [Template(Constants.Modals.GenericConfirmationModal)]
-    private static Node Build() => Mvc.Template<GenericConfirmationModalView, GenericConfirmationModalController>(view =>
-        Theme.Dialog(title: null, width: 660, view.OnDismissPressed,
+    private static Node Build() => Mvc.Template<GenericConfirmationModalView, GenericConfirmationModalController>(
+        view => Theme.Dialog(title: null, width: 660, view.OnDismissPressed,
             Theme.Badge(Palette.Volt, 56, Icons.Whistle),
             Theme.Body().FontSize(25).Named("Message").As(out view._textField),
             Ui.Row(Space.M,

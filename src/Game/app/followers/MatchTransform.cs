@@ -25,11 +25,15 @@ public sealed class MatchTransform(Node? match = null) : Component
         if (_matchTransform.OrNull() is not { } target)
             return;
         if (matchPositionX || matchPositionY || matchPositionZ)
-            Node.Position = Mix(Node.Position, target.Position, matchPositionX, matchPositionY, matchPositionZ) + PositionOffset;
+        {
+            Node.Position = PositionOffset
+                + Mix(Node.Position, target.Position, matchPositionX, matchPositionY, matchPositionZ);
+        }
+
         if (matchRotationX || matchRotationY || matchRotationZ)
         {
-            Node.EulerAngles =
-                Mix(Node.EulerAngles, target.EulerAngles, matchRotationX, matchRotationY, matchRotationZ) + RotationOffset;
+            Node.EulerAngles = RotationOffset
+                + Mix(Node.EulerAngles, target.EulerAngles, matchRotationX, matchRotationY, matchRotationZ);
         }
     }
 

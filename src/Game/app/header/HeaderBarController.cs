@@ -5,7 +5,9 @@ using IronCup.Online;
 
 namespace IronCup.Frame;
 
-/// <summary>Leads from the header bar to the settings and the stores. A screen's own handlers run after these.</summary>
+/// <summary>
+/// Leads from the header bar to the settings and the stores. A screen's own handlers run after these.
+/// </summary>
 public sealed class HeaderBarController : Controller<HeaderBarModel, HeaderBarView>
 {
     private bool _preventNavigation;
@@ -16,7 +18,8 @@ public sealed class HeaderBarController : Controller<HeaderBarModel, HeaderBarVi
         if (FavouriteTeam.Data is { } team)
         {
             Model.teamName = team.fullTeamName;
-            Model.logo = team.Logo(team.headerPrimaryColor == Color.White ? LogoFormat.ColorOnWhite : LogoFormat.ColorOnColor);
+            var isOnWhite = team.headerPrimaryColor == Color.White;
+            Model.logo = team.Logo(isOnWhite ? LogoFormat.ColorOnWhite : LogoFormat.ColorOnColor);
         }
 
         Model.NotifyChange();

@@ -77,7 +77,8 @@ public sealed partial class HeaderBarView
         Ui.Box(178, ButtonHeight, Face(ButtonStyle.Secondary, out _getCardsFill).As(out _cardsBG).Holding(
             Ui.Row(6,
                 Theme.Icon(Icons.Cards, 26).As(out Image icon),
-                Ui.Term(TextStyles.Flat with { Size = 24 }, "GET CARDS").AtMost(120).As(out Text label)))).Named("GetCards"),
+                Ui.Term(TextStyles.Flat with { Size = 24 }, "GET CARDS").AtMost(120).As(out Text label))))
+                    .Named("GetCards"),
         OnGetCardsSelected, out _cardBtn, _getCardsFill, icon, label);
 
     private UiNode Subtext() => Ui.Row(0, Theme.Label().FontSize(17).Tinted(Palette.White).As(out _subtext))

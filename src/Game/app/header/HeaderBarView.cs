@@ -3,7 +3,9 @@ using IronCup.Enums;
 
 namespace IronCup.Frame;
 
-/// <summary>The strip across the top of most screens: the team, the gems, and the ways to the stores and settings.</summary>
+/// <summary>
+/// The strip across the top of most screens: the team, the gems, and the ways to the stores and settings.
+/// </summary>
 public sealed partial class HeaderBarView : View
 {
     public event Action? OnBackCallback;
@@ -149,6 +151,7 @@ public sealed partial class HeaderBarView : View
         if (DataManager.Instance.GetTeamData(message.team) is not { } team)
             return;
         SetTeamName(team.fullTeamName);
-        SetTeamLogo(team.Logo(team.headerAccentColor == Color.White ? LogoFormat.WhiteOnWhite : LogoFormat.WhiteOnColor));
+        var isOnWhite = team.headerAccentColor == Color.White;
+        SetTeamLogo(team.Logo(isOnWhite ? LogoFormat.WhiteOnWhite : LogoFormat.WhiteOnColor));
     }
 }

@@ -6,7 +6,9 @@ namespace IronCup.Frame;
 /// <param name="aspectRatio">Width divided by height.</param>
 public sealed record AspectRatioContent(string name, float aspectRatio, CanvasScaleDirection direction);
 
-/// <summary>Chooses, by the screen's shape, whether the canvas on its node scales with the width or the height.</summary>
+/// <summary>
+/// Chooses, by the screen's shape, whether the canvas on its node scales with the width or the height.
+/// </summary>
 public sealed class CanvasScalerAspectRatio(CanvasScaleDirection defaultScale, params AspectRatioContent[] dimensions)
     : Component
 {

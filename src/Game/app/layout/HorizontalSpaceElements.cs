@@ -1,6 +1,8 @@
 namespace IronCup.Frame;
 
-/// <summary>Lines its children up to the right of its origin, again whenever their number or the spacing changes.</summary>
+/// <summary>
+/// Lines its children up to the right of its origin, again whenever their number or the spacing changes.
+/// </summary>
 public sealed class HorizontalSpaceElements(float spacing) : Component
 {
     private (int Count, float Spacing)? _laidOut;

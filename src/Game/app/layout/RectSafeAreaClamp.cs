@@ -1,8 +1,8 @@
 namespace IronCup.Frame;
 
 /// <summary>Pulls its rectangle in, by a share of each margin, on a device whose screen has a notch.</summary>
-public sealed class RectSafeAreaClamp(float leftRatio = 1, float rightRatio = 1, float bottomRatio = 1, float topRatio = 1)
-    : Component
+public sealed class RectSafeAreaClamp(
+    float leftRatio = 1, float rightRatio = 1, float bottomRatio = 1, float topRatio = 1) : Component
 {
     public void UpdateRect()
     {

@@ -1,6 +1,8 @@
 namespace IronCup.Frame;
 
-/// <summary>Keeps its node first, last or at an index among its siblings. Asked for both ends, it takes the index.</summary>
+/// <summary>
+/// Keeps its node first, last or at an index among its siblings. Asked for both ends, it takes the index.
+/// </summary>
 public sealed class SetAsSibling(bool firstSibling = false, bool lastSibling = false) : Component
 {
     public int Index { get; set; }

@@ -5,14 +5,14 @@ using IronCup.Enums;
 namespace IronCup.Frame;
 
 /// <summary>
-/// The title sequence, in three shots: the nine clubs fall into line, a runner slips a tackle, and the logo lands.
+/// The title sequence, in three shots: the nine clubs fall into line, a catch and a run flash by, and the logo lands.
 /// Each piece is built together with its cue, which places it for any moment of the film.
 /// </summary>
 public sealed class IntroFilm
 {
     // Seconds.
     private const float ChaseAt = 1.3f;
-    private const float TitleAt = 2.55f;
+    private const float TitleAt = 2.65f;
     private const float Length = 4;
 
     /// <summary>Half of what the widest screen shows when the film is at its smallest.</summary>
@@ -44,12 +44,19 @@ public sealed class IntroFilm
     private static float Over(float time, float start, float seconds, Ease ease = Ease.Linear) =>
         ease.At(Maths.Clamp01((time - start) / seconds));
 
+    /// <summary>
+    /// The x of something that shoots in from the left, drifts across the middle and shoots out again.
+    /// </summary>
+    private static float Pass(float time, float from, float until) =>
+        OffScreen * (Over(time, from, 0.25f, Ease.OutQuart) - 1 + Over(time, until - 0.1f, 0.2f, Ease.InCubic))
+        + 120 * (Over(time, from, until - from) - 0.5f);
+
     private UiNode Parade(List<TeamLook> clubs)
     {
-        const float pitch = 146;
+        const float pitch = 138;
         const float height = 1320;
         var strips = clubs.Select((club, index) => Cue(
-            Ui.Box(pitch - 4 + height * Shapes.Lean, height, Theme.Picture(club.Crest, 132).At(70 * Shapes.Lean, 70))
+            Ui.Box(pitch - 4 + height * Shapes.Lean, height, Theme.Picture(club.Crest, 124).At(70 * Shapes.Lean, 70))
                 .Backed(FrameArt.Pennant(club)),
             (strip, time) =>
             {
@@ -64,32 +71,28 @@ public sealed class IntroFilm
 
     private UiNode Chase()
     {
-        var runner = new PlayerLook(LookOf(Team.Lakeshore), 22) { Eyes = Eyes.Visor, Mouth = Mouth.Shout };
-        var tackler = new PlayerLook(LookOf(Team.Redrock), 54) { Mouth = Mouth.Snarl, Skin = PlayerLook.SkinTones[1] };
+        var receiver = new PlayerLook(LookOf(Team.Redrock), 88) { Mouth = Mouth.Shout };
+        var runner = new PlayerLook(LookOf(Team.Lakeshore), 22) { Eyes = Eyes.Visor, Mouth = Mouth.Snarl };
         return Ui.Group(
             Theme.Glow(Palette.Sky.WithAlpha(0.55f), 1500, 900),
             Ui.Group(Enumerable.Range(0, 18).Select(SpeedLine)),
-            Cue(Theme.Picture(Figures.Diving(tackler), 400), (figure, time) =>
+            Cue(Theme.Picture(Figures.Diving(receiver), 560), (figure, time) =>
             {
-                var leap = Over(time, ChaseAt + 0.15f, 0.5f, Ease.OutCubic);
-                var fall = Over(time, ChaseAt + 0.7f, 0.55f, Ease.InQuad);
-                figure.At(float.Lerp(-OffScreen, -330, leap) - 260 * fall, 70 * leap - 330 * fall).Turned(roll: 8 - 26 * fall);
+                var leap = Over(time, ChaseAt, 0.8f);
+                figure.At(Pass(time, ChaseAt, ChaseAt + 0.7f), 90 * MathF.Sin(leap * MathF.PI) - 20)
+                    .Turned(roll: 6 - 16 * leap);
             }),
-            Cue(Theme.Picture(Figures.Running(runner), 640), (figure, time) =>
-            {
-                var entry = Over(time, ChaseAt, 0.45f, Ease.OutCubic);
-                var drift = Over(time, ChaseAt, TitleAt - ChaseAt);
-                var burst = Over(time, TitleAt - 0.25f, 0.25f, Ease.InCubic);
-                figure.At(float.Lerp(-900, 60, entry) + 140 * drift + 700 * burst, 14 * MathF.Abs(MathF.Sin(time * 11)));
-            }),
-            Slogan("INTRO_CUP", from: ChaseAt + 0.4f, until: TitleAt).At(0, -200));
+            Cue(Theme.Picture(Figures.Running(runner), 700), (figure, time) =>
+                figure.At(Pass(time, ChaseAt + 0.6f, TitleAt), 14 * MathF.Abs(MathF.Sin(time * 11)))),
+            Slogan("INTRO_CUP", from: ChaseAt + 0.4f, until: TitleAt).At(0, -220));
     }
 
     private UiNode SpeedLine(int index)
     {
+        var speed = 3200 + index % 5 * 500;
         var color = index % 3 == 0 ? Palette.Volt : Palette.White.WithAlpha(0.3f);
         return Cue(Theme.Shape(Form.Slant, color).Sized(260 + index * 97 % 340, 3 + index % 4 * 2), (line, time) =>
-            line.At(OffScreen - (time * (3200 + index % 5 * 500) + index * 830) % (2 * OffScreen), (index - 8.5f) * 44));
+            line.At(OffScreen - (time * speed + index * 830) % (2 * OffScreen), (index - 8.5f) * 44));
     }
 
     private UiNode Title(List<TeamLook> clubs) => Cue(
@@ -98,15 +101,15 @@ public sealed class IntroFilm
             Theme.Rays(Palette.White.WithAlpha(0.3f), 1300).At(0, 70),
             Ui.Image(Backdrops.Floodlights).At(-470, 270).Turned(roll: 14),
             Ui.Image(Backdrops.Floodlights).At(470, 270).Turned(roll: -14),
-            Captain(new PlayerLook(LookOf(Team.Belcourt), 12) { Eyes = Eyes.Visor }, side: -1),
-            Captain(new PlayerLook(LookOf(Team.Prairieland), 7) { FacesLeft = true, Skin = PlayerLook.SkinTones[5] }, side: 1),
+            Captain(new(LookOf(Team.Belcourt), 12) { Eyes = Eyes.Visor }, side: -1),
+            Captain(new(LookOf(Team.Prairieland), 7) { FacesLeft = true, Skin = PlayerLook.SkinTones[5] }, side: 1),
             Cue(Theme.Picture(Emblems.Logo, 400).At(0, 80), (logo, time) =>
                 logo.Scaled(float.Lerp(2.6f, 1, Over(time, TitleAt - 0.05f, 0.25f, Ease.InQuad)))),
             Theme.Twinkles(560, 340).At(0, 90),
-            Cue(Theme.Label().FontSize(26).Tinted(Palette.White).Reading(Say("INTRO_TAGLINE")).AtMost(520), (line, time) =>
-                line.Faded(Over(time, TitleAt + 0.5f, 0.3f)).At(0, -160 + 16 * Over(time, TitleAt + 0.5f, 0.3f, Ease.OutCubic))),
+            Cue(Theme.Label().FontSize(26).Tinted(Palette.White).Reading(Say("INTRO_TAGLINE")).AtMost(520).At(0, -144),
+                (line, time) => line.Opacity = Over(time, TitleAt + 0.5f, 0.3f)),
             Ui.Row(Space.XS, clubs.Select((club, index) => Cue(Theme.Picture(club.Crest, 56), (crest, time) =>
-                crest.Scaled(Over(time, TitleAt + 0.6f + index * 0.06f, 0.3f, Ease.OutBack))))).At(0, -204)),
+                crest.Scaled(Over(time, TitleAt + 0.55f + index * 0.05f, 0.3f, Ease.OutBack))))).At(0, -204)),
         (shot, time) =>
         {
             var jolt = time < TitleAt + 0.2f ? 0 : 1 - Over(time, TitleAt + 0.2f, 0.35f);
@@ -114,16 +117,14 @@ public sealed class IntroFilm
         });
 
     /// <param name="side">-1 for the left, 1 for the right.</param>
-    private UiNode Captain(PlayerLook look, int side) => Cue(Theme.Picture(FrameArt.Looming(look), 640), (figure, time) =>
-        figure.At(side * float.Lerp(OffScreen, 468, Over(time, TitleAt + 0.15f, 0.5f, Ease.OutQuart)), -100));
+    private UiNode Captain(PlayerLook look, int side) =>
+        Cue(Theme.Picture(FrameArt.Looming(look), 640), (figure, time) =>
+            figure.At(side * float.Lerp(OffScreen, 468, Over(time, TitleAt + 0.15f, 0.5f, Ease.OutQuart)), -100));
 
-    /// <summary>A few words on a band that shoots in from the left and leaves to the right.</summary>
     private UiNode Slogan(string term, float from, float until) => Ui.Box(0, 0, Cue(
         Ui.Row(0, Ui.Text(TextStyles.Flat with { Size = 104, Color = Palette.Ink }, Say(term)))
             .Padded(64, 0).Tall(116).Backed(Surfaces.ButtonFace(ButtonStyle.Primary)),
-        (band, time) => band.At(
-            OffScreen * (Over(time, from, 0.25f, Ease.OutQuart) - 1 + Over(time, until - 0.05f, 0.2f, Ease.InCubic))
-            + 60 * (Over(time, from, until - from) - 0.5f), 0)));
+        (band, time) => band.At(Pass(time, from, until), 0)));
 
     private UiNode Shot(float from, float until, UiNode shot) =>
         Cue(shot, (node, time) => node.SetActive(time >= from && time < until));

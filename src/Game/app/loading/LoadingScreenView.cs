@@ -26,7 +26,8 @@ public sealed partial class LoadingScreenView : View
 
     protected override void OnCreate()
     {
-        var isFrench = DataManager.Instance.SettingsData.languageOverriden ? Localiser.IsFrench : Host.SystemLanguage == "fr";
+        var isFrench =
+            DataManager.Instance.SettingsData.languageOverriden ? Localiser.IsFrench : Host.SystemLanguage == "fr";
         Localiser.Language = isFrench ? Constants.Languages.FRENCH_CA : Constants.Languages.ENGLISH_CA;
 
         _currentPlayer = isFrench ? _videoPlayerFR_CA : _videoPlayerEN_CA;

@@ -16,7 +16,8 @@ public sealed class FadeImageRandom(float delayMin, float delayMax, int showSeco
         if (Node.Get<Image>() is not { } image)
             return;
         var end = image.Alpha == 0 ? 1 : 0;
-        _tween = Node.TweenValue(1 - end, end, FadeSeconds, value => (image.Alpha, Node.LocalScale) = (value, new(value)))
+        _tween = Node
+            .TweenValue(1 - end, end, FadeSeconds, value => (image.Alpha, Node.LocalScale) = (value, new(value)))
             .Delayed(Rng.Range(delayMin, delayMax))
             .Then(() => _tween = loop ? Node.Delay(showSeconds, Fade) : null);
     }

@@ -55,7 +55,8 @@ public abstract class PresetTween : Component
     protected override void OnStart() => GetStartValue();
 
     private Tween AddBaseValues(Tween onTween) => onTween
-        .Delayed(startDelay).Eased(easing).Repeated(repeatCount, repeatType == ERepeatType.PingPong).Then(OnTweenComplete);
+        .Delayed(startDelay).Eased(easing).Repeated(repeatCount, repeatType == ERepeatType.PingPong)
+        .Then(OnTweenComplete);
 
     private void OnTweenComplete()
     {

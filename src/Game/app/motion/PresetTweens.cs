@@ -37,7 +37,8 @@ public sealed class PresetColorTween : PresetTintTween
 
     public override void Reset() => Tint(_ => start);
 
-    protected override Tween BuildTween() => target.TweenValue(0, 1, duration, t => Tint(_ => Color.Lerp(start, end, t)));
+    protected override Tween BuildTween() =>
+        target.TweenValue(0, 1, duration, t => Tint(_ => Color.Lerp(start, end, t)));
 
     protected override void GetStartValue()
     {

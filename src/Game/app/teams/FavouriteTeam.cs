@@ -28,7 +28,8 @@ public static class FavouriteTeam
 
     /// <inheritdoc cref="Theme.Tile"/>
     public static UiNode Tile(
-        Vector2 size, Action? onClick, UiNode? art, UiNode? caption = null, float footer = 110, Form form = Form.Slant) =>
+        Vector2 size, Action? onClick, UiNode? art, UiNode? caption = null, float footer = 110,
+        Form form = Form.Slant) =>
         Theme.Tile(Look, size, onClick, art, caption, footer, form).As(out TileLook tile)
             .FollowingTeam(team => tile.Team = team);
 

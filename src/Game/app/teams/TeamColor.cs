@@ -8,7 +8,8 @@ public class TeamColor(Enums.TeamColor colorType, float alpha = 1) : TeamWidget
     private static readonly Color DefaultOther = Color.FromBytes(43, 46, 52);
 
     private Enums.TeamColor _colorType = colorType;
-    private Color _color = colorType is Enums.TeamColor.Primary or Enums.TeamColor.UiPrimary ? DefaultPrimary : DefaultOther;
+    private Color _color =
+        colorType is Enums.TeamColor.Primary or Enums.TeamColor.UiPrimary ? DefaultPrimary : DefaultOther;
 
     protected virtual Color Shown => _color;
 

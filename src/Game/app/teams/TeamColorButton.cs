@@ -2,7 +2,9 @@ using IronCup.Art;
 
 namespace IronCup.Frame;
 
-/// <summary>Colours the button on its node: with the favourite team's colour, or else with the one it is given.</summary>
+/// <summary>
+/// Colours the button on its node: with the favourite team's colour, or else with the one it is given.
+/// </summary>
 public sealed class TeamColorButton(bool useActiveTeamColor = true, Color color = default) : TeamWidget
 {
     private Color _color = color;

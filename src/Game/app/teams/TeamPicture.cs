@@ -1,6 +1,8 @@
 namespace IronCup.Frame;
 
-/// <summary>Shows one of the favourite team's pictures in its node's image, which is black while there is none.</summary>
+/// <summary>
+/// Shows one of the favourite team's pictures in its node's image, which is black while there is none.
+/// </summary>
 public abstract class TeamPicture : TeamWidget
 {
     protected Image Image => field ??= Node.Require<Image>();

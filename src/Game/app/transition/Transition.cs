@@ -21,7 +21,9 @@ public sealed partial class Transition : Component
         Instance.TransitionOut();
     });
 
-    /// <summary>The usual way from one screen to the next: behind the cover, one is loaded and the other popped.</summary>
+    /// <summary>
+    /// The usual way from one screen to the next: behind the cover, one is loaded and the other popped.
+    /// </summary>
     public static bool ToScreen(GameScreen screen, Controller leaving, Model? data = null) => Behind(() =>
     {
         ViewManager.LoadScreen(screen, data);
@@ -43,7 +45,8 @@ public sealed partial class Transition : Component
     }
 
     private static void SetBottom(UiNode layer, float bottom) =>
-        (layer.AnchorMin, layer.AnchorMax) = (layer.AnchorMin with { Y = bottom }, layer.AnchorMax with { Y = bottom + 1 });
+        (layer.AnchorMin, layer.AnchorMax) =
+            (layer.AnchorMin with { Y = bottom }, layer.AnchorMax with { Y = bottom + 1 });
 
     private bool TryStart(IEnumerable<Wait> steps)
     {
@@ -75,7 +78,9 @@ public sealed partial class Transition : Component
         onComplete?.Invoke();
     }
 
-    /// <summary>Fades and slides between two degrees of cover. The layers rest where their last frame left them.</summary>
+    /// <summary>
+    /// Fades and slides between two degrees of cover. The layers rest where their last frame left them.
+    /// </summary>
     private IEnumerable<Wait> Move(float from, float to)
     {
         for (var time = 0f; time < FadeDuration; time += Time.Delta)

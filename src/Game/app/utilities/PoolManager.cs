@@ -11,9 +11,11 @@ public sealed class PoolManager : Component
         .Select(_ => prefab.Build().Hidden().Scaled(1).Do(copy => copy.SetParent(Node)))];
 
     /// <summary>The first free copy, which the caller switches on; null when all are in use.</summary>
-    public Node? GetNextPooledObject() => _pooledObjects.Find(static copy => !copy.IsActiveInHierarchy) ?? Exhausted<Node>();
+    public Node? GetNextPooledObject() =>
+        _pooledObjects.Find(static copy => !copy.IsActiveInHierarchy) ?? Exhausted<Node>();
 
-    public T? GetNextPooledObjectAsComponent<T>() where T : Component => GetNextPooledObject()?.Get<T>() ?? Exhausted<T>();
+    public T? GetNextPooledObjectAsComponent<T>() where T : Component =>
+        GetNextPooledObject()?.Get<T>() ?? Exhausted<T>();
 
     public void Reset() => _pooledObjects.ForEach(static copy => copy.SetActive(false));
 

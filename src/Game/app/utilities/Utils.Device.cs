@@ -15,7 +15,9 @@ public static partial class Utils
 
     public static SafeAreaBuffer GetAppSafeAreaBuffer() => DeviceNeedsSafeArea() ? NotchSafeArea : default;
 
-    /// <summary>A routine for the caller to start. It reports false for any failure, and for no answer in time.</summary>
+    /// <summary>
+    /// A routine for the caller to start. It reports false for any failure, and for no answer in time.
+    /// </summary>
     public static IEnumerable<Wait> CheckForInternetConnection(Action<bool>? connection)
     {
         using var abort = new CancellationTokenSource();

@@ -4,9 +4,12 @@ namespace IronCup.Frame;
 
 public static partial class Utils
 {
-    private static readonly Vector2[] Corners = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
+    private static readonly Vector2[] Corners =
+        [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
 
-    /// <summary>Puts a header bar along the top of a screen. It is not stacked, and goes when the screen does.</summary>
+    /// <summary>
+    /// Puts a header bar along the top of a screen. It is not stacked, and goes when the screen does.
+    /// </summary>
     public static ModelViewController? SpawnHeaderPrefab(Node parent)
     {
         if (Assets.Load<Template>(Constants.Prefabs.HeaderBar)?.Instantiate(parent) is not { } bar)
@@ -21,7 +24,8 @@ public static partial class Utils
         aParent.Children.FirstOrDefault(child => child.Name == aName) is { } direct
         && (includeInactive || direct.IsActiveInHierarchy)
             ? direct
-            : aParent.Children.Select(child => FindDeepChild(child, aName, includeInactive)).OfType<Node>().FirstOrDefault();
+            : aParent.Children.Select(child => FindDeepChild(child, aName, includeInactive)).OfType<Node>()
+                .FirstOrDefault();
 
     /// <summary>The first node of a name, depth first, beginning with the parent itself.</summary>
     public static Node? FindChild(Node parent, string name, bool includeHidden = false) => parent
@@ -35,7 +39,8 @@ public static partial class Utils
         obj.SelfAndDescendants(includeInactive: true).ForEach(node => node.Tag = pTag);
 
     /// <summary>Where the main camera shows a point: pixels from the bottom left, with its distance as z.</summary>
-    public static Vector3 CalculateWorldToScreenFromPosition(Vector3 pPos) => Camera.Main?.WorldToScreen(pPos) ?? default;
+    public static Vector3 CalculateWorldToScreenFromPosition(Vector3 pPos) =>
+        Camera.Main?.WorldToScreen(pPos) ?? default;
 
     /// <inheritdoc cref="CalculateWorldToScreenFromPosition"/>
     public static Vector3 CalculateWorldToScreenPos(Node obj, Vector3 offset = default) =>

@@ -1,6 +1,8 @@
 namespace IronCup.Frame;
 
-/// <summary>The layers of the interface, back to front, for a <see cref="Canvas"/> or a <see cref="DrawOrder"/>.</summary>
+/// <summary>
+/// The layers of the interface, back to front, for a <see cref="Canvas"/> or a <see cref="DrawOrder"/>.
+/// </summary>
 public static class CanvasOrder
 {
     public const int Backgrounds = 0;

@@ -29,7 +29,8 @@ public sealed partial class ViewManager(
         if (copy.Get<TController>() is not { } controller)
         {
             copy.DestroyNow();
-            return Refuse($"'{typeof(TController).Name}' because the controller component on the given object is missing.");
+            return Refuse(
+                $"'{typeof(TController).Name}' because the controller component on the given object is missing.");
         }
 
         ResetPlacement(copy);
@@ -77,7 +78,8 @@ public sealed partial class ViewManager(
 
     protected override void OnStart() => UpdateModalBackground();
 
-    private static void ResetPlacement(Node node) => (node.LocalPosition, node.LocalScale) = (Vector3.Zero, Vector3.One);
+    private static void ResetPlacement(Node node) =>
+        (node.LocalPosition, node.LocalScale) = (Vector3.Zero, Vector3.One);
 
     private ModelViewController? BuildScreen(GameScreen screen, Model? model)
     {

@@ -1,6 +1,8 @@
 namespace IronCup.Frame;
 
-/// <summary>One choice of a <see cref="DropDownList"/>. It colours the first image and the first text at or below its node.</summary>
+/// <summary>
+/// One choice of a <see cref="DropDownList"/>. It colours the first image and the first text at or below its node.
+/// </summary>
 public sealed class FilterButton : Button
 {
     private static readonly Color SelectedFace = new(1, 0, 0);

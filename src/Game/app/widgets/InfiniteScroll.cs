@@ -1,10 +1,14 @@
 namespace IronCup.Frame;
 
-/// <summary>Makes a carousel of the scroll view on its node: an item that leaves one end comes back at the other.</summary>
+/// <summary>
+/// Makes a carousel of the scroll view on its node: an item that leaves one end comes back at the other.
+/// </summary>
 /// <param name="initByUser">Whether its owner calls <see cref="Init"/>, once the items are in place.</param>
 public sealed class InfiniteScroll(bool initByUser = false) : Component
 {
-    /// <summary>How much further an item travels before it wraps on the positive side, so that none flips to and fro.</summary>
+    /// <summary>
+    /// How much further an item travels before it wraps on the positive side, so that none flips to and fro.
+    /// </summary>
     private const float Threshold = 100;
 
     private ScrollView _scrollView = null!;
@@ -25,8 +29,8 @@ public sealed class InfiniteScroll(bool initByUser = false) : Component
         _items = [.. view.Content.Children.OfType<UiNode>()];
         if (view is { Horizontal: true, Vertical: true })
         {
-            Log.Error(
-                "InfiniteScroll doesn't support scrolling in both directions, plase choose one direction (horizontal or vertical)");
+            Log.Error("InfiniteScroll doesn't support scrolling in both directions, "
+                + "plase choose one direction (horizontal or vertical)");
         }
     }
 

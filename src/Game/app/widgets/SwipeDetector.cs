@@ -1,6 +1,8 @@
 namespace IronCup.Frame;
 
-/// <summary>Reads any press and release of the pointer, however short, as a swipe, unless it runs near a diagonal.</summary>
+/// <summary>
+/// Reads any press and release of the pointer, however short, as a swipe, unless it runs near a diagonal.
+/// </summary>
 public sealed class SwipeDetector : Component
 {
     private Vector2 _startPressPosition;

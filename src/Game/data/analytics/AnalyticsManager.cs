@@ -2,7 +2,9 @@ using IronCup.Frame;
 
 namespace IronCup.Data;
 
-/// <summary>Passes every analytics event to each provider in turn. A timed event is ended under the same name.</summary>
+/// <summary>
+/// Passes every analytics event to each provider in turn. A timed event is ended under the same name.
+/// </summary>
 public sealed class AnalyticsManager(params AnalyticsProvider[] providers) : Manager
 {
     private const string NoValue = "null";

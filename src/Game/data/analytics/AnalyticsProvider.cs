@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace IronCup.Data;
 
-/// <summary>The client of one analytics service. Every short form of an event comes down to the one with a table.</summary>
+/// <summary>
+/// The client of one analytics service. Every short form of an event comes down to the one with a table.
+/// </summary>
 public abstract class AnalyticsProvider
 {
     public enum LogLevel { None, CriticalOnly, Debug, All }
@@ -32,7 +34,8 @@ public abstract class AnalyticsProvider
 
     public virtual void EndLogMetric(string key) => EndLogMetric(key, []);
 
-    public virtual void EndLogMetric(string key, string param, string value) => EndLogMetric(key, new() { [param] = value });
+    public virtual void EndLogMetric(string key, string param, string value) =>
+        EndLogMetric(key, new() { [param] = value });
 
     public virtual void EndLogMetric(string key, string param, int value) => EndLogMetric(key, param, (double)value);
 

@@ -20,7 +20,9 @@ public sealed partial class Purchaser : Component
         Scene.Root.Find(Constants.General.PURCHASER_NAME)?.Get<Purchaser>()
         ?? Scene.Add(new Node(Constants.General.PURCHASER_NAME)).Add<Purchaser>();
 
-    /// <summary>Asks the store for its prices; <see cref="OnPurchaseItemsPopulated"/> follows on a later frame.</summary>
+    /// <summary>
+    /// Asks the store for its prices; <see cref="OnPurchaseItemsPopulated"/> follows on a later frame.
+    /// </summary>
     public void InitializePurchasing()
     {
         var store = Host.Service<IStoreClient>();

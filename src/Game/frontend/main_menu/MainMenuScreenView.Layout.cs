@@ -6,10 +6,14 @@ namespace IronCup.Frontend;
 
 public sealed partial class MainMenuScreenView
 {
+    private const float PlayHeight = 578;
     private const float PlayFooter = 114;
 
+    /// <summary>How far the slant draws the footer in from the right of its tile.</summary>
+    private const float PlayFooterInset = (PlayHeight - PlayFooter) * Shapes.Lean;
+
     private static readonly Vector2 SideTileSize = new(386, 510);
-    private static readonly Vector2 PlayTileSize = new(596, 578);
+    private static readonly Vector2 PlayTileSize = new(596, PlayHeight);
 
     private StackLayout _layoutGroup = null!;
     private UiNode _myTeamBtn = null!;
@@ -21,7 +25,7 @@ public sealed partial class MainMenuScreenView
     [Template(Constants.Screens.MainMenu)]
     private static Node Build() => Mvc.Template<MainMenuScreenView, MainMenuScreenController>(view =>
         Ui.Group(
-            Ui.Row(Theme.SlantGap((SideTileSize.Y + PlayTileSize.Y) / 2),
+            Ui.Row(Theme.SlantGap(SideTileSize.Y),
                     SideTile("MY TEAM", "MAIN_MENU_TEAM_NOTE", view.OnRosterSelected, CardFan())
                         .Named("MyTeam").As(out view._myTeamBtn),
                     FavouriteTeam.Tile(PlayTileSize, view.OnPlayGameSelected, PlayPoster())
@@ -33,21 +37,23 @@ public sealed partial class MainMenuScreenView
                 .At(0, -30).As(out view._layoutGroup)));
 
     private static UiNode SideTile(string title, string note, Action onClick, UiNode art) =>
-        FavouriteTeam.Tile(SideTileSize, onClick, art, Ui.Group(
+        FavouriteTeam.Tile(SideTileSize, onClick, Ui.Group(Ui.Fill(Palette.Ink.WithAlpha(0.25f)), art), Ui.Group(
             Theme.Title(title).AtMost(214).At(Anchor.TopLeft, 2, -10),
             Theme.Note(note).FontSize(17).AtMost(236).At(Anchor.BottomLeft, 0, 17),
             Theme.Icon(Icons.Next, 38).AccentTinted().At(Anchor.Right, 8, 0)));
 
     private static UiNode CardFan() => Ui.Group(
-        Ui.Image().Sized(318, 300).At(10, 40).With(new MainMenuTilesTeamImage(MainMenuTilesTeamImage.Type.Cards)).Bobbing(4, 3.2f),
+        Ui.Image().Sized(304, 286).At(10, 40).With(new MainMenuTilesTeamImage(MainMenuTilesTeamImage.Type.Cards))
+            .Bobbing(4, 3.2f),
         Theme.Twinkles(220, 260).At(10, 40));
 
     private static UiNode Avatar()
     {
         var player = DataManager.Instance.PlayerData.playerAppearance;
-        return FavouriteTeam.Picture(
-            team => Figures.HoldingBall(new(team, player.JerseyNumber) { Skin = player.SkinColor.color, WhiteJersey = true, FacesLeft = true }),
-            height: 480).At(4, -14);
+        return FavouriteTeam.Picture(team => Figures.HoldingBall(LookIn(team)), height: 480).At(4, -14);
+
+        PlayerLook LookIn(TeamLook team) =>
+            new(team, player.JerseyNumber) { Skin = player.SkinColor.color, WhiteJersey = true, FacesLeft = true };
     }
 
     private static UiNode PlayPoster() => Ui.Group(
@@ -56,18 +62,24 @@ public sealed partial class MainMenuScreenView
         Theme.Rays(Palette.White.WithAlpha(0.3f), 820).At(14, 90),
         Theme.Picture(Backdrops.Floodlights, 150).At(-146, 248).Turned(roll: 12),
         Theme.Picture(Backdrops.Floodlights, 150).At(214, 248).Turned(roll: -12),
-        FavouriteTeam.Picture(Figures.Squad, 500).At(10, 46),
+        FavouriteTeam.Picture(Figures.Squad, 510).At(10, 24),
+        Shade(170).At(Anchor.Bottom, 0, PlayFooter),
         PlayCaption().Tall(PlayFooter).At(Anchor.Bottom),
         Ui.Image(Surfaces.Outline(Form.Slant, 9)).Stretched());
 
     private static UiNode PlayCaption() => Ui.Group(
-        Ui.Image(Surfaces.ButtonFace(ButtonStyle.Primary)).Stretched(0, 0, (PlayTileSize.Y - PlayFooter) * Shapes.Lean, 0).Holding(
+        Ui.Image(Surfaces.ButtonFace(ButtonStyle.Primary)).Stretched(0, 0, PlayFooterInset, 0).Holding(
             Theme.Shine(Surfaces.Solid(Form.Slant)),
             Ui.Fill(Palette.White).Tall(3).At(Anchor.Top),
-            Ui.Term(TextStyles.Flat with { Size = 108, Color = Palette.Ink }, "PLAY").AtMost(222).At(Anchor.Left, 32, 0),
-            Ui.Column(3, PlayMode("SEASON"), PlayMode("QUICK PLAY"), PlayMode("ONLINE")).Aligned(Anchor.Left).At(Anchor.Left, 268, 0),
+            Ui.Term(TextStyles.Flat with { Size = 108, Color = Palette.Ink }, "PLAY").AtMost(222)
+                .At(Anchor.Left, 32, 0),
+            Ui.Column(3, PlayMode("SEASON"), PlayMode("QUICK PLAY"), PlayMode("ONLINE")).Aligned(Anchor.Left)
+                .At(Anchor.Left, 268, 0),
             Theme.Icon(Icons.Next, 60, Palette.Ink).At(Anchor.Right, -48, 0),
             Theme.Icon(Icons.Next, 60, Palette.Ink).At(Anchor.Right, -22, 0)));
+
+    private static UiNode Shade(float height) =>
+        Ui.Image(Backdrops.Fade).StretchedX().Tall(height).Tinted(Palette.Ink.WithAlpha(0.55f));
 
     private static UiNode PlayMode(string term) => Theme.Label(term).FontSize(20).Tinted(Palette.Ink).AtMost(136);
 }

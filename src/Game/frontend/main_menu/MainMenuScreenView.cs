@@ -13,6 +13,8 @@ public sealed partial class MainMenuScreenView : View
     private const float TileStagger = 0.15f;
     private const float TileSlide = 0.4f;
 
+    public event Action? OnTutorialCallback;
+
     public event Action? OnPlayGameCallback;
 
     public event Action? OnMyPlayerCallback;
@@ -37,7 +39,14 @@ public sealed partial class MainMenuScreenView : View
         Node.Delay(EntryDelay, SlideTilesIn);
     }
 
-    public override void OnFocusReturned() => AnalyticsManager.Instance.LogMetric(AnalyticsKeys.MainMenu, isTimed: true);
+    public override void OnFocusReturned() =>
+        AnalyticsManager.Instance.LogMetric(AnalyticsKeys.MainMenu, isTimed: true);
+
+    public void OnTutorialSelected()
+    {
+        AudioManager.Instance.PlayUIButton();
+        OnTutorialCallback?.Invoke();
+    }
 
     public void ShowElementsFTUX(bool e)
     {
@@ -45,7 +54,8 @@ public sealed partial class MainMenuScreenView : View
         _myPlayerBtn.SetActive(!e);
     }
 
-    protected override void SubscribeToEvents() => ChallengeManager.Instance.OnRewardListUpdated += ShowMultiplayerActions;
+    protected override void SubscribeToEvents() =>
+        ChallengeManager.Instance.OnRewardListUpdated += ShowMultiplayerActions;
 
     protected override void UnsubscribeToEvents()
     {

@@ -7,5 +7,6 @@ public sealed class MainMenuTilesTeamImage(MainMenuTilesTeamImage.Type type) : T
 {
     public enum Type { BG, Cards }
 
-    protected override Sprite PictureOf(TeamData team) => type == Type.Cards ? team.mainMenuMyRosterCards : team.mainMenuButtonBG;
+    protected override Sprite PictureOf(TeamData team) =>
+        type == Type.Cards ? team.mainMenuMyRosterCards : team.mainMenuButtonBG;
 }

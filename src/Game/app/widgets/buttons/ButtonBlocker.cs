@@ -2,7 +2,8 @@ namespace IronCup.Frame;
 
 /// <summary>Veils a button that cannot be pressed.</summary>
 /// <param name="selfHandled">Whether the veil also shows for as long as its node is pressed.</param>
-public sealed class ButtonBlocker(Node? blocker, Text? buttonText, bool selfHandled = false) : Component, IPointerHandler
+public sealed class ButtonBlocker(Node? blocker, Text? buttonText, bool selfHandled = false)
+    : Component, IPointerHandler
 {
     public void SetupButton(bool pInteractable, string pButtonText)
     {

@@ -13,7 +13,9 @@ public sealed class ButtonMatch : Component
             return;
         if (original.SizeDelta is { X: > 0, Y: > 0 })
             UiNode.SizeDelta = original.SizeDelta;
-        (Node.Position, Node.LocalScale, Node.LocalRotation) = (original.Position, original.LocalScale, original.LocalRotation);
+        Node.Position = original.Position;
+        Node.LocalScale = original.LocalScale;
+        Node.LocalRotation = original.LocalRotation;
         real.Interactable = copy.Interactable;
     }
 
