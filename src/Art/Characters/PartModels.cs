@@ -17,9 +17,9 @@ public static class PartModels
     private static readonly BonePose[] RestingPose = PoseSolver.Solve(Poses.Ready);
 
     /// <summary>A skeleton for a physique; the first node holds the others.</summary>
-    internal static Node[] Bones(Physique physique, BonePose[]? pose = null)
+    internal static Node[] Bones(Physique physique, BonePose[] pose)
     {
-        var bones = Skeleton.Build(pose ?? RestingPose);
+        var bones = Skeleton.Build(pose);
         if (physique == Physique.Female)
             bones[0].LocalScale = new(FemaleWidth, 1, 1);
         return bones;
@@ -42,14 +42,19 @@ public static class PartModels
             });
     }
 
+    /// <summary>Reads an asset's path of the form "Knight_Torso/variant".</summary>
+    internal static (Costume Costume, BodyPart Part, string Variant)? Parse(string path) =>
+        path.Split('_', '/') is [var set, var partName, var variant]
+        && Costume.Find(set) is { } costume
+        && Enum.TryParse(partName, out BodyPart part)
+            ? (costume, part, variant)
+            : null;
+
     /// <param name="path">Such as "Knight_Torso/Female".</param>
     [AssetFolder("Costumes/Models/")]
     private static Template? Model(string path) =>
-        path.Split('_', '/') is [var set, var partName, var physiqueName]
-        && Costume.Find(set) is { } costume
-        && Enum.TryParse(partName, out BodyPart part)
-        && Enum.TryParse(physiqueName, out Physique physique)
-            ? new Template(set, () => Build(costume, part, physique))
+        Parse(path) is var (costume, part, variant) && Enum.TryParse(variant, out Physique physique)
+            ? new Template(costume.Name, () => Build(costume, part, physique))
             : null;
 
     /// <param name="path">Such as "Knight_Torso/Belcourt". One texture serves all of a club's pieces.</param>
@@ -61,7 +66,7 @@ public static class PartModels
 
     private static Node Build(Costume costume, BodyPart part, Physique physique)
     {
-        var bones = Bones(physique);
+        var bones = Bones(physique, RestingPose);
         return new Node(costume.Name, bones[0]).Holding(Dress(bones, costume, part, physique)).With(new Animator());
     }
 }

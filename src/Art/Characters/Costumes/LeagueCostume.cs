@@ -32,11 +32,10 @@ internal sealed class LeagueCostume : Costume
     public static void Bar(Tailor t, Paint paint, params Vector3[] half) =>
         t.Wire([.. half, .. half.SkipLast(1).Reverse().Select(point => point with { X = -point.X })], 0.027f, paint, 9);
 
-    protected override void Helmet(Tailor t)
+    /// <summary>The helmet with its mask, and nobody in it.</summary>
+    public static void Headgear(Tailor t)
     {
-        t.Face();
         Shell(t, Paint.Of(Swatch.Helmet) with { Gloss = 1, Finish = Finish.Crested }, Paint.Ink);
-        t.Ponytail(Paint.Hair, new(0, -0.2f, -0.34f));
         t.Inlay(() =>
         {
             Bar(t, Mask, new(0.39f, -0.13f, 0.2f), new(0.33f, -0.145f, 0.42f), new(0.17f, -0.155f, 0.54f), new(0, -0.158f, 0.57f));
@@ -54,6 +53,13 @@ internal sealed class LeagueCostume : Costume
                 t.Ball(new(0.385f, -0.21f, 0.06f), new(0.018f, 0.042f, 0.042f), Paint.Ink, 6);
             });
         });
+    }
+
+    protected override void Helmet(Tailor t)
+    {
+        t.Face();
+        t.Ponytail(Paint.Hair, new(0, -0.2f, -0.34f));
+        Headgear(t);
     }
 
     protected override void Torso(Tailor t)

@@ -35,6 +35,13 @@ public sealed class Tailor(Physique physique, bool isFine) : MeshBuilder<Paint>(
     /// <summary>A factor on the thickness of limbs.</summary>
     public float Girth => IsFemale ? 0.88f : 1;
 
+    public static Mesh Make(string name, Physique physique, bool isFine, Action<Tailor> cut) => new(name, () =>
+    {
+        var tailor = new Tailor(physique, isFine);
+        cut(tailor);
+        return tailor.Build();
+    });
+
     public void On(Bone bone) => _binding = (bone, bone, 0, 0);
 
     /// <summary>Follows one bone above a height and another below a lower one, bending in between.</summary>

@@ -77,15 +77,11 @@ public sealed class Uniform : Component
         return true;
     }
 
-    private void WriteNumber(Material material)
-    {
-        var digits = Math.Max(_jerseyNumber, 0).ToString("00");
-        material
-            .Set(CharacterMaterials.NumbersAtlas, NumberAtlas)
-            .Set(CharacterMaterials.NumberClipMask, _jerseyClipAtlas)
-            .Set(CharacterMaterials.NumberClipPlacement, new Vector4(_jerseyTextureTiling, _jerseyTextureOffset.X, _jerseyTextureOffset.Y))
-            .Set(CharacterMaterials.Spacing, _jerseySpacing)
-            .Set(CharacterMaterials.Number1, digits[0] - '0')
-            .Set(CharacterMaterials.Number2, digits[1] - '0');
-    }
+    private void WriteNumber(Material material) => material
+        .Set(CharacterMaterials.NumbersAtlas, NumberAtlas)
+        .Set(CharacterMaterials.NumberClipMask, _jerseyClipAtlas)
+        .Set(CharacterMaterials.NumberClipPlacement,
+            new Vector4(_jerseyTextureTiling, _jerseyTextureOffset.X, _jerseyTextureOffset.Y))
+        .Set(CharacterMaterials.Spacing, _jerseySpacing)
+        .SetNumber(_jerseyNumber);
 }

@@ -1,0 +1,69 @@
+namespace IronCup.Art.Characters;
+
+/// <summary>Pictures for the interface, each photographed from the models when it is first shown.</summary>
+public static class Studio
+{
+    private const float FieldOfView = 20;
+    private const int ThumbnailSize = 192;
+
+    private static readonly Paint Dummy = Paint.Of("#E69B71");
+    private static readonly Dictionary<(Costume, BodyPart), Mesh> Samples = [];
+
+    private static readonly Mesh EmptyHelmet = Tailor.Make("Empty helmet", Physique.Male, isFine: true, t => t.OnHead(() =>
+    {
+        LeagueCostume.Headgear(t);
+        t.Inlay(() => t.Ball(new(0, -0.05f, 0), new(0.33f, 0.32f, 0.32f), Paint.Ink));
+    }));
+
+    /// <summary>A club's helmet in three-quarter view, looking in from one side of the screen.</summary>
+    public static Sprite Helmet(Kit kit, Side from) => Photo("Helmet", 320, 320, middle: 1.82f, span: 0.98f, () =>
+        Display(EmptyHelmet, kit, Poses.Standing).Turned(yaw: 180 + 66 * (int)from).Placed(0.1f * (int)from, 0, 0));
+
+    /// <summary>A ball carrier fending off a tackle, on his way to the right.</summary>
+    public static Sprite Runner(Kit kit) => Photo("Runner", 448, 448, middle: 1.12f, span: 2.6f, () =>
+        new Mannequin(kit) { Number = 28, HoldsBall = true, Skin = Color.Hex("#9A5E3A") }.Build(Poses.StiffArm).Turned(yaw: 142));
+
+    /// <summary>A tackler in mid-air, on his way to the left.</summary>
+    public static Sprite Diver(Kit kit) => Photo("Diver", 448, 448, middle: 1.05f, span: 2.7f, () =>
+        new Mannequin(kit) { Number = 54 }.Build(Poses.Diving).Turned(pitch: -8, yaw: 232).Placed(0.12f, 0, 0));
+
+    /// <summary>A camera that looks along +z and a little down, and sees so many yards around a height.</summary>
+    public static Node CameraFor(float middle, float span)
+    {
+        const float Pitch = 5;
+        var distance = span / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        var camera = new Node("Camera").Turned(Pitch).With(new Camera { FieldOfView = FieldOfView, Near = distance / 4, Far = distance * 2 });
+        camera.LocalPosition = Vector3.UnitY * middle - camera.Forward * distance;
+        return camera;
+    }
+
+    /// <param name="path">Such as "Knight_Torso/Belcourt".</param>
+    [AssetFolder("Costumes/Thumbnails/")]
+    private static Sprite? Thumbnail(string path)
+    {
+        if (PartModels.Parse(path) is not var (costume, part, club) || Kit.Find(club) is not { } kit)
+            return null;
+        var (middle, span) = part switch
+        {
+            BodyPart.Helmet => (1.8f + costume.Headroom * 0.36f, 1.05f + costume.Headroom * 0.8f),
+            BodyPart.Torso => (1.12f, 1.85f),
+            _ => (0.52f, 1.3f),
+        };
+        return Photo(path, ThumbnailSize, ThumbnailSize, middle, span, () =>
+        {
+            if (!Samples.TryGetValue((costume, part), out var sample))
+                Samples[(costume, part)] = sample = costume.SampleOf(part, Dummy);
+            return Display(sample, kit, Poses.Standing).Turned(yaw: part == BodyPart.Helmet ? 154 : 164);
+        });
+    }
+
+    private static Node Display(Mesh mesh, Kit kit, Pose pose)
+    {
+        var bones = Skeleton.Build(PoseSolver.Solve(pose));
+        return new Node("Display", bones[0])
+            .With(new SkinnedMeshRenderer(mesh, CharacterMaterials.Of(kit, number: 10), bones, Skeleton.InverseBindPoses));
+    }
+
+    private static Sprite Photo(string name, int width, int height, float middle, float span, Func<Node> subject) =>
+        Sprite.FromTexture(RenderTexture.Photo(name, width, height, () => new Node(name, CameraFor(middle, span), subject())));
+}

@@ -1,0 +1,88 @@
+using IronCup.Art.Characters;
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Frame;
+using IronCup.Sim;
+
+namespace IronCup.Frontend;
+
+/// <summary>Holds the avatar below it in one pose, and keeps the player's own in step with the favourite team.</summary>
+public sealed class AvatarPoser(AvatarPose pose = AvatarPose.RelaxedStanding) : Component
+{
+    private PlayerAvatar? _playerAvatar;
+    private int _lastFrame = -1;
+
+    /// <summary>None leaves the player's own.</summary>
+    public Gender ForceGender { get; init; }
+
+    public bool IsPlayerAvatar { get; init; } = true;
+
+    public void PoseAvatar()
+    {
+        _playerAvatar ??= Node.GetInChildren<PlayerAvatar>();
+        if (_playerAvatar is null)
+            return;
+        if (ForceGender != Gender.None)
+        {
+            _playerAvatar.SetGender(ForceGender, isGenderForced: true);
+            Utils.SetLayerRecursively(_playerAvatar.Node, AvatarRenderers.AvatarUILayer);
+        }
+
+        SetFrame((int)pose, force: true);
+    }
+
+    /// <param name="frame">Of the clip of fixed poses. The two poses with clips of their own ignore it.</param>
+    public void SetFrame(int frame, bool force)
+    {
+        if ((frame == _lastFrame && !force) || _playerAvatar is not { Animators.Count: > 0 })
+            return;
+        var (clip, progress) = pose switch
+        {
+            AvatarPose.HoldingForKick => (Clips.PlaceBall, 1),
+            AvatarPose.IroncupHoist => (Clips.Hoist, 1),
+            _ => (Clips.FixedPoses, frame / MathF.Round(Clips.FixedPoses.Length * Clips.FixedPoses.FrameRate)),
+        };
+        foreach (var animator in _playerAvatar.Animators)
+        {
+            animator.Play(clip.Name, progress: progress);
+            animator.Speed = 0;
+        }
+
+        _lastFrame = frame;
+    }
+
+    // On creation, not at the start: a stage that has not been switched on yet must not miss a change of club.
+    protected override void OnCreate()
+    {
+        MessageBus.Subscribe<TeamChangeSelected>(OnTeamChanged);
+        MessageBus.Subscribe<AvatarRenderTextureUpdate>(OnLooksChanged);
+    }
+
+    protected override void OnUpdate() => SetFrame((int)pose, force: true);
+
+    protected override void OnDestroy()
+    {
+        MessageBus.Unsubscribe<TeamChangeSelected>(OnTeamChanged);
+        MessageBus.Unsubscribe<AvatarRenderTextureUpdate>(OnLooksChanged);
+    }
+
+    private void OnLooksChanged(AvatarRenderTextureUpdate message) => PoseAvatar();
+
+    private void OnTeamChanged(TeamChangeSelected message)
+    {
+        if (!IsPlayerAvatar)
+            return;
+        foreach (var avatar in Node.GetAllInChildren<PlayerAvatar>())
+        {
+            var appearance = DataManager.Instance.PlayerData.playerAppearance;
+            avatar.SetPlayerTeam(message.team);
+            avatar.LoadFromData(appearance);
+
+            // The appearance's skin colour is the one thing that loading leaves out; setting it rebuilds.
+            avatar.SetSkinTone(appearance.SkinColor.color);
+            Utils.SetLayerRecursively(avatar.Node, AvatarRenderers.AvatarUILayer);
+        }
+
+        SetFrame((int)pose, force: true);
+    }
+}

@@ -1,0 +1,121 @@
+using IronCup.Art;
+using IronCup.Art.Characters;
+using IronCup.Enums;
+using IronCup.Frame;
+using IronCup.Frontend;
+
+namespace IronCup.Piloting;
+
+/// <summary>The players: kits, costumes, poses, a strip of frames for each clip, and their photographs.</summary>
+internal static class CharacterPictures
+{
+    private static readonly Color[] Skins = [.. new[] { "#F2B48A", "#9A5E3A", "#D8945E", "#74452C" }.Select(Color.Hex)];
+
+    [Picture("Uniforms")]
+    private static void Uniforms(Pilot pilot)
+    {
+        Show(pilot, columns: 5, Enum.GetValues<Team>().Select((team, i) => Figure(
+            $"{team}", Player(team, i) with { Physique = (Physique)(i % 2) }, Poses.Relaxed, yaw: 162)));
+        pilot.Snap("Uniforms");
+        Show(pilot, columns: 5, Enum.GetValues<Team>().Select((team, i) => Figure(
+            $"{team}", Player(team, i) with { Physique = (Physique)(i % 2) }, Poses.Ready, yaw: 35)));
+        pilot.Snap("UniformsBehind");
+    }
+
+    [Picture("Costumes")]
+    private static void Costumes(Pilot pilot)
+    {
+        (string Name, Physique Physique, Pose Pose, float Yaw)[] sheets =
+        [
+            ("Costumes", Physique.Male, Poses.Relaxed, 160),
+            ("CostumesFemale", Physique.Female, Poses.HandsOnHips, 205),
+            ("CostumesBehind", Physique.Male, Stride.At(0.85f), 35),
+        ];
+        foreach (var (name, physique, pose, yaw) in sheets)
+        {
+            Show(pilot, columns: 6, Costume.All.Select((set, i) => Figure(
+                set.Name, Player((Team)((i + (int)physique * 4) % 9 + 1), i).Wearing(set) with { Physique = physique }, pose, yaw)));
+            pilot.Snap(name);
+        }
+
+        var sets = Costume.All;
+        Show(pilot, columns: 6, sets.Select((set, i) => Figure(
+            "", Player(Team.Redrock, i) with { Helmet = set, Torso = sets[(i + 5) % sets.Count], Legs = sets[(i + 8) % sets.Count] },
+            Poses.Flexing, yaw: 190)));
+        pilot.Snap("CostumesMixed");
+    }
+
+    [Picture("Poses")]
+    private static void FixedPoses(Pilot pilot) => Show(pilot, columns: 6,
+        from pose in Enum.GetValues<AvatarPose>()
+        where pose != AvatarPose.IroncupHoist
+        select Frame($"{pose}", Clips.FixedPoses, (int)pose / 120f, yaw: 150, holdsBall: false));
+
+    [Picture("Clip")]
+    private static void ClipStrips(Pilot pilot)
+    {
+        const int Frames = 12;
+        AnimationClip[] withBall = [Clips.InPocket, Clips.Carry, Clips.Caught, Clips.Spin, Clips.Throw, Clips.Spike, Clips.Stances[0]];
+        foreach (var clip in PlayerGraph.Shared.Clips.Where(clip => clip != Clips.FixedPoses))
+        {
+            Show(pilot, columns: 6, Enumerable.Range(0, Frames).Select(i => i / (Frames - 1f)).Select(progress =>
+                Frame($"{progress * clip.Length:0.00}", clip, progress, yaw: 122, withBall.Contains(clip))));
+            pilot.Snap($"Clip-{clip.Name.Split('.')[^1].Replace(" ", "")}");
+        }
+    }
+
+    [Picture("PlayerPhotos")]
+    private static void Photos(Pilot pilot)
+    {
+        var codes = Enum.GetValues<Team>().Select(team => Sheet.Club(team).abbreviation).ToList();
+        Sheet.Show(pilot, TeamLook.League,
+            Ui.Row(0, codes.Select((code, i) => Ui.Image($"UI/Helmets/18_helmet_{(i % 2 == 0 ? "left" : "right")}_{code}").Sized(124))),
+            Ui.Row(0, codes.Take(6).Select((code, i) => Ui.Image($"UI/QuickplayAvatars/{code}_{(i % 2 == 0 ? "RUN" : "DIVE")}").Sized(200))),
+            Ui.Grid(12, new(104), 0,
+                from part in Enum.GetValues<CostumeCategory>()
+                from set in Costume.All
+                select Ui.Image($"Costumes/Thumbnails/{set.Name}_{part}/{Team.Lakeshore}")));
+    }
+
+    [Picture("AvatarStages")]
+    private static void Stages(Pilot pilot)
+    {
+        MessageBus.Send(new TeamChangeSelected(Team.Riverton));
+        pilot.Wait(1);
+        var stages = Scene.Root.GetAllInChildren<CustomAvatarRenderTexture>(includeInactive: true);
+        Sheet.Show(pilot, TeamLook.League, Ui.Grid(5, new(250, 320), 0, stages.Select(stage =>
+            Ui.Group(Ui.Image(stage.Picture).Sized(250, 250f * stage.Texture!.Height / stage.Texture.Width).At(0, 0)))));
+    }
+
+    private static Mannequin Player(Team team, int index) =>
+        new(Kit.Find($"{team}")!) { Number = 7 + index * 8, Skin = Skins[index % Skins.Length], CastsShadow = true };
+
+    private static (string, Node) Figure(string caption, Mannequin player, Pose pose, float yaw) =>
+        (caption, player.Build(pose).Turned(yaw: yaw));
+
+    /// <summary>A clip's own travel is left out, to keep the player in his cell.</summary>
+    private static (string, Node) Frame(string caption, AnimationClip clip, float progress, float yaw, bool holdsBall)
+    {
+        var figure = (Player(Team.QV, 2) with { HoldsBall = holdsBall }).Build(Poses.Standing).Turned(yaw: yaw);
+        var alone = new AnimationGraph(Skeleton.Names, new AnimationLayer([new(clip.Name, clip)], []));
+        figure.Add(new Animator(alone)).Play(clip.Name, progress: progress);
+        figure.Require<SkinnedMeshRenderer>().Bones[0].LocalPosition = default;
+        return (caption, figure);
+    }
+
+    private static void Show(Pilot pilot, int columns, IEnumerable<(string Caption, Node Figure)> figures)
+    {
+        var cell = new Vector2(1280 / columns, 356);
+        pilot.ClearStage();
+        Scene.Add(Ui.Canvas(0, Ui.Fill(Color.Hex("#4FA63A")), Ui.Grid(columns, cell, 0, figures.Select(each =>
+        {
+            // Twice as wide as its cell, for those who lie down.
+            var photo = RenderTexture.Photo(each.Caption, (int)cell.X * 2, (int)cell.Y, () =>
+                new Node("Stage", Studio.CameraFor(middle: 1.2f, span: 3.3f), each.Figure));
+            return Ui.Group(
+                Ui.Image(Sprite.FromTexture(photo)).Sized(cell.X * 2, cell.Y).At(0, 0),
+                Theme.Label().Reading(each.Caption).Tinted(Color.White).At(Anchor.Bottom, 0, 4));
+        }))));
+        pilot.Wait(0.1f);
+    }
+}
