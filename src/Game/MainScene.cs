@@ -25,6 +25,7 @@ public static class MainScene
         new BackendServer(),
         new AnalyticsManager(new LocalAnalyticsProvider()),
         new AudioManager(),
+        AvatarRenderers.Build(),
         new WeekManager(),
         new ChallengeManager(),
         new MatchmakingNetworkManager(),
