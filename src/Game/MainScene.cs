@@ -25,6 +25,7 @@ public static class MainScene
         new BackendServer(),
         new AnalyticsManager(new LocalAnalyticsProvider()),
         new AudioManager(),
+        VirtualControls.Create(),
         AvatarRenderers.Build(),
         new WeekManager(),
         new ChallengeManager(),

@@ -48,6 +48,9 @@ public sealed partial class Painter(SKCanvas canvas)
         sprite.DrawInto(canvas, SKRect.Create(x - size.X / 2, y - size.Y / 2, size.X, size.Y));
     }
 
+    /// <summary>Draws another picture over a box that begins at the origin.</summary>
+    public void Picture(Sprite sprite, Vector2 box) => sprite.DrawInto(canvas, SKRect.Create(box.X, box.Y));
+
     public Scope Clip(string shape) => Clip(shape, SKClipOperation.Intersect);
 
     /// <summary>Keeps drawing outside a shape.</summary>

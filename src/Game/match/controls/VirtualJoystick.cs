@@ -1,10 +1,34 @@
+using IronCup.Frame;
+
 namespace IronCup.Match;
 
-/// <summary>The on-screen joystick.</summary>
-public sealed partial class VirtualJoystick : Component
+/// <summary>A knob that is dragged about its base to steer.</summary>
+public sealed class VirtualJoystick(UiNode background, UiNode knob) : Component, IDragHandler
 {
+    /// <summary>At most 1 long; zero while untouched.</summary>
     public Vector2 InputDirection { get; private set; }
 
-    /// <summary>The input along the ground.</summary>
+    /// <summary>The input on the ground plane.</summary>
     public Vector3 MovementDirection => new(InputDirection.X, 0, InputDirection.Y);
+
+    /// <summary>Drops the direction that is being held.</summary>
+    public void OnPointerUp() => Tilt(Vector2.Zero);
+
+    public void OnPress(PointerEvent press) => OnDrag(press);
+
+    public void OnRelease(PointerEvent release) => OnPointerUp();
+
+    public void OnDrag(PointerEvent drag)
+    {
+        var reach = (background.ScreenToLocal(drag.Position) - background.Rect.Center) / (background.Size / 2);
+        Tilt(reach.Length() > 1 ? reach.Normalized() : reach);
+        if (InputDirection != Vector2.Zero)
+            MessageBus.Send(MessageNames.OnJoystickPointerDownWithDirection);
+    }
+
+    private void Tilt(Vector2 direction)
+    {
+        InputDirection = direction;
+        knob.AnchoredPosition = direction * background.Size / 2;
+    }
 }
