@@ -26,6 +26,7 @@ public sealed partial class Pilot
         saves.Save();
         saves.Load();
 
+        AvatarRenderers.Find()?.ActivateAllChildren(true);
         Open(GameScreen.MainMenu);
         Wait(1.5f);
     }

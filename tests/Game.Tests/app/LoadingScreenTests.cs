@@ -39,12 +39,13 @@ public sealed class LoadingScreenTests
     {
         using var pilot = new Pilot(new PilotOptions { Language = system });
         pilot.StartAtMainMenu();
-        Localiser.Language = chosen ?? Localiser.French;
+        Localiser.Language = chosen ?? (system == "fr" ? Localiser.English : Localiser.French);
         DataManager.Instance.SettingsData.languageOverriden = chosen is not null;
         DataManager.Instance.Save();
         pilot.Restart();
 
         Assert.Equal(film, Scene.Find<VideoPlayer>()!.Node.Name);
         Assert.Equal(film == "IntroFrench", Localiser.IsFrench);
+        Assert.Equal(Localiser.Get("TAP TO CONTINUE"), pilot.Find("TapPrompt").GetInChildren<Text>()!.Value);
     }
 }

@@ -13,7 +13,7 @@ internal static class FramePictures
     {
         pilot.Wait(1);
         pilot.Snap("Loading-Clubs");
-        pilot.Wait(1);
+        pilot.Wait(1.25f);
         pilot.Snap("Loading-Chase");
         pilot.Find("TapPrompt");
         pilot.Wait(0.1f);

@@ -65,7 +65,12 @@ public sealed class Text : Graphic, ISizing
         UiNode.Hug(Vector2.Round(Block(width).Size + new Vector2(0.5f)));
     }
 
-    protected override void OnCreate() => Localiser.LanguageChanged += Translate;
+    protected override void OnCreate()
+    {
+        // The language may have changed since the template was built.
+        Translate();
+        Localiser.LanguageChanged += Translate;
+    }
 
     protected override void OnDestroy() => Localiser.LanguageChanged -= Translate;
 

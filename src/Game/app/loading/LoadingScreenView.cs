@@ -1,4 +1,5 @@
 using IronCup.Data;
+using IronCup.Frontend;
 
 namespace IronCup.Frame;
 
@@ -20,6 +21,7 @@ public sealed partial class LoadingScreenView : View
     {
         _allowToTap = true;
         _tapPrompt.SetActive(true);
+        AvatarRenderers.Find()?.ActivateAllChildren(true);
     }
 
     public void FadeOutOverlay() => _overlay.TweenOpacity(0, OverlayFadeSeconds);

@@ -47,14 +47,9 @@ public sealed partial class MainMenuScreenView
             .Bobbing(4, 3.2f),
         Theme.Twinkles(220, 260).At(10, 40));
 
-    private static UiNode Avatar()
-    {
-        var player = DataManager.Instance.PlayerData.playerAppearance;
-        return FavouriteTeam.Picture(team => Figures.HoldingBall(LookIn(team)), height: 480).At(4, -14);
-
-        PlayerLook LookIn(TeamLook team) =>
-            new(team, player.JerseyNumber) { Skin = player.SkinColor.color, WhiteJersey = true, FacesLeft = true };
-    }
+    private static UiNode Avatar() => Ui.Group(
+        Theme.Glow(Palette.White.WithAlpha(0.4f), 420, 480).At(10, 70),
+        Ui.Image(AvatarStage.Picture(AvatarStage.MainMenu)).Sized(368, 460).At(-6, 56));
 
     private static UiNode PlayPoster() => Ui.Group(
         Ui.Image().Stretched().With(new MainMenuTilesTeamImage(MainMenuTilesTeamImage.Type.BG)),
