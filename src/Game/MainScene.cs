@@ -27,6 +27,7 @@ public static class MainScene
         new AudioManager(),
         VirtualControls.Create(),
         AvatarRenderers.Build(),
+        FTUXManager.Build(),
         new WeekManager(),
         new ChallengeManager(),
         new MatchmakingNetworkManager(),

@@ -1,0 +1,43 @@
+using IronCup.Art;
+using IronCup.Data;
+
+namespace IronCup.Frontend;
+
+public enum FTUXPointerType
+{
+    Hand,
+    Arrow,
+}
+
+public sealed class FTUXPointerContent
+{
+    public FTUXPointerType pointerType;
+
+    /// <summary>In degrees, anticlockwise.</summary>
+    public float rotation;
+
+    public float size = 1;
+    public bool flipX;
+}
+
+/// <summary>A bobbing hand or arrow, centred on its position. Unturned, the hand points up and the arrow down.</summary>
+public sealed class FTUXPointer : Component
+{
+    private const float DefaultWidth = 100;
+
+    public void SetContent(Vector3 position, FTUXPointerContent content)
+    {
+        Node.LocalEulerAngles = new Vector3(0, 0, content.rotation);
+        Node.LocalScale = new Vector3(content.flipX ? -1 : 1, 1, 1) * content.size;
+        Node.Position = position with { Z = 0 };
+    }
+
+    [Template(Constants.Prefabs.FTUX_Hand)]
+    private static Node BuildHand() => Build(Pictures.Hand);
+
+    [Template(Constants.Prefabs.FTUX_Arrow)]
+    private static Node BuildArrow() => Build(Pictures.Arrow);
+
+    private static UiNode Build(Sprite picture) =>
+        Ui.Box(DefaultWidth, DefaultWidth, Theme.Picture(picture, DefaultWidth).Bobbing(8, 0.9f)).With(new FTUXPointer());
+}
