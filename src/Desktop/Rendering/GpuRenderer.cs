@@ -37,6 +37,8 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
         using var target = new FrameBuffer(size);
         Draw(picture, size, target.Id);
 
+        // Letting go of an unused render texture at the frame's end unbinds whatever was being drawn into.
+        Gl.EnableFramebuffer(target.Id);
         var (width, height) = ((int)size.X, (int)size.Y);
         var pixels = Gl.ReadScreenPixels(width, height);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
