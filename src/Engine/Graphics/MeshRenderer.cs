@@ -6,7 +6,7 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer(materi
 
     internal override void Submit(RenderPass pass)
     {
-        if (!pass.Sees(Mesh.Center, Mesh.Extent, Node.WorldMatrix))
+        if (Node.WorldScale == Vector3.Zero || !pass.Sees(Mesh.Center, Mesh.Extent, Node.WorldMatrix))
             return;
         foreach (var each in Materials)
             pass.Add(new DrawCall(each, Mesh) { Model = Node.WorldMatrix }, Node.ToWorld(Mesh.Center));

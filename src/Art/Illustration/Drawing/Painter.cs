@@ -31,11 +31,13 @@ public sealed partial class Painter(SKCanvas canvas)
     }
 
     /// <summary>
-    /// Letters in the display face. <paramref name="x"/> is their middle, <paramref name="y"/> their base.
+    /// Letters, by default in the display face. <paramref name="x"/> is their middle, <paramref name="y"/> their base.
     /// </summary>
-    public static string Letters(string text, float x, float y, float size, float maxWidth = float.MaxValue)
+    public static string Letters(
+        string text, float x, float y, float size, float maxWidth = float.MaxValue, Font? face = null)
     {
-        using var font = new SKFont(TextStyles.Display.Typeface, size) { Subpixel = true, LinearMetrics = true };
+        face ??= TextStyles.Display;
+        using var font = new SKFont(face.Typeface, size) { Subpixel = true, LinearMetrics = true };
         font.Size *= MathF.Min(1, maxWidth / font.MeasureText(text));
         using var path = font.GetTextPath(text, new SKPoint(x - font.MeasureText(text) / 2, y));
         return path.ToSvgPathData();

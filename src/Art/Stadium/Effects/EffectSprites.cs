@@ -17,6 +17,17 @@ public static class EffectSprites
         paint.Fill(Shapes.Spark(Middle, Middle, Middle), Color.White);
     });
 
+    /// <summary>A bright lamp seen through a lens.</summary>
+    public static Sprite Glare { get; } = Draw("Glare", paint =>
+    {
+        paint.Glow(Middle, Middle, Middle, 26, Color.White);
+        paint.Glow(Middle, Middle, Middle, 2, Clear(0.7f));
+    });
+
+    /// <summary>A shaft of light that widens and fades upwards.</summary>
+    public static Sprite Beam { get; } = Draw("Beam", paint =>
+        paint.Fill("M8 0H56L34 64H30Z", Brush.FadeIn(Color.White)));
+
     public static Sprite Flake { get; } = Draw("Flake", paint =>
     {
         for (var arm = 0; arm < 6; arm++)

@@ -11,7 +11,7 @@ public sealed class CameraFlash(IReadOnlyList<Node> flashes) : Component
     {
         foreach (var flash in flashes)
         {
-            flash.Get<Renderer>()?.Material.Color = Color.White;
+            flash.GetInChildren<Renderer>()?.Material.Color = Color.White;
             flash.LocalScale = Vector3.Zero;
         }
 

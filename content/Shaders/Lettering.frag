@@ -1,0 +1,15 @@
+#version 330
+
+uniform sampler2D _Texture;
+uniform vec4 _Color;
+
+in vec2 uv;
+out vec4 pixel;
+
+// Boards and field paint are mostly seen edge on, where the usual mipmap would smear their letters.
+const float MipmapBias = -1.2;
+
+void main()
+{
+    pixel = texture(_Texture, uv, MipmapBias) * vec4(_Color.rgb * _Color.a, _Color.a);
+}
