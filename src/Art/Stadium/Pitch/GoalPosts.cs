@@ -1,5 +1,3 @@
-using IronCup.Art.Geometry;
-
 namespace IronCup.Art.Stadium;
 
 /// <summary>The posts and the corner pylons of one end, the one at +z.</summary>
