@@ -1,4 +1,8 @@
+using IronCup.Art;
 using IronCup.Art.Stadium;
+using IronCup.Data;
+using IronCup.Frame;
+using IronCup.Match;
 
 namespace IronCup.Sim;
 
@@ -6,14 +10,38 @@ public sealed partial class Field
 {
     public const string TemplatePath = "Prefabs/Field";
 
+    private const int FlashGroups = 3;
+    private const int FlashesInGroup = 8;
+
+    /// <summary>The field in its stadium, dressed for the two sides of the current match.</summary>
     [Template(TemplatePath)]
-    private static Node Build()
+    public static Node Build() => Build(isFinal: false);
+
+    public static Node BuildIronCup() => Build(isFinal: true);
+
+    private static Node Build(bool isFinal)
     {
-        var field = new Field();
+        var match = DataManager.Instance.GameSession;
+        var stadium = new StadiumModel(new Occasion(ClubOf(match.homeTeam), ClubOf(match.awayTeam), isFinal));
+        var field = new Field { _fieldMeshRenderer = stadium.Apron, _banners = stadium.Banners };
+        field._fieldGrassMeshRenderers.Add(stadium.Grass);
         return new Node(nameof(Field),
+                stadium.Node,
                 new Node("Line of Scrimmage").With(Ribbons.LineOfScrimmage(), out field._markerPlayStart),
                 new Node("First Down").With(Ribbons.FirstDownLine(), out field._markerFirstDown),
-                new Node("Tracking Target").As(out field._trackingTarget))
+                new Node("Tracking Target").As(out field._trackingTarget),
+                Text3D.Build())
+            .Holding(Enumerable.Range(0, FlashGroups).Select(BuildFlashes))
             .With(field);
+    }
+
+    private static Club ClubOf(TeamData? team) => team is null ? new("TGX", TeamLook.League) : new(team.nickname, team.Look);
+
+    private static Node BuildFlashes(int group)
+    {
+        var flashes = StadiumModel.BuildFlashes(FlashesInGroup, seed: group);
+        return new Node("Crowd Flashes")
+            .Holding(flashes.Select(flash => flash.With(new Billboard())))
+            .With(new CameraFlash(flashes));
     }
 }
