@@ -25,9 +25,7 @@ public static class MainScene
         new BackendServer(),
         new AnalyticsManager(new LocalAnalyticsProvider()),
         new AudioManager(),
-        VirtualControls.Create(),
-        AvatarRenderers.Build(),
-        FTUXManager.Build(),
+        new PlayManager(),
         new WeekManager(),
         new ChallengeManager(),
         new MatchmakingNetworkManager(),
@@ -50,6 +48,7 @@ public static class MainScene
             new ViewManager(ScreenTable.Screens, ScreenTable.Modals).BuildCanvases(),
             Host.Service<GameSettings>().Developer ? Ui.Canvas(CanvasOrder.Lifted, BackendTesting.Build()) : null,
             Ui.Canvas(CanvasOrder.Transition, Transition.Build()),
+            new Node(nameof(Game)).With(new Game()),
             new Node(nameof(App)).With(new App()));
     }
 

@@ -24,18 +24,8 @@ public sealed class PlayData(
     public bool Offensive => category != PlayCategory.Defense;
 
     /// <summary>A copy for one down, since running a route changes it.</summary>
-    public PlayData Copy() => new(localizationKey, category, [.. players.Select(CopySlot)], opposingPlay);
+    public PlayData Copy() => new(localizationKey, category, [.. players.Select(slot => slot.Copy())], opposingPlay);
 
     [AssetFolder(Folder)]
     private static PlayData? Load(string name) => Assets.Load<PlaySheet>(Folder + name)?.ToPlay();
-
-    private static PlayerData CopySlot(PlayerData slot) => new()
-    {
-        playerIndex = slot.playerIndex,
-        formationPosition = slot.formationPosition,
-        throwIndiactor = slot.throwIndiactor,
-        startingState = slot.startingState,
-        route = slot.route.Copy(),
-        routeCompleteState = slot.routeCompleteState,
-    };
 }

@@ -17,8 +17,9 @@ public sealed partial class GameSessionModel
     /// <inheritdoc cref="homeRoster"/>
     public Dictionary<string, string> awayRoster = [];
 
-    /// <summary>The two sides of the down being played.</summary>
-    public Player[] offensePlayers = [], defensePlayers = [];
+    // The two sides of the current play.
+    public Player[] offensePlayers = [];
+    public Player[] defensePlayers = [];
 
     /// <summary>Fills a match against the computer. False, with nothing changed, when a team is unknown.</summary>
     public bool PopulateTeams(Team home, Team away, GameType gameType)
