@@ -3,6 +3,7 @@ using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Match;
 using IronCup.Online;
+using IronCup.Sim;
 
 namespace IronCup;
 
@@ -49,7 +50,9 @@ public static class MainScene
             new Node("PersistentObjects").Holding(managers.Select(NodeOf)).With(new PersistentObjects(managers)),
             new Node(nameof(PushManager)).With(new PushManager()),
             new ViewManager(ScreenTable.Screens, ScreenTable.Modals).BuildCanvases(),
-            Host.Service<GameSettings>().Developer ? Ui.Canvas(CanvasOrder.Lifted, BackendTesting.Build()) : null,
+            Host.Service<GameSettings>().Developer
+                ? Ui.Canvas(CanvasOrder.Lifted, BackendTesting.Build(), BallThrowPlayground.BuildTab())
+                : null,
             Ui.Canvas(CanvasOrder.Transition, Transition.Build()),
             new Node(nameof(Game)).With(new Game()),
             new Node(nameof(App)).With(new App()));
