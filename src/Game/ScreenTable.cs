@@ -1,6 +1,7 @@
 using IronCup.CardsUi;
 using IronCup.Frame;
 using IronCup.Frontend;
+using IronCup.Match;
 using Modal = IronCup.Frame.Modals;
 using ModalPath = IronCup.Data.Constants.Modals;
 using ScreenPath = IronCup.Data.Constants.Screens;
@@ -14,10 +15,12 @@ public static class ScreenTable
     {
         [GameScreen.Loading] = Row<LoadingScreenModel, LoadingScreenView, LoadingScreenController>(ScreenPath.LoadingScreen),
         [GameScreen.MainMenu] = Row<MainMenuScreenModel, MainMenuScreenView, MainMenuScreenController>(ScreenPath.MainMenu),
+        [GameScreen.GameHUD] = Row<GameHUDModel, GameHUDView, GameHUDController>(ScreenPath.GameHUD),
     };
 
     public static IReadOnlyDictionary<Modal, ViewRecipe> Modals { get; } = new Dictionary<Modal, ViewRecipe>
     {
+        [Modal.PlaySelector] = Row<PlaySelectorModalModel, PlaySelectorModalView, PlaySelectorModalController>(ModalPath.PlaySelector),
         [Modal.HalloweenUpdate] = Row<HalloweenModalModel, HalloweenModalView, HalloweenModalController>(ModalPath.HalloweenUpdate),
         [Modal.HalloweenUpdateFrench] = Row<HalloweenModalModel, HalloweenModalView, HalloweenModalController>(ModalPath.HalloweenUpdateFrench),
         [Modal.GenericConfirmation] = Row<GenericConfirmationModalModel, GenericConfirmationModalView, GenericConfirmationModalController>(ModalPath.GenericConfirmationModal),

@@ -33,6 +33,10 @@ public static class Backdrops
     /// <summary>Striped turf seen from behind the line, in a cut-corner frame.</summary>
     public static Sprite Pitch { get; } = Drawing.Fitted("Pitch", 992, 486, DrawPitch, margin: 40);
 
+    /// <summary>A white veil that thickens towards the edges, to be tinted and laid over the field.</summary>
+    public static Sprite Vignette { get; } = Drawing.Fitted("Vignette", 64, 64, (p, size) =>
+        p.Fill(Shapes.Rect(size), Brush.Around(0.5f, 0.5f, 0.75f, White.WithAlpha(0.45f), White.WithAlpha(0.88f))));
+
     /// <summary>A whole screen's background in a club's colours. It fills any shape of window.</summary>
     public static Sprite Screen(TeamLook team) => Drawing.Fitted(("Screen", team), Width, Height, (p, size) =>
     {

@@ -87,6 +87,9 @@ public static partial class Theme
         Ui.ScrollX(content).Stretched(0, 0, 0, Space.M).As(out ScrollView view),
         Bar(view, Form.Slant, thumb).Tall(8).At(Anchor.Bottom));
 
+    /// <summary>A horizontal bar by itself, for a list that keeps it somewhere else.</summary>
+    public static UiNode ScrollBar(ScrollView view, Color? thumb = null) => Bar(view, Form.Slant, thumb);
+
     private static UiNode Bar(ScrollView view, Form form, Color? color) => Shape(form, Palette.Slate).Named("ScrollBar")
         .Holding(Ui.Fill(color ?? Palette.Volt).As(out UiNode thumb)).With(new ScrollBar(view, thumb));
 

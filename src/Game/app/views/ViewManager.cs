@@ -56,13 +56,12 @@ public sealed partial class ViewManager(
     /// <summary>Puts the dimming layer beneath the top-most modal, or hides it when there is none.</summary>
     public void UpdateModalBackground()
     {
-        var modal = _viewStack.FindLast(entry => entry.IsModal);
-
-        // The play selector manages the dimming itself, so a layer that is showing makes way for it.
-        var isShown = modal is not null && !(modal.Modal == Modals.PlaySelector && _popupBlocker.IsActive);
-        _popupBlocker.Opacity = isShown ? PopupOpacity : 0;
-        _popupBlocker.SetActive(isShown);
-        _popupBlocker.SiblingIndex = _popupParent.Children.Count - 2;
+        // The play selector does without: the score and the pause button must stay in reach beneath it.
+        var modal = _viewStack.FindLast(entry => entry is { IsModal: true, Modal: not Modals.PlaySelector })?.view?.Node;
+        _popupBlocker.Opacity = modal is null ? 0 : PopupOpacity;
+        _popupBlocker.SetActive(modal is not null);
+        _popupBlocker.MoveToLast();
+        _popupBlocker.SiblingIndex = modal?.SiblingIndex ?? 0;
     }
 
     /// <summary>Makes the game deaf to the pointer and the keyboard, or lets it hear them again.</summary>

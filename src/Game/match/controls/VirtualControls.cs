@@ -36,9 +36,6 @@ public sealed partial class VirtualControls : Manager
 
     public InputControllerKicking KickingController => _kickingController;
 
-    /// <summary>In pixels; 0 outside a match.</summary>
-    private static float HeaderBarHeight => 0;
-
     public override void Init()
     {
         Instance = this;
@@ -151,7 +148,7 @@ public sealed partial class VirtualControls : Manager
     }
 
     private static Vector2 KeptInSight(Vector2 point, Vector2 margin) =>
-        Vector2.Clamp(point, margin, Screen.Size - margin - new Vector2(0, HeaderBarHeight));
+        Vector2.Clamp(point, margin, Screen.Size - margin - new Vector2(0, GameHUDView.HeaderBarHeight * Screen.Scale));
 
     private void ShowButtons(VirtualButton[] buttons, bool e)
     {

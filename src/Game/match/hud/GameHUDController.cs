@@ -1,0 +1,120 @@
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Frame;
+
+namespace IronCup.Match;
+
+/// <summary>Keeps the heads-up display in step with the match, and owns the two ways out of it.</summary>
+public sealed class GameHUDController : Controller<GameHUDModel, GameHUDView>
+{
+    // Seconds before the screen is covered.
+    private const float QuitDelay = 0.25f;
+    private const float EndDelay = 1;
+
+    private Routine? _leaving;
+
+    private static GameSessionModel Session => DataManager.Instance.GameSession;
+
+    /// <summary>Exchanges the crowd of a match for that of the menus.</summary>
+    public static void CalmCrowd()
+    {
+        AudioManager.Instance.StopSound("23_AMB_Crowd_When_GamePlay_Starts_LOOP");
+        AudioManager.Instance.PlaySound(LoadingScreenView.CrowdLoop, loop: true);
+    }
+
+    public void OnPause() => ViewManager.LoadModal(Modals.Pause);
+
+    /// <summary>Asks first, since leaving records the turn with no points.</summary>
+    public void QuitMultiplayerMatch()
+    {
+        var question = GenericConfirmationModalController.Open();
+        question?.TwoButtonSetup(
+            Localiser.Get("CONFIRM_AND_QUIT"), Localiser.Get("GO BACK"), Localiser.Get("RECORD_0_AS_SCORE"));
+        question?.OnLeftButtonClicked += () =>
+        {
+            // A turn that has ended meanwhile is on record already.
+            if (_leaving is not null)
+                return;
+
+            Session.challenge?.RegisterTurn(0, Session.OnlineContext);
+            QuitGameplay();
+        };
+    }
+
+    public void QuitGameplay() => Leave(QuitDelay, ShowPlayMenu);
+
+    public void EndGameplay()
+    {
+        Leave(EndDelay, ShowResults);
+    }
+
+    public void ForceModelChanged() => OnModelChanged();
+
+    public void DestroyGameplay()
+    {
+        Model.playMVC?.controller.OrNull()?.Node.DestroyNow();
+        Model.playMVC = null;
+    }
+
+    protected override void OnInitialize()
+    {
+        Session.OnModelChangedCallback += Model.NotifyChange;
+        Session.OnGameEnd += EndGameplay;
+        View.Initialize();
+        View.OnPauseCallback += OnPause;
+        View.OnQuitCallback += QuitGameplay;
+        Session.StartGame();
+        View.InitialSetup(Session);
+    }
+
+    protected override void OnModelChanged()
+    {
+        View.SetScore(Session.homeScore, Session.awayScore);
+        View.SetBallPosition(Session.ballPositionYards);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        DestroyGameplay();
+        Session.OnModelChangedCallback -= Model.NotifyChange;
+        Session.OnGameEnd -= EndGameplay;
+    }
+
+    private static IEnumerable<Wait> CoverAfter(float delay, Action change)
+    {
+        yield return Wait.Seconds(delay);
+        AudioManager.Instance.StartMusicLoop();
+        while (!Transition.Behind(change))
+            yield return Wait.Frame;
+    }
+
+    private void Leave(float delay, Action change)
+    {
+        _leaving?.Stop();
+        View.SetPauseButtonEnabled(false);
+        CalmCrowd();
+        _leaving = StartRoutine(CoverAfter(delay, change));
+    }
+
+    private void ShowPlayMenu()
+    {
+        DestroyGameplay();
+        ViewManager.PopViews();
+        ViewManager.LoadScreen(GameScreen.PlayMenuScreen);
+    }
+
+    private void ShowResults()
+    {
+        if (Session.gameType == GameType.Online)
+        {
+            ViewManager.LoadScreen(GameScreen.MultiplayerScreen);
+        }
+        else
+        {
+            ViewManager.LoadScreen(GameScreen.GameStatsScreen);
+        }
+
+        ViewManager.Close(this);
+    }
+}

@@ -1,0 +1,76 @@
+using IronCup.Art;
+using IronCup.Data;
+using IronCup.Frame;
+
+namespace IronCup.Match;
+
+/// <summary>The countdown at whose end the quick play chooses itself.</summary>
+public sealed class PlaySelectionAutoTimer : Component
+{
+    // Seconds. The grace covers the selector's entrance, and is not shown.
+    private const float Duration = Constants.Screens.AUTO_SUGGEST_PLAY_SELECTOR_TIMER;
+    private const float Grace = 2;
+    private const float Urgent = 3;
+    private const float Spent = -1;
+
+    private Image _timerFg = null!;
+    private Text _timerLabel = null!;
+    private bool _allowTimerUpdate;
+    private float _lastTick;
+    private int? _figure;
+
+    public float TimeLeft { get; private set; }
+
+    public static UiNode Build() => Mvc.Widget<PlaySelectionAutoTimer>(timer =>
+        Theme.Timer(out timer._timerFg, size: 88).As(out timer._timerLabel));
+
+    public void StartTimer() => _allowTimerUpdate = true;
+
+    public void StopTimer() => _allowTimerUpdate = false;
+
+    public void Refresh()
+    {
+        TimeLeft = Duration + Grace;
+        _lastTick = TimeLeft - 0.5f;
+        Redraw();
+    }
+
+    protected override void OnCreate() => Refresh();
+
+    protected override void OnUpdate()
+    {
+        if (!_allowTimerUpdate || TimeLeft == Spent)
+            return;
+
+        TimeLeft = MathF.Max(TimeLeft - Time.Delta, 0);
+        Redraw();
+        if (_lastTick - TimeLeft >= 1)
+            Tick();
+        if (TimeLeft > 0)
+            return;
+
+        TimeLeft = Spent;
+        Log.Info("fireTimeRanOut");
+        MessageBus.Send(MessageNames.OnPlaySelectorTimerRanOut);
+    }
+
+    private void Tick()
+    {
+        _lastTick--;
+        AudioManager.Instance.PlaySound("16_Countdown");
+        if (TimeLeft <= Urgent + 1)
+            Node.Pop();
+    }
+
+    private void Redraw()
+    {
+        _timerFg.FillAmount = 1 - TimeLeft / Duration;
+        var figure = (int)MathF.Round(MathF.Min(TimeLeft, Duration), MidpointRounding.AwayFromZero);
+        if (figure == _figure)
+            return;
+
+        _figure = figure;
+        _timerLabel.Value = $"{figure}";
+        _timerFg.Color = figure <= Urgent ? Palette.Loss : Palette.Volt;
+    }
+}
