@@ -17,7 +17,7 @@ public abstract class Controller<TModel> : Controller where TModel : Model
     {
         if (model.GetType() != typeof(TModel))
         {
-            Log.Error($"{GetType().Name} needs a {typeof(TModel).Name} and cannot be bound to a {model.GetType().Name}.");
+            Log.Error($"Failed to initialize controller '{GetType().Name}' with model type '{model.GetType().Name}'");
             return;
         }
 

@@ -9,16 +9,19 @@ public static class Physics
         ray = ray with { Direction = ray.Direction.Normalized() };
         RayHit? nearest = null;
         foreach (var collider in World.Current.Physics.Colliders.Items)
-        {
-            if (Answers(collider, layers) && collider.Intersect(ray) is { } distance
-                && distance <= (nearest?.Distance ?? maxDistance) && !Reaches(collider, ray.Origin, 1e-4f))
-            {
-                nearest = new RayHit(collider, ray.At(distance), distance);
-            }
-        }
+            nearest = Hit(collider, ray, nearest?.Distance ?? maxDistance, layers) ?? nearest;
 
         return nearest;
     }
+
+    /// <summary>Every collider that <see cref="Raycast"/> could find, nearest first.</summary>
+    public static List<RayHit> RaycastAll(Ray ray, float maxDistance = float.MaxValue, LayerMask? layers = null) =>
+    [
+        .. World.Current.Physics.Colliders.Items
+            .Select(collider => Hit(collider, ray with { Direction = ray.Direction.Normalized() }, maxDistance, layers))
+            .OfType<RayHit>()
+            .OrderBy(hit => hit.Distance),
+    ];
 
     /// <summary>Refills a list with the colliders that touch a sphere, oldest first.</summary>
     public static void OverlapSphere(Vector3 center, float radius, List<Collider> found, LayerMask? layers = null)
@@ -33,6 +36,12 @@ public static class Physics
 
     internal static bool Reaches(Collider collider, Vector3 point, float distance) =>
         Vector3.DistanceSquared(collider.ClosestPoint(point), point) <= distance * distance;
+
+    private static RayHit? Hit(Collider collider, Ray ray, float maxDistance, LayerMask? layers) =>
+        Answers(collider, layers) && collider.Intersect(ray) is { } distance
+        && distance <= maxDistance && !Reaches(collider, ray.Origin, 1e-4f)
+            ? new RayHit(collider, ray.At(distance), distance)
+            : null;
 
     private static bool Answers(Collider collider, LayerMask? layers) =>
         collider.IsRunning && (layers ?? LayerMask.All).Contains(collider.Node.Layer);

@@ -9,11 +9,6 @@ public abstract class BaseState(Player pHost, BaseState.AIState activity = BaseS
     /// <summary>The tag of the players' bodies.</summary>
     public const string COLLIDER_TAG = "YardCollision";
 
-    private const float FeelerLength = 1;
-
-    /// <summary>The layers that blocks and tackles search: those of the players' bodies and nothing else.</summary>
-    protected static readonly LayerMask Bodies = LayerMask.Only(Player.BodyLayer);
-
     [Flags]
     public enum AIState
     {
@@ -60,20 +55,6 @@ public abstract class BaseState(Player pHost, BaseState.AIState activity = BaseS
 
     /// <summary>The state's own job is done: lets the brain send its player after the ball carrier, if it knows one.</summary>
     protected bool CheckBallCarrierState() => pHost.Brain?.CheckForBallCarrier() ?? false;
-
-    /// <summary>The player whose body a collider is, unless that is this state's own.</summary>
-    protected Player? OtherPlayerOf(Collider? collider) =>
-        collider is { Node.Tag: COLLIDER_TAG } && collider != pHost.Capsule ? collider.Node.GetInParents<Player>() : null;
-
-    /// <summary>Whom a short ray at chest height meets.</summary>
-    /// <param name="offsetX">From the player's middle, along the field's x axis whichever way he faces.</param>
-    /// <param name="yaw">From the way that he faces.</param>
-    protected Player? Feel(float offsetX, float yaw = 0)
-    {
-        var direction = Vector3.Transform(pHost.Node.Forward, Rotations.Euler(0, yaw, 0));
-        var feeler = new Ray(pHost.GetPosition() + new Vector3(offsetX, 1, 0), direction);
-        return OtherPlayerOf(Physics.Raycast(feeler, FeelerLength, Bodies)?.Collider);
-    }
 
     /// <summary>Pins the player to the spot, face to face with another.</summary>
     protected void Grapple(Player other)

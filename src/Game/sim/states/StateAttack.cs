@@ -51,7 +51,7 @@ public sealed class StateAttack : BaseState
     {
         foreach (var offset in FeelerOffsets)
         {
-            if (Feel(offset) is not { } rusher || !CanBeHeld(rusher))
+            if (Self.Feel(offset) is not { } rusher || !CanBeHeld(rusher))
                 continue;
             rusher.boidFSM.PushState(new StatePushOffAttacker(rusher, Self));
             Self.boidFSM.PushState(new StateHoldTarget(Self, rusher));

@@ -1,21 +1,12 @@
-using IronCup.Art.Characters;
-
 namespace IronCup.Sim;
 
 /// <summary>A defender's dive. It brings down at most one player, and ends with him getting up, hit or miss.</summary>
 public sealed class StateTackle(Player pHost) : BaseState(pHost, AIState.Tackling)
 {
-    private const float LungeSeconds = 0.5f;
-
-    /// <summary>The lunge covers what he would have run in this time.</summary>
-    private const float LungeReachSeconds = 0.75f;
-
     /// <summary>Seconds into the dive between which a touch counts.</summary>
     private const float WindowOpens = 0.1f, WindowCloses = 0.4f;
 
     private const float SphereSize = 2;
-
-    private static readonly (float OffsetX, float Yaw)[] Feelers = [(0, 0), (0.5f, 0), (-0.5f, 0), (0.5f, -35), (-0.5f, 35)];
 
     private readonly List<Collider> _touched = [];
     private bool _canTackle;
@@ -23,9 +14,7 @@ public sealed class StateTackle(Player pHost) : BaseState(pHost, AIState.Tacklin
     public override void OnEnter()
     {
         base.OnEnter();
-        Self.Avatar.AnimatorSetTrigger(PlayerParameters.TriggerTackle);
-        var reach = Self.GetVelocity().Length() * LungeReachSeconds;
-        Self.Node.TweenPosition(Self.GetPosition() + Self.Node.Forward * reach, LungeSeconds);
+        Self.Lunge();
         Self.CallAfter(WindowOpens, EnableTackle);
         Self.CallAfter(WindowCloses, DisableTackle);
         Self.AnimationEvents.OnTackleDiveAnimationEvent -= OnTackleAnimComplete;
@@ -41,19 +30,16 @@ public sealed class StateTackle(Player pHost) : BaseState(pHost, AIState.Tacklin
             RaycastTackleCheck();
     }
 
-    private static bool IsFairGame(Player player) => !player.IsTackled
-        && (player.IsBallCarrier || player.Avatar.PrimaryAnimator?.GetBool(PlayerParameters.IsAlwaysAllowedToBeTackled) == true);
-
     private void EnableTackle() => _canTackle = true;
 
     private void DisableTackle() => _canTackle = false;
 
     private bool SphereTackleCheck()
     {
-        Physics.OverlapSphere(Self.GetPosition() + Vector3.UnitY, SphereSize, _touched, Bodies);
+        Physics.OverlapSphere(Self.GetPosition() + Vector3.UnitY, SphereSize, _touched, Player.Bodies);
         foreach (var collider in _touched)
         {
-            if (TryTackle(OtherPlayerOf(collider)))
+            if (TryTackle(Self.OtherPlayerOf(collider)))
                 return true;
         }
 
@@ -62,16 +48,16 @@ public sealed class StateTackle(Player pHost) : BaseState(pHost, AIState.Tacklin
 
     private void RaycastTackleCheck()
     {
-        foreach (var (offsetX, yaw) in Feelers)
+        foreach (var (offsetX, yaw) in Player.TackleFeelers)
         {
-            if (TryTackle(Feel(offsetX, yaw)))
+            if (TryTackle(Self.Feel(offsetX, yaw)))
                 return;
         }
     }
 
     private bool TryTackle(Player? touched)
     {
-        if (touched is null || !IsFairGame(touched) || !touched.OnTackled(Self))
+        if (touched is not { IsFairGame: true } || !touched.OnTackled(Self))
             return false;
         InitiateTackle(touched);
         return true;
