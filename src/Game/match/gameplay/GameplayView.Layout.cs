@@ -8,10 +8,10 @@ public partial class GameplayView
     public const string IronCupTemplatePath = "Prefabs/Scenarios/Gameplay_Ironcup";
 
     [Template(TemplatePath)]
-    private static Node Build() => Around(Assets.Require<Template>(Field.TemplatePath).Build());
+    private static Node Build() => Around(Field.Build());
 
     [Template(IronCupTemplatePath)]
-    private static Node BuildIronCup() => Around(Assets.Require<Template>(Field.TemplatePath).Build());
+    private static Node BuildIronCup() => Around(Field.BuildIronCup());
 
     private static Node Around(Node field) =>
         Mvc.Template<GameplayView, GameplayController>(view => new Node("Gameplay", field.As(out view._field)));
