@@ -11,7 +11,6 @@ namespace IronCup.Match;
 /// </summary>
 public partial class GameplayView : View
 {
-    public const string MenuCrowd = "2_AMB_Crowd_Standard_LOOP";
     public const string MatchCrowd = "23_AMB_Crowd_When_GamePlay_Starts_LOOP";
 
     private const float MatchCrowdVolume = 0.8f;
@@ -35,7 +34,7 @@ public partial class GameplayView : View
         SetupField(showMarkers: false);
         SetupCamera();
         ShowPlaySelector(true);
-        AudioManager.Instance.StopSound(MenuCrowd);
+        AudioManager.Instance.StopSound(LoadingScreenView.CrowdLoop);
         AudioManager.Instance.PlaySound(MatchCrowd, MatchCrowdVolume, loop: true);
     }
 
@@ -102,6 +101,14 @@ public partial class GameplayView : View
         camera.SetTargetRotation(new(10, 325, 0));
     }
 
+    /// <summary>Clears the field and opens a fresh selector.</summary>
+    public void ShowBetweenDowns()
+    {
+        CloseDown();
+        SetupCamera();
+        ShowPlaySelector(true);
+    }
+
     public void QuitFromPause()
     {
         if (_playSelector is { } selector)
@@ -113,12 +120,7 @@ public partial class GameplayView : View
     protected override void UnsubscribeToEvents() => MessageBus.Unsubscribe(MessageNames.QuitGameFromPause, QuitFromPause);
 
     /// <summary>The selector opens even after the last play, to show the final banner and end the match.</summary>
-    protected virtual void OnPlayComplete()
-    {
-        CloseDown();
-        SetupCamera();
-        ShowPlaySelector(true);
-    }
+    protected virtual void OnPlayComplete() => ShowBetweenDowns();
 
     protected override void OnDestroy()
     {

@@ -53,7 +53,7 @@ public sealed partial class DefensivePlayView
         var prompt = Text3D.Instance?.ShowText(
             TextType.MakeNoise, Holder.Node.ToWorld(new(-7.27f, 1.83f, -1.22f)), new(2, -12, 0), animate: false);
         prompt?.TweenScale(2, PromptPulseSeconds).Eased(Ease.OutBack).Repeated(pingPong: true);
-        Audio.StopSound("2_AMB_Crowd_Standard_LOOP");
+        Audio.StopSound(LoadingScreenView.CrowdLoop);
         _cheeringSFX = Audio.PlaySound("39_FieldGoalNoise", volumeFactor: 0, loop: true);
 
         var meter = 0f;

@@ -1,0 +1,102 @@
+using IronCup.Enums;
+using Position = IronCup.Enums.FormationPosition;
+
+namespace IronCup.Piloting;
+
+/// <summary>Each kind of down and each power-up, played for real.</summary>
+internal static class PlayPictures
+{
+    [Picture("Play-PreSnap")]
+    private static void PreSnap(Pilot pilot) => pilot.StartPlay("SLANTS", yard: 70);
+
+    [Picture("Play-Pass")]
+    private static void Pass(Pilot pilot)
+    {
+        pilot.StartPlay("CROSSERS", yard: 80);
+        pilot.Tap("Snap");
+        pilot.Wait(2);
+    }
+
+    [Picture("Play-Run")]
+    private static void Run(Pilot pilot) => Sweep(pilot, powerup: null);
+
+    [Picture("Play-Tackle")]
+    private static void Tackle(Pilot pilot)
+    {
+        pilot.StartPlay("DIVE", yard: 75);
+        pilot.Tap("Snap");
+        pilot.Hold(Key.W, () => pilot.Match.IsPlayComplete);
+        pilot.Wait(0.25f);
+    }
+
+    [Picture("Play-Defence")]
+    private static void Defence(Pilot pilot)
+    {
+        pilot.StartPlay("OUTS", yard: 65, isDefending: true);
+        pilot.TapDefender(Position.Linebacker);
+        pilot.Wait(0.4f);
+    }
+
+    [Picture("Play-Kick")]
+    private static void Kick(Pilot pilot)
+    {
+        var ball = pilot.StartPlay("FIELD GOAL", yard: 85).Ball;
+        pilot.Kick(strength: 0.8f);
+        pilot.Wait(0.7f);
+        pilot.Snap("Play-Kick");
+        pilot.Until(() => ball.Node.Position.Z > 48);
+        pilot.Snap("Play-KickGood");
+    }
+
+    [Picture("Play-Noise")]
+    private static void Noise(Pilot pilot)
+    {
+        pilot.StartPlay("FIELD GOAL", yard: 85, isDefending: true);
+        var button = Screen.FromInterface(pilot.Find("MakeNoise").Position);
+        for (var tap = 0; tap < 4; tap++)
+        {
+            pilot.TapAt(button);
+            pilot.Wait(0.13f);
+        }
+    }
+
+    [Picture("Play-Touchdown")]
+    private static void Touchdown(Pilot pilot)
+    {
+        pilot.StartPlay("SWEEP RIGHT", yard: 108, powerup: Powerup.Freeze);
+        pilot.Tap("Snap");
+        pilot.Wait(0.6f);
+        pilot.Press(Key.D, 0.8f);
+        pilot.Hold(Key.W, () => pilot.Match.IsPlayComplete);
+        pilot.Wait(2.6f);
+    }
+
+    [Picture("Play-Freeze")]
+    private static void Freeze(Pilot pilot) => Sweep(pilot, Powerup.Freeze);
+
+    [Picture("Play-Adrenaline")]
+    private static void Adrenaline(Pilot pilot) => Sweep(pilot, Powerup.Adrenaline);
+
+    [Picture("Play-Ghost")]
+    private static void Ghost(Pilot pilot) => Sweep(pilot, Powerup.Ghost);
+
+    [Picture("Play-Boomball")]
+    private static void Boomball(Pilot pilot)
+    {
+        var down = pilot.StartPlay("SLANTS", yard: 70, powerup: Powerup.Boomball);
+        pilot.Tap("Snap");
+        pilot.Wait(1.6f);
+        pilot.Tap("Pass4");
+        pilot.Until(() => down.BallCarrier is { formationPosition: Position.RunningBack } || pilot.Match.IsPlayComplete);
+        pilot.Wait(0.25f);
+    }
+
+    private static void Sweep(Pilot pilot, Powerup? powerup)
+    {
+        pilot.StartPlay("SWEEP RIGHT", yard: 75, powerup: powerup);
+        pilot.Tap("Snap");
+        pilot.Wait(0.6f);
+        pilot.Press(Key.D, 0.7f);
+        pilot.Press(Key.W, 0.6f);
+    }
+}
