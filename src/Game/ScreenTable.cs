@@ -16,6 +16,9 @@ public static class ScreenTable
         [GameScreen.Loading] = Row<LoadingScreenModel, LoadingScreenView, LoadingScreenController>(ScreenPath.LoadingScreen),
         [GameScreen.MainMenu] = Row<MainMenuScreenModel, MainMenuScreenView, MainMenuScreenController>(ScreenPath.MainMenu),
         [GameScreen.GameHUD] = Row<GameHUDModel, GameHUDView, GameHUDController>(ScreenPath.GameHUD),
+        [GameScreen.OpenCardpack] = Row<OpenCardpackScreenModel, OpenCardpackScreenView, OpenCardpackScreenController>(ScreenPath.OpenCardpack),
+        [GameScreen.PlayerCardDebugScreen] = Row<PlayerCardDebugScreenModel, PlayerCardDebugScreenView, PlayerCardDebugScreenController>(ScreenPath.PlayerCardDebugScreen),
+        [GameScreen.CardPackDebugScreen] = Row<CardPackDebugScreenModel, CardPackDebugScreenView, CardPackDebugScreenController>(ScreenPath.CardPackDebugScreen),
     };
 
     public static IReadOnlyDictionary<Modal, ViewRecipe> Modals { get; } = new Dictionary<Modal, ViewRecipe>

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static IronCup.Art.Palette;
 using static IronCup.Art.Shapes;
 
@@ -8,6 +9,9 @@ public static class PackArt
 {
     public const float Width = 180;
     public const float Height = 260;
+
+    /// <summary>The strip that is torn off the top to open a pack.</summary>
+    public const float StripHeight = 24;
 
     private const int Teeth = 18;
 
@@ -47,6 +51,17 @@ public static class PackArt
 
         p.Stroke(Wrapper, foil.Highlight.WithAlpha(0.4f), 1);
     }, margin: 36);
+
+    public static Sprite Strip(Sprite pack) => Cut(pack, StripHeight, new SKRect(-4, -4, Width + 4, StripHeight + 0.5f));
+
+    /// <summary>A pack without its strip, at the size of the whole.</summary>
+    public static Sprite Body(Sprite pack) => Cut(pack, Height, new SKRect(-40, StripHeight, Width + 40, Height + 40));
+
+    private static Sprite Cut(Sprite pack, float height, SKRect kept) => Sprite.Picture(pack.Name, new(Width, height), canvas =>
+    {
+        canvas.ClipRect(kept, antialias: true);
+        pack.DrawInto(canvas, SKRect.Create(Width, Height));
+    }, pack.Margin);
 
     private static void DrawPrint(Painter p, Metal foil)
     {

@@ -8,8 +8,6 @@ namespace IronCup.CardsUi;
 public sealed partial class PlayerCardAssignRosterCard
 {
     private const float FlipSeconds = 0.325f;
-    private const float RattleSeconds = 0.05f;
-    private const int Rattles = 3;
 
     /// <summary>A sweep takes 2.5 s across a card 400 high.</summary>
     private const float ShineSeconds = CardArt.Height / 400 * 2.5f;
@@ -100,20 +98,8 @@ public sealed partial class PlayerCardAssignRosterCard
     public IEnumerable<Wait> ShakeCard(float initialDelay)
     {
         yield return Wait.Seconds(initialDelay);
-        for (var rattle = 0; rattle < Rattles; rattle++)
-        {
-            var isOver = false;
-            Tilt(-1, RattleSeconds).Then(() => Tilt(1, RattleSeconds).Then(() => isOver = true));
-            yield return Wait.Until(() => isOver);
-        }
-
-        Tilt(0, RattleSeconds / 2).Eased(Ease.OutSine);
-        yield return Wait.Frame;
+        yield return Wait.For(StartRoutine(Rattle.Once(Node)));
     }
-
-    // Only the roll is written, so that a card can be flipped while it rattles.
-    private Tween Tilt(float degrees, float seconds) => Node.TweenValue(
-        Maths.AngleBetween(0, Node.EulerAngles.Z), degrees, seconds, roll => Node.EulerAngles = Node.EulerAngles with { Z = roll });
 
     private IEnumerable<Wait> FlashToWhite(Action whileWhite)
     {

@@ -11,7 +11,11 @@ public sealed partial class MainMenuScreenView
 
     private void CheckTimedEvents()
     {
-        if (DataManager.Instance.PlayerData.IsLegacyUser)
+        if (UnopenedPacks.Queue.Count > 0 && ViewManager.GetLastView()?.view == this)
+        {
+            Transition.Behind(OpenCardpackScreenController.Resume);
+        }
+        else if (DataManager.Instance.PlayerData.IsLegacyUser)
         {
             ViewManager.LoadModal(Modals.LegacyUserReward);
         }

@@ -1,0 +1,49 @@
+using IronCup.Art;
+using IronCup.Data;
+using IronCup.Frame;
+
+namespace IronCup.CardsUi;
+
+/// <summary>Lets a tester draw any pack without paying for it or keeping its cards.</summary>
+public sealed class CardPackDebugScreenView : View
+{
+    private Text _cardPackDetailsText = null!;
+    private UiNode _cardListContent = null!;
+    private UiNode _cardPackListContent = null!;
+    private CardPack? _selectedCardPack;
+
+    protected override void OnStart()
+    {
+        foreach (var pack in CardManager.Instance.CardPacks)
+            CardPackDebugRow.Add(_cardPackListContent, pack).OnCardPackClicked += OnCardPackClicked;
+    }
+
+    [Template(Constants.Screens.CardPackDebugScreen)]
+    private static Node Build() => Mvc.Template<CardPackDebugScreenView, CardPackDebugScreenController>((view, controller) =>
+        DeveloperLayout.Screen("Packs", controller.OnExitClicked,
+            DeveloperLayout.List("Catalogue", out view._cardPackListContent),
+            DeveloperLayout.Buttons(
+                DeveloperLayout.Button("Open", view.OnOpenPackClicked),
+                Theme.Body().As(out view._cardPackDetailsText)),
+            DeveloperLayout.List("Drawn", out view._cardListContent)));
+
+    private static string Describe<T>(IEnumerable<KeyValuePair<int, T>> byRarity) =>
+        string.Join(',', byRarity.Select(entry => $"[{entry.Key}:{entry.Value}]"));
+
+    private void OnCardPackClicked(CardPack cardPack)
+    {
+        _selectedCardPack = cardPack;
+        _cardPackDetailsText.Value = $"Name: {cardPack.Name}, Packs: {cardPack.PackCount}, Price: {cardPack.Price}, "
+            + $"Card Count: {cardPack.CardCount}, G-Rarity: {Describe(cardPack.GuaranteedRarity)}, "
+            + $"Drop Rate: {Describe(cardPack.RarityDropRate)}";
+    }
+
+    private void OnOpenPackClicked()
+    {
+        if (_selectedCardPack is not { } pack)
+            return;
+        _cardListContent.DestroyChildrenNow();
+        foreach (var card in Enumerable.Repeat(pack, pack.PackCount).SelectMany(CardManager.Instance.OpenPack).OfType<PlayerCard>())
+            PlayerCardDebugRow.Add(_cardListContent, card);
+    }
+}

@@ -1,0 +1,3 @@
+namespace IronCup.CardsUi;
+
+public sealed class OpenCardpackScreenModel : Model;
