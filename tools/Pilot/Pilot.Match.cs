@@ -60,9 +60,15 @@ public sealed partial class Pilot
         if (powerup is { } kind)
             Game.Instance.AddPowerup(kind);
         if (isDefending)
+        {
             screen.StartDefenseGameplay(play);
+        }
         else
+        {
+            Step();
             screen.OnPlaySelected(play);
+        }
+
         Wait(DownSettleSeconds);
         return Down;
     }

@@ -15,7 +15,7 @@ public sealed partial class PowerupButton
         return Ui.Box(240, 70,
                 Ui.Group(
                         Theme.Plate(),
-                        Theme.Rays(Palette.White.WithAlpha(0.5f), 92).At(Anchor.Left, 2, 0).Turning(90)
+                        Ui.Box(56, 56, Theme.Rays(Palette.White.WithAlpha(0.5f), 92).Turning(90)).At(Anchor.Left, 20, 0)
                             .As(out button._highlight),
                         Theme.Picture(InventoryManager.Instance.GetPowerupSprite(kind)!, 56).At(Anchor.Left, 20, 0)
                             .As(out button._icon),

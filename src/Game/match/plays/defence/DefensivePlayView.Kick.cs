@@ -45,9 +45,10 @@ public sealed partial class DefensivePlayView
 
     private IEnumerable<Wait> FieldGoalLogic()
     {
-        gameHudView?.SetPauseButtonEnabled(false);
-        yield return Wait.EndOfFrame;
+        // A selector that hands over at once has yet to start, which enables the pause button.
+        yield return Wait.Frame;
 
+        gameHudView?.SetPauseButtonEnabled(false);
         Controls.ShowMakeNoiseButton(true);
         Controls.MakeNoiseButton.OnButtonPressedAndReleased += IncreaseNoise;
         var prompt = Text3D.Instance?.ShowText(
