@@ -37,8 +37,10 @@ public abstract partial class MeshBuilder<TPaint>(float detail = 1)
     public void BothSides(Action build)
     {
         build();
-        Within(Matrix4x4.CreateScale(-1, 1, 1), build);
+        Mirrored(build);
     }
+
+    public void Mirrored(Action build) => Within(Matrix4x4.CreateScale(-1, 1, 1), build);
 
     /// <summary>A grid of cells over a surface. Each cell has one paint, so colours meet in sharp edges.</summary>
     public virtual void Surface(SurfacePoint at, float[] us, float[] vs, Func<float, float, TPaint> paint) =>

@@ -17,6 +17,17 @@ public abstract class Costume
     public static IReadOnlyList<Costume> All { get; } =
     [
         League,
+        new KnightCostume(),
+        new CyberCostume(),
+        new PirateCostume(),
+        new VikingCostume(),
+        new WizardCostume(),
+        new NeonCostume(),
+        new SharkCostume(),
+        new ZombieCostume(),
+        new WerewolfCostume(),
+        new SuperheroCostume(),
+        new ElfCostume(),
     ];
 
     public virtual string Name => GetType().Name[..^nameof(Costume).Length];
