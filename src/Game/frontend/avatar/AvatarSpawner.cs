@@ -1,6 +1,7 @@
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
+using IronCup.Match;
 using IronCup.Sim;
 
 namespace IronCup.Frontend;
@@ -57,6 +58,7 @@ public sealed class AvatarSpawner : Component
             player.Get<Player>(),
             player.Get<Body>(),
             player.Get<PlayerAnimationEvents>(),
+            player.GetInChildren<PlayerEffects>(includeInactive: true)?.Node,
             player.GetInChildren<WorldCanvas>(includeInactive: true)?.Node,
             .. player.GetAllInChildren<TrailRenderer>(includeInactive: true).Select(trail => trail.Node),
             Utils.FindChild(player, PlayerDefinition.ShadowName, includeHidden: true),
