@@ -87,7 +87,7 @@ vec3 decorated(vec3 base, vec3 normal, float pixelSize)
     {
         // A mirror of ground, bright horizon and sky.
         float height = 2.0 * normal.z * normal.y;
-        return base * (mix(vec3(0.5, 0.56, 0.6), vec3(0.88, 0.96, 1.12), smoothstep(-0.25, 0.1, height))
+        return base * (mix(vec3(0.66, 0.7, 0.76), vec3(0.88, 0.96, 1.12), smoothstep(-0.25, 0.1, height))
             + 0.4 * (1.0 - smoothstep(0.0, 0.3, abs(height - 0.2))));
     }
 

@@ -26,7 +26,7 @@ const int OUTLINE = 6;
 const vec3 INK = vec3(0.035, 0.045, 0.12);
 
 // The outline's width: in model units, but never thinner than about a pixel.
-const float OUTLINE_UNITS = 0.013;
+const float OUTLINE_UNITS = 0.018;
 const float OUTLINE_PIXELS = 1.05;
 const float OUTLINE_SETBACK = 0.09;
 

@@ -19,9 +19,9 @@ public static class Studio
     public static Sprite Helmet(Kit kit, Side from) => Photo("Helmet", 320, 320, middle: 1.82f, span: 0.98f, () =>
         Display(EmptyHelmet, kit, Poses.Standing).Turned(yaw: 180 + 66 * (int)from).Placed(0.1f * (int)from, 0, 0));
 
-    /// <summary>A ball carrier fending off a tackle, on his way to the right.</summary>
+    /// <summary>A ball carrier in full stride, on his way to the right.</summary>
     public static Sprite Runner(Kit kit) => Photo("Runner", 448, 448, middle: 1.12f, span: 2.6f, () =>
-        new Mannequin(kit) { Number = 28, HoldsBall = true, Skin = Color.Hex("#9A5E3A") }.Build(Poses.StiffArm).Turned(yaw: 142));
+        new Mannequin(kit) { Number = 28, HoldsBall = true, Skin = Color.Hex("#9A5E3A") }.Build(Poses.Sprinting).Turned(yaw: 128));
 
     /// <summary>A tackler in mid-air, on his way to the left.</summary>
     public static Sprite Diver(Kit kit) => Photo("Diver", 448, 448, middle: 1.05f, span: 2.7f, () =>
@@ -45,7 +45,7 @@ public static class Studio
             return null;
         var (middle, span) = part switch
         {
-            BodyPart.Helmet => (1.8f + costume.Headroom * 0.36f, 1.05f + costume.Headroom * 0.8f),
+            BodyPart.Helmet => (1.78f + costume.Headroom * 0.3f, 1.05f + costume.Headroom * 0.9f),
             BodyPart.Torso => (1.12f, 1.85f),
             _ => (0.52f, 1.3f),
         };

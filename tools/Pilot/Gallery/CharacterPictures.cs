@@ -3,6 +3,8 @@ using IronCup.Art.Characters;
 using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Frontend;
+using IronCup.Match;
+using IronCup.Sim;
 
 namespace IronCup.Piloting;
 
@@ -23,7 +25,7 @@ internal static class CharacterPictures
     }
 
     [Picture("Costumes")]
-    private static void Costumes(Pilot pilot)
+    private static void CostumeSets(Pilot pilot)
     {
         (string Name, Physique Physique, Pose Pose, float Yaw)[] sheets =
         [
@@ -62,6 +64,35 @@ internal static class CharacterPictures
                 Frame($"{progress * clip.Length:0.00}", clip, progress, yaw: 122, withBall.Contains(clip))));
             pilot.Snap($"Clip-{clip.Name.Split('.')[^1].Replace(" ", "")}");
         }
+    }
+
+    /// <summary>Real players from a match's distance, where they wear their coarse meshes.</summary>
+    [Picture("CostumesAfar")]
+    private static void Afar(Pilot pilot)
+    {
+        pilot.ClearStage();
+        Scene.Add(new Node("Camera").Placed(0, 9, -11).Turned(pitch: 34)
+            .With(new Camera { FieldOfView = 40, Background = Color.Hex("#4FA63A") }));
+        for (var i = 0; i < 18; i++)
+        {
+            var avatar = Assets.Require<Template>("Prefabs/Player").Instantiate()
+                .Placed(i % 6 * 2.6f - 6.5f, 0, i / 6 * 3.6f - 1.5f).Turned(yaw: i % 2 * 180 + 20).Require<PlayerAvatar>();
+            var set = (Costumes)Math.Max(0, i - 6);
+            avatar.Init((Team)(i % 10 + 1), Gender.Male);
+            avatar.SetJerseyNumber(7 + i * 5);
+            avatar.SetHelmet(set);
+            avatar.SetTorso(set);
+            avatar.SetLegs(set);
+            avatar.Highlight = i == 1;
+
+            var badges = avatar.Node.GetInChildren<PlayerSkillBadges>(includeInactive: true)!;
+            badges.SetupBadge((CardRarity)(i % 4), 70 + i);
+            badges.ShowBadge(i == 0, i == 2, i == 3, i == 5);
+            if (i == 4)
+                avatar.Node.GetInChildren<PlayerEffects>(includeInactive: true)?.ShowGhost(true);
+        }
+
+        pilot.Wait(0.5f);
     }
 
     [Picture("PlayerPhotos")]

@@ -45,8 +45,8 @@ internal sealed class CyberCostume : Costume
         t.BothSides(() =>
         {
             t.On(Bone.Chest);
-            t.Ball(new(0.44f, 1.72f, -0.48f), new(0.13f, 0.36f, 0.13f), Paint.Steel, 8, 0.75f);
-            t.Inlay(() => t.Rod(new(0.44f, 1.4f, -0.48f), new(0.44f, 1.02f, -0.54f), 0.1f, 0, Lamp));
+            t.Ball(new(0.5f, 1.72f, -0.42f), new(0.13f, 0.36f, 0.13f), Paint.Steel, 8, 0.75f);
+            t.Inlay(() => t.Rod(new(0.5f, 1.4f, -0.42f), new(0.5f, 1.02f, -0.48f), 0.1f, 0, Lamp));
             t.On(Bone.Clavicle);
             t.Ball(new(0.7f, 1.87f, 0), new(0.27f, 0.21f, 0.3f), Shell, 10, 0.35f, new(0, 0, 10));
             t.Inlay(() => t.Ball(new(0.71f, 1.87f, 0), new(0.17f, 0.035f, 0.312f), Lamp, 8, 0.3f, new(0, 0, 10)));

@@ -11,6 +11,8 @@ internal sealed class LeagueCostume : Costume
     private static readonly Paint Pants = Paint.Of(Swatch.Pants).Glossy(0.35f);
     private static readonly Paint Mask = Paint.Of(Swatch.Mask).Glossy(0.7f);
 
+    private static readonly Matrix4x4 UnderHelmet = Matrix4x4.CreateScale(0.8f, 1, 1) with { M42 = -0.14f };
+
     public override string Name => "TGX";
 
     protected override bool HasBareArms => true;
@@ -59,6 +61,8 @@ internal sealed class LeagueCostume : Costume
     {
         t.Face();
         t.Ponytail(Paint.Hair, new(0, -0.2f, -0.34f));
+        if (t.IsFine)
+            t.Within(UnderHelmet, () => t.Tresses(Paint.Hair, Paint.Accent));
         Headgear(t);
     }
 

@@ -54,13 +54,13 @@ internal sealed class PirateCostume : Costume
                     t.Sphere(button, 0.038f, Paint.Gold, 6);
             });
             t.Shoulder(Paint.Primary);
-            t.Within(new(0.62f, 2, 0), new(0, 0, -16), () => t.Fringe(default, new(0.01f), new(0.27f, 0.16f), 7, Paint.Gold));
+            t.Within(new(0.63f, 2.07f, 0), new(0, 0, -16), () => t.Fringe(default, new(0.01f), new(0.34f, 0.24f), 9, Paint.Gold));
             t.Arm(Paint.Primary);
             t.Cuff(Paint.Ivory, length: 0.2f, flare: 0.23f);
             t.Glove(Paint.Leather);
         });
         t.On(Bone.Clavicle);
-        t.Within(new(0.8f, 2.1f, 0), default, () => Parrot(t));
+        t.Within(new(0.8f, 2.14f, 0), default, () => Parrot(t));
     }
 
     protected override void Legs(Tailor t)

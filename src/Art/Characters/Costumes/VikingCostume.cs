@@ -5,7 +5,7 @@ namespace IronCup.Art.Characters;
 /// <summary>Horns, a red beard or plaits, furs, and a round shield that bears the number.</summary>
 internal sealed class VikingCostume : Costume
 {
-    private static readonly Paint Fur = Paint.Of("#D8C7AE").Glossy(0);
+    private static readonly Paint Fur = Paint.Of("#C9D0DE").Glossy(0);
     private static readonly Paint Ginger = Paint.Of("#E8701E").Glossy(0.3f);
     private static readonly Paint Flaxen = Paint.Of("#FFCE52").Glossy(0.4f);
 
@@ -42,7 +42,7 @@ internal sealed class VikingCostume : Costume
         t.BothSides(() =>
         {
             t.On(Bone.Clavicle);
-            t.Within(new(0.58f, 2.02f, 0), new(0, 0, -20), () => t.Fringe(default, new(0.01f), new(0.34f, 0.44f), points: 7, Fur));
+            t.Within(new(0.64f, 2.06f, 0), new(0, 0, -20), () => t.Fringe(default, new(0.01f), new(0.44f, 0.48f), points: 8, Fur));
             t.Cuff(Paint.Leather, length: 0.22f, flare: 0.195f);
             t.Glove(Paint.Leather.Darker(0.25f));
         });

@@ -15,6 +15,7 @@ internal sealed class WerewolfCostume : Costume
     {
         t.Ball(new(0, -0.05f, 0.03f), new(0.39f, 0.39f, 0.39f), Pelt, 12, 0.85f);
         t.Within(new(0, -0.06f, 0.12f), new(90, 0, 0), () => t.Fringe(default, new(0.33f), new(0.24f, 0.42f), points: 9, Pelt.Darker(0.25f)));
+        t.Inlay(() => t.Ball(new(0, -0.06f, -0.18f), new(0.45f, 0.45f, 0.24f), Pelt.Darker(0.25f), 10));
         t.Ball(new(0, -0.12f, 0.48f), new(0.18f, 0.115f, 0.28f), Pale, 10, 0.75f, new(4, 0, 0));
         t.Ball(new(0, -0.33f, 0.42f), new(0.15f, 0.06f, 0.25f), Pale, 8, 0.8f, new(18, 0, 0));
         t.Inlay(() =>

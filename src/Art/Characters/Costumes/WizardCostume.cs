@@ -16,7 +16,7 @@ internal sealed class WizardCostume : Costume
         t.BareHead(Snow);
         t.BothSides(() => t.Eye(frown: 8, t.IsFemale ? null : Snow));
         t.Grin();
-        t.Beard(Snow, length: 0.42f);
+        t.Beard(Snow, length: 0.34f);
         t.Tresses(Snow, Paint.Gold);
         t.Within(new(0, 0.19f, 0), new(-10, 0, 4), () =>
         {

@@ -79,7 +79,7 @@ public static class Faces
     {
         if (!t.IsFemale)
             return;
-        Vector3[] fall = [root, root + new Vector3(0, 0.04f, -0.22f), root + new Vector3(0, -0.12f, -0.4f), root + new Vector3(0, -0.42f, -0.4f)];
-        t.Tube(along => Spline.At(fall, along), along => 0.13f * MathF.Sqrt(float.SinPi(0.08f + 0.92f * along)), hair, 7, 7);
+        Vector3[] fall = [root, root + new Vector3(0.04f, 0.1f, -0.24f), root + new Vector3(0.14f, 0.02f, -0.48f), root + new Vector3(0.26f, -0.3f, -0.56f)];
+        t.Tube(along => Spline.At(fall, along), along => 0.15f * MathF.Sqrt(float.SinPi(0.08f + 0.92f * along)), hair, 7, 7);
     }
 }

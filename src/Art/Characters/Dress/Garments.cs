@@ -44,7 +44,7 @@ public static class Garments
     /// <summary>A football pad, with a stripe round it.</summary>
     public static void ShoulderPad(this Tailor t, Paint paint, Paint stripe, Paint piping)
     {
-        var size = t.IsFemale ? 0.9f : 1;
+        var size = t.IsFemale ? 0.86f : 1;
         Ring<Paint>[] rings =
         [
             new(-0.16f, 0.17f, 0.19f, paint),

@@ -33,7 +33,7 @@ public sealed class Tailor(Physique physique, bool isFine) : MeshBuilder<Paint>(
     public bool IsFemale => physique == Physique.Female;
 
     /// <summary>A factor on the thickness of limbs.</summary>
-    public float Girth => IsFemale ? 0.88f : 1;
+    public float Girth => IsFemale ? 0.84f : 1;
 
     public static Mesh Make(string name, Physique physique, bool isFine, Action<Tailor> cut) => new(name, () =>
     {

@@ -168,14 +168,14 @@ public static class Clips
 
     public static AnimationClip FixedPoses { get; } = Stills("FixedPoses",
     [
-        Standing, Relaxed, Pointing, HandsOnHips, Diving, ArmsCrossed, OnKnees, Balancing, StiffArm, Ready, ThreePoint,
+        Standing, Relaxed, Pointing, HandsOnHips, Diving, ArmsCrossed, OnKnees, Balancing, Sprinting, Ready, ThreePoint,
         LegBack, HoldingForKick,
     ]);
 
     private static Pose Wrestling => Blocking.At(0.93f, -0.4f).Turned(4, 10, -4).Tilted(0, 4, 0)
         .Legs(new(0.41f, -0.6f, Lift: 0.14f, Pitch: 30), new(0.41f, -0.58f, Pitch: 14));
 
-    private static Pose FaceSlam => Prone.Leaning(98, 88, 52).Turned(0, 0, 0)
+    private static Pose FaceSlam => Prone.Leaning(96, 82, 34).Turned(0, 0, 0)
         .Legs(new(0.3f, -0.7f, Lift: 0.6f, Pitch: 200), new(0.3f, -0.82f, Lift: 0.4f, Pitch: 185));
 
     private static Pose BackSlam => Supine.Leaning(-100, -86, -60)

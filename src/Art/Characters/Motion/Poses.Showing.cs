@@ -6,13 +6,13 @@ public static partial class Poses
     public static Pose Relaxed => Hips(1.04f, x: 0.03f).Leaning(0, -3, 0).Turned(6, 4, -6).Tilted(3, -2, 2)
         .Arms(Hand(0.8f, 0.98f, 0.14f) with { Grip = 0.8f }).Legs(new(0.36f, 0.08f, Splay: 24), new(0.3f, -0.04f));
 
-    public static Pose Pointing => Hips(1.01f).Leaning(0, -3, -2).Turned(-14, -24, 4).Tilted(0, 3, -4)
-        .Arms(OnHip, Hand(1, 1.96f, 0.78f).Open(twist: 20)).Legs(new(0.38f, -0.14f, Splay: 24), new(0.36f, 0.2f));
+    public static Pose Pointing => Hips(1.01f).Leaning(0, -3, -2).Turned(4, 8, 16).Tilted(0, 5, 4)
+        .Arms(OnHip, Hand(1.14f, 2.3f, 0.42f).Open(twist: 20)).Legs(new(0.38f, -0.14f, Splay: 24), new(0.36f, 0.2f));
 
     public static Pose HandsOnHips => Hips(1.03f).Leaning(0, -7, -5).Turned(0, 0, 8).Arms(OnHip).Legs(new(0.4f, 0, Splay: 22));
 
     public static Pose ArmsCrossed => Hips(1.03f).Leaning(0, -5, -3).Tilted(0, 0, 4)
-        .Arms(Hand(0.02f, 1.44f, 0.56f).ElbowTowards(1, -0.5f, 0.5f), Hand(0.02f, 1.62f, 0.62f).ElbowTowards(1, -0.5f, 0.5f))
+        .Arms(Hand(0.1f, 1.36f, 0.46f).ElbowTowards(1, -0.5f, 0.3f), Hand(0.1f, 1.62f, 0.58f).ElbowTowards(1, -0.8f, 0.3f))
         .Legs(new(0.38f, 0, Splay: 20));
 
     public static Pose OnKnees => Hips(0.62f).Leaning(-6, -18, -18)
@@ -21,9 +21,9 @@ public static partial class Poses
     public static Pose Balancing => Relaxed.Leaning(0, -3, -10).Turned(0, -6, -24)
         .Arms(Hand(1.08f, 1.9f, 0.34f).Open().ElbowTowards(0.6f, -1, 0), OnHip);
 
-    public static Pose StiffArm => Hips(1.08f).Leaning(14, 18, 2).Turned(8, -14, -4).Tilted(0, 4, 0)
-        .Arms(Tuck, Hand(1.05f, 1.92f, 0.74f).Open(twist: 80, bend: 65))
-        .Legs(new(0.22f, 0.52f, Lift: 0.34f, Pitch: -5, Splay: 6), new(0.22f, -0.72f, Lift: 0.1f, Pitch: 85, Splay: 4));
+    public static Pose Sprinting => Hips(1.1f).Leaning(14, 16, 0).Turned(-6, 20, 8).Tilted(0, -4, 0)
+        .Arms(Tuck, Hand(1.02f, 1.4f, -0.24f).ElbowTowards(0.5f, 0.4f, -1))
+        .Legs(new(0.22f, -0.74f, Lift: 0.1f, Pitch: 85, Splay: 4), new(0.22f, 0.56f, Lift: 0.4f, Pitch: -10, Splay: 6));
 
     public static Pose Hoisting => Hips(1.04f).Leaning(0, -7, -10).Turned(0, 0, -8).Tilted(0, -6, 0)
         .Arms(Hand(0.98f, 2.52f, 0.14f).ElbowTowards(1, -0.4f, 0), Hand(1.02f, 1.9f, 0.42f).ElbowTowards(0.8f, -1, 0))

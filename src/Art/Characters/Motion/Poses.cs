@@ -68,7 +68,7 @@ public static partial class Poses
         .Arms(Hand(0.2f, 1.4f, 0.72f).Open(twist: 80), Hand(0.86f, 1.2f, -0.1f));
 
     public static Pose Reaching => Standing.Leaning(10, -4, -22)
-        .Arms(Hand(0.52f, 2.42f, 0.6f).Open(twist: 25, bend: 25).ElbowTowards(1, -0.5f, 0));
+        .Arms(Hand(0.62f, 2.36f, 0.64f).Open(twist: 25, bend: 25).ElbowTowards(1, -0.5f, 0));
 
     public static Pose Gathering => Standing.Leaning(10, 26, 20)
         .Arms(Hand(0.36f, 1.5f, 0.56f).OnBall(), Hand(0.22f, 1.62f, 0.58f).OnBall());
@@ -80,7 +80,7 @@ public static partial class Poses
         .Arms(Hand(0.68f, 2.36f, 0.62f).Open(twist: 20).ElbowTowards(1, 0, -0.4f))
         .Legs(new(0.28f, -0.8f, Lift: 0.95f, Pitch: 165), new(0.28f, -0.96f, Lift: 0.55f, Pitch: 135));
 
-    public static Pose Prone => Hips(0.31f, -0.1f).Leaning(86, 82, 42).Turned(0, 0, 18)
+    public static Pose Prone => Hips(0.31f, -0.1f).Leaning(86, 78, 26).Turned(0, 0, 18)
         .Arms(Hand(0.78f, 0.2f, 1.2f).Planted().Open(twist: 80).ElbowTowards(1, -0.2f, -0.2f))
         .Legs(new(0.34f, -0.96f, Pitch: 150), new(0.3f, -0.9f, Lift: 0.12f, Pitch: 165));
 

@@ -27,7 +27,7 @@ public static class Stride
     ];
 
     /// <summary>A wrist's way from behind the hip to before the chin.</summary>
-    private static readonly Vector3[] Pump = [new(0.84f, 1.2f, -0.32f), new(0.8f, 1.16f, 0.28f), new(0.52f, 1.7f, 0.62f)];
+    private static readonly Vector3[] Pump = [new(0.84f, 1.26f, -0.22f), new(0.8f, 1.26f, 0.36f), new(0.56f, 1.86f, 0.6f)];
 
     /// <param name="phase">In cycles; the right foot lands at 0.</param>
     public static Pose At(float phase)

@@ -6,7 +6,7 @@ namespace IronCup.Art.Characters;
 public sealed class PoseSolver
 {
     /// <summary>The share of an arm's swing that its shoulder pad follows.</summary>
-    private const float PadFollow = 0.2f;
+    private const float PadFollow = 0.34f;
 
     private const float FistDegrees = 105;
     private const float HeelZ = -0.13f;

@@ -28,7 +28,7 @@ public static class AvatarStage
     // In world units, where an avatar is 22 tall. A full figure leaves room for the tallest hat.
     private static readonly Framing Figure = new(512, 640, Middle: 13.2f, Span: 29);
     private static readonly Framing Triumph = new(512, 640, Middle: 14.4f, Span: 32);
-    private static readonly Framing Bust = new(384, 384, Middle: 16.4f, Span: 17);
+    private static readonly Framing Bust = new(384, 384, Middle: 16.8f, Span: 18.5f);
 
     /// <summary>The live picture of a stage: 4 wide to 5 high, except for the two busts. None without the main scene.</summary>
     public static Sprite? Picture(string stage) => Find(stage)?.Picture;
@@ -39,7 +39,7 @@ public static class AvatarStage
     internal static Node[] BuildAll() =>
     [
         Build(Turntable, Figure, new(AvatarPose.RelaxedStanding), yaw: 14),
-        Build(Male, Figure, new(AvatarPose.ArmsCrossed) { ForceGender = Gender.Male }, yaw: -16),
+        Build(Male, Figure, new(AvatarPose.HandsOnHips) { ForceGender = Gender.Male }, yaw: -16),
         Build(Female, Figure, new(AvatarPose.HandsOnHips) { ForceGender = Gender.Female }, yaw: 16),
         Build(MainMenu, Figure, new(AvatarPose.BallBalancedOnFinger), yaw: 12, Props.Ball().Turned(pitch: -90).Placed(0.03f, 0.5f, 0)),
         Build(Celebration, Figure, new(AvatarPose.OnKneesCelebration), yaw: -12),
