@@ -6,7 +6,7 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Node[] bon
     : Renderer(material)
 {
     /// <summary>The share of the picture's height that <see cref="Reach"/> must span for a close-up.</summary>
-    private const float CloseUpShare = 0.45f;
+    private const float CloseUpShare = 0.6f;
 
     public Mesh Mesh { get; set; } = mesh;
 

@@ -1,7 +1,6 @@
 using IronCup.Art;
 using IronCup.Art.Characters;
 using IronCup.Enums;
-using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Match;
 using IronCup.Sim;
@@ -89,7 +88,7 @@ internal static class CharacterPictures
             badges.SetupBadge((CardRarity)(i % 4), 70 + i);
             badges.ShowBadge(i == 0, i == 2, i == 3, i == 5);
             if (i == 4)
-                avatar.Node.GetInChildren<PlayerEffects>(includeInactive: true)?.ShowGhost(true);
+                avatar.Node.GetInChildren<PlayerEffects>(includeInactive: true)?.GhostEnabled = true;
         }
 
         pilot.Wait(0.5f);
@@ -111,8 +110,7 @@ internal static class CharacterPictures
     [Picture("AvatarStages")]
     private static void Stages(Pilot pilot)
     {
-        MessageBus.Send(new TeamChangeSelected(Team.Riverton));
-        pilot.Wait(1);
+        pilot.StartAtMainMenu(Team.Riverton);
         var stages = Scene.Root.GetAllInChildren<CustomAvatarRenderTexture>(includeInactive: true);
         Sheet.Show(pilot, TeamLook.League, Ui.Grid(5, new(250, 320), 0, stages.Select(stage =>
             Ui.Group(Ui.Image(stage.Picture).Sized(250, 250f * stage.Texture!.Height / stage.Texture.Width).At(0, 0)))));

@@ -59,8 +59,8 @@ internal sealed class PirateCostume : Costume
             t.Cuff(Paint.Ivory, length: 0.2f, flare: 0.23f);
             t.Glove(Paint.Leather);
         });
-        t.On(Bone.Clavicle);
-        t.Within(new(0.8f, 2.14f, 0), default, () => Parrot(t));
+        t.On(Bone.Chest);
+        t.Within(new(0.72f, 2.16f, -0.08f), default, () => Parrot(t));
     }
 
     protected override void Legs(Tailor t)

@@ -15,7 +15,7 @@ public enum Physique
 /// <param name="isFine">For menus and close-ups. On the field a whole player has a few thousand triangles.</param>
 public sealed class Tailor(Physique physique, bool isFine) : MeshBuilder<Paint>(isFine ? FineDetail : FieldDetail)
 {
-    private const float FineDetail = 2;
+    private const float FineDetail = 1.8f;
     private const float FieldDetail = 0.7f;
 
     private static readonly Vector3 HeadCenter = new(0, 2.29f, 0.06f);

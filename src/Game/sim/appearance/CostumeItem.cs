@@ -28,15 +28,19 @@ public sealed class CostumeItem
     /// <summary>Between the two digits of the jersey number.</summary>
     public float spacing = 0.03f;
 
+    public CostumeItem()
+    {
+        textureMappings = Array.ConvertAll(Enum.GetValues<Team>(), team => new CostumeTextureTeamMapping(this, team));
+        thumbnailMappings = Array.ConvertAll(Enum.GetValues<Team>(), team => new CostumeUITeamMapping(this, team));
+    }
+
     public Template? maleModel => Assets.Load<Template>($"{ModelFolder}{id}/{Gender.Male}");
 
     public Template? femaleModel => Assets.Load<Template>($"{ModelFolder}{id}/{Gender.Female}");
 
-    public IEnumerable<CostumeTextureTeamMapping> textureMappings =>
-        Enum.GetValues<Team>().Select(team => new CostumeTextureTeamMapping(this, team));
+    public IReadOnlyList<CostumeTextureTeamMapping> textureMappings { get; }
 
-    public IEnumerable<CostumeUITeamMapping> thumbnailMappings =>
-        Enum.GetValues<Team>().Select(team => new CostumeUITeamMapping(this, team));
+    public IReadOnlyList<CostumeUITeamMapping> thumbnailMappings { get; }
 
     public CostumeItem Copy() => (CostumeItem)MemberwiseClone();
 
@@ -50,7 +54,7 @@ public sealed class CostumeItem
 /// <summary>The texture that paints a costume piece in one team's colours.</summary>
 public sealed record CostumeTextureTeamMapping(CostumeItem piece, Team team)
 {
-    public Texture? texture => Assets.Load<Texture>($"{CostumeItem.TextureFolder}{piece.id}/{team}");
+    public Texture? texture => field ??= Assets.Load<Texture>($"{CostumeItem.TextureFolder}{piece.id}/{team}");
 }
 
 /// <summary>The menu picture of a costume piece in one team's colours.</summary>

@@ -1,0 +1,64 @@
+using IronCup.Art.Characters;
+using IronCup.Art.Geometry;
+
+namespace IronCup.Art.Tests.Characters;
+
+public sealed class CharacterTests
+{
+    private static readonly BodyPart?[] Pieces = [BodyPart.Helmet, BodyPart.Torso, BodyPart.Legs, null];
+
+    public static TheoryData<string> Sets => [.. Costume.All.Select(set => set.Name)];
+
+    [Theory]
+    [MemberData(nameof(Sets))]
+    public void A_costume_is_sound_in_every_cut_and_light_enough_for_the_field(string name)
+    {
+        var set = Costume.Find(name)!;
+        foreach (var physique in Enum.GetValues<Physique>())
+        {
+            var field = Pieces.Select(part => set.MeshOf(part, physique, isFine: false)).ToList();
+            var fine = Pieces.Select(part => set.MeshOf(part, physique, isFine: true));
+
+            Assert.InRange(field.Sum(mesh => mesh.Indices.Length / 3), 2000, 3700);
+            Assert.DoesNotContain(field.Concat(fine).SelectMany(mesh => mesh.Vertices),
+                vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length() + vertex.Color.W));
+        }
+    }
+
+    [Fact]
+    public void Shapes_face_outwards_even_when_mirrored()
+    {
+        Action<ColorMeshBuilder>[] shapes =
+        [
+            mesh => mesh.Ball(default, new(1, 2, 3), Color.White, roundness: 0.6f, turn: new(10, 20, 30)),
+            mesh => mesh.Box(default, new(1, 2, 3), Color.White),
+            mesh => mesh.Rod(new(-1, -1, 0), new(1, 1, 0), 0.5f, 0.2f, Color.White),
+            mesh => mesh.Loft(default, 8, 1, [new(-1, 1, 1, Color.White), new(1, 1.2f, 1, Color.White)]),
+        ];
+        foreach (var shape in shapes)
+        {
+            var builder = new ColorMeshBuilder();
+            builder.BothSides(() => shape(builder));
+            var (vertices, indices) = builder.Build();
+
+            Assert.All(indices.Select(index => vertices[index]).Chunk(3), corners =>
+            {
+                var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+                Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), a + b + c) > 0);
+                Assert.True(Vector3.Dot(corners[0].Normal, a) > 0);
+            });
+        }
+    }
+
+    [Fact]
+    public void A_runners_planted_foot_stays_where_it_landed()
+    {
+        var places = Spline.Steps(6, 0.02f, 0.27f).Select(phase =>
+        {
+            var bones = Skeleton.Build(PoseSolver.Solve(Stride.At(phase)));
+            return bones[Skeleton.IndexOf(Bone.Foot)].Position.Z + phase * Clips.Run.Length * Clips.RunningPace;
+        }).ToList();
+
+        Assert.InRange(places.Max() - places.Min(), 0, 0.02f);
+    }
+}
