@@ -40,15 +40,16 @@ public static class Props
 
     private static void CutTrophy(Tailor t)
     {
+        var polished = Paint.White.Metallic;
         t.Ball(new(0, -0.27f, 0), new(0.24f, 0.09f, 0.24f), Paint.Ink.Glossy(0.8f), 12, 0.5f);
         t.Loft(default, 14, 1,
         [
             new(-0.2f, 0.18f, 0.18f, Paint.Gold),
             new(-0.1f, 0.07f, 0.07f, Paint.Gold),
-            new(0.14f, 0.07f, 0.07f, Paint.Steel),
-            new(0.3f, 0.27f, 0.27f, Paint.Steel),
+            new(0.14f, 0.07f, 0.07f, polished),
+            new(0.3f, 0.27f, 0.27f, polished),
             new(0.56f, 0.34f, 0.34f, Paint.Gold),
-            new(0.64f, 0.345f, 0.345f, Paint.Steel),
+            new(0.64f, 0.345f, 0.345f, polished),
             new(0.78f, 0.39f, 0.39f, Paint.Gold),
             new(0.8f, 0.33f, 0.33f, Paint.Steel.Darker(0.5f)),
             new(0.6f, 0.01f, 0.01f, Paint.Steel),

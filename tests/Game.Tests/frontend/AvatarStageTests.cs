@@ -4,7 +4,7 @@ using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Frontend;
 
-namespace IronCup.Game.Tests.Frontend;
+namespace IronCup.Tests.Frontend;
 
 public sealed class AvatarStageTests : IDisposable
 {

@@ -11,7 +11,7 @@ internal sealed class LeagueCostume : Costume
     private static readonly Paint Pants = Paint.Of(Swatch.Pants).Glossy(0.35f);
     private static readonly Paint Mask = Paint.Of(Swatch.Mask).Glossy(0.7f);
 
-    private static readonly Matrix4x4 UnderHelmet = Matrix4x4.CreateScale(0.8f, 1, 1) with { M42 = -0.14f };
+    private static readonly Matrix4x4 UnderHelmet = Matrix4x4.CreateScale(0.86f, 1, 1) with { M42 = -0.04f };
 
     public override string Name => "TGX";
 

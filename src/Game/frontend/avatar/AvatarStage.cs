@@ -27,7 +27,7 @@ public static class AvatarStage
 
     // In world units, where an avatar is 22 tall. A full figure leaves room for the tallest hat.
     private static readonly Framing Figure = new(512, 640, Middle: 13.2f, Span: 29);
-    private static readonly Framing Triumph = new(512, 640, Middle: 14.4f, Span: 32);
+    private static readonly Framing Triumph = new(512, 640, Middle: 15.6f, Span: 34);
     private static readonly Framing Bust = new(384, 384, Middle: 16.8f, Span: 18.5f);
 
     /// <summary>The live picture of a stage: 4 wide to 5 high, except for the two busts. None without the main scene.</summary>
@@ -43,7 +43,7 @@ public static class AvatarStage
         Build(Female, Figure, new(AvatarPose.HandsOnHips) { ForceGender = Gender.Female }, yaw: 16),
         Build(MainMenu, Figure, new(AvatarPose.BallBalancedOnFinger), yaw: 12, Props.Ball().Turned(pitch: -90).Placed(0.03f, 0.5f, 0)),
         Build(Celebration, Figure, new(AvatarPose.OnKneesCelebration), yaw: -12),
-        Build(Champion, Triumph, new(AvatarPose.IroncupHoist), yaw: 8, Props.Trophy().Placed(0.03f, 0.12f, 0)),
+        Build(Champion, Triumph, new(AvatarPose.IroncupHoist), yaw: 8, Props.Trophy().Placed(0.08f, 0.46f, 0)),
         Build(Stats, Figure, new(AvatarPose.Pointing), yaw: -8),
         Build(Rookie, Bust, new(AvatarPose.HandsOnHips), yaw: -14),
         Build(OpponentRookie, Bust, new(AvatarPose.HandsOnHips) { IsPlayerAvatar = false }, yaw: 14),
