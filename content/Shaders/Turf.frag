@@ -1,7 +1,6 @@
 #version 330
 
-uniform sampler2D _Texture;
-uniform vec2 uScreen;
+#include "Grass.glsl"
 
 // Half the field's width, the goal line, the end line, and the hash marks' distance from the middle.
 uniform vec4 _Extent;
@@ -11,9 +10,6 @@ in vec3 ground;
 out vec4 pixel;
 
 const vec3 Chalk = vec3(0.95, 0.98, 0.94);
-const vec2 TilesPerYard = vec2(0.17, 0.13);
-const vec3 BladeContrast = vec3(0.52, 0.4, 0.3);
-const vec3 Vignette = vec3(0.12, 0.085, 0.055);
 const float Border = 0.8;
 
 // How much of a pixel a band covers. One that is thinner than a pixel fades rather than flickers.
@@ -40,8 +36,5 @@ float chalkAt(vec2 p)
 
 void main()
 {
-    float blades = texture(_Texture, place * TilesPerYard, -0.7).r - 0.5;
-    vec3 painted = mix(ground, Chalk, chalkAt(place) * 0.9);
-    vec2 offCentre = gl_FragCoord.xy / uScreen * 2.0 - vec2(1.0, 1.15);
-    pixel = vec4(painted * (1.0 + blades * BladeContrast) * (1.0 - dot(offCentre, offCentre) * Vignette), 1.0);
+    pixel = vec4(mix(ground, Chalk, chalkAt(place) * 0.9) * grassShading(place), 1.0);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using IronCup.Art.Stadium;
 using IronCup.Server;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -49,6 +50,7 @@ internal static class Program
             ReadClipboard = Raylib.GetClipboardText_,
         });
         speakers?.Play(world.Sound);
+        Task.Run(StadiumModel.Prepare);
         GameLoop.Run(world, window);
     }
 

@@ -29,8 +29,7 @@ internal static class Scenery
     public static Texture Picture(string name, int width, int height, Action<Painter> draw) =>
         Texture.Draw(name, width, height, canvas => draw(new Painter(canvas)));
 
-    public static Material Lettering(Texture texture, Blend blend = Blend.Opaque) =>
-        new("Lettering", blend) { MainTexture = texture };
+    public static Material Board(Texture texture) => new("Board") { MainTexture = texture };
 
     public static float Between(this Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
 

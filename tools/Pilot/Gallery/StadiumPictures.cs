@@ -43,7 +43,8 @@ internal static class StadiumPictures
         Text3D.Instance!.ShowText(TextType.MakeNoise, holder.Position + new Vector3(-4, 3, 0), new(2, -12, 0), animate: false);
         pilot.Snap("Camera-Kick");
 
-        var scorer = ground.Scrimmage(122)[4].Node;
+        var scorer = ground.Scrimmage(117)[4].Node;
+        ground.Field.ShowMarkers(false);
         Text3D.Instance.ShowText(TextType.Touchdown, scorer.Position + Vector3.UnitY * 2, scorer.EulerAngles, animate: true);
         ground.Follow.SetupPostSnap([scorer], isDefense: false);
         ground.Settle();
@@ -110,8 +111,8 @@ internal static class StadiumPictures
 
     private static void Overview(Showground ground)
     {
-        ground.Scrimmage(40);
-        ground.Watch(ground.Field.TrackingTarget, 50, new(17, 24, -70), new(7.5f, -11, 0));
+        ground.Scrimmage(42);
+        ground.Watch(ground.Field.TrackingTarget, 50, new(15, 21, -62), new(6, -11, 0));
     }
 
     private static void BetweenPlays(Showground ground, int yard)

@@ -7,8 +7,8 @@ public static class BallModel
 {
     public const string SpikeClip = "Spike";
 
-    private const float HalfLength = 0.36f;
-    private const float Radius = 0.21f;
+    private const float HalfLength = 0.39f;
+    private const float Radius = 0.23f;
     private const float SpikeSeconds = 1.5f;
     private const float SpikeHeight = 2.2f;
 

@@ -47,7 +47,7 @@ public static class EffectSprites
     {
         paint.Fill(Shapes.Circle(Middle, Middle, Middle), Brush.Around(0.5f, 0.5f, 0.5f,
             Clear(0.05f), (Clear(0.2f), 0.65f), (Clear(0.6f), 0.84f), Clear(0)));
-        paint.Stroke(Shapes.Circle(Middle, Middle, 27), Color.White, 3.2f);
+        paint.Stroke(Shapes.Circle(Middle, Middle, 27), Color.White, 4);
     });
 
     /// <summary>A broken circle with four points turned inwards.</summary>
@@ -57,7 +57,7 @@ public static class EffectSprites
         {
             using (paint.Place(Middle, Middle, degrees: quarter * 90))
             {
-                paint.Stroke("M9 -25.5A27 27 0 0 1 25.5 -9", Color.White, 3.5f);
+                paint.Stroke("M9 -25.5A27 27 0 0 1 25.5 -9", Color.White, 5);
                 paint.Fill("M-5.5 -30H5.5L0 -19Z", Color.White);
             }
         }

@@ -54,7 +54,7 @@ public static class PlayerMarks
         new Node("Freeze Aura", Decals.Flat(EffectSprites.Frost, 3.2f, Ice)).With(new Whirl(12));
 
     public static Node ReceiverAura() =>
-        new Node("Receiver Aura", Decals.Flat(EffectSprites.Sights, 2.8f, Palette.Loss)).With(new Whirl(70, 0.06f));
+        new Node("Receiver Aura", Decals.Flat(EffectSprites.Sights, 3.2f, Color.White)).With(new Whirl(70, 0.06f));
 
     public static Node Snow() => Emitters.Playing("Snow", Snowfall).Placed(0, 3.1f, 0);
 

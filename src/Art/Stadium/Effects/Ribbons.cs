@@ -11,11 +11,11 @@ public static class Ribbons
         (Palette.Ink.WithAlpha(0.35f), 0.84f), Color.Clear);
 
     private static readonly Texture Soft = Across("Soft line",
-        Color.White.WithAlpha(0), (Color.White, 0.35f), (Color.White, 0.65f), Color.White.WithAlpha(0));
+        Color.White.WithAlpha(0), (Color.White, 0.2f), (Color.White, 0.8f), Color.White.WithAlpha(0));
 
-    public static LineRenderer LineOfScrimmage() => OnTurf(Soft, 0.55f, Color.Hex("#2B7BFF"));
+    public static LineRenderer LineOfScrimmage() => OnTurf(Soft, 0.5f, Color.Hex("#2B7BFF"));
 
-    public static LineRenderer FirstDownLine() => OnTurf(Soft, 0.55f, Color.Hex("#FFE11F"));
+    public static LineRenderer FirstDownLine() => OnTurf(Soft, 0.5f, Color.Hex("#FFE11F"));
 
     /// <summary>A receiver's route, with an arrowhead. It is white until it is given its colours.</summary>
     public static LineRenderer Route()

@@ -20,18 +20,10 @@ internal static class FieldPaint
     private static readonly Mesh NearName = EndZoneName(yaw: 180);
 
     public static Node Build(Occasion occasion) => new("Paint",
-        Numbers.Show(Paint(Digits)),
-        Centre.Show(Paint(Scenery.Picture("Centre crest", 1024, 1024, paint => DrawCentre(paint, occasion)))),
-        FarName.Show(Paint(NameOf(occasion.Away))),
-        NearName.Show(Paint(NameOf(occasion.Home))));
-
-    // A little of the grass shows through.
-    private static Material Paint(Texture texture)
-    {
-        var material = Scenery.Lettering(texture, Blend.Alpha);
-        (material.Order, material.Color) = (Decals.GroundOrder - 10, new(0.97f, 0.98f, 0.95f, 0.86f));
-        return material;
-    }
+        Numbers.Show(Turf.Paint(Digits)),
+        Centre.Show(Turf.Paint(Scenery.Picture("Centre crest", 1024, 1024, paint => DrawCentre(paint, occasion)))),
+        FarName.Show(Turf.Paint(NameOf(occasion.Away))),
+        NearName.Show(Turf.Paint(NameOf(occasion.Home))));
 
     private static Mesh EndZoneName(float yaw) => Scenery.Panels("End Zone Name", paint => paint.Within(
         default, new(0, yaw, 0), () => Lay(paint, new(0, 65.5f), new(58, 14.5f), yaw: 0)));

@@ -9,6 +9,9 @@ internal static class GoalPosts
     private const float Height = 14.5f;
     private const float Thickness = 0.16f;
 
+    /// <summary>The camera circles a scorer at the crossbar's height, so the frame gives way to it.</summary>
+    private const float ClearOfCamera = 9;
+
     private static readonly Color Yellow = Color.Hex("#FFD91C");
 
     public static Mesh Frame { get; } = Scenery.Panels("Goal Posts", posts =>
@@ -47,5 +50,5 @@ internal static class GoalPosts
     });
 
     public static Node Build(Material scenery) =>
-        new("Goal", Frame.Show(new Material("Glossy")), Dressing.Show(scenery));
+        Frame.Show(new Material("Glossy", Blend.Alpha).Set("_FadesWithin", ClearOfCamera)).Holding(Dressing.Show(scenery));
 }

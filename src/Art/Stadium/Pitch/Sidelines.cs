@@ -38,10 +38,10 @@ internal static class Sidelines
     private static void AddBench(SceneryBuilder set, ClubDyes club, Random random)
     {
         const float Length = 15;
-        set.Box(new(0, 0.01f, -5.4f), new(21.5f, 0.02f, 5), club.Dark);
+        set.Box(new(0, 0.01f, -5.4f), new(21.5f, 0.02f, 5), Scenery.Navy);
         set.Box(new(0, 0.48f, -BenchLine), new(Length, 0.12f, 0.9f), Scenery.Steel);
         set.Box(new(0, 0.22f, -BenchLine), new(Length - 0.6f, 0.44f, 0.6f), Scenery.Night);
-        set.Box(new(0, 0.95f, -BenchLine - 0.5f), new(Length, 0.8f, 0.12f), club.Main);
+        set.Box(new(0, 0.95f, -BenchLine - 0.5f), new(Length, 0.8f, 0.12f), club.Dark);
         AddDrinks(set, new(9.2f, 0, -BenchLine));
 
         var substitute = new Bystander(club.Main, Color.White, Gesture.Standing) { Helmet = club.Main };
@@ -96,7 +96,7 @@ internal static class Sidelines
         set.Within(place, new(0, random.Between(-25, 25), 0), () =>
         {
             var bib = random.OneOf(Scenery.Orange, Palette.Volt);
-            new Bystander(bib, Scenery.Navy, Gesture.Aiming).AddTo(set, default, 0, random);
+            new Bystander(bib, Khaki, Gesture.Aiming).AddTo(set, default, 0, random);
             set.Box(new(0, 1.78f, 0.42f), new(0.36f, 0.26f, 0.2f), Scenery.Night);
             set.Rod(new(0, 1.78f, 0.5f), new(0, 1.78f, 0.95f), 0.09f, 0.14f, Scenery.Steel);
             set.Ball(new(0, 1.78f, 0.95f), new(0.14f, 0.14f, 0.04f), Scenery.Night, sides: 6);
@@ -105,7 +105,7 @@ internal static class Sidelines
     private static void AddTelevisionCamera(SceneryBuilder set, Vector3 place, Random random) =>
         set.Within(place, default, () =>
         {
-            new Bystander(Scenery.Indigo, Scenery.Night, Gesture.Aiming).AddTo(set, default, 0, random);
+            new Bystander(Scenery.Steel, Scenery.Indigo, Gesture.Aiming).AddTo(set, default, 0, random);
             var head = new Vector3(0, 1.45f, 0.95f);
             for (var leg = 0; leg < 3; leg++)
                 set.Rod(head with { Y = 0 } + set.Around(leg / 3f) * 0.6f, head, 0.05f, 0.05f, Scenery.Steel, sides: 3);

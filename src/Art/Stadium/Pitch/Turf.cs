@@ -10,6 +10,7 @@ internal static class Turf
     public const float GoalLine = 55;
     public const float EndLine = 74.5f;
 
+    private const string BladesProperty = "_Blades";
     private const float HashMarks = 6.5f;
     private const float StripeLength = 5;
     private const int BladeTexels = 512;
@@ -45,6 +46,10 @@ internal static class Turf
         Color.Lerp(club.Look.Primary, club.Look.Secondary, 0.12f),
         Color.Lerp(club.Look.Primary, club.Look.Secondary, 0.3f));
 
+    public static Material Paint(Texture picture) =>
+        new Material("FieldPaint", Blend.Alpha) { MainTexture = picture, Order = Decals.GroundOrder - 10 }
+            .Set(BladesProperty, Blades);
+
     [Asset("Materials/Field_Federation")]
     private static Material AllStarGrass() => Mown(Color.Hex("#25A88E"), Color.Hex("#168878"));
 
@@ -53,7 +58,8 @@ internal static class Turf
 
     // After whatever stands on it, so that the hidden grass is never shaded.
     private static Material Mown(Color light, Color dark) =>
-        new Material("Turf") { MainTexture = Blades, Color = light, Order = 2 }
+        new Material("Turf") { Color = light, Order = 2 }
+            .Set(BladesProperty, Blades)
             .Set("_MownColor", dark)
             .Set("_Extent", new Vector4(HalfWidth, GoalLine, EndLine, HashMarks));
 

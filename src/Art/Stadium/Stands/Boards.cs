@@ -5,6 +5,7 @@ namespace IronCup.Art.Stadium;
 /// <summary>The lit boards round the field and the balcony. The league's banners alternate with the clubs' own.</summary>
 internal static class Boards
 {
+    private const float BoardHeight = 2.1f;
     private const int Width = 1024;
     private const int Height = 128;
     private const int Designs = 4;
@@ -18,10 +19,10 @@ internal static class Boards
 
     public static Material For(Occasion occasion)
     {
-        var cheer = Localiser.Get("BOARD_CHEER");
-        return Sheet("Club boards", [.. from slogan in (string[])[cheer, "{0}"]
-                                        from club in (Club[])[occasion.Home, occasion.Away]
-                                        select new Design(string.Format(slogan, club.Name), club.Look.Primary, club.Look.Crest)]);
+        return Sheet("Club boards", [Cheer(occasion.Home), Cheer(occasion.Away), Name(occasion.Home), Name(occasion.Away)]);
+
+        static Design Name(Club club) => new(club.Name, club.Look.Primary, club.Look.Crest);
+        static Design Cheer(Club club) => Name(club) with { Words = $"{Localiser.Get("BOARD_CHEER")} {club.Name}!" };
     }
 
     [Asset("Materials/Banner_FR")]
@@ -42,21 +43,22 @@ internal static class Boards
         {
             var board = (bay.Index + 1) % Bowl.Bays.Length / 2;
             if (board % 2 == turn)
-                Add(boards, bay, board / 2, depth: -0.1f, foot: 0.2f, top: Terraces.WallHeight - 0.25f);
-            else if (!bay.IsOpenEnd)
-                Add(boards, bay, board / 2 + 1, Terraces.BalconyDepth - 0.1f, Terraces.BalconyFoot + 0.2f, Terraces.BalconyTop - 0.25f);
+                Add(boards, bay, board / 2, depth: -0.1f, foot: Terraces.PaddingHeight);
+            else
+                Add(boards, bay, board / 2 + 1, Terraces.BalconyDepth - 0.1f, Terraces.BalconyFoot + 0.25f);
         }
     });
 
-    private static void Add(ColorMeshBuilder boards, Bay bay, int design, float depth, float foot, float top)
+    private static void Add(ColorMeshBuilder boards, Bay bay, int design, float depth, float foot)
     {
+        var top = foot + BoardHeight;
         var (left, row) = ((bay.Index + 1) % 2 * 0.5f, (float)(design % Designs));
         boards.Quad(bay.At(0, depth, top), bay.At(1, depth, top), bay.At(1, depth, foot), bay.At(0, depth, foot),
             Color.White, new(left, row / Designs, left + 0.5f, (row + 1) / Designs));
     }
 
     private static Material Sheet(string name, Design[] designs) =>
-        Scenery.Lettering(Scenery.Picture(name, Width, Height * Designs, paint =>
+        Scenery.Board(Scenery.Picture(name, Width, Height * Designs, paint =>
         {
             foreach (var (row, design) in designs.Index())
             {

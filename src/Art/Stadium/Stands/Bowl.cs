@@ -5,9 +5,9 @@ internal sealed record Tier(int Rows, float FrontDepth, float FrontHeight, float
 {
     public const float Tread = 1.45f;
 
-    public static Tier Lower { get; } = new(Rows: 11, FrontDepth: 0.6f, FrontHeight: 2.1f, Rise: 0.94f);
+    public static Tier Lower { get; } = new(Rows: 11, FrontDepth: 0.6f, FrontHeight: 3.8f, Rise: 0.87f);
 
-    public static Tier Upper { get; } = new(Rows: 10, FrontDepth: 16, FrontHeight: 16.4f, Rise: 1.16f);
+    public static Tier Upper { get; } = new(Rows: 10, FrontDepth: 16, FrontHeight: 17.5f, Rise: 1.1f);
 
     public (float Depth, float Height) Row(int row) => (FrontDepth + row * Tread, FrontHeight + row * Rise);
 }

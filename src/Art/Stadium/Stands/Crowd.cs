@@ -56,7 +56,7 @@ internal sealed class Crowd(int seed) : MeshBuilder<Crowd.Fan>
             // Neighbours overlap, so each sits at a depth of his own.
             var across = float.Lerp(aisle, 1, (seat + _random.Between(0.35f, 0.65f)) / seats);
             var place = bay.At(across, depth + _random.Between(-0.25f, 0.25f), height - 0.3f);
-            AddFan(place, sideways, light: 0.86f - 0.36f * shelter, (bay.Index + across) / Bowl.Bays.Length);
+            AddFan(place, sideways, light: 0.95f - 0.38f * shelter, (bay.Index + across) / Bowl.Bays.Length);
         }
     }
 
@@ -65,9 +65,9 @@ internal sealed class Crowd(int seed) : MeshBuilder<Crowd.Fan>
         var club = _random.NextSingle() < AwayShare(place) ? ClubDyes.Away : ClubDyes.Home;
         var shirt = _random.NextSingle() switch
         {
-            < 0.58f => club.Main,
-            < 0.74f => club.Accent,
-            < 0.92f => club.Dark,
+            < 0.6f => club.Main,
+            < 0.77f => club.Accent,
+            < 0.9f => club.Dark,
             _ => Dye.None,
         };
         var figure = _random.Next(FanSheet.Count);

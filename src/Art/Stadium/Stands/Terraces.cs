@@ -5,10 +5,11 @@ namespace IronCup.Art.Stadium;
 /// <summary>The built part of one bay: its wall, steps, boxes, canopy and flag.</summary>
 internal sealed class Terraces(SceneryBuilder set, Bay bay)
 {
-    public const float WallHeight = 2.6f;
+    public const float WallHeight = 4.2f;
+    public const float PaddingHeight = 1.9f;
     public const float BalconyDepth = 15.4f;
-    public const float BalconyFoot = 14.4f;
-    public const float BalconyTop = 17;
+    public const float BalconyFoot = 15.4f;
+    public const float BalconyTop = 18;
     public const float BackDepth = 30.5f;
     public const float EavesDepth = 20;
     public const float EavesHeight = 34.7f;
@@ -16,6 +17,7 @@ internal sealed class Terraces(SceneryBuilder set, Bay bay)
     private const float RoofHeight = 32.5f;
     private const float MastHeight = 42;
 
+    private static readonly Finish Padding = Finish.Shaded(Navy, Color.Hex("#1A2454"));
     private static readonly Finish Ironwork = new(Steel, Dye.Daylight);
 
     public static Mesh[] Sectors { get; } = [.. Bowl.Sectors.Select(bays => SceneryBuilder.Mesh("Stand", set =>
@@ -26,27 +28,31 @@ internal sealed class Terraces(SceneryBuilder set, Bay bay)
 
     private void Add()
     {
-        Band((0, 0.02f), (-1.4f, 0.02f), Finish.Shaded(Night, Indigo));
-        Wall(0, 0, WallHeight, Finish.Shaded(Navy, Night));
-        Wall(-0.05f, WallHeight - 0.15f, WallHeight, Steel);
-        Band((0.6f, WallHeight), (-0.05f, WallHeight), Steel);
+        AddFieldWall();
         foreach (var tier in bay.Tiers)
             AddSteps(tier);
 
-        var (depth, height) = Tier.Lower.Row(Tier.Lower.Rows);
+        AddBoxes();
         if (bay.IsOpenEnd)
-        {
-            Wall(depth, height, BalconyTop, Finish.Shaded(Indigo, Night));
-            Wall(depth - 0.1f, BalconyTop - 0.4f, BalconyTop, Steel);
             return;
-        }
 
-        AddBoxes(depth, height);
         AddBackWall();
         AddCanopy();
         AddMast(across: 0);
         CloseSide(across: 0, neighbour: -1);
         CloseSide(across: 1, neighbour: 1);
+    }
+
+    /// <summary>Padded to head height, so that the boards stay clear of the people in front of them.</summary>
+    private void AddFieldWall()
+    {
+        const int Pads = 4;
+        Band((0, 0.02f), (-1.4f, 0.02f), Finish.Shaded(Night, Navy));
+        Wall(0, 0, WallHeight, Night);
+        for (var pad = 0f; pad < Pads; pad++)
+            Wall(-0.1f, 0.1f, PaddingHeight - 0.1f, Padding, (pad + 0.015f) / Pads, (pad + 0.985f) / Pads);
+        Wall(-0.05f, WallHeight - 0.15f, WallHeight, Steel);
+        Band((0.6f, WallHeight), (-0.05f, WallHeight), Steel);
     }
 
     private void AddSteps(Tier tier)
@@ -65,8 +71,9 @@ internal sealed class Terraces(SceneryBuilder set, Bay bay)
     }
 
     /// <summary>The lit windows under the upper tier, and its balcony.</summary>
-    private void AddBoxes(float depth, float floor)
+    private void AddBoxes()
     {
+        var (depth, floor) = Tier.Lower.Row(Tier.Lower.Rows);
         Wall(depth, floor, BalconyFoot + 1, Night);
         AddWindows(depth - 0.1f, floor + 0.5f, BalconyFoot, count: 4, share: 0.8f);
         Band((BalconyDepth, BalconyFoot), (depth, BalconyFoot + 0.3f), Night);

@@ -6,7 +6,7 @@ internal static class BigScreen
     private const int PictureWidth = 1024;
     private const int PictureHeight = 512;
 
-    private static readonly Vector3 Centre = new(0, 26.5f, 100);
+    private static readonly Vector3 Centre = new(0, 28, 100);
     private static readonly Vector2 Size = new(32, 16);
 
     private static readonly Mesh Housing = SceneryBuilder.Mesh("Screen Housing", set =>
@@ -20,7 +20,7 @@ internal static class BigScreen
     });
 
     public static Material PictureOf(Occasion occasion) =>
-        Scenery.Lettering(Scenery.Picture("Big screen", PictureWidth, PictureHeight, paint => Draw(paint, occasion)));
+        Scenery.Board(Scenery.Picture("Big screen", PictureWidth, PictureHeight, paint => Draw(paint, occasion)));
 
     public static Node Build(Material scenery, Material picture) => new("Big Screen",
         Housing.Show(scenery),

@@ -4,6 +4,7 @@ namespace IronCup.Art.Stadium;
 internal sealed class Festivities : Component
 {
     private const float SecondsBetweenRockets = 0.4f;
+    private const int SparksInRocket = 90;
     private const float SweepDegrees = 24;
 
     private static readonly ParticleStyle Rocket = new(EffectSprites.Glint)
@@ -12,7 +13,7 @@ internal sealed class Festivities : Component
         Speed = (38, 46),
         Drag = 2.6f,
         Gravity = new(0, -9, 0),
-        Size = (3, 4.5f),
+        Size = (4, 6),
         Growth = 0.5f,
         Blend = Blend.Additive,
     };
@@ -59,7 +60,7 @@ internal sealed class Festivities : Component
     }
 
     protected override void OnStart() =>
-        CallEvery(SecondsBetweenRockets, () => _rockets[_fired++ % _rockets.Count].Emit(70), firstAfter: 0);
+        CallEvery(SecondsBetweenRockets, () => _rockets[_fired++ % _rockets.Count].Emit(SparksInRocket), firstAfter: 0);
 
     protected override void OnUpdate()
     {

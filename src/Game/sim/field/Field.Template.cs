@@ -25,11 +25,17 @@ public sealed partial class Field
         var stadium = new StadiumModel(new Occasion(ClubOf(match.homeTeam), ClubOf(match.awayTeam), isFinal));
         var field = new Field { _fieldMeshRenderer = stadium.Apron, _banners = stadium.Banners };
         field._fieldGrassMeshRenderers.Add(stadium.Grass);
+        var ground = new BoxCollider
+        {
+            Center = new(0, -0.5f, 0),
+            Size = new(Constants.Field.width, 1, Constants.Field.length),
+        };
         return new Node(nameof(Field),
                 stadium.Node,
                 new Node("Line of Scrimmage").With(Ribbons.LineOfScrimmage(), out field._markerPlayStart),
                 new Node("First Down").With(Ribbons.FirstDownLine(), out field._markerFirstDown),
                 new Node("Tracking Target").As(out field._trackingTarget),
+                new Node("Ground").With(ground).With(new GroundCollider()),
                 Text3D.Build())
             .Holding(Enumerable.Range(0, FlashGroups).Select(BuildFlashes))
             .With(field);

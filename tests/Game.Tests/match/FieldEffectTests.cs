@@ -1,0 +1,100 @@
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Match;
+using IronCup.Sim;
+
+namespace IronCup.Tests.Match;
+
+public sealed class FieldEffectTests : IDisposable
+{
+    private readonly Pilot _pilot = new();
+
+    public FieldEffectTests() => _pilot.StartAtMainMenu();
+
+    public void Dispose() => _pilot.Dispose();
+
+    [Fact]
+    public void OneTextShowsAtATimeInTheCurrentLanguageAndFollowsWhileItsTargetLives()
+    {
+        var texts = Scene.Add(Text3D.Build()).Require<Text3D>();
+        _pilot.Step();
+        var ball = Scene.Add(new Node().Placed(1, 2, 3));
+        var rouge = texts.ShowText(TextType.Rouge, default, new(0, 180, 0), animate: false)!;
+        Assert.Equal([true, false], rouge.Children.Select(wording => wording.IsActive));
+        texts.FollowObject(ball, Vector3.UnitY);
+
+        Localiser.Language = Localiser.French;
+        var miss = texts.ShowText(TextType.FieldGoalBad, new(0, 8, 55), default, animate: true)!;
+        _pilot.Wait(1);
+        Assert.False(rouge.IsActive);
+        Assert.Equal([false, true], miss.Children.Select(wording => wording.IsActive));
+        Assert.Equal((new Vector3(1, 3, 3), Vector3.One), (miss.Position, miss.WorldScale));
+
+        ball.DestroyNow();
+        texts.ShowText(TextType.FieldGoalBad, new(0, 8, 55), default, animate: false);
+        _pilot.Step();
+        Assert.Equal(new(0, 8, 55), miss.Position);
+        Assert.Null(texts.ShowText((TextType)6, default, default, animate: false));
+    }
+
+    [Fact]
+    public void TheGhostCoatsEachPartOnceAndNeverTheShadow()
+    {
+        var player = AddPlayer();
+        var renderers = player.Node.Find("Model")!.GetAllInChildren<Renderer>().ToLookup(each => each.Node.Name == "Shadow");
+        Assert.Equal(2, renderers.Count);
+
+        foreach (var isGhost in (bool[])[true, true, false, true])
+        {
+            player.SpecialEffects.GhostEnabled = isGhost;
+            Assert.All(renderers[false], part => Assert.Equal(isGhost ? 2 : 1, part.Materials.Count));
+            Assert.All(renderers[true], shadow => Assert.Single(shadow.Materials));
+        }
+    }
+
+    [Fact]
+    public void TheNameRingNamesTheCardAndIsReadFromTheCamerasEnd()
+    {
+        var auras = AddPlayer().Auras;
+        var name = auras.GroundAura.GetInChildren<Text>()!;
+        (PlayerCard? Card, string Name)[] cases =
+            [(null, "ROOKIE"), (CardManager.Instance.Rookie, "ROOKIE"), (new() { lastName = "Bélanger" }, "BÉLANGER")];
+        foreach (var (card, shown) in cases)
+        {
+            auras.ShowPlayersNameUI(show: true, card, showRing: false);
+            Assert.Equal((shown, false), (name.Value, auras.GroundAura.Children[0].IsActive));
+        }
+
+        foreach (var cameraZ in (float[])[-15, 15])
+        {
+            Camera.Main!.Node.Position = new(9, 8, cameraZ);
+            auras.HandleUpdate();
+            Assert.Equal(-Math.Sign(cameraZ), auras.GroundAura.Up.Z, 0.001);
+        }
+    }
+
+    [Fact]
+    public void EveryMeshOfTheFinalsStadiumBuildsAndItsFlashesKeepGoing()
+    {
+        var field = Scene.Add(Field.BuildIronCup());
+        foreach (var mesh in field.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(each => each.Mesh).Distinct())
+        {
+            Assert.NotEmpty(mesh.Indices);
+            Assert.True(Array.TrueForAll(mesh.Vertices, vertex => float.IsFinite(vertex.Position.Length())), mesh.Name);
+        }
+
+        var flashes = field.GetInChildren<CameraFlash>()!.Node.Children;
+        _pilot.Wait(10);
+        _pilot.Until(() => flashes.Any(flash => flash.LocalScale.X > 0.5f), seconds: 1);
+        Assert.Contains(flashes, flash => flash.LocalScale.X == 0);
+    }
+
+    private Player AddPlayer()
+    {
+        var player = Assets.Require<Template>(Player.TemplatePath).Instantiate().Require<Player>();
+        player.Avatar.Init(Team.Belcourt, Gender.Male);
+        player.Avatar.Refresh();
+        _pilot.Step();
+        return player;
+    }
+}
