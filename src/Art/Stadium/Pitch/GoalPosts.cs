@@ -1,7 +1,7 @@
 namespace IronCup.Art.Stadium;
 
 /// <summary>The posts and the corner pylons of one end, the one at +z.</summary>
-internal static class GoalPosts
+public static class GoalPosts
 {
     private const float Line = 57;
     private const float CrossbarHeight = 3.8f;
@@ -14,7 +14,12 @@ internal static class GoalPosts
 
     private static readonly Color Yellow = Color.Hex("#FFD91C");
 
-    public static Mesh Frame { get; } = Scenery.Panels("Goal Posts", posts =>
+    /// <summary>The space between the uprights and above the crossbar.</summary>
+    public static Vector3 MouthSize => new(2 * HalfGap, Height - CrossbarHeight, 1);
+
+    public static Vector3 MouthCenter => new(0, (Height + CrossbarHeight) / 2, Line);
+
+    private static Mesh Frame { get; } = Scenery.Panels("Goal Posts", posts =>
     {
         posts.Rod(new(0, 0, Line), new(0, CrossbarHeight, Line), Thickness * 1.3f, Thickness * 1.2f, Yellow, sides: 10);
         posts.BothSides(() =>
@@ -28,7 +33,7 @@ internal static class GoalPosts
     });
 
     /// <summary>The post's padding, the wind ribbons and the pylons.</summary>
-    public static Mesh Dressing { get; } = SceneryBuilder.Mesh("Goal Dressing", set =>
+    private static Mesh Dressing { get; } = SceneryBuilder.Mesh("Goal Dressing", set =>
     {
         set.Loft(new(0, 0, Line), sides: 12, roundness: 1,
         [
@@ -49,6 +54,6 @@ internal static class GoalPosts
         });
     });
 
-    public static Node Build(Material scenery) =>
+    internal static Node Build(Material scenery) =>
         Frame.Show(new Material("Glossy", Blend.Alpha).Set("_FadesWithin", ClearOfCamera)).Holding(Dressing.Show(scenery));
 }

@@ -36,6 +36,9 @@ public sealed partial class Field
                 new Node("First Down").With(Ribbons.FirstDownLine(), out field._markerFirstDown),
                 new Node("Tracking Target").As(out field._trackingTarget),
                 new Node("Ground").With(ground).With(new GroundCollider()),
+                new Node("Goal Mouth")
+                    .With(new BoxCollider { Center = GoalPosts.MouthCenter, Size = GoalPosts.MouthSize, IsTrigger = true })
+                    .With(new FieldGoalTargetCollider()),
                 Text3D.Build())
             .Holding(Enumerable.Range(0, FlashGroups).Select(BuildFlashes))
             .With(field);

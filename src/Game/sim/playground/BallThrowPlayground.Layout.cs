@@ -26,10 +26,8 @@ public sealed partial class BallThrowPlayground
     {
         var playground = new BallThrowPlayground();
         var player = Assets.Require<Template>(Player.TemplatePath);
-        var ground = new BoxCollider { Center = new(0, -0.5f, 0), Size = new(Constants.Field.width, 1, Constants.Field.length) };
         return new Node(nameof(BallThrowPlayground),
                 Assets.Require<Template>(Field.TemplatePath).Build(),
-                new Node("Ground").With(ground),
                 player.Build().Placed(0, 0, 15).As(out playground._qb),
                 player.Build().Placed(6, 0, 25).As(out playground._targetPlayer),
                 Ui.Canvas(CanvasOrder.Screens,
