@@ -29,6 +29,9 @@ public sealed partial class Pilot : IDisposable
         Start();
     }
 
+    /// <summary>Raised after each frame, with the time that it took and the bytes that it allocated.</summary>
+    public event Action<TimeSpan, long>? Stepped;
+
     public PilotOptions Options { get; }
 
     public string DataFolder { get; }
@@ -77,7 +80,9 @@ public sealed partial class Pilot : IDisposable
             Thread.Sleep(1);
 
         Clock.Advance(frame);
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         World.Step();
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
         if (StopsAtErrors && !_errors.IsEmpty && TakeErrors() is [var first, ..])
             throw Failure($"The game logged an error: {first}");
     }

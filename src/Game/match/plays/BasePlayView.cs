@@ -41,6 +41,8 @@ public abstract partial class BasePlayView : View
     /// <summary>A screen that a scenario has opened over its down, and that closes with it.</summary>
     public ModelViewController? InterstitialMVC { get; protected set; }
 
+    public PlayData OffensivePlay => _offensivePlay;
+
     public bool PassPlay => this is PassingPlayView;
 
     public bool RunPlay => this is RunningPlayView;

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Match;
+
+namespace IronCup.Piloting;
+
+/// <summary>Measures the start, and then a dozen downs of the bot's, drawing every live frame in a real window.</summary>
+internal static class BenchCommand
+{
+    /// <summary>The first downs build meshes and compile code, and are not counted.</summary>
+    private const int WarmUpDowns = 4;
+
+    [Command("bench", "[--downs N]")]
+    private static int Run(Arguments arguments)
+    {
+        using var process = Process.GetCurrentProcess();
+        var window = Display.Open(arguments.Options, isHidden: false);
+        using var pilot = new Pilot(arguments.Options);
+        window.Show(pilot.World);
+        var firstPictureMs = (DateTime.Now - process.StartTime).TotalMilliseconds;
+
+        List<double> logic = [], bytes = [], frames = [], drawCalls = [], setups = [];
+        BasePlayView? seen = null;
+        var isCounted = false;
+        pilot.Stepped += (duration, allocated) =>
+        {
+            var down = DataManager.Instance.CurrentPlayView.OrNull();
+            if (down is not null && down != seen && isCounted)
+                setups.Add(duration.TotalMilliseconds);
+            seen = down;
+            if (down is not { BallSnapped: true } || DataManager.Instance.GameSession.IsPlayComplete)
+                return;
+
+            var start = Stopwatch.GetTimestamp();
+            window.Show(pilot.World);
+            if (!isCounted)
+                return;
+            frames.Add((Stopwatch.GetElapsedTime(start) + duration).TotalMilliseconds);
+            logic.Add(duration.TotalMilliseconds);
+            bytes.Add(allocated);
+            drawCalls.Add(window.Renderer.DrawCalls);
+        };
+
+        var bot = new Bot(pilot);
+        for (var down = -WarmUpDowns; down < arguments.Number("downs", 8); down++)
+        {
+            if (DataManager.Instance.GameSession.IsGameComplete)
+            {
+                pilot.Until(() => Scene.Find<GameplayView>() is null);
+                pilot.StartAtMainMenu();
+                pilot.StartMatch(Team.Kingsbridge);
+            }
+
+            isCounted = down >= 0;
+            bot.PlayDown();
+        }
+
+        process.Refresh();
+        Arguments.Report(new
+        {
+            firstPictureMs = Math.Round(firstPictureMs),
+            logicMs = Math.Round(logic.Average(), 3),
+            allocBytesPerFrame = Math.Round(bytes.Average()),
+            frameMsMedian = Percentile(frames, 0.5),
+            frameMsP99 = Percentile(frames, 0.99),
+            drawCalls = Percentile(drawCalls, 0.5),
+            downSetupMs = Percentile(setups, 0.5),
+            peakMemoryMb = process.PeakWorkingSet64 >> 20,
+        });
+        return 0;
+    }
+
+    private static double Percentile(List<double> samples, double share) =>
+        Math.Round(samples.Order().ElementAt((int)((samples.Count - 1) * share)), 2);
+}

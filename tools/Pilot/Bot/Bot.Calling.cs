@@ -1,0 +1,62 @@
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Match;
+using IronCup.Sim;
+
+namespace IronCup.Piloting;
+
+// The play selector.
+public sealed partial class Bot
+{
+    private const float PassShare = 0.6f;
+    private const float PowerupShare = 0.3f;
+    private const int LongestKickTried = 48;
+    private const int LongestGamble = 5;
+
+    public bool UsesPowerups { get; init; } = true;
+
+    /// <summary>Takes a play from the huddle, now and then with a power-up.</summary>
+    public void CallPlay(PlayData play)
+    {
+        pilot.Until(() => IsTimeToLook() && pilot.Sees("Huddle"), what: "the play selector");
+        pilot.Tap("Huddle");
+        pilot.Tap(play.Category switch
+        {
+            PlayCategory.Pass => "1_Passing",
+            PlayCategory.Run => "2_Running",
+            _ => "3_SpecialTeams",
+        });
+
+        var list = pilot.Find("Plays").GetInChildren<ScrollView>()!;
+        var card = (UiNode)list.Content.Find(play.LocalizationKey)!;
+        pilot.Wait(Between(0.5f, 0.8f));
+        if (UsesPowerups && _random.NextSingle() < PowerupShare)
+            ArmPowerup();
+        if (!pilot.Reaches(card))
+        {
+            var middle = list.UiNode.ScreenRect.Center;
+            pilot.DragAt(middle, middle with { X = 2 * middle.X - card.ScreenRect.Center.X });
+        }
+
+        pilot.Tap(card);
+    }
+
+    private static bool ShouldKick()
+    {
+        var round = Session.CurrentRound;
+        var needsMore = round.roundNumber > 1 && Session.awayScore - Session.homeScore > Constants.Gameplay.POINTS_FOR_FIELDGOAL;
+        return Session.down == Balancing.maxDowns && !round.IsAttemptingConvert && !needsMore
+            && Session.YardsToTouchdown <= LongestKickTried
+            && Session.ballPositionYardsFirstDown - Session.ballPositionYards > LongestGamble;
+    }
+
+    private PlayData ChoosePlay() => AnyOf(PlayManager.Instance.GetPlays(
+        ShouldKick() ? PlayCategory.Kick : _random.NextSingle() < PassShare ? PlayCategory.Pass : PlayCategory.Run));
+
+    private void ArmPowerup()
+    {
+        var offered = pilot.Visible.Where(node => Enum.IsDefined(typeof(Powerup), node.Name) && pilot.Reaches(node)).ToList();
+        if (offered.Count > 0)
+            pilot.Tap(AnyOf(offered));
+    }
+}

@@ -1,0 +1,59 @@
+using IronCup.Match;
+
+namespace IronCup.Piloting;
+
+// One hand on the mouse and one on the keys.
+public sealed partial class Bot
+{
+    /// <summary>It takes in the field and changes course about this often, in seconds.</summary>
+    private const float Glance = 0.2f;
+
+    /// <summary>The eight ways that the keys can point, clockwise from straight up the field.</summary>
+    private static readonly Vector3[] Headings =
+        [.. Enumerable.Range(0, 8).Select(i => Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0, 45 * i, 0)))];
+
+    private static readonly (Key Key, Vector3 Way)[] SteeringKeys =
+        [(Key.W, Vector3.UnitZ), (Key.D, Vector3.UnitX), (Key.S, -Vector3.UnitZ), (Key.A, -Vector3.UnitX)];
+
+    private Vector3 _heading;
+    private float _nextGlance;
+
+    private static IEnumerable<Wait> Pause(float seconds) =>
+        Enumerable.Repeat(Wait.Frame, (int)MathF.Round(seconds * Time.FrameRate));
+
+    private bool IsTimeToLook()
+    {
+        if (Time.Now < _nextGlance)
+            return false;
+        _nextGlance = Time.Now + Glance * Between(0.75f, 1.25f);
+        return true;
+    }
+
+    /// <summary>Holds the keys that come nearest to a direction; zero lets go of them all.</summary>
+    private void Steer(Vector3 direction)
+    {
+        const float SineOfHalfAnOctant = 0.3827f;
+        var heading = direction.Normalized();
+        foreach (var (key, way) in SteeringKeys)
+        {
+            var isHeld = Vector3.Dot(heading, way) > SineOfHalfAnOctant;
+            if (isHeld != Vector3.Dot(_heading, way) > SineOfHalfAnOctant)
+                pilot.World.Input.ReportKey(key, isHeld);
+        }
+
+        _heading = heading;
+    }
+
+    private void LetGo() => Steer(Vector3.Zero);
+
+    private IEnumerable<Wait> Click(VirtualButton button) => ClickAt(button.UiNode.ScreenRect.Center);
+
+    private IEnumerable<Wait> ClickAt(Vector2 point)
+    {
+        // Both are queued now, so that the button comes up again even if the down ends in between.
+        pilot.World.Input.ReportPointer(point, isDown: true);
+        pilot.World.Input.ReportPointer(point, isDown: false);
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using IronCup.Data;
+using IronCup.Enums;
+
+namespace IronCup.Piloting;
+
+/// <summary>
+/// Has the bot play whole matches between all the clubs, and reports whether they end and how they are balanced. Each
+/// match is a fresh game with the next seed, so one that fails can be played again by itself.
+/// </summary>
+internal static class SoakCommand
+{
+    [Command("soak", "[--matches N] [--edge RATING]")]
+    private static int Run(Arguments arguments)
+    {
+        var (matches, options) = (arguments.Number("matches", 10), arguments.Options);
+        List<List<DownReport>> played = [];
+        var (hung, errors, wins, gameSeconds) = (0, 0, 0, 0f);
+        var clock = Stopwatch.StartNew();
+        for (var seed = options.Seed; seed < options.Seed + matches; seed++)
+        {
+            using var pilot = new Pilot(options with { Seed = seed });
+            var bot = new Bot(pilot);
+            try
+            {
+                StartMatch(pilot, arguments.Number("edge", 0));
+                bot.PlayMatch();
+                wins += DataManager.Instance.GameSession.Result == GameResult.Win ? 1 : 0;
+            }
+            catch (PilotException failure)
+            {
+                (failure is HungDownException ? ref hung : ref errors)++;
+                Console.Error.WriteLine($"Seed {seed}: {failure.Message}");
+            }
+
+            played.Add(bot.Downs);
+            gameSeconds += Time.UnscaledNow;
+        }
+
+        var downs = played.SelectMany(match => match).ToList();
+        var users = downs.FindAll(down => down.IsUsers);
+        PrintPlays(downs);
+        Arguments.Report(new
+        {
+            matches,
+            downs = downs.Count,
+            hung,
+            errors,
+            completionRate = CompletionRate(users),
+            yardsPerRun = Mean(users.Where(down => down is { Category: PlayCategory.Run, IsConversion: false }), down => down.Yards),
+            userWinRate = Math.Round((double)wins / matches, 3),
+            computerScoreRate = Mean(
+                played.SelectMany(match => match.Where(down => !down.IsUsers).GroupBy(down => down.Round)),
+                possession => possession.Any(down => down.Points > 0) ? 1 : 0),
+            timesRealTime = Math.Round(gameSeconds / clock.Elapsed.TotalSeconds),
+        });
+        return hung + errors == 0 ? 0 : 1;
+    }
+
+    /// <summary>The seed picks the clubs. The user's cards are then rated so much above his opponent's, on average.</summary>
+    private static void StartMatch(Pilot pilot, int edge)
+    {
+        var clubs = DataManager.Instance.GetAllTeamsData().ConvertAll(club => club.teamID).ToArray();
+        new Random(pilot.Options.Seed).Shuffle(clubs);
+        pilot.StartAtMainMenu(clubs[0]);
+        pilot.StartMatch(clubs[1]);
+
+        var session = DataManager.Instance.GameSession;
+        var (home, away) = (Cards(session.homeRoster), Cards(session.awayRoster));
+        var shift = edge + away.Average(card => card.overall) - home.Average(card => card.overall);
+        home.ForEach(card => card.overall += (int)Math.Ceiling(shift / 2));
+        away.ForEach(card => card.overall -= (int)Math.Floor(shift / 2));
+
+        static List<PlayerCard> Cards(Dictionary<string, string> roster) =>
+            [.. roster.Values.Select(CardManager.Instance.FindCard<PlayerCard>).OfType<PlayerCard>()];
+    }
+
+    private static void PrintPlays(List<DownReport> downs)
+    {
+        Console.WriteLine($"{"",-10}{"play",-18}{"downs",6}{"yards",8}{"caught",8}{"losses",8}{"scores",8}");
+        var plays = downs.Where(down => !down.IsConversion)
+            .OrderBy(down => (!down.IsUsers, down.Category, down.Play)).GroupBy(down => (down.IsUsers, down.Play));
+        foreach (var play in plays)
+        {
+            Console.WriteLine($"{(play.Key.IsUsers ? "user" : "computer"),-10}{play.Key.Play,-18}{play.Count(),6}"
+                + $"{Mean(play, down => down.Yards),8:0.0}{CompletionRate(play),8:0%}"
+                + $"{Mean(play, down => down.Yards < 0 ? 1 : 0),8:0%}{Mean(play, down => down.Points > 0 ? 1 : 0),8:0%}");
+        }
+    }
+
+    private static double? CompletionRate(IEnumerable<DownReport> downs) =>
+        Mean(downs.Where(down => down.WasThrown), down => down.Outcome == DownOutcome.Incomplete ? 0 : 1);
+
+    private static double? Mean<T>(IEnumerable<T> items, Func<T, int?> value) =>
+        items.Average(value) is { } mean ? Math.Round(mean, 3) : null;
+}
