@@ -16,7 +16,8 @@ internal static class Scenery
     public static readonly Color[] Skins =
         [Color.Hex("#FFCCA4"), Color.Hex("#F2B48A"), Color.Hex("#D8945E"), Color.Hex("#A8693F"), Color.Hex("#7C4A2E")];
 
-    public static Node Show(this Mesh mesh, Material material) => new Node(mesh.Name).With(new MeshRenderer(mesh, material));
+    public static Node Show(this Mesh mesh, Material material) =>
+        new Node(mesh.Name).With(new MeshRenderer(mesh, material));
 
     /// <summary>A mesh of textured quads.</summary>
     public static Mesh Panels(string name, Action<ColorMeshBuilder> build) => new(name, () =>
@@ -33,5 +34,6 @@ internal static class Scenery
 
     public static float Between(this Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
 
-    public static T OneOf<T>(this Random random, params ReadOnlySpan<T> choices) => choices[random.Next(choices.Length)];
+    public static T OneOf<T>(this Random random, params ReadOnlySpan<T> choices) =>
+        choices[random.Next(choices.Length)];
 }

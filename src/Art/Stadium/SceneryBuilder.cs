@@ -62,8 +62,9 @@ internal sealed class SceneryBuilder : MeshBuilder<Finish>
     protected override Vertex MakeVertex(Vector3 position, Vector3 normal, Vector2 uv, Finish paint)
     {
         var color = Color.Lerp(paint.Color, paint.Foot ?? paint.Color, uv.Y);
-        var light = paint.Glows ? Color.White : Color.Lerp(Shade, Sunlit, Spline.SmoothStep(-0.8f, 0.8f, Vector3.Dot(normal, Sun)));
+        if (!paint.Glows)
+            color *= Color.Lerp(Shade, Sunlit, Spline.SmoothStep(-0.8f, 0.8f, Vector3.Dot(normal, Sun)));
         var motion = paint.Ripple > 0 ? new(paint.Ripple * uv.X, position.Z - uv.X * 5, RippleSpeed) : _bob;
-        return new(position, normal, uv, (color * light).ToVector(), new((float)paint.Dye, motion.X, motion.Y, motion.Z));
+        return new(position, normal, uv, color.ToVector(), new((float)paint.Dye, motion.X, motion.Y, motion.Z));
     }
 }

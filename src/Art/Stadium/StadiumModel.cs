@@ -30,12 +30,15 @@ public sealed class StadiumModel
     /// <summary>Makes the large meshes now, on any thread, so that the first match does not wait for them.</summary>
     public static void Prepare()
     {
-        Mesh[] meshes = [Turf.FieldOfPlay, .. Terraces.Sectors, .. Crowd.Sectors, .. Sidelines.Meshes, .. Festivities.Decorations];
+        Mesh[] meshes =
+            [Turf.FieldOfPlay, .. Terraces.Sectors, .. Crowd.Sectors, .. Sidelines.Meshes, .. Festivities.Decorations];
         foreach (var mesh in meshes)
             mesh.Prepare();
     }
 
-    /// <summary>Camera flashes at seats of the lower tier, in the half of the bowl that the play runs towards.</summary>
+    /// <summary>
+    /// Camera flashes at seats of the lower tier, in the half of the bowl that the play runs towards.
+    /// </summary>
     /// <param name="seed">Picks the seats.</param>
     public static Node[] BuildFlashes(int count, int seed)
     {

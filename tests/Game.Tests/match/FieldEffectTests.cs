@@ -41,7 +41,8 @@ public sealed class FieldEffectTests : IDisposable
     public void TheGhostCoatsEachPartOnceAndNeverTheShadow()
     {
         var player = AddPlayer();
-        var renderers = player.Node.Find("Model")!.GetAllInChildren<Renderer>().ToLookup(each => each.Node.Name == "Shadow");
+        var renderers =
+            player.Node.Find("Model")!.GetAllInChildren<Renderer>().ToLookup(each => each.Node.Name == "Shadow");
         Assert.Equal(2, renderers.Count);
 
         foreach (var isGhost in (bool[])[true, true, false, true])
@@ -77,7 +78,7 @@ public sealed class FieldEffectTests : IDisposable
     public void EveryMeshOfTheFinalsStadiumBuildsAndItsFlashesKeepGoing()
     {
         var field = Scene.Add(Field.BuildIronCup());
-        foreach (var mesh in field.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(each => each.Mesh).Distinct())
+        foreach (var mesh in field.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(each => each.Mesh))
         {
             Assert.NotEmpty(mesh.Indices);
             Assert.True(Array.TrueForAll(mesh.Vertices, vertex => float.IsFinite(vertex.Position.Length())), mesh.Name);

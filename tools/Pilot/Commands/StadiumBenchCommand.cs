@@ -17,7 +17,8 @@ internal static class StadiumBenchCommand
         ground.Follow.SetupPostSnap([ground.Scrimmage(arguments.Number("yard", 88))[0].Node], isDefense: false);
         ground.Settle();
 
-        List<double> times = [.. Enumerable.Range(0, WarmUpFrames + arguments.Number("frames", 100)).Select(_ => TimeFrame())];
+        List<double> times =
+            [.. Enumerable.Range(0, WarmUpFrames + arguments.Number("frames", 100)).Select(_ => TimeFrame())];
         List<double> steady = [.. times.Skip(WarmUpFrames).Order()];
         Arguments.Report(new
         {

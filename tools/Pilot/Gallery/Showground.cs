@@ -5,7 +5,9 @@ using IronCup.Sim;
 
 namespace IronCup.Piloting;
 
-/// <summary>The stadium with a camera and posed players, but no match: for pictures and for timing the renderer.</summary>
+/// <summary>
+/// The stadium with a camera and posed players, but no match: for pictures and for timing the renderer.
+/// </summary>
 internal sealed class Showground
 {
     /// <summary>The animator is told the square of a player's speed.</summary>
@@ -72,7 +74,8 @@ internal sealed class Showground
     }
 
     public Node Add(string template, Vector3 place) =>
-        Assets.Require<Template>(template).Build().Do(node => node.LocalPosition = place).Do(node => node.SetParent(_cast));
+        Assets.Require<Template>(template).Build().Do(node => node.LocalPosition = place)
+            .Do(node => node.SetParent(_cast));
 
     public void Watch(Node target, float fieldOfView, Vector3 offset, Vector3 angles)
     {

@@ -38,14 +38,13 @@ internal static class StadiumPictures
         ground.Settle();
         pilot.Snap("Camera-PostSnap");
 
-        var holder = ground.Scrimmage(85)[0].Node;
-        BehindTheKick(ground, holder);
-        Text3D.Instance!.ShowText(TextType.MakeNoise, holder.Position + new Vector3(-4, 3, 0), new(2, -12, 0), animate: false);
+        BehindTheKick(ground, ground.Scrimmage(85)[0].Node);
         pilot.Snap("Camera-Kick");
 
         var scorer = ground.Scrimmage(117)[4].Node;
         ground.Field.ShowMarkers(false);
-        Text3D.Instance.ShowText(TextType.Touchdown, scorer.Position + Vector3.UnitY * 2, scorer.EulerAngles, animate: true);
+        Text3D.Instance!.ShowText(TextType.Touchdown, scorer.Position + Vector3.UnitY * 2, scorer.EulerAngles,
+            animate: true);
         ground.Follow.SetupPostSnap([scorer], isDefense: false);
         ground.Settle();
         (ground.Follow.Enabled, ground.Orbit.Enabled) = (false, true);

@@ -30,11 +30,14 @@ public static class BallModel
         LeavesBehind = true,
     };
 
-    /// <summary>The model, on a child of the ball: its animator's clip moves the model and never the ball itself.</summary>
+    /// <summary>
+    /// The model, on a child of the ball: its animator's clip moves the model and never the ball itself.
+    /// </summary>
     public static Node Build()
     {
         var model = new Node("Model").With(new MeshRenderer(Mesh, new Material("Glossy")));
-        var spike = new AnimationClip(SpikeClip, SpikeSeconds) { Timeline = time => Bounce(model, time / SpikeSeconds) };
+        var spike =
+            new AnimationClip(SpikeClip, SpikeSeconds) { Timeline = time => Bounce(model, time / SpikeSeconds) };
         return model.With(new Animator(AnimationGraph.Of(spike)));
     }
 

@@ -1,6 +1,8 @@
 namespace IronCup.Art.Stadium;
 
-/// <summary>A boom ball going off: a flash, fire, smoke and a shock wave as wide as the blast. It removes itself.</summary>
+/// <summary>
+/// A boom ball going off: a flash, fire, smoke and a shock wave as wide as the blast. It removes itself.
+/// </summary>
 public sealed class Explosion : Component
 {
     private const float BlastRadius = 5.5f;

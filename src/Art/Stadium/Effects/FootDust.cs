@@ -3,7 +3,7 @@ namespace IronCup.Art.Stadium;
 /// <summary>Kicks up a puff for every stride that its node covers at a run.</summary>
 public sealed class FootDust : Component
 {
-    private const float Stride = 0.6f;
+    private const float Stride = 0.45f;
     private const float SlowestRun = 3;
 
     /// <summary>Anything faster was put in its place and did not run there.</summary>
@@ -15,10 +15,10 @@ public sealed class FootDust : Component
         Area = new(0.5f, 0, 0.3f),
         Cone = 50,
         Speed = (0.4f, 0.9f),
-        Size = (0.3f, 0.45f),
+        Size = (0.35f, 0.55f),
         Growth = 2,
         Spin = (-60, 60),
-        Colors = [Color.Hex("#E6F2B870"), Color.Hex("#C8E09470")],
+        Colors = [Color.Hex("#F2F6D0A8"), Color.Hex("#DCE8B0A0")],
         FadeOut = 0.8f,
         LeavesBehind = true,
     };

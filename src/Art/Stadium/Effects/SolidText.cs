@@ -49,7 +49,8 @@ public static class SolidText
         return text.Build();
 
         // Each line shades from nearly white at its top to the full colour at its foot.
-        Color Face(float y) => color.Lighter(0.85f * Spline.SmoothStep(0.75f, 0.2f, Maths.Wrap(y / LineHeight - 0.08f, 1)));
+        Color Face(float y) =>
+            color.Lighter(0.85f * Spline.SmoothStep(0.75f, 0.2f, Maths.Wrap(y / LineHeight - 0.08f, 1)));
     }
 
     private static SKPath Outline(string words)

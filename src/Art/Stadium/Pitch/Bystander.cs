@@ -11,7 +11,9 @@ internal enum Gesture
     Aiming,
 }
 
-/// <summary>Someone on the sidelines: a small, chunky figure that faces +z, built to be seen from across the field.</summary>
+/// <summary>
+/// Someone on the sidelines: a small, chunky figure that faces +z, built to be seen from across the field.
+/// </summary>
 internal sealed record Bystander(Finish Top, Finish Legs, Gesture Gesture)
 {
     private const float ShoulderHeight = 1.42f;

@@ -2,7 +2,9 @@ using IronCup.Art.Geometry;
 
 namespace IronCup.Art.Stadium;
 
-/// <summary>What is painted on the grass besides the lines: yard numbers, the clubs' names and the centre crest.</summary>
+/// <summary>
+/// What is painted on the grass besides the lines: yard numbers, the clubs' names and the centre crest.
+/// </summary>
 internal static class FieldPaint
 {
     private const float Lift = 0.005f;

@@ -37,7 +37,8 @@ public static class GoalPosts
     {
         set.Loft(new(0, 0, Line), sides: 12, roundness: 1,
         [
-            new(0, 0.42f, 0.42f, Scenery.Navy), new(1.3f, 0.42f, 0.42f, Color.White), new(1.45f, 0.42f, 0.42f, Dye.Trim),
+            new(0, 0.42f, 0.42f, Scenery.Navy), new(1.3f, 0.42f, 0.42f, Color.White),
+            new(1.45f, 0.42f, 0.42f, Dye.Trim),
             new(1.85f, 0.42f, 0.42f, Color.White), new(2, 0.42f, 0.42f, Scenery.Navy),
             new(2.25f, 0.4f, 0.4f, Scenery.Navy), new(2.35f, 0.15f, 0.15f, Scenery.Navy),
         ]);
@@ -55,5 +56,6 @@ public static class GoalPosts
     });
 
     internal static Node Build(Material scenery) =>
-        Frame.Show(new Material("Glossy", Blend.Alpha).Set("_FadesWithin", ClearOfCamera)).Holding(Dressing.Show(scenery));
+        Frame.Show(new Material("Glossy", Blend.Alpha).Set("_FadesWithin", ClearOfCamera))
+            .Holding(Dressing.Show(scenery));
 }

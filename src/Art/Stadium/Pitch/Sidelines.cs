@@ -1,6 +1,8 @@
 namespace IronCup.Art.Stadium;
 
-/// <summary>Everyone and everything between the field and the boards: benches, staff, cheer squads and the press.</summary>
+/// <summary>
+/// Everyone and everything between the field and the boards: benches, staff, cheer squads and the press.
+/// </summary>
 internal static class Sidelines
 {
     private const float BenchLine = 6.6f;

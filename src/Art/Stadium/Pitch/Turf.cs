@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace IronCup.Art.Stadium;
 
-/// <summary>The grass: the field of play, its two end zones and the apron round them. The shader draws the lines.</summary>
+/// <summary>
+/// The grass: the field of play, its two end zones and the apron round them. The shader draws the lines.
+/// </summary>
 internal static class Turf
 {
     public const float HalfWidth = 31.5f;
@@ -114,8 +116,10 @@ internal static class Turf
         protected override Vertex MakeVertex(Vector3 position, Vector3 normal, Vector2 uv, float paint)
         {
             var (x, z) = (MathF.Abs(position.X), MathF.Abs(position.Z));
-            var mottle = MathF.Sin(position.X * 0.37f + MathF.Sin(z * 0.23f) * 2) * MathF.Sin(position.Z * 0.41f + x * 0.11f);
-            var wear = Spline.SmoothStep(15, 0, x) * Spline.SmoothStep(GoalLine, GoalLine - 10, z) * (0.2f + 0.12f * mottle);
+            var mottle =
+                MathF.Sin(position.X * 0.37f + MathF.Sin(z * 0.23f) * 2) * MathF.Sin(position.Z * 0.41f + x * 0.11f);
+            var wear =
+                Spline.SmoothStep(15, 0, x) * Spline.SmoothStep(GoalLine, GoalLine - 10, z) * (0.2f + 0.12f * mottle);
             var shadow = MathF.Max(Spline.SmoothStep(8, 50, x), Spline.SmoothStep(62, 95, z));
             var light = Color.Lerp(Sunny, UnderTheStands, shadow) * Color.Lerp(Color.White, Worn, wear);
             return new(position, normal, uv, new(light.ToVector().AsVector3() * (0.5f + 0.015f * mottle), paint));

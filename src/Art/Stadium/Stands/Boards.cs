@@ -2,7 +2,9 @@ using IronCup.Art.Geometry;
 
 namespace IronCup.Art.Stadium;
 
-/// <summary>The lit boards round the field and the balcony. The league's banners alternate with the clubs' own.</summary>
+/// <summary>
+/// The lit boards round the field and the balcony. The league's banners alternate with the clubs' own.
+/// </summary>
 internal static class Boards
 {
     private const float BoardHeight = 2.1f;
@@ -19,7 +21,8 @@ internal static class Boards
 
     public static Material For(Occasion occasion)
     {
-        return Sheet("Club boards", [Cheer(occasion.Home), Cheer(occasion.Away), Name(occasion.Home), Name(occasion.Away)]);
+        var (home, away, _) = occasion;
+        return Sheet("Club boards", [Cheer(home), Cheer(away), Name(home), Name(away)]);
 
         static Design Name(Club club) => new(club.Name, club.Look.Primary, club.Look.Crest);
         static Design Cheer(Club club) => Name(club) with { Words = $"{Localiser.Get("BOARD_CHEER")} {club.Name}!" };

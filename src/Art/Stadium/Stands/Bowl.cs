@@ -24,7 +24,7 @@ internal sealed record Bay(int Index, Ray Left, Ray Right)
 
     /// <param name="across">From 0 at the left rib to 1 at the right.</param>
     public Vector3 At(float across, float depth, float height) =>
-        Vector3.Lerp(Left.Origin + Left.Direction * depth, Right.Origin + Right.Direction * depth, across) with { Y = height };
+        Vector3.Lerp(Left.At(depth), Right.At(depth), across) with { Y = height };
 
     public float WidthAt(float depth) => Vector3.Distance(At(0, depth, 0), At(1, depth, 0));
 

@@ -56,7 +56,8 @@ internal static class FanSheet
         if (pose == 7)
         {
             paint.Fill(Shapes.Rect(-29, 9, 58, 21), figure < Columns ? White : Shirt(1));
-            paint.Fill(Painter.Letters(figure < Columns ? "GO!" : "#1", 0, 27, 21), figure < Columns ? Shirt(1) : White);
+            paint.Fill(Painter.Letters(figure < Columns ? "GO!" : "#1", 0, 27, 21),
+                figure < Columns ? Shirt(1) : White);
         }
     }
 

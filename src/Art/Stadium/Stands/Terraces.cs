@@ -111,9 +111,11 @@ internal sealed class Terraces(SceneryBuilder set, Bay bay)
     {
         var top = bay.At(across, BackDepth + 0.5f, MastHeight);
         set.Rod(top with { Y = RoofHeight }, top, 0.28f, 0.16f, Ironwork, sides: 4);
-        set.Rod(top with { Y = MastHeight - 3 }, bay.At(across, EavesDepth, EavesHeight), 0.12f, 0.12f, Ironwork, sides: 3);
+        set.Rod(top with { Y = MastHeight - 3 }, bay.At(across, EavesDepth, EavesHeight), 0.12f, 0.12f, Ironwork,
+            sides: 3);
 
-        var cloth = new Finish(Color.White, (bay.Index % 3) switch { 0 => Dye.Home, 1 => Dye.Away, _ => Dye.HomeAccent });
+        var cloth =
+            new Finish(Color.White, (bay.Index % 3) switch { 0 => Dye.Home, 1 => Dye.Away, _ => Dye.HomeAccent });
         set.Sheet(
             (u, v) => top + new Vector3(u * 3.4f, (v - 0.5f) * 2.2f * (1.02f - u) - 1.2f, u * 2), columns: 4, rows: 1,
             (_, _) => cloth with { Ripple = 0.8f, Glows = true });
@@ -124,8 +126,9 @@ internal sealed class Terraces(SceneryBuilder set, Bay bay)
     {
         if (!Bowl.Bays[(bay.Index + neighbour + Bowl.Bays.Length) % Bowl.Bays.Length].IsOpenEnd)
             return;
-        var (front, back) = (bay.At(across, BalconyDepth, BalconyTop + 0.6f), bay.At(across, BackDepth, RoofHeight - 2));
-        set.Sheet((u, v) => Vector3.Lerp(front, back, u) is var top ? top with { Y = float.Lerp(top.Y, 12, v) } : default,
+        var (front, back) =
+            (bay.At(across, BalconyDepth, BalconyTop + 0.6f), bay.At(across, BackDepth, RoofHeight - 2));
+        set.Sheet((u, v) => Vector3.Lerp(front, back, u) * new Vector3(1, 1 - v, 1),
             columns: 1, rows: 1, static (_, _) => Finish.Shaded(Indigo, Navy));
         set.Rod(front, back, 0.3f, 0.3f, Steel, sides: 4);
         if (neighbour > 0)
@@ -136,7 +139,8 @@ internal sealed class Terraces(SceneryBuilder set, Bay bay)
         Band((depth, top), (depth, foot), finish, from, to);
 
     private void Band(
-        (float Depth, float Height) top, (float Depth, float Height) foot, Finish finish, float from = 0, float to = 1) =>
+        (float Depth, float Height) top, (float Depth, float Height) foot, Finish finish,
+        float from = 0, float to = 1) =>
         set.Quad(
             bay.At(from, top.Depth, top.Height), bay.At(to, top.Depth, top.Height),
             bay.At(to, foot.Depth, foot.Height), bay.At(from, foot.Depth, foot.Height), finish);

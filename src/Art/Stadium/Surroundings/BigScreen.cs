@@ -14,7 +14,8 @@ internal static class BigScreen
         set.Box(Centre + Vector3.UnitZ, new(Size.X + 2, Size.Y + 2, 1.6f), Scenery.Night);
         foreach (var side in (int[])[-1, 1])
         {
-            set.Box(Centre + new Vector3(0, side * (Size.Y / 2 + 1.2f), 0.8f), new(Size.X + 3.2f, 0.7f, 2.2f), Dye.Trim);
+            set.Box(Centre + new Vector3(0, side * (Size.Y / 2 + 1.2f), 0.8f), new(Size.X + 3.2f, 0.7f, 2.2f),
+                Dye.Trim);
             set.Box(new(side * 11, 9, Centre.Z + 1), new(1.8f, 18, 1.2f), Scenery.Concrete);
         }
     });

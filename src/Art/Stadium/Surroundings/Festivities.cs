@@ -35,9 +35,13 @@ internal sealed class Festivities : Component
     };
 
     private static readonly Vector3[] RocketBursts =
-        [new(-38, 52, 150), new(-120, 62, 110), new(34, 58, 160), new(-150, 60, 20), new(-74, 70, 170), new(95, 60, 130)];
+    [
+        new(-38, 52, 150), new(-120, 62, 110), new(34, 58, 160),
+        new(-150, 60, 20), new(-74, 70, 170), new(95, 60, 130),
+    ];
 
-    private static readonly Vector3[] Searchlights = [new(-30, 10, 125), new(30, 10, 125), new(-95, 10, 70), new(95, 10, 70)];
+    private static readonly Vector3[] Searchlights =
+        [new(-30, 10, 125), new(30, 10, 125), new(-95, 10, 70), new(95, 10, 70)];
 
     private readonly List<Particles> _rockets = [];
     private readonly List<Node> _beams = [];
@@ -49,12 +53,17 @@ internal sealed class Festivities : Component
     public static Node Build(Occasion occasion, Material scenery)
     {
         var party = new Festivities();
-        Color[] colors = [Palette.Gold, occasion.Home.Look.Primary.Lighter(0.3f), occasion.Away.Look.Primary.Lighter(0.3f)];
-        party._rockets.AddRange(RocketBursts.Select((_, i) => new Particles(Rocket with { Colors = [colors[i % colors.Length]] })));
+        Color[] colors = [Palette.Gold, occasion.Home.Look.Primary, occasion.Away.Look.Primary];
+        foreach (var (i, site) in RocketBursts.Index())
+        {
+            var rocket = new Particles(Rocket) { Tint = colors[i % colors.Length].Lighter(0.3f) };
+            party._rockets.Add(new Node("Rocket") { LocalPosition = site }.Add(rocket));
+        }
+
         party._beams.AddRange(Searchlights.Select(site => new Node("Searchlight", Beam()) { LocalPosition = site }));
         return new Node("Festivities", Emitters.Playing("Confetti", Confetti).Placed(0, 16, Bowl.HalfLength))
             .Holding(Decorations.Select(mesh => mesh.Show(scenery)))
-            .Holding(party._rockets.Zip(RocketBursts, (rocket, site) => new Node("Rocket") { LocalPosition = site }.With(rocket)))
+            .Holding(party._rockets.Select(rocket => rocket.Node))
             .Holding(party._beams)
             .With(party);
     }

@@ -53,7 +53,8 @@ internal sealed class Sky
         {
             Finish envelope = new(Color.White, Dye.Daylight);
             set.Surface(
-                static (u, v) => new(float.CosPi(2 * u) * Girth(v), float.SinPi(2 * u) * Girth(v), 17 * float.SinPi(v / 2)),
+                static (u, v) =>
+                    new(float.CosPi(2 * u) * Girth(v), float.SinPi(2 * u) * Girth(v), 17 * float.SinPi(v / 2)),
                 Spline.Steps(20), Spline.Steps(12, -1, 1),
                 (u, _) => MathF.Abs(float.SinPi(2 * u)) < 0.3f ? Dye.Trim : envelope);
             set.Ball(new(0, -5.8f, 2), new(1.2f, 1.1f, 3.4f), Scenery.Indigo, sides: 8, roundness: 0.6f);
@@ -75,7 +76,8 @@ internal sealed class Sky
         paint.Fill(Shapes.Rect(0, 0, Width, Horizon), Brush.Down(_air));
         for (var star = 0; star < _starsDownTo; star++)
         {
-            var spot = Shapes.Circle(random.Between(0, Width), random.Between(8, _starsDownTo), random.Between(0.5f, 1.3f));
+            var spot =
+                Shapes.Circle(random.Between(0, Width), random.Between(8, _starsDownTo), random.Between(0.5f, 1.3f));
             paint.Fill(spot, Color.White.WithAlpha(random.Between(0.2f, 0.7f)));
         }
 

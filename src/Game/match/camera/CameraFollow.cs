@@ -2,7 +2,9 @@ using IronCup.Frame;
 
 namespace IronCup.Match;
 
-/// <summary>Eases the match camera after the middle of a set of targets, at an offset and an angle that plays set.</summary>
+/// <summary>
+/// Eases the match camera after the middle of a set of targets, at an offset and an angle that plays set.
+/// </summary>
 public sealed class CameraFollow : Component
 {
     private const float DEFAULT_CAMERAPOSITION_SMOOTHDAMP_TIME = 0.3f;

@@ -1,6 +1,8 @@
 namespace IronCup.Match;
 
-/// <summary>What power-ups look like on a player: snow for Freeze, a glow for Adrenaline, a pale shell for Ghost.</summary>
+/// <summary>
+/// What power-ups look like on a player: snow for Freeze, a glow for Adrenaline, a pale shell for Ghost.
+/// </summary>
 public sealed partial class PlayerEffects : Component
 {
     private const string GhostMaterialPath = "Materials/CheapGhost";

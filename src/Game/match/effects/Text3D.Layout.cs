@@ -20,7 +20,7 @@ public sealed partial class Text3D
             texts.Words(TextType.FieldGoalBad, "FIELD_TEXT_MISSED", 3.2f, Palette.Loss, TurnedAbout),
             texts.Words(TextType.TwoPointConversion, "FIELD_TEXT_CONVERSION", 1.15f, Palette.Gold, OverTheScorer),
             texts.Words(TextType.Rouge, "FIELD_TEXT_ROUGE", 1.5f, Palette.Loss, TurnedAbout),
-            texts.Words(TextType.MakeNoise, "FIELD_TEXT_NOISE", 0.85f, Palette.Gold, static letters => letters));
+            texts.Words(TextType.MakeNoise, "FIELD_TEXT_NOISE", 0.55f, Palette.Gold, FromItsCorner));
         return new Node(nameof(Text3D), texts._container)
             .With(new Animator(AnimationGraph.Of(entry)), out texts._animation)
             .With(texts);
@@ -32,6 +32,9 @@ public sealed partial class Text3D
 
     /// <summary>A kick's result is shown turned by half a turn, and must then face the kicker.</summary>
     private static Node TurnedAbout(Node letters) => letters.Turned(pitch: 10, yaw: 180);
+
+    /// <summary>The prompt pulses at the picture's left edge, so it grows inwards.</summary>
+    private static Node FromItsCorner(Node letters) => letters.Placed(1.45f, 0.7f, 0).Turned(yaw: -10);
 
     private Node Words(TextType type, string term, float height, Color color, Func<Node, Node> mount)
     {

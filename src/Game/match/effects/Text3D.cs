@@ -17,7 +17,9 @@ public sealed partial class Text3D : Component
 
     private static Text3D? _instance;
 
-    /// <summary>Each has its English wording as the first child, and the French as the second where that differs.</summary>
+    /// <summary>
+    /// Each has its English wording as the first child, and the French as the second where that differs.
+    /// </summary>
     private readonly Dictionary<TextType, Node> _allText = [];
 
     private Node _container = null!;

@@ -17,7 +17,8 @@ public sealed partial class Football
             .Holding(
                 BallModel.Build().As(out ball._animation),
                 BallModel.Fire().Hidden().As(out ball._fireball),
-                BallModel.Shadow().With(new FakedShadow { TrackingObject = root }).As(out ball._shadow))
+                BallModel.Shadow().With(new FakedShadow { TrackingObject = root, MinimumShadowSize = 0.4f })
+                    .As(out ball._shadow))
             .With(ball)
             .With(new MatchTransform { Enabled = false }, out ball._matchTransform)
             .With(BallModel.Trail(), out ball._trailRenderer)

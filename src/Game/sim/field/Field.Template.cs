@@ -30,21 +30,21 @@ public sealed partial class Field
             Center = new(0, -0.5f, 0),
             Size = new(Constants.Field.width, 1, Constants.Field.length),
         };
+        var mouth = new BoxCollider { Center = GoalPosts.MouthCenter, Size = GoalPosts.MouthSize, IsTrigger = true };
         return new Node(nameof(Field),
                 stadium.Node,
                 new Node("Line of Scrimmage").With(Ribbons.LineOfScrimmage(), out field._markerPlayStart),
                 new Node("First Down").With(Ribbons.FirstDownLine(), out field._markerFirstDown),
                 new Node("Tracking Target").As(out field._trackingTarget),
                 new Node("Ground").With(ground).With(new GroundCollider()),
-                new Node("Goal Mouth")
-                    .With(new BoxCollider { Center = GoalPosts.MouthCenter, Size = GoalPosts.MouthSize, IsTrigger = true })
-                    .With(new FieldGoalTargetCollider()),
+                new Node("Goal Mouth").With(mouth).With(new FieldGoalTargetCollider()),
                 Text3D.Build())
             .Holding(Enumerable.Range(0, FlashGroups).Select(BuildFlashes))
             .With(field);
     }
 
-    private static Club ClubOf(TeamData? team) => team is null ? new("TGX", TeamLook.League) : new(team.nickname, team.Look);
+    private static Club ClubOf(TeamData? team) =>
+        team is null ? new("TGX", TeamLook.League) : new(team.nickname, team.Look);
 
     private static Node BuildFlashes(int group)
     {
