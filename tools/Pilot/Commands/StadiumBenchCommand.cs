@@ -17,17 +17,22 @@ internal static class StadiumBenchCommand
         ground.Follow.SetupPostSnap([ground.Scrimmage(arguments.Number("yard", 88))[0].Node], isDefense: false);
         ground.Settle();
 
-        List<double> times =
-            [.. Enumerable.Range(0, WarmUpFrames + arguments.Number("frames", 100)).Select(_ => TimeFrame())];
-        List<double> steady = [.. times.Skip(WarmUpFrames).Order()];
+        var warmUp = TimeFrames(WarmUpFrames);
+        var cpuBefore = Environment.CpuUsage.TotalTime;
+        List<double> steady = [.. TimeFrames(arguments.Number("frames", 100)).Order()];
         Arguments.Report(new
         {
-            firstFrameMs = times[0],
+            firstFrameMs = warmUp[0],
             frameMsMedian = steady[steady.Count / 2],
             frameMsP95 = steady[steady.Count * 95 / 100],
+
+            // On all cores together; unlike the frame time, it says something on a busy machine too.
+            cpuMsPerFrame = Math.Round((Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / steady.Count),
             drawCalls = window.Renderer.DrawCalls,
         });
         return 0;
+
+        List<double> TimeFrames(int count) => [.. Enumerable.Range(0, count).Select(_ => TimeFrame())];
 
         double TimeFrame()
         {
