@@ -23,6 +23,9 @@ public static class ScreenTable
 
     public static IReadOnlyDictionary<Modal, ViewRecipe> Modals { get; } = new Dictionary<Modal, ViewRecipe>
     {
+        [Modal.Settings] = Row<SettingsModalModel, SettingsModalView, SettingsModalController>(ModalPath.Settings),
+        [Modal.Pause] = Row<PauseModalModel, PauseModalView, PauseModalController>(ModalPath.Pause),
+        [Modal.Tutorial] = Row<TutorialModalModel, TutorialModalView, TutorialModalController>(ModalPath.Tutorial),
         [Modal.PlaySelector] = Row<PlaySelectorModalModel, PlaySelectorModalView, PlaySelectorModalController>(ModalPath.PlaySelector),
         [Modal.HalloweenUpdate] = Row<HalloweenModalModel, HalloweenModalView, HalloweenModalController>(ModalPath.HalloweenUpdate),
         [Modal.HalloweenUpdateFrench] = Row<HalloweenModalModel, HalloweenModalView, HalloweenModalController>(ModalPath.HalloweenUpdateFrench),

@@ -73,6 +73,14 @@ public sealed partial class Pilot
         return Down;
     }
 
+    /// <summary>Blows the final whistle on the running match, so that the selector announces the result.</summary>
+    public void FinishMatch(int homeScore, int awayScore)
+    {
+        (Match.homeScore, Match.awayScore, Match.timeClock) = (homeScore, awayScore, 0);
+        Match.CurrentRound.triggerGameCompleteRibbon = true;
+        PlaceBall();
+    }
+
     /// <summary>Taps the first defender at a position who is on the screen.</summary>
     public Player TapDefender(Position position = Position.Linebacker)
     {

@@ -11,14 +11,30 @@ public sealed partial class Purchaser : Component
 
     private const int WelcomeBundleGems = 2500;
 
+    private bool _isInitialized;
+
     /// <summary>The list is null when the store has no products.</summary>
     public event Action<List<PurchaseItemModel>?>? OnPurchaseItemsPopulated;
+
+    public event Action? OnInitializationSuccess;
+
+    public event Action? OnInitializationFailed;
 
     public List<PurchaseItemModel> PurchaseItems { get; private set; } = [];
 
     public static Purchaser FindOrCreate() =>
         Scene.Root.Find(Constants.General.PURCHASER_NAME)?.Get<Purchaser>()
         ?? Scene.Add(new Node(Constants.General.PURCHASER_NAME)).Add<Purchaser>();
+
+    /// <summary>Whether the store has answered.</summary>
+    public bool IsInitialized() => _isInitialized;
+
+    /// <summary>Every product is consumable, so a store that has answered has nothing to give back.</summary>
+    public void RestorePurchases()
+    {
+        if (!_isInitialized)
+            Log.Info("[Purchaser] Cannot restore purchases because the store has not answered.");
+    }
 
     /// <summary>
     /// Asks the store for its prices; <see cref="OnPurchaseItemsPopulated"/> follows on a later frame.
@@ -29,9 +45,17 @@ public sealed partial class Purchaser : Component
         var quantities = BuildPurchasableItems(store.ApplicationId);
         MainThread.Current.Await(store.ListProducts(quantities.Keys), listing =>
         {
+            if (!listing.IsCompletedSuccessfully)
+            {
+                OnInitializationFailed?.Invoke();
+                return;
+            }
+
+            _isInitialized = true;
             PurchaseItems = [.. listing.Result.Select(product =>
                 new PurchaseItemModel { ID = product.Id, Quantity = quantities[product.Id], Price = product.Price })];
             OnPurchaseItemsPopulated?.Invoke(PurchaseItems.Count > 0 ? PurchaseItems : null);
+            OnInitializationSuccess?.Invoke();
         });
     }
 

@@ -1,13 +1,46 @@
-using IronCup.Frame;
+using IronCup.Enums;
 
 namespace IronCup.Frontend;
 
-/// <summary>The settings modal.</summary>
-public sealed partial class SettingsModalView : PopupModal
+/// <summary>The modal behind the header's menu button.</summary>
+public sealed partial class SettingsModalView() : OptionsModalView(AnalyticsKeys.Settings)
 {
-    /// <summary>My team, change team, how to play, language, reset season and restore purchases.</summary>
-    private readonly List<Button> _navigationButtons = [];
+    public event Action? OnResetCallback;
+
+    public event Action? OnChangeTeamCallback;
+
+    public event Action? OnMyTeamCallback;
+
+    public event Action? OnRestorePurchasesCallback;
+
+    public string AppVersion
+    {
+        set => _versionText.Value = $"v{value}";
+    }
+
+    public override void UpdateSFX(bool e) => _sfxBtn.SetActiveState(e);
+
+    public override void UpdateMusic(bool e) => _musicBtn.SetActiveState(e);
+
+    public void ShowSettingsModal(bool e) => _bg.SetActive(e);
 
     /// <summary>Leaves only close, sound and music usable.</summary>
-    public void PreventNavigation(bool prevent) => _navigationButtons.ForEach(button => button.Interactable = !prevent);
+    public void PreventNavigation(bool prevent) =>
+        _navigation.GetAllInChildren<Button>().ForEach(button => button.Interactable = !prevent);
+
+    private void OnMyTeamSelected()
+    {
+        TriggerNavigateAwayAnalytics("my_team");
+        Click(OnMyTeamCallback);
+    }
+
+    private void OnChangeTeamSelected()
+    {
+        TriggerNavigateAwayAnalytics("change_team");
+        Click(OnChangeTeamCallback);
+    }
+
+    private void OnResetSelected() => Click(OnResetCallback);
+
+    private void OnRestorePurchasesSelected() => Click(OnRestorePurchasesCallback);
 }

@@ -17,7 +17,7 @@ public sealed partial class InputControllerKicking
 
     public static UiNode Build() => Mvc.Widget<InputControllerKicking>(meter =>
         Theme.Strip(
-                Ui.Image(ControlArt.KickBar(StrengthTimerMod, WeakestKick)).Sized(MaxPosition, BarHeight).At(4, 10)
+                BuildBar().At(4, 10)
                     .Holding(
                         OnBar(Ui.Box(0, BarHeight,
                                 Ui.Fill(Palette.Sky.WithAlpha(0.8f)).Wide(0).As(out meter._blueIndicator),
@@ -29,6 +29,10 @@ public sealed partial class InputControllerKicking
                             .Named("Needle").As(out meter._needle)),
                 Ui.Row(Space.XL, StepTerms.Select(Step)).At(Anchor.Bottom, 0, 10).As(out meter._steps))
             .Sized(860, 128).At(Anchor.Bottom, 0, 20).Named("KickMeter"));
+
+    /// <summary>The bare track.</summary>
+    public static UiNode BuildBar() =>
+        Ui.Image(ControlArt.KickBar(StrengthTimerMod, WeakestKick)).Sized(MaxPosition, BarHeight);
 
     private static UiNode OnBar(UiNode mark, float x, float y = 0) => mark.At(Anchor.Left, x, y).Pivoted(Anchor.Center);
 

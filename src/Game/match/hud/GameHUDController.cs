@@ -1,6 +1,7 @@
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
+using IronCup.Frontend;
 
 namespace IronCup.Match;
 
@@ -22,7 +23,11 @@ public sealed class GameHUDController : Controller<GameHUDModel, GameHUDView>
         AudioManager.Instance.PlaySound(LoadingScreenView.CrowdLoop, loop: true);
     }
 
-    public void OnPause() => ViewManager.LoadModal(Modals.Pause);
+    public void OnPause()
+    {
+        var pause = ViewManager.LoadModal(Modals.Pause)?.View<PauseModalView>();
+        pause?.OnQuitGameCallback += Session.isNetGame ? QuitMultiplayerMatch : QuitGameplay;
+    }
 
     /// <summary>Asks first, since leaving records the turn with no points.</summary>
     public void QuitMultiplayerMatch()
@@ -45,6 +50,8 @@ public sealed class GameHUDController : Controller<GameHUDModel, GameHUDView>
 
     public void EndGameplay()
     {
+        ViewManager.FindViewByType<TutorialModalView>()?.Controller<TutorialModalController>()?.OnClose();
+        ViewManager.FindViewByType<PauseModalView>()?.Controller<PauseModalController>()?.OnClose();
         Leave(EndDelay, ShowResults);
     }
 

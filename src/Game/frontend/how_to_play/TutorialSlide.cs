@@ -1,0 +1,27 @@
+namespace IronCup.Frontend;
+
+/// <summary>One page of how to play: a looping film and the term of its caption.</summary>
+public sealed class TutorialSlide(string localizedTerm, VideoPlayer video) : Component
+{
+    private const float SlideTime = 0.3f;
+
+    public string LocalizedTerm => localizedTerm;
+
+    public void MoveTo(float pNewX, bool playVideo)
+    {
+        if (playVideo)
+            video.Play();
+        else
+            video.Stop();
+
+        Node.CancelTweens();
+        Node.TweenLocalX(pNewX, SlideTime).Eased(Ease.OutCubic);
+    }
+
+    /// <summary>A film that is already running carries on.</summary>
+    public void StartVideo()
+    {
+        if (!video.IsPlaying)
+            video.Play();
+    }
+}
