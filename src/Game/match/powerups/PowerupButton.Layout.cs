@@ -15,8 +15,8 @@ public sealed partial class PowerupButton
         return Ui.Box(240, 70,
                 Ui.Group(
                         Theme.Plate(),
-                        Ui.Box(56, 56, Theme.Rays(Palette.White.WithAlpha(0.5f), 92).Turning(90)).At(Anchor.Left, 20, 0)
-                            .As(out button._highlight),
+                        Ui.Box(56, 56, Theme.Icon(Backdrops.Rays, 92, Palette.White.WithAlpha(0.6f)).Turning(90))
+                            .At(Anchor.Left, 20, 0).As(out button._highlight),
                         Theme.Picture(InventoryManager.Instance.GetPowerupSprite(kind)!, 56).At(Anchor.Left, 20, 0)
                             .As(out button._icon),
                         Ui.Column(0,
