@@ -32,10 +32,12 @@ public static class BoneShadow
                join blob in Blobs on each.Bone equals blob.Bone
                from corner in Corners
                select new Vertex(
-                   Skeleton.Joint(each.Bone, each.Side) + Vector3.UnitY * blob.Above, Vector3.UnitY, corner, Vector4.One,
+                   Skeleton.Joint(each.Bone, each.Side) + Vector3.UnitY * blob.Above, Vector3.UnitY, corner,
+                       Vector4.One,
                    new(Skeleton.IndexOf(each.Bone, each.Side), blob.Radius, 0, 0)),
         ];
         var quads = Enumerable.Range(0, vertices.Length / Corners.Length);
-        return (vertices, [.. quads.SelectMany(quad => Mesh.Quad.Indices.Select(index => (ushort)(quad * Corners.Length + index)))]);
+        return (vertices,
+            [.. quads.SelectMany(quad => Mesh.Quad.Indices.Select(index => (ushort)(quad * Corners.Length + index)))]);
     }
 }

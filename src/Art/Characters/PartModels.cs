@@ -36,7 +36,8 @@ public static class PartModels
         return [Piece(TorsoName, part, CharacterMaterials.Cloth), Piece(SkinName, null, CharacterMaterials.Plain)];
 
         Node Piece(string name, BodyPart? shown, Material material) => new Node(name).With(
-            new SkinnedMeshRenderer(costume.MeshOf(shown, physique, isFine: false), material, bones, Skeleton.InverseBindPoses)
+            new SkinnedMeshRenderer(
+                costume.MeshOf(shown, physique, isFine: false), material, bones, Skeleton.InverseBindPoses)
             {
                 CloseUpMesh = costume.MeshOf(shown, physique, isFine: true),
             });

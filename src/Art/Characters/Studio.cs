@@ -9,7 +9,8 @@ public static class Studio
     private static readonly Paint Dummy = Paint.Of("#E69B71");
     private static readonly Dictionary<(Costume, BodyPart), Mesh> Samples = [];
 
-    private static readonly Mesh EmptyHelmet = Tailor.Make("Empty helmet", Physique.Male, isFine: true, t => t.OnHead(() =>
+    private static readonly Mesh EmptyHelmet =
+        Tailor.Make("Empty helmet", Physique.Male, isFine: true, t => t.OnHead(() =>
     {
         LeagueCostume.Headgear(t);
         t.Inlay(() => t.Ball(new(0, -0.05f, 0), new(0.33f, 0.32f, 0.32f), Paint.Ink));
@@ -21,7 +22,8 @@ public static class Studio
 
     /// <summary>A ball carrier in full stride, on his way to the right.</summary>
     public static Sprite Runner(Kit kit) => Photo("Runner", 448, 448, middle: 1.12f, span: 2.6f, () =>
-        new Mannequin(kit) { Number = 28, HoldsBall = true, Skin = Color.Hex("#9A5E3A") }.Build(Poses.Sprinting).Turned(yaw: 128));
+        new Mannequin(kit) { Number = 28, HoldsBall = true, Skin = Color.Hex("#9A5E3A") }.Build(Poses.Sprinting)
+            .Turned(yaw: 128));
 
     /// <summary>A tackler in mid-air, on his way to the left.</summary>
     public static Sprite Diver(Kit kit) => Photo("Diver", 448, 448, middle: 1.05f, span: 2.7f, () =>
@@ -32,7 +34,8 @@ public static class Studio
     {
         const float Pitch = 5;
         var distance = span / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        var camera = new Node("Camera").Turned(Pitch).With(new Camera { FieldOfView = FieldOfView, Near = distance / 4, Far = distance * 2 });
+        var camera = new Node("Camera").Turned(Pitch)
+            .With(new Camera { FieldOfView = FieldOfView, Near = distance / 4, Far = distance * 2 });
         camera.LocalPosition = Vector3.UnitY * middle - camera.Forward * distance;
         return camera;
     }
@@ -61,9 +64,11 @@ public static class Studio
     {
         var bones = Skeleton.Build(PoseSolver.Solve(pose));
         return new Node("Display", bones[0])
-            .With(new SkinnedMeshRenderer(mesh, CharacterMaterials.Of(kit, number: 10), bones, Skeleton.InverseBindPoses));
+            .With(new SkinnedMeshRenderer(
+                mesh, CharacterMaterials.Of(kit, number: 10), bones, Skeleton.InverseBindPoses));
     }
 
     private static Sprite Photo(string name, int width, int height, float middle, float span, Func<Node> subject) =>
-        Sprite.FromTexture(RenderTexture.Photo(name, width, height, () => new Node(name, CameraFor(middle, span), subject())));
+        Sprite.FromTexture(
+            RenderTexture.Photo(name, width, height, () => new Node(name, CameraFor(middle, span), subject())));
 }

@@ -86,7 +86,8 @@ public abstract partial class MeshBuilder<TPaint>
 
     public void Box(Vector3 center, Vector3 size, TPaint paint)
     {
-        ReadOnlySpan<Vector3> facings = [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(-90, 0, 0)];
+        ReadOnlySpan<Vector3> facings =
+            [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(-90, 0, 0)];
         foreach (var facing in facings)
         {
             var turn = Rotations.Euler(facing);
@@ -107,6 +108,7 @@ public abstract partial class MeshBuilder<TPaint>
     {
         var (first, second) = ((path(1 / 3f) - path(0)).Normalized(), (path(2 / 3f) - path(0)).Normalized());
         var normal = Vector3.Cross(first, second);
-        return normal.Length() > 0.01f ? normal.Normalized() : MathF.Abs(first.X) < 0.8f ? Vector3.UnitX : Vector3.UnitY;
+        return normal.Length() > 0.01f ? normal.Normalized() : MathF.Abs(first.X) < 0.8f
+            ? Vector3.UnitX : Vector3.UnitY;
     }
 }

@@ -1,7 +1,11 @@
 namespace IronCup.Engine;
 
-/// <summary>A mesh that follows bones. Its shader finds them in "uBones"; see <see cref="RenderPass.BoneRows"/>.</summary>
-/// <param name="inverseBindPoses">For each bone, from the mesh's space to the bone's as it stood when the mesh was made.</param>
+/// <summary>
+/// A mesh that follows bones. Its shader finds them in "uBones"; see <see cref="RenderPass.BoneRows"/>.
+/// </summary>
+/// <param name="inverseBindPoses">
+/// For each bone, from the mesh's space to the bone's as it stood when the mesh was made.
+/// </param>
 public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Node[] bones, Matrix4x4[] inverseBindPoses)
     : Renderer(material)
 {
@@ -33,6 +37,7 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Node[] bon
         var isClose = pass.ShareOfHeight(bones[0].Position, Reach * bones[0].WorldScale.Y) > CloseUpShare;
         var shown = isClose ? CloseUpMesh ?? Mesh : Mesh;
         foreach (var each in Materials)
-            pass.Add(new DrawCall(each, shown) { Model = Node.WorldMatrix, First = first, Count = bones.Length * 3 }, Node.Position);
+            pass.Add(new DrawCall(each, shown) { Model = Node.WorldMatrix, First = first, Count = bones.Length * 3 },
+                Node.Position);
     }
 }

@@ -42,7 +42,8 @@ public sealed class AvatarTests : DataTest
         var root = Piece(avatar, "Torso", PartModels.TorsoName).Bones[0];
         Assert.Equal(4, avatar.Animators.Count(animator => animator.IsAlive()));
         Assert.True(avatar.CurrentPlayerDefinition!.SnapPositions.leftHandSnapPoint!.IsWithin(root));
-        Assert.Same(root, Assert.Single(avatar.Node.Find("Model/Shadow")!.GetAllInChildren<SkinnedMeshRenderer>()).Bones[0]);
+        Assert.Same(
+            root, Assert.Single(avatar.Node.Find("Model/Shadow")!.GetAllInChildren<SkinnedMeshRenderer>()).Bones[0]);
     }
 
     [Theory]
@@ -98,7 +99,8 @@ public sealed class AvatarTests : DataTest
         avatar.AnimatorSetFloat(Speed, 2.1f);
 
         Run(3);
-        Assert.True(head.Position is { Y: < 0.6f, Z: > 0 }, $"He should lie on his face, but his head is at {head.Position}.");
+        Assert.True(
+            head.Position is { Y: < 0.6f, Z: > 0 }, $"He should lie on his face, but his head is at {head.Position}.");
 
         avatar.AnimatorSetFloat(Speed, 21);
         Run(0.5f);
@@ -109,7 +111,8 @@ public sealed class AvatarTests : DataTest
 
     /// <summary>The rig alone, so that no player's brain steers its animators.</summary>
     private static PlayerAvatar NewAvatar() =>
-        Scene.Add(new Node("Player", PlayerDefinition.Build().As(out PlayerDefinition rig)).With(new Animator(PlayerGraph.Shared)))
+        Scene.Add(new Node("Player", PlayerDefinition.Build().As(out PlayerDefinition rig))
+            .With(new Animator(PlayerGraph.Shared)))
             .Add(new PlayerAvatar(rig));
 
     private static PlayerAvatar Dressed(Team team)
@@ -122,13 +125,16 @@ public sealed class AvatarTests : DataTest
     private static SkinnedMeshRenderer Piece(PlayerAvatar avatar, string spawner, string name) =>
         avatar.Node.Find($"Model/Character/{spawner}/Model/{name}")!.Require<SkinnedMeshRenderer>();
 
-    private static void AssertWears(PlayerAvatar avatar, string helmetSet, string torsoSet, Physique physique, Team team, string number)
+    private static void AssertWears(
+        PlayerAvatar avatar, string helmetSet, string torsoSet, Physique physique, Team team, string number)
     {
-        var (helmet, torso) = (Piece(avatar, "Head", PartModels.HelmetName), Piece(avatar, "Torso", PartModels.TorsoName));
+        var (helmet, torso) =
+            (Piece(avatar, "Head", PartModels.HelmetName), Piece(avatar, "Torso", PartModels.TorsoName));
         Assert.Same(Costume.Find(helmetSet)!.MeshOf(BodyPart.Helmet, physique, isFine: false), helmet.Mesh);
         Assert.Same(Costume.Find(torsoSet)!.MeshOf(BodyPart.Torso, physique, isFine: false), torso.Mesh);
         Assert.Same(Kit.Find($"{team}")!.Colors, helmet.Material.MainTexture);
         Assert.Same(Kit.Find($"{team}")!.Digits, torso.Material.GetTexture(CharacterMaterials.NumbersAtlas));
-        Assert.Equal(number, $"{torso.Material.Get(CharacterMaterials.Number1).X}{torso.Material.Get(CharacterMaterials.Number2).X}");
+        Assert.Equal(number,
+            $"{torso.Material.Get(CharacterMaterials.Number1).X}{torso.Material.Get(CharacterMaterials.Number2).X}");
     }
 }

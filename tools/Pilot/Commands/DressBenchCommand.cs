@@ -5,7 +5,9 @@ using IronCup.Sim;
 
 namespace IronCup.Piloting;
 
-/// <summary>Measures what players cost before they are drawn: making their meshes, and dressing them for a down.</summary>
+/// <summary>
+/// Measures what players cost before they are drawn: making their meshes, and dressing them for a down.
+/// </summary>
 internal static class DressBenchCommand
 {
     private const int Players = 16;
@@ -17,11 +19,13 @@ internal static class DressBenchCommand
     private static int Run(Arguments arguments)
     {
         using var pilot = new Pilot(arguments.Options);
-        var downs = Enumerable.Range(0, arguments.Number("downs", 100)).Select(_ => DressForDown(pilot)).Order().ToList();
+        var downs = Enumerable.Range(0, arguments.Number("downs", 100)).Select(_ => DressForDown(pilot)).Order()
+            .ToList();
         Arguments.Report(new
         {
             medianDownMs = Math.Round(downs[downs.Count / 2], 1),
-            costumes = Costume.All.ToDictionary(set => set.Name, set => new { field = Weigh(set, false), fine = Weigh(set, true) }),
+            costumes = Costume.All.ToDictionary(set => set.Name, set =>
+                new { field = Weigh(set, false), fine = Weigh(set, true) }),
         });
         return 0;
     }

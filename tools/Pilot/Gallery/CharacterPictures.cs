@@ -35,13 +35,15 @@ internal static class CharacterPictures
         foreach (var (name, physique, pose, yaw) in sheets)
         {
             Show(pilot, columns: 6, Costume.All.Select((set, i) => Figure(
-                set.Name, Player((Team)((i + (int)physique * 4) % 9 + 1), i).Wearing(set) with { Physique = physique }, pose, yaw)));
+                set.Name, Player((Team)((i + (int)physique * 4) % 9 + 1), i).Wearing(set) with { Physique = physique },
+                    pose, yaw)));
             pilot.Snap(name);
         }
 
         var sets = Costume.All;
         Show(pilot, columns: 6, sets.Select((set, i) => Figure(
-            "", Player(Team.Redrock, i) with { Helmet = set, Torso = sets[(i + 5) % sets.Count], Legs = sets[(i + 8) % sets.Count] },
+            "", Player(Team.Redrock, i) with { Helmet = set, Torso = sets[(i + 5) % sets.Count],
+                Legs = sets[(i + 8) % sets.Count] },
             Poses.Flexing, yaw: 190)));
         pilot.Snap("CostumesMixed");
     }
@@ -56,7 +58,8 @@ internal static class CharacterPictures
     private static void ClipStrips(Pilot pilot)
     {
         const int Frames = 12;
-        AnimationClip[] withBall = [Clips.InPocket, Clips.Carry, Clips.Caught, Clips.Spin, Clips.Throw, Clips.Spike, Clips.Stances[0]];
+        AnimationClip[] withBall =
+            [Clips.InPocket, Clips.Carry, Clips.Caught, Clips.Spin, Clips.Throw, Clips.Spike, Clips.Stances[0]];
         foreach (var clip in PlayerGraph.Shared.Clips.Where(clip => clip != Clips.FixedPoses))
         {
             Show(pilot, columns: 6, Enumerable.Range(0, Frames).Select(i => i / (Frames - 1f)).Select(progress =>
@@ -75,7 +78,8 @@ internal static class CharacterPictures
         for (var i = 0; i < 18; i++)
         {
             var avatar = Assets.Require<Template>("Prefabs/Player").Instantiate()
-                .Placed(i % 6 * 2.6f - 6.5f, 0, i / 6 * 3.6f - 1.5f).Turned(yaw: i % 2 * 180 + 20).Require<PlayerAvatar>();
+                .Placed(i % 6 * 2.6f - 6.5f, 0, i / 6 * 3.6f - 1.5f).Turned(yaw: i % 2 * 180 + 20)
+                .Require<PlayerAvatar>();
             var set = (Costumes)Math.Max(0, i - 6);
             avatar.Init((Team)(i % 10 + 1), Gender.Male);
             avatar.SetJerseyNumber(7 + i * 5);
@@ -99,8 +103,10 @@ internal static class CharacterPictures
     {
         var codes = Enum.GetValues<Team>().Select(team => Sheet.Club(team).abbreviation).ToList();
         Sheet.Show(pilot, TeamLook.League,
-            Ui.Row(0, codes.Select((code, i) => Ui.Image($"UI/Helmets/18_helmet_{(i % 2 == 0 ? "left" : "right")}_{code}").Sized(124))),
-            Ui.Row(0, codes.Take(6).Select((code, i) => Ui.Image($"UI/QuickplayAvatars/{code}_{(i % 2 == 0 ? "RUN" : "DIVE")}").Sized(200))),
+            Ui.Row(0, codes.Select((code, i) =>
+                Ui.Image($"UI/Helmets/18_helmet_{(i % 2 == 0 ? "left" : "right")}_{code}").Sized(124))),
+            Ui.Row(0, codes.Take(6).Select((code, i) =>
+                Ui.Image($"UI/QuickplayAvatars/{code}_{(i % 2 == 0 ? "RUN" : "DIVE")}").Sized(200))),
             Ui.Grid(12, new(104), 0,
                 from part in Enum.GetValues<CostumeCategory>()
                 from set in Costume.All
@@ -113,7 +119,8 @@ internal static class CharacterPictures
         pilot.StartAtMainMenu(Team.Riverton);
         var stages = Scene.Root.GetAllInChildren<CustomAvatarRenderTexture>(includeInactive: true);
         Sheet.Show(pilot, TeamLook.League, Ui.Grid(5, new(250, 320), 0, stages.Select(stage =>
-            Ui.Group(Ui.Image(stage.Picture).Sized(250, 250f * stage.Texture!.Height / stage.Texture.Width).At(0, 0)))));
+            Ui.Group(
+                Ui.Image(stage.Picture).Sized(250, 250f * stage.Texture!.Height / stage.Texture.Width).At(0, 0)))));
     }
 
     private static Mannequin Player(Team team, int index) =>

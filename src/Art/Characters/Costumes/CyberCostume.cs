@@ -22,7 +22,8 @@ internal sealed class CyberCostume : Costume
         {
             t.Ball(new(0, 0.03f, 0.3f), new(0.33f, 0.15f, 0.15f), Paint.Ink.Glossy(1), 12, Boxy);
             t.Ball(new(0, -0.27f, 0.36f), new(0.2f, 0.11f, 0.11f), Frame, 8, Boxy);
-            t.BothSides(() => t.Ball(new(0.14f, 0.03f, 0.44f), new(0.1f, t.IsFemale ? 0.06f : 0.04f, 0.02f), Lamp, 7, 0.6f, new(0, 4, 12)));
+            t.BothSides(() => t.Ball(
+                new(0.14f, 0.03f, 0.44f), new(0.1f, t.IsFemale ? 0.06f : 0.04f, 0.02f), Lamp, 7, 0.6f, new(0, 4, 12)));
         });
         t.FineInlay(() =>
         {

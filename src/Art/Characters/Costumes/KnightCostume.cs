@@ -23,17 +23,21 @@ internal sealed class KnightCostume : Costume
             new(0.34f, 0.26f, 0.29f, Steel),
             new(0.46f, 0.01f, 0.01f, Steel),
         ]);
-        t.Surface(Visor, Spline.Steps(t.Divisions(6) * 2), [0, 0.3f, 0.6f, 0.86f, 1], (_, v) => v > 0.86f ? Gold : Steel);
+        t.Surface(Visor, Spline.Steps(t.Divisions(6) * 2), [0, 0.3f, 0.6f, 0.86f, 1],
+            (_, v) => v > 0.86f ? Gold : Steel);
         t.Inlay(() =>
         {
-            t.Surface((u, v) => t.Around((u - 0.5f) * 0.36f, 0.95f) * new Vector3(0.4f, 0, 0.45f) + Vector3.UnitY * (v * 0.17f - 0.085f), 8, 1, Paint.Ink);
-            t.BothSides(() => t.Ball(new(0.14f, 0.018f, 0.425f), new(0.075f, 0.036f, 0.025f), Paint.Of("#8FF4FF").Glowing, 7, 1, new(0, 18, 14)));
+            t.Surface((u, v) => t.Around((u - 0.5f) * 0.36f, 0.95f) * new Vector3(0.4f, 0, 0.45f)
+                + Vector3.UnitY * (v * 0.17f - 0.085f), 8, 1, Paint.Ink);
+            t.BothSides(() => t.Ball(new(0.14f, 0.018f, 0.425f), new(0.075f, 0.036f, 0.025f),
+                Paint.Of("#8FF4FF").Glowing, 7, 1, new(0, 18, 14)));
         });
         t.FineInlay(() => t.BothSides(() =>
         {
             t.Ball(new(0.42f, -0.02f, 0), new(0.04f, 0.08f, 0.08f), Gold, 8);
             for (var slot = 1; slot <= 3; slot++)
-                t.Ball(Visor(0.5f + slot * 0.06f, 0.45f), new(0.017f, 0.07f, 0.022f), Paint.Ink, 6, 0.6f, new(8, 40, 0));
+                t.Ball(
+                    Visor(0.5f + slot * 0.06f, 0.45f), new(0.017f, 0.07f, 0.022f), Paint.Ink, 6, 0.6f, new(8, 40, 0));
         }));
 
         Feather(t, spread: 0, size: t.IsFemale ? 1.3f : 1.15f);
@@ -66,7 +70,8 @@ internal sealed class KnightCostume : Costume
             t.Shin(Steel);
             t.Shoe(Steel, Paint.Ink);
             t.On(Bone.Thigh);
-            t.Ball(new(HipX + 0.17f, 1, 0.02f), new(0.1f, 0.19f, 0.22f), Paint.Primary.Glossy(0.7f), 8, 0.7f, new(0, 0, 16));
+            t.Ball(new(HipX + 0.17f, 1, 0.02f), new(0.1f, 0.19f, 0.22f), Paint.Primary.Glossy(0.7f), 8, 0.7f,
+                new(0, 0, 16));
         });
     }
 
@@ -81,7 +86,8 @@ internal sealed class KnightCostume : Costume
 
     private static void Feather(Tailor t, float spread, float size)
     {
-        Vector3[] arc = [new(0, 0, 0), new(spread * 0.6f, 0.3f, -0.08f), new(spread * 1.4f, 0.32f, -0.42f), new(spread * 2, -0.2f, -0.72f)];
+        Vector3[] arc = [new(0, 0, 0), new(spread * 0.6f, 0.3f, -0.08f), new(spread * 1.4f, 0.32f, -0.42f),
+            new(spread * 2, -0.2f, -0.72f)];
         t.Tube(
             along => Spline.At(arc, along) * size + Vector3.UnitY * 0.42f,
             along => 0.125f * MathF.Pow(float.SinPi(along), 0.6f), Paint.Primary, segments: 9, sides: 6);

@@ -17,16 +17,20 @@ internal sealed class LeagueCostume : Costume
 
     protected override bool HasBareArms => true;
 
-    /// <summary>A football helmet without its mask: a dome that comes down over the ears and is open to the face.</summary>
+    /// <summary>
+    /// A football helmet without its mask: a dome that comes down over the ears and is open to the face.
+    /// </summary>
     public static void Shell(Tailor t, Paint paint, Paint edging, float edgingRadius = 0.024f)
     {
         // The columns crowd together where the opening's edge drops from brow to jaw.
         float[] half = t.IsFine
             ? [.. Spline.Steps(6, 0, 36), .. Spline.Steps(10, 38, 58), .. Spline.Steps(15, 64, 180)]
             : [0, 20, 38, 47, 57, 80, 112, 146, 180];
-        float[] columns = [.. half.Select(angle => angle / 360), .. half.SkipLast(1).Reverse().Select(angle => 1 - angle / 360)];
+        float[] columns =
+            [.. half.Select(angle => angle / 360), .. half.SkipLast(1).Reverse().Select(angle => 1 - angle / 360)];
         t.Surface(ShellPoint, columns, Spline.Steps(t.Divisions(9)), (_, _) => paint);
-        t.Inlay(() => t.Surface((u, v) => ShellPoint(u, 0) * (0.55f + 0.45f * v), columns, [0, 1], (_, _) => Paint.Ink));
+        t.Inlay(() =>
+            t.Surface((u, v) => ShellPoint(u, 0) * (0.55f + 0.45f * v), columns, [0, 1], (_, _) => Paint.Ink));
         t.FineInlay(() => t.Tube(turn => ShellPoint(turn, 0), _ => edgingRadius, edging, segments: 70, sides: 3));
     }
 
@@ -40,9 +44,12 @@ internal sealed class LeagueCostume : Costume
         Shell(t, Paint.Of(Swatch.Helmet) with { Gloss = 1, Finish = Finish.Crested }, Paint.Ink);
         t.Inlay(() =>
         {
-            Bar(t, Mask, new(0.39f, -0.13f, 0.2f), new(0.33f, -0.145f, 0.42f), new(0.17f, -0.155f, 0.54f), new(0, -0.158f, 0.57f));
-            Bar(t, Mask, new(0.35f, -0.27f, 0.2f), new(0.29f, -0.35f, 0.38f), new(0.15f, -0.39f, 0.49f), new(0, -0.4f, 0.52f));
-            t.BothSides(() => t.Wire([new(0.17f, -0.155f, 0.54f), new(0.165f, -0.28f, 0.53f), new(0.15f, -0.39f, 0.49f)], 0.023f, Mask, 3));
+            Bar(t, Mask, new(0.39f, -0.13f, 0.2f), new(0.33f, -0.145f, 0.42f), new(0.17f, -0.155f, 0.54f),
+                new(0, -0.158f, 0.57f));
+            Bar(t, Mask, new(0.35f, -0.27f, 0.2f), new(0.29f, -0.35f, 0.38f), new(0.15f, -0.39f, 0.49f),
+                new(0, -0.4f, 0.52f));
+            t.BothSides(() => t.Wire(
+                [new(0.17f, -0.155f, 0.54f), new(0.165f, -0.28f, 0.53f), new(0.15f, -0.39f, 0.49f)], 0.023f, Mask, 3));
         });
         t.FineInlay(() =>
         {
@@ -51,7 +58,8 @@ internal sealed class LeagueCostume : Costume
             t.Ball(new(0, -0.375f, 0.25f), new(0.14f, 0.065f, 0.09f), Paint.White, 8, 0.8f, new(25, 0, 0));
             t.BothSides(() =>
             {
-                t.Wire([new(0.31f, 0.11f, 0.29f), new(0.345f, -0.14f, 0.39f), new(0.29f, -0.35f, 0.38f)], 0.023f, Mask, 4);
+                t.Wire(
+                    [new(0.31f, 0.11f, 0.29f), new(0.345f, -0.14f, 0.39f), new(0.29f, -0.35f, 0.38f)], 0.023f, Mask, 4);
                 t.Ball(new(0.385f, -0.21f, 0.06f), new(0.018f, 0.042f, 0.042f), Paint.Ink, 6);
             });
         });
@@ -82,7 +90,8 @@ internal sealed class LeagueCostume : Costume
     protected override void Legs(Tailor t)
     {
         t.Seat(Pants, Paint.Ink, Paint.Steel);
-        t.FineInlay(() => t.Ball(new(0.17f, 1.02f, -0.31f), new(0.075f, 0.17f, 0.02f), Paint.White, 8, 0.4f, new(8, -15, 0)));
+        t.FineInlay(() =>
+            t.Ball(new(0.17f, 1.02f, -0.31f), new(0.075f, 0.17f, 0.02f), Paint.White, 8, 0.4f, new(8, -15, 0)));
         t.BothSides(() =>
         {
             t.Thigh(Pants with { Finish = Finish.SideStriped });
@@ -98,7 +107,8 @@ internal sealed class LeagueCostume : Costume
         {
             t.Ball(new(HipX, 0.258f - row * 0.022f, 0.15f + row * 0.055f), new(0.07f, 0.014f, 0.016f), Paint.Accent, 5);
             foreach (var x in new[] { HipX - 0.085f, HipX + 0.085f })
-                t.Rod(new(x, 0.03f, row * 0.2f - 0.09f), new(x, -0.03f, row * 0.2f - 0.09f), 0.035f, 0.012f, Paint.Ink, 3);
+                t.Rod(new(x, 0.03f, row * 0.2f - 0.09f), new(x, -0.03f, row * 0.2f - 0.09f), 0.035f, 0.012f, Paint.Ink,
+                    3);
         }
     }
 

@@ -18,7 +18,8 @@ internal sealed class NeonCostume : Costume
         t.Grin();
         t.Ponytail(Pink, new(0, -0.1f, -0.38f));
         t.Inlay(() => t.Tube(
-            along => t.Around((along - 0.5f) * 0.42f) * 0.385f + new Vector3(0, 0.02f, 0.03f), _ => 0.035f, Cyan, 8, 6, flatness: 2.6f));
+            along => t.Around((along - 0.5f) * 0.42f) * 0.385f + new Vector3(0, 0.02f, 0.03f),
+                _ => 0.035f, Cyan, 8, 6, flatness: 2.6f));
         foreach (var (index, paint) in new[] { Lime, Pink, Lime, Pink, Lime }.Index())
         {
             var (z, y) = MathF.SinCos(float.DegreesToRadians(38 - index * 29));
@@ -37,12 +38,14 @@ internal sealed class NeonCostume : Costume
     {
         t.Trunk(Paint.Primary.Darker(0.2f).Glossy(0.6f), yoke: Black);
         t.Collar(Cyan);
-        t.Inlay(() => t.Hoop(new(0, 1.31f, 0.005f), t.IsFemale ? 0.33f : 0.385f, t.IsFemale ? 0.25f : 0.295f, 0.028f, Pink, 16, 0.8f));
+        t.Inlay(() => t.Hoop(
+            new(0, 1.31f, 0.005f), t.IsFemale ? 0.33f : 0.385f, t.IsFemale ? 0.25f : 0.295f, 0.028f, Pink, 16, 0.8f));
         t.BothSides(() =>
         {
             t.On(Bone.Clavicle);
             t.Horn([new(0.4f, 1.78f, 0), new(0.74f, 1.86f, 0), new(1.08f, 2.1f, 0)], 0.29f, Black, 9, flatness: 1.15f);
-            t.Within(new(0.68f, 1.84f, 0), new(0, 0, -66), () => t.Inlay(() => t.Hoop(default, 0.2f, 0.235f, 0.03f, Cyan)));
+            t.Within(new(0.68f, 1.84f, 0), new(0, 0, -66), () =>
+                t.Inlay(() => t.Hoop(default, 0.2f, 0.235f, 0.03f, Cyan)));
             t.Arm(Black);
             t.On(Bone.Forearm);
             Light(t, new(ShoulderX, WristY + 0.06f, 0), 0.145f * t.Girth, Lime);

@@ -23,9 +23,11 @@ internal sealed class PirateCostume : Costume
         t.Inlay(() =>
         {
             t.Ball(Faces.At(-0.125f, -0.01f), new(0.1f, 0.092f, 0.035f), Paint.Ink, 8, 0.9f, new(0, -16, 0));
-            t.Wire([Faces.At(-0.31f, -0.1f), Faces.At(-0.13f, 0, 0.01f), Faces.At(0.05f, 0.13f, 0.01f)], 0.016f, Paint.Ink);
+            t.Wire([Faces.At(-0.31f, -0.1f), Faces.At(-0.13f, 0, 0.01f), Faces.At(0.05f, 0.13f, 0.01f)], 0.016f,
+                Paint.Ink);
         });
-        t.FineInlay(() => t.Within(new(0.37f, -0.2f, 0.08f), new(90, 0, 0), () => t.Hoop(default, 0.06f, 0.06f, 0.016f, Paint.Gold)));
+        t.FineInlay(() =>
+            t.Within(new(0.37f, -0.2f, 0.08f), new(90, 0, 0), () => t.Hoop(default, 0.06f, 0.06f, 0.016f, Paint.Gold)));
 
         // The brim is turned up before and behind, and the two meet in a point at either side.
         foreach (var yaw in new[] { 0, 180 })
@@ -50,11 +52,13 @@ internal sealed class PirateCostume : Costume
             t.On(Bone.Chest);
             t.FineInlay(() =>
             {
-                foreach (var button in new Vector3[] { new(0.3f, 1.42f, 0.275f), new(0.33f, 1.58f, 0.32f), new(0.34f, 1.74f, 0.325f) })
+                foreach (var button in new Vector3[] { new(0.3f, 1.42f, 0.275f), new(0.33f, 1.58f, 0.32f),
+                    new(0.34f, 1.74f, 0.325f) })
                     t.Sphere(button, 0.038f, Paint.Gold, 6);
             });
             t.Shoulder(Paint.Primary);
-            t.Within(new(0.63f, 2.07f, 0), new(0, 0, -16), () => t.Fringe(default, new(0.01f), new(0.34f, 0.24f), 9, Paint.Gold));
+            t.Within(new(0.63f, 2.07f, 0), new(0, 0, -16), () =>
+                t.Fringe(default, new(0.01f), new(0.34f, 0.24f), 9, Paint.Gold));
             t.Arm(Paint.Primary);
             t.Cuff(Paint.Ivory, length: 0.2f, flare: 0.23f);
             t.Glove(Paint.Leather);
@@ -88,7 +92,8 @@ internal sealed class PirateCostume : Costume
     {
         var across = u * 2 - 1;
         var arch = MathF.Pow(float.CosPi(across / 2) * float.CosPi(across / 2), 0.8f);
-        return new(across * float.Lerp(0.66f, 0.76f, v), 0.17f + v * (0.08f + 0.44f * arch), (1 - across * across) * (0.43f - 0.08f * v));
+        return new(across * float.Lerp(0.66f, 0.76f, v), 0.17f + v * (0.08f + 0.44f * arch),
+            (1 - across * across) * (0.43f - 0.08f * v));
     }
 
     private static void JollyRoger(Tailor t)

@@ -24,7 +24,8 @@ internal sealed class VikingCostume : Costume
         t.Inlay(() => t.Ball(new(0, 0.08f, 0.4f), new(0.035f, 0.13f, 0.025f), Paint.Gold, 6, 0.6f));
         t.BothSides(() =>
         {
-            t.Horn([new(0.3f, 0.24f, 0), new(0.6f, 0.3f, 0.02f), new(0.72f, 0.55f, 0.06f), new(0.62f, 0.82f, 0.1f)], 0.13f, Paint.Ivory);
+            t.Horn([new(0.3f, 0.24f, 0), new(0.6f, 0.3f, 0.02f), new(0.72f, 0.55f, 0.06f), new(0.62f, 0.82f, 0.1f)],
+                0.13f, Paint.Ivory);
             t.Inlay(() => t.Rod(new(0.33f, 0.243f, 0), new(0.42f, 0.255f, 0), 0.145f, 0.135f, Paint.Gold, 8));
         });
     }
@@ -42,7 +43,8 @@ internal sealed class VikingCostume : Costume
         t.BothSides(() =>
         {
             t.On(Bone.Clavicle);
-            t.Within(new(0.64f, 2.06f, 0), new(0, 0, -20), () => t.Fringe(default, new(0.01f), new(0.44f, 0.48f), points: 8, Fur));
+            t.Within(new(0.64f, 2.06f, 0), new(0, 0, -20), () =>
+                t.Fringe(default, new(0.01f), new(0.44f, 0.48f), points: 8, Fur));
             t.Cuff(Paint.Leather, length: 0.22f, flare: 0.195f);
             t.Glove(Paint.Leather.Darker(0.25f));
         });

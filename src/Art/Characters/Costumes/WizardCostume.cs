@@ -28,7 +28,8 @@ internal sealed class WizardCostume : Costume
                 new(0.38f, 0.225f, 0.23f, Robe, -0.02f),
                 new(0.62f, 0.14f, 0.14f, Robe, -0.07f),
             ]);
-            t.Horn([new(0, 0.56f, -0.06f), new(0.03f, 0.8f, -0.12f), new(0.18f, 0.9f, -0.22f), new(0.36f, 0.8f, -0.3f)], 0.16f, Robe, 9);
+            t.Horn([new(0, 0.56f, -0.06f), new(0.03f, 0.8f, -0.12f), new(0.18f, 0.9f, -0.22f), new(0.36f, 0.8f, -0.3f)],
+                0.16f, Robe, 9);
             t.Star(new(0, 0.28f, 0.265f), 0.12f, Starlight, new(-24, 0, 0));
             t.BothSides(() => t.Star(new(0.17f, 0.44f, -0.15f), 0.08f, Starlight, new(-20, 125, 0)));
         });
@@ -69,7 +70,8 @@ internal sealed class WizardCostume : Costume
             t.Inlay(() => t.Thigh(Robe, bulk: 0.8f));
             t.Shin(Paint.Secondary);
             t.Shoe(Paint.Secondary.Glossy(0.5f), Paint.Gold);
-            t.Horn([new(HipX, 0.09f, 0.3f), new(HipX, 0.1f, 0.46f), new(HipX, 0.18f, 0.6f)], 0.1f, Paint.Secondary.Glossy(0.5f));
+            t.Horn([new(HipX, 0.09f, 0.3f), new(HipX, 0.1f, 0.46f), new(HipX, 0.18f, 0.6f)], 0.1f,
+                Paint.Secondary.Glossy(0.5f));
         });
     }
 }

@@ -15,7 +15,8 @@ internal sealed class ZombieCostume : Costume
     protected override void Helmet(Tailor t)
     {
         t.Ball(new(0, -0.07f, 0.05f), new(0.375f, 0.37f, 0.38f), Flesh, 14, 0.72f);
-        t.Within(new(0, 0.17f, 0.04f), new(180, 0, 8), () => t.Fringe(default, new(0.335f), new(0.05f, 0.17f), points: 7, Flesh));
+        t.Within(new(0, 0.17f, 0.04f), new(180, 0, 8), () =>
+            t.Fringe(default, new(0.335f), new(0.05f, 0.17f), points: 7, Flesh));
         t.BothSides(() =>
         {
             t.Ball(new(0.13f, 0.33f, 0.03f), new(0.19f, 0.18f, 0.3f), Brain, 9);
@@ -24,7 +25,8 @@ internal sealed class ZombieCostume : Costume
                 for (var fold = -2; fold <= 2; fold++)
                 {
                     var (z, drop) = (0.03f + fold * 0.1f, fold * fold * 0.016f);
-                    t.Wire([new(0.04f, 0.47f - drop, z), new(0.13f, 0.49f - drop, z + 0.04f), new(0.22f, 0.46f - drop, z - 0.02f), new(0.29f - drop, 0.37f, z)], 0.042f, Brain);
+                    t.Wire([new(0.04f, 0.47f - drop, z), new(0.13f, 0.49f - drop, z + 0.04f),
+                        new(0.22f, 0.46f - drop, z - 0.02f), new(0.29f - drop, 0.37f, z)], 0.042f, Brain);
                 }
             });
             t.Rod(new(0.3f, -0.26f, 0), new(0.5f, -0.26f, 0), 0.045f, 0.045f, Paint.Steel);
@@ -35,8 +37,10 @@ internal sealed class ZombieCostume : Costume
         {
             Eye(t, new(0.145f, 0.02f, 0.39f), radius: 0.115f);
             Eye(t, new(-0.15f, -0.01f, 0.39f), radius: 0.07f);
-            t.Ball(new(0.01f, -0.25f, 0.385f), new(0.19f, 0.075f, 0.05f), Paint.Gullet.Darker(0.4f), 8, 0.7f, new(8, 0, -9));
-            foreach (var tooth in new Vector2[] { new(-0.1f, -0.205f), new(0.02f, -0.22f), new(0.12f, -0.295f), new(-0.04f, -0.285f) })
+            t.Ball(new(0.01f, -0.25f, 0.385f), new(0.19f, 0.075f, 0.05f), Paint.Gullet.Darker(0.4f), 8, 0.7f,
+                new(8, 0, -9));
+            foreach (var tooth in new Vector2[] { new(-0.1f, -0.205f), new(0.02f, -0.22f), new(0.12f, -0.295f),
+                new(-0.04f, -0.285f) })
                 t.Ball(new(tooth, 0.425f), new(0.032f, 0.034f, 0.02f), Paint.Ivory, 5, 0.4f);
         });
     }

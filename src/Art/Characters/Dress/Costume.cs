@@ -7,7 +7,9 @@ public enum BodyPart
     Legs,
 }
 
-/// <summary>The shapes of one costume set. Its meshes are made when first drawn and shared by all who wear it.</summary>
+/// <summary>
+/// The shapes of one costume set. Its meshes are made when first drawn and shared by all who wear it.
+/// </summary>
 public abstract class Costume
 {
     private readonly Dictionary<(BodyPart?, Physique, bool IsFine), Mesh> _meshes = [];
@@ -46,13 +48,14 @@ public abstract class Costume
         lock (_meshes)
         {
             if (!_meshes.TryGetValue((part, physique, isFine), out var mesh))
-                _meshes[(part, physique, isFine)] = mesh = Tailor.Make($"{Name} {part}", physique, isFine, t => Cut(t, part));
+                _meshes[(part, physique, isFine)] = mesh =
+                    Tailor.Make($"{Name} {part}", physique, isFine, t => Cut(t, part));
             return mesh;
         }
     }
 
     /// <summary>One part for a shop window, with as much of a dummy as it needs to be understood.</summary>
-    public Mesh SampleOf(BodyPart part, Paint skin) => Tailor.Make($"{Name} {part} sample", Physique.Male, isFine: true, t =>
+    public Mesh SampleOf(BodyPart part, Paint skin) => Tailor.Make("Sample", Physique.Male, isFine: true, t =>
     {
         Cut(t, part);
         if (part == BodyPart.Helmet)

@@ -22,7 +22,7 @@ public static class Faces
         return new(x, y, Center.Z + Radii.Z * MathF.Pow(MathF.Max(left, 0), 1 / Power) + raised);
     }
 
-    public static void Skull(this Tailor t, Paint paint, float size = 1) => t.Ball(Center, Radii * size, paint, 12, Roundness);
+    public static void Skull(this Tailor t, Paint paint) => t.Ball(Center, Radii, paint, 12, Roundness);
 
     public static void Nose(this Tailor t, Paint paint) =>
         t.Ball(At(0, -0.11f), new Vector3(0.058f, 0.046f, 0.05f) * (t.IsFemale ? 0.78f : 1), paint, 7);
@@ -45,7 +45,8 @@ public static class Faces
     public static void Eye(this Tailor t, float frown = 15, Paint? brow = null) => t.Inlay(() =>
     {
         var hair = brow ?? Paint.Of("#2A1A16");
-        t.Ball(At(0.125f, -0.012f, -0.012f), new(0.078f, t.IsFemale ? 0.076f : 0.068f, 0.034f), Paint.White, 7, 1, new(0, 16, 0));
+        t.Ball(At(0.125f, -0.012f, -0.012f), new(0.078f, t.IsFemale ? 0.076f : 0.068f, 0.034f), Paint.White, 7, 1,
+            new(0, 16, 0));
         t.Ball(At(0.11f, -0.014f, 0.012f), new(0.042f, 0.048f, 0.016f), Iris, 7, 1, new(0, 10, 0));
         var (height, thickness) = t.IsFemale ? (0.088f, 0.017f) : (0.062f, 0.029f);
         t.Ball(At(0.128f, height, 0.004f), new(0.1f, thickness, 0.028f), hair, 7, 0.7f, new(0, 16, frown));
@@ -53,7 +54,8 @@ public static class Faces
         {
             t.Sphere(At(0.098f, 0.002f, 0.026f), 0.012f, Paint.White.Glowing, 4);
             if (t.IsFemale)
-                t.Horn([At(0.05f, 0.02f, 0.008f), At(0.13f, 0.056f, 0.012f), At(0.24f, 0.045f, 0.02f)], 0.018f, Paint.Ink, 4);
+                t.Horn([At(0.05f, 0.02f, 0.008f), At(0.13f, 0.056f, 0.012f), At(0.24f, 0.045f, 0.02f)], 0.018f,
+                    Paint.Ink, 4);
         });
     });
 
@@ -79,7 +81,9 @@ public static class Faces
     {
         if (!t.IsFemale)
             return;
-        Vector3[] fall = [root, root + new Vector3(0.04f, 0.1f, -0.24f), root + new Vector3(0.14f, 0.02f, -0.48f), root + new Vector3(0.26f, -0.3f, -0.56f)];
-        t.Tube(along => Spline.At(fall, along), along => 0.15f * MathF.Sqrt(float.SinPi(0.08f + 0.92f * along)), hair, 7, 7);
+        Vector3[] fall = [root, root + new Vector3(0.04f, 0.1f, -0.24f), root + new Vector3(0.14f, 0.02f, -0.48f),
+            root + new Vector3(0.26f, -0.3f, -0.56f)];
+        t.Tube(along => Spline.At(fall, along),
+            along => 0.15f * MathF.Sqrt(float.SinPi(0.08f + 0.92f * along)), hair, 7, 7);
     }
 }

@@ -37,7 +37,8 @@ public static class Garments
     {
         t.On(Bone.Chest);
         t.Inlay(() => t.Tube(
-            turn => t.Around(turn) * 0.28f + new Vector3(0, 1.975f - 0.08f * MathF.Pow(MathF.Max(0, float.CosPi(turn * 2)), 3), 0.03f),
+            turn => t.Around(turn) * 0.28f
+                + new Vector3(0, 1.975f - 0.08f * MathF.Pow(MathF.Max(0, float.CosPi(turn * 2)), 3), 0.03f),
             _ => radius, paint, segments: 12, sides: 5));
     }
 
@@ -107,7 +108,8 @@ public static class Garments
     {
         t.On(Bone.Hand);
         t.Ball(new(ShoulderX, WristY - 0.11f, 0), new(0.11f, 0.15f, 0.16f), paint, 9, 0.75f);
-        t.Inlay(() => t.Ball(new(ShoulderX - 0.085f, WristY - 0.14f, 0.14f), new(0.062f, 0.115f, 0.062f), paint, 6, 1, new(-18, 0, -25)));
+        t.Inlay(() => t.Ball(new(ShoulderX - 0.085f, WristY - 0.14f, 0.14f), new(0.062f, 0.115f, 0.062f), paint, 6, 1,
+            new(-18, 0, -25)));
 
         t.On(Bone.Fingers);
         if (!t.IsFine)
@@ -116,9 +118,11 @@ public static class Garments
         {
             var length = 0.14f - MathF.Abs(z - 0.02f) * 0.18f;
             if (t.IsFine)
-                t.Ball(new(ShoulderX, KnuckleY + 0.05f - length, z), new(0.066f, length, 0.046f), paint, 6, 0.8f, new(0, 0, -10));
+                t.Ball(new(ShoulderX, KnuckleY + 0.05f - length, z), new(0.066f, length, 0.046f), paint, 6, 0.8f,
+                    new(0, 0, -10));
             if (claws is { } claw)
-                t.Inlay(() => t.Rod(new(ShoulderX - 0.01f, KnuckleY - 0.15f, z), new(ShoulderX - 0.05f, KnuckleY - 0.32f, z), 0.036f, 0, claw, 4));
+                t.Inlay(() => t.Rod(new(ShoulderX - 0.01f, KnuckleY - 0.15f, z),
+                    new(ShoulderX - 0.05f, KnuckleY - 0.32f, z), 0.036f, 0, claw, 4));
         }
     }
 
@@ -151,13 +155,15 @@ public static class Garments
             new(HipY + 0.11f, 0.04f, 0.04f, paint),
         ], bulk));
         t.On(Bone.Calf);
-        t.Inlay(() => t.Ball(new(HipX, KneeY, 0.035f), new Vector3(0.152f, 0.16f, 0.162f) * bulk, knee ?? paint with { Finish = Finish.Plain }, 8));
+        t.Inlay(() => t.Ball(new(HipX, KneeY, 0.035f), new Vector3(0.152f, 0.16f, 0.162f) * bulk,
+            knee ?? paint with { Finish = Finish.Plain }, 8));
     }
 
     /// <summary>The lower leg, in bands of paint from the ankle up.</summary>
     public static void Shin(this Tailor t, params Paint[] bands)
     {
-        Vector3[] profile = [new(0.1f, AnkleY - 0.03f, 0), new(0.125f, 0.3f, -0.008f), new(0.148f, 0.43f, -0.018f), new(0.12f, KneeY, 0)];
+        Vector3[] profile = [new(0.1f, AnkleY - 0.03f, 0), new(0.125f, 0.3f, -0.008f), new(0.148f, 0.43f, -0.018f),
+            new(0.12f, KneeY, 0)];
         var count = Math.Max(bands.Length, 3);
         t.On(Bone.Calf);
         t.Loft(LegAxis, 10, 1,
@@ -200,7 +206,8 @@ public static class Garments
     /// <summary>A skirt or coat tail whose halves follow the thighs a little.</summary>
     /// <param name="opening">The share of its round that is left open at the front.</param>
     /// <param name="points">How many times its hem dips to a point.</param>
-    public static void Skirt(this Tailor t, Paint paint, Paint hem, float hemY, float flare, float opening = 0, int points = 0)
+    public static void Skirt(
+        this Tailor t, Paint paint, Paint hem, float hemY, float flare, float opening = 0, int points = 0)
     {
         var columns = Spline.Steps(points > 0 ? points : t.Divisions(8));
         float[] rows = t.IsFine ? [0, 0.16f, 0.4f, 0.7f, 1] : [0, 0.16f, 0.6f, 1];

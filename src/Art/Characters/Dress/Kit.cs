@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace IronCup.Art.Characters;
 
-/// <summary>A club's playing colours, as written in content/Data/Kits. Two small textures carry them to every costume.</summary>
+/// <summary>
+/// A club's playing colours, as written in content/Data/Kits. Two small textures carry them to every costume.
+/// </summary>
 public sealed record Kit(
     Sprite Crest, Color Primary, Color Secondary, Color Accent, Color Jersey, Color Trim, Color Pants, Color Sock,
     Color Shoe, Color Helmet, Color Stripe, Color Mask, Color Number, Color NumberEdge)
@@ -18,7 +20,8 @@ public sealed record Kit(
     {
         const int Margin = 10;
         Crest.DrawInto(canvas, new SKRect(Margin, Margin, CrestSize - Margin, CrestSize - Margin));
-        Color[] swatches = [Color.White, Primary, Secondary, Accent, Jersey, Trim, Pants, Sock, Shoe, Helmet, Stripe, Mask];
+        Color[] swatches =
+            [Color.White, Primary, Secondary, Accent, Jersey, Trim, Pants, Sock, Shoe, Helmet, Stripe, Mask];
         foreach (var (index, color) in swatches.Index())
             canvas.DrawPoint(index, 0, color);
     });

@@ -107,7 +107,8 @@ public sealed class Tailor(Physique physique, bool isFine) : MeshBuilder<Paint>(
         foreach (var (center, radius) in Bulk)
         {
             var way = center - position;
-            open *= 1 - 0.7f * Maths.Clamp01(Vector3.Dot(normal, way.Normalized())) * MathF.Min(1, radius * radius / way.LengthSquared());
+            open *= 1 - 0.7f * Maths.Clamp01(Vector3.Dot(normal, way.Normalized()))
+                * MathF.Min(1, radius * radius / way.LengthSquared());
         }
 
         return open;

@@ -24,7 +24,8 @@ public static class Trimmings
             {
                 var hang = (1 - v) * (0.75f + 0.25f * float.CosPi(u * points * 2));
                 var spread = reach.X * MathF.Sqrt(hang);
-                return center + t.Around(u, 0.9f) * new Vector3(radii.X + spread, 0, radii.Y + spread) - Vector3.UnitY * reach.Y * hang;
+                return center + t.Around(u, 0.9f) * new Vector3(radii.X + spread, 0, radii.Y + spread)
+                    - Vector3.UnitY * reach.Y * hang;
             },
             Spline.Steps(points * 2), Spline.Steps(t.Divisions(2)), (_, _) => paint);
 
@@ -53,7 +54,8 @@ public static class Trimmings
             new(-0.08f, 0.33f, 0.16f, hair, 0.02f),
         ]);
         t.Inlay(() => t.BothSides(() => t.Horn(
-            [Faces.At(0, -0.16f, 0.02f), Faces.At(0.13f, -0.19f, 0.05f), Faces.At(0.27f, -0.16f, 0.12f)], 0.052f, hair, 6)));
+            [Faces.At(0, -0.16f, 0.02f), Faces.At(0.13f, -0.19f, 0.05f), Faces.At(0.27f, -0.16f, 0.12f)], 0.052f, hair,
+                6)));
     }
 
     /// <summary>Long hair on both sides of the face, for women only.</summary>
@@ -63,8 +65,10 @@ public static class Trimmings
             return;
         t.BothSides(() =>
         {
-            Vector3[] fall = [new(0.3f, 0.14f, 0.1f), new(0.38f, -0.12f, 0.14f), new(0.37f, -0.36f, 0.3f), new(0.36f, -0.62f, 0.44f)];
-            t.Tube(along => Spline.At(fall, along), along => (0.1f + 0.018f * float.CosPi(along * 10)) * MathF.Pow(1 - along, 0.3f), hair, 10);
+            Vector3[] fall = [new(0.3f, 0.14f, 0.1f), new(0.38f, -0.12f, 0.14f), new(0.37f, -0.36f, 0.3f),
+                new(0.36f, -0.62f, 0.44f)];
+            t.Tube(along => Spline.At(fall, along),
+                along => (0.1f + 0.018f * float.CosPi(along * 10)) * MathF.Pow(1 - along, 0.3f), hair, 10);
             t.Inlay(() => t.Sphere(Spline.At(fall, 0.8f), 0.08f, tie, 6));
         });
     }

@@ -20,7 +20,8 @@ public static class Clips
 
     public static AnimationClip InPocket { get; } = Breathing("Pocket", Pocket, seconds: 0.5f, depth: 1.3f);
 
-    public static AnimationClip Run { get; } = Sampled("Run", RunCycle, time => Stride.At(time / RunCycle), loops: true);
+    public static AnimationClip Run { get; } =
+        Sampled("Run", RunCycle, time => Stride.At(time / RunCycle), loops: true);
 
     public static AnimationClip Carry { get; } = Held("Carry", Standing.Arms(Tuck));
 
@@ -38,7 +39,8 @@ public static class Clips
     public static AnimationClip Waggle { get; } = Keyed("QuarterbackWaggle", CallingForBall,
     [
         new(0.16f, CallingForBall.At(1, x: 0.1f).Turned(0, -12, -35) with { LeftLeg = new(0.38f, 0.14f, 0.34f, 20) }),
-        new(0.32f, CallingForBall.At(0.9f, -0.06f).Turned(0, 10, 30).Arms(Hand(0.14f, 1.56f, 0.68f).Open()), Ease.InQuad),
+        new(0.32f, CallingForBall.At(0.9f, -0.06f).Turned(0, 10, 30).Arms(Hand(0.14f, 1.56f, 0.68f).Open()),
+            Ease.InQuad),
         new(0.5f, CallingForBall),
     ]);
 
@@ -107,10 +109,12 @@ public static class Clips
     ]);
 
     public static AnimationClip RiseFromBack { get; } = Keyed("RecoverFromFront", Supine,
-        [new(0.24f, SittingUp), new(0.48f, Crouched), new(0.7f, Ready)], new(0.7f, PlayerCues.RecoverFromFrontComplete));
+        [new(0.24f, SittingUp), new(0.48f, Crouched), new(0.7f, Ready)],
+            new(0.7f, PlayerCues.RecoverFromFrontComplete));
 
     public static AnimationClip RiseFromFace { get; } = Keyed("RecoverFromRear", Prone,
-        [new(0.26f, OnAllFours), new(0.48f, Crouched), new(0.7f, Ready)], new(0.7f, PlayerCues.RecoverFromRearComplete));
+        [new(0.26f, OnAllFours), new(0.48f, Crouched), new(0.7f, Ready)],
+            new(0.7f, PlayerCues.RecoverFromRearComplete));
 
     public static AnimationClip Throw { get; } = Keyed("Throw", Cocked,
     [
@@ -120,7 +124,9 @@ public static class Clips
         new(0.42f, FollowingThrough.Leaning(10, 22, 2)),
     ], new(0.12f, PlayerCues.ThrowBall));
 
-    /// <summary>Longer than any pass flies; a receiver whom the ball never reaches lowers his hands at its end.</summary>
+    /// <summary>
+    /// Longer than any pass flies; a receiver whom the ball never reaches lowers his hands at its end.
+    /// </summary>
     public static AnimationClip Catch { get; } = Held("Catch", Reaching, seconds: 3);
 
     public static AnimationClip Caught { get; } =
@@ -208,19 +214,24 @@ public static class Clips
 
     private static AnimationClip Breathing(string name, Pose pose, float seconds = 1.6f, float depth = 0.6f)
     {
-        var sunk = pose with { Hips = pose.Hips - new Vector3(0, 0.025f * depth, 0), Chest = pose.Chest + new Vector3(2 * depth, 0, 0) };
+        var sunk = pose with { Hips = pose.Hips - new Vector3(0, 0.025f * depth, 0),
+            Chest = pose.Chest + new Vector3(2 * depth, 0, 0) };
         return Keyed(name, pose, [new(seconds / 2, sunk), new(seconds, pose)], loops: true);
     }
 
-    private static AnimationClip Held(string name, Pose pose, float seconds = 0.1f) => Sampled(name, seconds, _ => pose);
+    private static AnimationClip Held(string name, Pose pose, float seconds = 0.1f) =>
+        Sampled(name, seconds, _ => pose);
 
-    private static AnimationClip Stills(string name, Pose[] poses) => new(name, (poses.Length - 1) * FramesPerStill / FrameRate)
+    private static AnimationClip Stills(string name, Pose[] poses) =>
+        new(name, (poses.Length - 1) * FramesPerStill / FrameRate)
     {
         FrameRate = FrameRate,
-        Pose = (time, bones) => PoseSolver.Solve(poses[(int)MathF.Round(time * FrameRate / FramesPerStill)]).CopyTo(bones),
+        Pose = (time, bones) =>
+            PoseSolver.Solve(poses[(int)MathF.Round(time * FrameRate / FramesPerStill)]).CopyTo(bones),
     };
 
-    private static AnimationClip Keyed(string name, Pose first, Key[] keys, ClipEvent? cue = null, bool loops = false) =>
+    private static AnimationClip Keyed(
+        string name, Pose first, Key[] keys, ClipEvent? cue = null, bool loops = false) =>
         Sampled(name, keys[^1].Time, time => Between(new Key(0, first), keys, time), cue, loops);
 
     private static AnimationClip Sampled(

@@ -20,7 +20,8 @@ public static class PlayerGraph
 
     /// <summary>The motions that take the arms too, and so end whatever the higher layers were playing.</summary>
     private static readonly HashSet<string> WholeBodyStates =
-        [.. Falls.Concat([Dive, LieFaceDown, RiseFromBack, RiseFromFace, Kick, Spike, Dance]).Select(clip => clip.Name)];
+        [.. Falls.Concat([Dive, LieFaceDown, RiseFromBack, RiseFromFace, Kick, Spike, Dance])
+            .Select(clip => clip.Name)];
 
     public static AnimationGraph Shared { get; } = new(Skeleton.Names, Body(), Carrying(), Hands(), Spinning());
 
@@ -33,7 +34,8 @@ public static class PlayerGraph
         return new AnimationLayer(
             [.. States([.. standing, .. passing, .. lasting, .. others]), new(Run.Name, Run) { Speed = StrideRate }],
             [
-                .. Falls.Select((fall, type) => On(TriggerTackled, fall) with { When = a => a.GetInteger(TackledType) == type }),
+                .. Falls.Select((fall, type) =>
+                    On(TriggerTackled, fall) with { When = a => a.GetInteger(TackledType) == type }),
                 On(TriggerTackled, FallOnBack),
                 On(TriggerTackle, Dive),
                 On(TriggerRecoverFromFront, RiseFromBack),
@@ -56,7 +58,8 @@ public static class PlayerGraph
                 .. passing.Select(clip => Go(clip, Waiting) with { After = 1, Fade = 0.2f }),
 
                 // A player can be sent running again without ever being told to get up.
-                .. lasting.Select(clip => Go(clip, Run, a => a.GetFloat(Speed) > Hurrying) with { After = 1, Fade = 0.25f }),
+                .. lasting.Select(clip =>
+                    Go(clip, Run, a => a.GetFloat(Speed) > Hurrying) with { After = 1, Fade = 0.25f }),
             ]);
     }
 
@@ -85,7 +88,8 @@ public static class PlayerGraph
         Mask = Mask((bone, _) => IsArm(bone) || bone is Bone.Chest or Bone.Head),
     };
 
-    private static AnimationLayer Spinning() => new([new(Rest, null), .. States([Spin])], [On(TriggerDodge, Spin), .. Endings])
+    private static AnimationLayer Spinning() =>
+        new([new(Rest, null), .. States([Spin])], [On(TriggerDodge, Spin), .. Endings])
     {
         Mask = Mask((bone, _) => IsArm(bone) || bone is Bone.Root or Bone.Chest or Bone.Head),
     };
@@ -98,7 +102,8 @@ public static class PlayerGraph
 
     private static bool IsMoving(Animator animator) => animator.GetFloat(Speed) > Moving;
 
-    private static bool RunsWithBall(Animator animator) => animator.GetBool(CarryingBall) && animator.StateName() == Run.Name;
+    private static bool RunsWithBall(Animator animator) =>
+        animator.GetBool(CarryingBall) && animator.StateName() == Run.Name;
 
     private static float StrideRate(Animator animator) =>
         Math.Clamp(MathF.Sqrt(animator.GetFloat(Speed)) / RunningPace, SlowestStride, FastestStride);

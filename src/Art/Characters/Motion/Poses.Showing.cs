@@ -9,10 +9,12 @@ public static partial class Poses
     public static Pose Pointing => Hips(1.01f).Leaning(0, -3, -2).Turned(4, 8, 16).Tilted(0, 5, 4)
         .Arms(OnHip, Hand(1.14f, 2.3f, 0.42f).Open(twist: 20)).Legs(new(0.38f, -0.14f, Splay: 24), new(0.36f, 0.2f));
 
-    public static Pose HandsOnHips => Hips(1.03f).Leaning(0, -7, -5).Turned(0, 0, 8).Arms(OnHip).Legs(new(0.4f, 0, Splay: 22));
+    public static Pose HandsOnHips =>
+        Hips(1.03f).Leaning(0, -7, -5).Turned(0, 0, 8).Arms(OnHip).Legs(new(0.4f, 0, Splay: 22));
 
     public static Pose ArmsCrossed => Hips(1.03f).Leaning(0, -5, -3).Tilted(0, 0, 4)
-        .Arms(Hand(0.1f, 1.36f, 0.46f).ElbowTowards(1, -0.5f, 0.3f), Hand(0.1f, 1.62f, 0.58f).ElbowTowards(1, -0.8f, 0.3f))
+        .Arms(Hand(0.1f, 1.36f, 0.46f).ElbowTowards(1, -0.5f, 0.3f),
+            Hand(0.1f, 1.62f, 0.58f).ElbowTowards(1, -0.8f, 0.3f))
         .Legs(new(0.38f, 0, Splay: 20));
 
     public static Pose OnKnees => Hips(0.62f).Leaning(-6, -18, -18)

@@ -6,7 +6,8 @@ public static partial class Poses
     public static Pose Standing => Hips(1.05f).Arms(Hand(0.76f, 0.94f, 0.12f)).Legs(new(0.3f, 0));
 
     public static Pose Ready => Hips(0.9f, -0.08f).Leaning(16, 24, 2)
-        .Arms(Hand(0.74f, 1.32f, 0.52f) with { Grip = 0.6f }).Legs(new(0.42f, -0.1f, Splay: 18), new(0.42f, 0.04f, Splay: 18));
+        .Arms(Hand(0.74f, 1.32f, 0.52f) with { Grip = 0.6f })
+        .Legs(new(0.42f, -0.1f, Splay: 18), new(0.42f, 0.04f, Splay: 18));
 
     /// <summary>A passer on his toes, side on, with the ball at his chest.</summary>
     public static Pose Pocket => Hips(0.99f).Leaning(4, 5, 0).Turned(-28, -34, -4)
@@ -85,7 +86,8 @@ public static partial class Poses
         .Legs(new(0.34f, -0.96f, Pitch: 150), new(0.3f, -0.9f, Lift: 0.12f, Pitch: 165));
 
     public static Pose Supine => Hips(0.31f, -0.1f).Leaning(-84, -82, -68).Turned(0, 0, -10)
-        .Arms(Hand(1.3f, 0.2f, -0.75f).Planted().Open().ElbowTowards(0.3f, -1, 0), Hand(1.2f, 0.2f, -0.3f).Planted().Open())
+        .Arms(Hand(1.3f, 0.2f, -0.75f).Planted().Open().ElbowTowards(0.3f, -1, 0),
+            Hand(1.2f, 0.2f, -0.3f).Planted().Open())
         .Legs(new(0.42f, 0.74f, Pitch: -70, Splay: 20), new(0.32f, 0.5f, Pitch: -15));
 
     /// <summary>In mid-air, on the way to lying on his back.</summary>

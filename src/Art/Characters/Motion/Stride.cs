@@ -27,7 +27,8 @@ public static class Stride
     ];
 
     /// <summary>A wrist's way from behind the hip to before the chin.</summary>
-    private static readonly Vector3[] Pump = [new(0.84f, 1.26f, -0.22f), new(0.8f, 1.26f, 0.36f), new(0.56f, 1.86f, 0.6f)];
+    private static readonly Vector3[] Pump =
+        [new(0.84f, 1.26f, -0.22f), new(0.8f, 1.26f, 0.36f), new(0.56f, 1.86f, 0.6f)];
 
     /// <param name="phase">In cycles; the right foot lands at 0.</param>
     public static Pose At(float phase)

@@ -48,7 +48,8 @@ public sealed class PoseSolver
         var outwards = new Vector3((int)side, 1, 1);
         var chest = _placed[IndexOf(Bone.Chest)].Rotation;
         var wrist = Vector3.Lerp(Carried(Bone.Chest, side, arm.Wrist * outwards), arm.Wrist * outwards, arm.Planting);
-        var (upper, lower) = Reach(Bone.UpperArm, side, wrist, Vector3.Transform(arm.Elbow * outwards, chest), hinge: -1);
+        var (upper, lower) =
+            Reach(Bone.UpperArm, side, wrist, Vector3.Transform(arm.Elbow * outwards, chest), hinge: -1);
 
         var (down, along) = (Vector3.Transform(-Vector3.UnitY, chest), Vector3.Transform(-Vector3.UnitY, upper));
         var swing = Rotations.Around(Vector3.Cross(down, along), down.AngleTo(along) * PadFollow);

@@ -83,7 +83,8 @@ public static class Skeleton
     public static Bone ParentOf(Bone bone) => Table[(int)bone].Parent;
 
     /// <summary>Where a bone turns, in the pose that meshes are modelled in.</summary>
-    public static Vector3 Joint(Bone bone, Side side = Side.Right) => Table[(int)bone].Joint * new Vector3((int)side, 1, 1);
+    public static Vector3 Joint(Bone bone, Side side = Side.Right) =>
+        Table[(int)bone].Joint * new Vector3((int)side, 1, 1);
 
     /// <summary>Makes the bones' nodes in a pose. The first holds all the others.</summary>
     public static Node[] Build(ReadOnlySpan<BonePose> pose)

@@ -6,7 +6,9 @@ using IronCup.Sim;
 
 namespace IronCup.Frontend;
 
-/// <summary>Holds the avatar below it in one pose, and keeps the player's own in step with the favourite team.</summary>
+/// <summary>
+/// Holds the avatar below it in one pose, and keeps the player's own in step with the favourite team.
+/// </summary>
 public sealed class AvatarPoser(AvatarPose pose = AvatarPose.RelaxedStanding) : Component
 {
     private PlayerAvatar? _playerAvatar;

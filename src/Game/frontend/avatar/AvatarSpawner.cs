@@ -15,7 +15,8 @@ public sealed class AvatarSpawner : Component
 
     public void Init()
     {
-        if (Assets.Load<Template>("Prefabs/Player")?.Build().Named(CustomAvatarRenderTexture.AvatarName) is not { } copy)
+        if (Assets.Load<Template>("Prefabs/Player")?.Build()
+            .Named(CustomAvatarRenderTexture.AvatarName) is not { } copy)
             return;
 
         // Stripped before it joins the scene, so that nothing of the match ever wakes up.
@@ -37,7 +38,8 @@ public sealed class AvatarSpawner : Component
         Utils.SetTagsRecursively(Node, Node.Untagged);
     }
 
-    public void SetupOpponent(Team team, int jersey, Gender gender, Color color, Costumes head, Costumes torso, Costumes legs)
+    public void SetupOpponent(
+        Team team, int jersey, Gender gender, Color color, Costumes head, Costumes torso, Costumes legs)
     {
         if (_avatar is null)
             return;

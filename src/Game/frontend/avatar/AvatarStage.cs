@@ -30,7 +30,9 @@ public static class AvatarStage
     private static readonly Framing Triumph = new(512, 640, Middle: 15.6f, Span: 34);
     private static readonly Framing Bust = new(384, 384, Middle: 16.8f, Span: 18.5f);
 
-    /// <summary>The live picture of a stage: 4 wide to 5 high, except for the two busts. None without the main scene.</summary>
+    /// <summary>
+    /// The live picture of a stage: 4 wide to 5 high, except for the two busts. None without the main scene.
+    /// </summary>
     public static Sprite? Picture(string stage) => Find(stage)?.Picture;
 
     public static CustomAvatarRenderTexture? Find(string stage) =>
@@ -41,7 +43,8 @@ public static class AvatarStage
         Build(Turntable, Figure, new(AvatarPose.RelaxedStanding), yaw: 14),
         Build(Male, Figure, new(AvatarPose.HandsOnHips) { ForceGender = Gender.Male }, yaw: -16),
         Build(Female, Figure, new(AvatarPose.HandsOnHips) { ForceGender = Gender.Female }, yaw: 16),
-        Build(MainMenu, Figure, new(AvatarPose.BallBalancedOnFinger), yaw: 12, Props.Ball().Turned(pitch: -90).Placed(0.03f, 0.5f, 0)),
+        Build(MainMenu, Figure, new(AvatarPose.BallBalancedOnFinger), yaw: 12,
+            Props.Ball().Turned(pitch: -90).Placed(0.03f, 0.5f, 0)),
         Build(Celebration, Figure, new(AvatarPose.OnKneesCelebration), yaw: -12),
         Build(Champion, Triumph, new(AvatarPose.IroncupHoist), yaw: 8, Props.Trophy().Placed(0.08f, 0.46f, 0)),
         Build(Stats, Figure, new(AvatarPose.Pointing), yaw: -8),
@@ -52,10 +55,12 @@ public static class AvatarStage
     /// <param name="prop">Placed as seen from the left hand, with the world's axes.</param>
     private static Node Build(string name, Framing framing, AvatarPoser poser, float yaw, Node? prop = null)
     {
-        var holder = new Node(CustomAvatarRenderTexture.AvatarName).Turned(yaw: yaw).With(new AvatarSpawner()).With(poser);
+        var holder = new Node(CustomAvatarRenderTexture.AvatarName).Turned(yaw: yaw).With(new AvatarSpawner())
+            .With(poser);
         var held = prop is null
             ? null
-            : new Node(CustomAvatarRenderTexture.BallName, prop.OnLayer(AvatarRenderers.AvatarUILayer)).With(new HeldProp(holder));
+            : new Node(CustomAvatarRenderTexture.BallName, prop.OnLayer(AvatarRenderers.AvatarUILayer))
+                .With(new HeldProp(holder));
         var view = Studio.CameraFor(framing.Middle, framing.Span).As(out Camera camera);
         camera.Layers = LayerMask.Only(AvatarRenderers.AvatarUILayer);
         camera.Target = new RenderTexture(name, framing.Width, framing.Height);

@@ -3,7 +3,9 @@ using IronCup.Frame;
 
 namespace IronCup.Frontend;
 
-/// <summary>One stage. It draws for a moment when asked and then switches off, so that an idle menu costs nothing.</summary>
+/// <summary>
+/// One stage. It draws for a moment when asked and then switches off, so that an idle menu costs nothing.
+/// </summary>
 public sealed class CustomAvatarRenderTexture : Component
 {
     public const string AvatarName = "Avatar";
@@ -61,7 +63,8 @@ public sealed class CustomAvatarRenderTexture : Component
             StartRoutine(Draw());
     }
 
-    public void SetOpponent(Team team, int jersey, Gender gender, Color color, Costumes head, Costumes torso, Costumes legs)
+    public void SetOpponent(
+        Team team, int jersey, Gender gender, Color color, Costumes head, Costumes torso, Costumes legs)
     {
         Avatar?.Get<AvatarSpawner>()?.SetupOpponent(team, jersey, gender, color, head, torso, legs);
         Render();

@@ -25,7 +25,9 @@ public sealed class PlayerAvatar(PlayerDefinition? rig) : Component
 
     public IReadOnlyList<Animator> Animators => _animators;
 
-    /// <summary>On a player this is the root's own, which outlives the rebuilds and whose events are listened to.</summary>
+    /// <summary>
+    /// On a player this is the root's own, which outlives the rebuilds and whose events are listened to.
+    /// </summary>
     public Animator? PrimaryAnimator => _animators.FirstOrDefault();
 
     public bool Highlight
@@ -38,7 +40,9 @@ public sealed class PlayerAvatar(PlayerDefinition? rig) : Component
         set => _renderers.ForEach(renderer => renderer.Material.Set(CharacterMaterials.RimColor, value));
     }
 
-    /// <summary>Dresses it as the player's own avatar when the team is the favourite, else in the league outfit. Works once.</summary>
+    /// <summary>
+    /// Dresses it as the player's own avatar when the team is the favourite, else in the league outfit. Works once.
+    /// </summary>
     public void Init(Team forTeam, Gender forGender)
     {
         if (Prepare(forTeam, forGender))
@@ -93,7 +97,8 @@ public sealed class PlayerAvatar(PlayerDefinition? rig) : Component
     /// <summary>It shows at the next rebuild.</summary>
     public void SetPlayerTeam(Team team) => _teamID = team;
 
-    public void SetGender(Gender gender, bool isGenderForced) => Change(() => (_gender, _isGenderForced) = (gender, isGenderForced));
+    public void SetGender(Gender gender, bool isGenderForced) =>
+        Change(() => (_gender, _isGenderForced) = (gender, isGenderForced));
 
     public void SetHelmet(Costumes set) => Change(() => _helmet = set);
 
@@ -125,7 +130,8 @@ public sealed class PlayerAvatar(PlayerDefinition? rig) : Component
 
     public int GetPlayerJerseyNumber() => _jerseyNumber;
 
-    public void AnimatorSetTrigger(string key) => ForAnimators((key, 0), static (each, set) => each.SetTrigger(set.key));
+    public void AnimatorSetTrigger(string key) =>
+        ForAnimators((key, 0), static (each, set) => each.SetTrigger(set.key));
 
     public void AnimatorSetBool(string key, bool value) =>
         ForAnimators((key, value), static (each, set) => each.SetBool(set.key, set.value));

@@ -23,7 +23,9 @@ public sealed class PlayerDefinition : Component
 
     public SnapPoints SnapPositions => _snapPoints;
 
-    /// <summary>A rig without any part yet. "Character" is turned about to undo the turn that each part is given.</summary>
+    /// <summary>
+    /// A rig without any part yet. "Character" is turned about to undo the turn that each part is given.
+    /// </summary>
     public static Node Build()
     {
         var rig = new PlayerDefinition();
@@ -38,7 +40,8 @@ public sealed class PlayerDefinition : Component
                 new Node(CharacterName,
                     new Node("Head").With(new CostumeItemSpawner(PlayerGraph.Shared), out rig._headSpawner),
                     new Node("Torso").With(new CostumeItemSpawner(PlayerGraph.Shared), out rig._torsoSpawner),
-                    new Node("Legs").With(new CostumeItemSpawner(PlayerGraph.Shared), out rig._legsSpawner)).Turned(yaw: 180),
+                    new Node("Legs").With(new CostumeItemSpawner(PlayerGraph.Shared), out rig._legsSpawner))
+                        .Turned(yaw: 180),
                 new Node(ShadowName).With(overGround).With(new FakedShadow(), out rig._shadow))
             .With(rig)
             .With(new Uniform(), out rig._uniform)
@@ -56,7 +59,8 @@ public sealed class PlayerDefinition : Component
         _legsSpawner.OnModelSpawned += _uniform.OnModelSpawned;
         _torsoSpawner.OnModelSpawned += _skinTone.OnModelSpawned;
         _torsoSpawner.OnModelSpawned += BindShadow;
-        (_uniform.headSpawner, _uniform.torsoSpawner, _uniform.legsSpawner) = (_headSpawner, _torsoSpawner, _legsSpawner);
+        (_uniform.headSpawner, _uniform.torsoSpawner, _uniform.legsSpawner) =
+            (_headSpawner, _torsoSpawner, _legsSpawner);
     }
 
     /// <summary>It shows in the parts that are set from now on.</summary>

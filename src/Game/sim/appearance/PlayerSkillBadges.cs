@@ -4,7 +4,9 @@ using IronCup.Enums;
 
 namespace IronCup.Sim;
 
-/// <summary>The four badges over a player, of which one shows at a time: his card's rarity, with its rating on it.</summary>
+/// <summary>
+/// The four badges over a player, of which one shows at a time: his card's rarity, with its rating on it.
+/// </summary>
 public sealed class PlayerSkillBadges : Component
 {
     /// <summary>In canvas units.</summary>
@@ -19,14 +21,17 @@ public sealed class PlayerSkillBadges : Component
     private Node _tertiaryBadge = null!;
     private Node _quaternaryBadge = null!;
 
-    /// <summary>For a canvas in the world. The badges are turned about, as their holder turns its back on the camera.</summary>
+    /// <summary>
+    /// For a canvas in the world. The badges are turned about, as their holder turns its back on the camera.
+    /// </summary>
     public static UiNode Build()
     {
         var badges = new PlayerSkillBadges();
         return Ui.Box(0, 0,
                 badges.Badge("Primary", size: 46, y: 4).As(out badges._primaryBadge),
                 badges.Badge("Secondary", size: 38, y: 0).As(out badges._secondaryBadge),
-                Ui.Box(0, 0, badges.Badge("Tertiary", size: 40, y: TertiaryRest).As(out badges._tertiaryBadge)).At(0, -TertiaryRest),
+                Ui.Box(0, 0, badges.Badge("Tertiary", size: 40, y: TertiaryRest).As(out badges._tertiaryBadge))
+                    .At(0, -TertiaryRest),
                 badges.Badge("Quaternary", size: 30, y: -4).As(out badges._quaternaryBadge))
             .Named("SkillBadges")
             .With(badges);
@@ -92,7 +97,8 @@ public sealed class PlayerSkillBadges : Component
     private UiNode Badge(string name, float size, float y)
     {
         var badge = Ui.Image(Emblems.Medal(Metal.Silver)).Sized(size).As(out Image emblem)
-            .Holding(Ui.Text(TextStyles.Outlined with { Size = size * 0.52f, Outline = size * 0.055f }).At(0, 0).As(out Text rating));
+            .Holding(Ui.Text(TextStyles.Outlined with { Size = size * 0.52f, Outline = size * 0.055f }).At(0, 0)
+            .As(out Text rating));
         _skillRatingImages.Add(emblem);
         _skillRatingTexts.Add(rating);
         return badge.Named(name).At(0, y).Turned(yaw: 180).Hidden();

@@ -24,7 +24,8 @@ public sealed class Uniform : Component
 
     /// <summary>QV's own digits are only worn on the league jersey.</summary>
     private Texture? NumberAtlas =>
-        _team == Team.QV && DataManager.Instance.PlayerData.playerAppearance.GetCostume(CostumeCategory.Torso) != Costumes.TGX
+        _team == Team.QV
+            && DataManager.Instance.PlayerData.playerAppearance.GetCostume(CostumeCategory.Torso) != Costumes.TGX
             ? DataManager.Instance.GetTeamData(Team.Prairieland)?.jerseyNumberTexture
             : _jerseyNumberAtlasTexture;
 
@@ -53,7 +54,8 @@ public sealed class Uniform : Component
 
     public void SetClipMask(Texture? texture, float spacing, Vector2 tiling, Vector2 offset)
     {
-        (_jerseyClipAtlas, _jerseySpacing, _jerseyTextureTiling, _jerseyTextureOffset) = (texture, spacing, tiling, offset);
+        (_jerseyClipAtlas, _jerseySpacing, _jerseyTextureTiling, _jerseyTextureOffset) =
+            (texture, spacing, tiling, offset);
         Refresh();
     }
 
