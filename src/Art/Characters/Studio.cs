@@ -9,8 +9,7 @@ public static class Studio
     private static readonly Paint Dummy = Paint.Of("#E69B71");
     private static readonly Dictionary<(Costume, BodyPart), Mesh> Samples = [];
 
-    private static readonly Mesh EmptyHelmet =
-        Tailor.Make("Empty helmet", Physique.Male, isFine: true, t => t.OnHead(() =>
+    private static readonly Mesh EmptyHelmet = Tailor.Make("Helmet", Physique.Male, isFine: true, t => t.OnHead(() =>
     {
         LeagueCostume.Headgear(t);
         t.Inlay(() => t.Ball(new(0, -0.05f, 0), new(0.33f, 0.32f, 0.32f), Paint.Ink));
