@@ -42,8 +42,12 @@ internal static class CharacterPictures
 
         var sets = Costume.All;
         Show(pilot, columns: 6, sets.Select((set, i) => Figure(
-            "", Player(Team.Redrock, i) with { Helmet = set, Torso = sets[(i + 5) % sets.Count],
-                Legs = sets[(i + 8) % sets.Count] },
+            "", Player(Team.Redrock, i) with
+            {
+                Helmet = set,
+                Torso = sets[(i + 5) % sets.Count],
+                Legs = sets[(i + 8) % sets.Count]
+            },
             Poses.Flexing, yaw: 190)));
         pilot.Snap("CostumesMixed");
     }

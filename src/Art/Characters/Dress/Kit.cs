@@ -29,7 +29,7 @@ public sealed record Kit(
     /// <summary>The digits 0 to 9 in a row.</summary>
     public Texture Digits => field ??= Texture.Draw("Digits", DigitWidth * 10, DigitHeight, canvas =>
     {
-        const float Size = 164, Baseline = 154, Edge = 13;
+        const float Size = 176, Baseline = 158, Edge = 12;
         using var fill = new SKPaint { Color = Number, IsAntialias = true };
         using var edge = new SKPaint
         {

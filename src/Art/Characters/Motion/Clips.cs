@@ -214,8 +214,11 @@ public static class Clips
 
     private static AnimationClip Breathing(string name, Pose pose, float seconds = 1.6f, float depth = 0.6f)
     {
-        var sunk = pose with { Hips = pose.Hips - new Vector3(0, 0.025f * depth, 0),
-            Chest = pose.Chest + new Vector3(2 * depth, 0, 0) };
+        var sunk = pose with
+        {
+            Hips = pose.Hips - new Vector3(0, 0.025f * depth, 0),
+            Chest = pose.Chest + new Vector3(2 * depth, 0, 0)
+        };
         return Keyed(name, pose, [new(seconds / 2, sunk), new(seconds, pose)], loops: true);
     }
 
@@ -224,11 +227,11 @@ public static class Clips
 
     private static AnimationClip Stills(string name, Pose[] poses) =>
         new(name, (poses.Length - 1) * FramesPerStill / FrameRate)
-    {
-        FrameRate = FrameRate,
-        Pose = (time, bones) =>
-            PoseSolver.Solve(poses[(int)MathF.Round(time * FrameRate / FramesPerStill)]).CopyTo(bones),
-    };
+        {
+            FrameRate = FrameRate,
+            Pose = (time, bones) =>
+                PoseSolver.Solve(poses[(int)MathF.Round(time * FrameRate / FramesPerStill)]).CopyTo(bones),
+        };
 
     private static AnimationClip Keyed(
         string name, Pose first, Key[] keys, ClipEvent? cue = null, bool loops = false) =>

@@ -90,9 +90,9 @@ public static class PlayerGraph
 
     private static AnimationLayer Spinning() =>
         new([new(Rest, null), .. States([Spin])], [On(TriggerDodge, Spin), .. Endings])
-    {
-        Mask = Mask((bone, _) => IsArm(bone) || bone is Bone.Root or Bone.Chest or Bone.Head),
-    };
+        {
+            Mask = Mask((bone, _) => IsArm(bone) || bone is Bone.Root or Bone.Chest or Bone.Head),
+        };
 
     private static AnimationTransition[] Endings =>
     [

@@ -38,12 +38,13 @@ public static partial class Poses
         .Arms(Hand(0.74f, 1.14f, 0.1f), Hand(0.58f, 1.42f, 0.58f))
         .Legs(new(0.24f, 0.24f, Splay: 6), new(0.26f, -0.6f, Pitch: 42, Splay: 6));
 
-    public static Pose Kneeling => Hips(0.64f, -0.08f).Leaning(6, 14, 0)
+    /// <summary>The holder kneels side on, so that he stands the ball in the kicker's path, to his left.</summary>
+    public static Pose Kneeling => (Hips(0.64f, -0.08f) with { Spin = -65 }).Leaning(6, 14, 0).Turned(0, 32, 62)
         .Arms(Hand(0.34f, 1.56f, 0.74f).Open(twist: 30, bend: 40))
         .Legs(new(0.36f, 0.36f), new(0.24f, -0.5f, Pitch: 85, Splay: 4));
 
-    public static Pose HoldingForKick => Kneeling.At(0.62f, -0.14f).Leaning(24, 50, 24).Turned(0, -12, 0)
-        .Arms(Hand(0.86f, 1.3f, 0.3f).Open(), Hand(0.4f, 0.52f, 0.7f).Planted().OnBall());
+    public static Pose HoldingForKick => Kneeling.At(0.62f, -0.14f).Leaning(14, 32, 16).Turned(0, -18, 10)
+        .Arms(Hand(0.92f, 1.26f, -0.2f).ElbowTowards(0.5f, 0.4f, -1), Hand(0.36f, 0.56f, 0.76f).Planted().OnBall());
 
     /// <summary>Hips well back, so that two players locked together meet at the hands.</summary>
     public static Pose Blocking => Hips(0.88f, -0.46f).Leaning(24, 28, 4)

@@ -98,18 +98,30 @@ public readonly record struct Pose(Vector3 Hips)
 
     /// <summary>Positive is forwards.</summary>
     public Pose Leaning(float pelvis, float chest, float head) =>
-        this with { Pelvis = Pelvis with { X = pelvis }, Chest = Chest with { X = chest },
-            Head = Head with { X = head } };
+        this with
+        {
+            Pelvis = Pelvis with { X = pelvis },
+            Chest = Chest with { X = chest },
+            Head = Head with { X = head }
+        };
 
     /// <summary>Positive is to the player's right.</summary>
     public Pose Turned(float pelvis, float chest, float head) =>
-        this with { Pelvis = Pelvis with { Y = pelvis }, Chest = Chest with { Y = chest },
-            Head = Head with { Y = head } };
+        this with
+        {
+            Pelvis = Pelvis with { Y = pelvis },
+            Chest = Chest with { Y = chest },
+            Head = Head with { Y = head }
+        };
 
     /// <summary>Positive is to the player's left.</summary>
     public Pose Tilted(float pelvis, float chest, float head) =>
-        this with { Pelvis = Pelvis with { Z = pelvis }, Chest = Chest with { Z = chest },
-            Head = Head with { Z = head } };
+        this with
+        {
+            Pelvis = Pelvis with { Z = pelvis },
+            Chest = Chest with { Z = chest },
+            Head = Head with { Z = head }
+        };
 
     public Pose Arms(Arm left, Arm? right = null) => this with { LeftArm = left, RightArm = right ?? left };
 

@@ -14,6 +14,9 @@ public sealed class PlayerSkillBadges : Component
 
     private const float BobSeconds = 0.2f;
 
+    /// <summary>Each badge leans back by so many degrees for good, as the match is watched from above.</summary>
+    private const float Recline = 32;
+
     private readonly List<Image> _skillRatingImages = [];
     private readonly List<Text> _skillRatingTexts = [];
     private Node _primaryBadge = null!;
@@ -101,6 +104,6 @@ public sealed class PlayerSkillBadges : Component
             .As(out Text rating));
         _skillRatingImages.Add(emblem);
         _skillRatingTexts.Add(rating);
-        return badge.Named(name).At(0, y).Turned(yaw: 180).Hidden();
+        return badge.Named(name).At(0, y).Turned(Recline, yaw: 180).Hidden();
     }
 }
