@@ -50,8 +50,7 @@ internal sealed class ElfCostume : Costume
         {
             t.Shoulder(Paint.Primary, 1.05f);
             t.Arm(Paint.White, Red, bulk: 0.88f);
-            t.On(Bone.Forearm);
-            t.Hoop(new(ShoulderX, WristY + 0.04f, 0), 0.115f, 0.115f, 0.06f, Fleece, segments: 9);
+            t.Cuff(Fleece, flare: 0.18f);
             t.Glove(Green);
         });
     }
@@ -63,7 +62,7 @@ internal sealed class ElfCostume : Costume
         t.BothSides(() =>
         {
             t.Thigh(Red, bulk: 0.86f, knee: Paint.White);
-            t.Shin(Paint.White, Red, Paint.White, Red, Paint.White);
+            t.Shin(Paint.White, Red, Paint.White, Red);
             t.Shoe(Green.Glossy(0.4f), Red);
             t.Horn([new(HipX, 0.09f, 0.28f), new(HipX, 0.1f, 0.48f), new(HipX, 0.24f, 0.6f), new(HipX, 0.34f, 0.5f)],
                 0.1f, Green.Glossy(0.4f), 6);

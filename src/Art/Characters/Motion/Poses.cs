@@ -44,7 +44,8 @@ public static partial class Poses
         .Legs(new(0.36f, 0.36f), new(0.24f, -0.5f, Pitch: 85, Splay: 4));
 
     public static Pose HoldingForKick => Kneeling.At(0.62f, -0.14f).Leaning(14, 32, 16).Turned(0, -18, 10)
-        .Arms(Hand(0.92f, 1.26f, -0.2f).ElbowTowards(0.5f, 0.4f, -1), Hand(0.36f, 0.56f, 0.76f).Planted().OnBall());
+        .Arms(Hand(0.92f, 1.26f, -0.2f).ElbowTowards(0.5f, 0.4f, -1),
+            Hand(0.36f, 0.56f, 0.76f).ElbowTowards(0.1f, -1, -0.6f).Planted().OnBall());
 
     /// <summary>Hips well back, so that two players locked together meet at the hands.</summary>
     public static Pose Blocking => Hips(0.88f, -0.46f).Leaning(24, 28, 4)

@@ -105,8 +105,8 @@ public static class Skeleton
     {
         LocalPosition = new Vector3(-0.2f * (int)side, -0.17f, 0.02f) * YardsPerUnit,
 
-        // The left hand carries and throws; the right only ever stands the ball on end for a kick.
-        LocalRotation = Rotations.Euler(side == Side.Left ? 50 : 90, 0, 0),
+        // The left hand carries and throws; the right only holds for a kick, which tips the ball up from here.
+        LocalRotation = Rotations.Euler(side == Side.Left ? 50 : 0, 0, 0),
     };
 
     private static bool IsPaired(Bone bone) => bone >= Bone.Clavicle;
