@@ -19,6 +19,9 @@ public static class ScreenTable
         [GameScreen.OpenCardpack] = Row<OpenCardpackScreenModel, OpenCardpackScreenView, OpenCardpackScreenController>(ScreenPath.OpenCardpack),
         [GameScreen.PlayerCardDebugScreen] = Row<PlayerCardDebugScreenModel, PlayerCardDebugScreenView, PlayerCardDebugScreenController>(ScreenPath.PlayerCardDebugScreen),
         [GameScreen.CardPackDebugScreen] = Row<CardPackDebugScreenModel, CardPackDebugScreenView, CardPackDebugScreenController>(ScreenPath.CardPackDebugScreen),
+        [GameScreen.TeamSelection] = Row<TeamSelectionScreenModel, TeamSelectionScreenView, TeamSelectionScreenController>(ScreenPath.TeamSelection),
+        [GameScreen.AvatarCreator] = Row<AvatarCreatorScreenModel, AvatarCreatorScreenView, AvatarCreatorScreenController>(ScreenPath.AvatarCreator),
+        [GameScreen.Stats] = Row<MyPlayerScreenModal, MyPlayerScreenView, MyPlayerScreenController>(ScreenPath.Stats),
     };
 
     public static IReadOnlyDictionary<Modal, ViewRecipe> Modals { get; } = new Dictionary<Modal, ViewRecipe>
@@ -31,6 +34,7 @@ public static class ScreenTable
         [Modal.HalloweenUpdateFrench] = Row<HalloweenModalModel, HalloweenModalView, HalloweenModalController>(ModalPath.HalloweenUpdateFrench),
         [Modal.GenericConfirmation] = Row<GenericConfirmationModalModel, GenericConfirmationModalView, GenericConfirmationModalController>(ModalPath.GenericConfirmationModal),
         [Modal.Holiday2018Modal] = Row<Holiday2018Model, Holiday2018View, Holiday2018Controller>(ModalPath.Holiday2018),
+        [Modal.ParentalGate] = Row<ParentalGateModalModel, ParentalGateModalView, ParentalGateModalController>(ModalPath.ParentalGate),
     };
 
     private static ViewRecipe Row<TModel, TView, TController>(string path)

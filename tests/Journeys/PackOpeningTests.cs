@@ -57,8 +57,7 @@ public sealed class PackOpeningTests : IDisposable
     private void RestartIntoPack()
     {
         _pilot.Restart();
-        _pilot.Wait(6);
-        _pilot.TapAt(Screen.Size / 2);
+        _pilot.PassTitle();
         _pilot.Until<OpenCardpackScreenView>();
     }
 }

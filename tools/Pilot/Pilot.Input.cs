@@ -45,10 +45,12 @@ public sealed partial class Pilot
         DragAt(start, start + distance * Screen.Scale);
     }
 
-    public void DragAt(Vector2 from, Vector2 to)
+    /// <param name="holdSeconds">How long to keep still before letting go, so that nothing coasts on.</param>
+    public void DragAt(Vector2 from, Vector2 to, float holdSeconds = 0)
     {
         for (var frame = 0; frame <= DragFrames; frame++)
             Point(Vector2.Lerp(from, to, Ease.InOutSine.At((float)frame / DragFrames)), isDown: true);
+        Wait(holdSeconds);
         Point(to, isDown: false);
     }
 

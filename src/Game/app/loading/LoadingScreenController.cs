@@ -1,3 +1,5 @@
+using IronCup.Data;
+
 namespace IronCup.Frame;
 
 /// <summary>Leads on from the intro: to team selection on the first run, and to the main menu after that.</summary>
@@ -10,7 +12,7 @@ public sealed class LoadingScreenController : Controller<LoadingScreenModel>
         {
             // First, or it would silence the main menu, which shares the same loop.
             AudioManager.Instance.StopSound(LoadingScreenView.CrowdLoop);
-            ViewManager.LoadScreen(Model.isFTUX ? GameScreen.TeamSelection : GameScreen.MainMenu);
+            ViewManager.LoadScreen(NextScreen());
             ViewManager.Close(this);
         });
     }
@@ -25,4 +27,9 @@ public sealed class LoadingScreenController : Controller<LoadingScreenModel>
     protected override void OnInitialize()
     {
     }
+
+    // A first run that was closed in the creator goes back there, or its starting gems would never be paid.
+    private GameScreen NextScreen() => Model.isFTUX ? GameScreen.TeamSelection
+        : DataManager.Instance.FTUXData.AvatarCreated ? GameScreen.MainMenu
+        : GameScreen.AvatarCreator;
 }

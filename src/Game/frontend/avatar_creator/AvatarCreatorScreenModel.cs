@@ -1,0 +1,3 @@
+namespace IronCup.Frontend;
+
+public sealed class AvatarCreatorScreenModel : Model;

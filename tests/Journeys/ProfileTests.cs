@@ -1,0 +1,75 @@
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Frame;
+using IronCup.Frontend;
+
+namespace IronCup.Tests.Journeys;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly Pilot _pilot = new();
+
+    private static Dictionary<string, string> Profile(Team team) => DataManager.Instance.ReadSaveFile($"PlayerData_{team}.save")!;
+
+    public void Dispose() => _pilot.Dispose();
+
+    [Fact]
+    public void AFirstRunClosedInTheCreatorResumesThereAndPaysItsGemsOnce()
+    {
+        _pilot.PassTitle();
+        _pilot.CentreTeam(Team.Steelport);
+        _pilot.Tap("Continue");
+        _pilot.Until<AvatarCreatorScreenView>();
+
+        _pilot.Restart();
+        _pilot.PassTitle();
+        _pilot.CreateAvatar();
+        _pilot.Restart();
+        _pilot.PassTitle();
+
+        _pilot.Until<MainMenuScreenView>();
+        var saved = Profile(Team.Steelport);
+        Assert.Equal(("400", "-1", "07", "false", "3"),
+            (saved["currency"], saved["coins"], saved["jerseyNumber"], saved["genderIsMale"], saved["skinId"]));
+    }
+
+    [Fact]
+    public void ANewLookIsSavedByDoneAndFollowsThePlayerToAnUnplayedClub()
+    {
+        _pilot.StartAtMainMenu(Team.Kingsbridge, gems: 475);
+        foreach (var control in new[] { "MyPlayer", "Knight_Helmet", "ProfileTab", "JERSEY", "Tens/Higher" })
+            _pilot.Tap(control);
+        _pilot.Wait(0.2f);
+        _pilot.Tap("Done");
+        _pilot.Until<MainMenuScreenView>();
+        _pilot.Wait(2);
+
+        _pilot.Open(GameScreen.TeamSelection);
+        _pilot.CentreTeam(Team.Redrock);
+        _pilot.Tap("Continue");
+        _pilot.Until<MainMenuScreenView>();
+
+        Assert.All([Profile(Team.Kingsbridge), Profile(Team.Redrock)], saved =>
+            Assert.Equal(("Knight", "17", "475"), (saved["costumeHelmet"], saved["jerseyNumber"], saved["currency"])));
+    }
+
+    [Fact]
+    public void TheParentalGateOpensOnlyToTheDigitsThatItSpellsOut()
+    {
+        _pilot.StartAtMainMenu();
+        var gate = _pilot.Open(Modals.ParentalGate).View<ParentalGateModalView>()!;
+        List<bool> verdicts = [];
+        gate.OnPassedParentalGateCallBack += () => verdicts.Add(true);
+        gate.OnFailedParentalGateCallBack += () => verdicts.Add(false);
+
+        foreach (var error in new[] { 1, 0 })
+        {
+            var words = _pilot.Texts.Single(text => text.Count(',') == 2).Split(", ");
+            foreach (var digit in words.Select(ParentalGateModalView.GetNumberValueFromString))
+                _pilot.Tap($"Digit{(digit + error - 1) % 9 + 1}");
+            _pilot.Wait(1.5f);
+        }
+
+        Assert.Equal([false, true], verdicts);
+    }
+}
