@@ -16,8 +16,10 @@ internal sealed class Demonstration
 
     public static readonly Vector2 Size = new(960, 400);
 
+    private const string Body = "Body";
     private const float PlayerHeight = 104;
     private const float ClickTime = 0.35f;
+    private const float FallTime = 0.3f;
     private const float Glance = 0.05f;
 
     private static readonly Vector2 ButtonCorner = new(390, -104);
@@ -56,18 +58,39 @@ internal sealed class Demonstration
     /// <summary>A player who runs along a path, which is that of his waist.</summary>
     public UiNode Player(int number, bool isHome, params Mark[] path)
     {
-        var look = new PlayerLook(isHome ? Home : DemonstrationArt.Visitors, number) { WhiteJersey = !isHome };
+        var team = isHome ? Home : DemonstrationArt.Visitors;
         var player = Ui.Box(0, 0,
             Theme.Glow(Palette.Ink.WithAlpha(0.8f), 76, 26).At(0, -PlayerHeight * 0.46f),
-            Theme.Picture(Figures.Standing(look), PlayerHeight).As(out UiNode body));
+            Ui.Box(0, 0,
+                    Ui.Image(DemonstrationArt.Leg(team)).As(out UiNode left),
+                    Ui.Image(DemonstrationArt.Leg(team)).As(out UiNode right),
+                    Ui.Image(DemonstrationArt.Torso(team, number, isWhite: !isHome)).At(0, -6),
+                    Theme.Picture(Figures.Helmet(team, facesLeft: !isHome), 54).At(0, 28))
+                .Named(Body).As(out UiNode body));
         Track(time =>
         {
             var velocity = Velocity(path, time);
             var stride = velocity == Vector2.Zero ? 0 : MathF.Sin(time * 16 + number);
+            (left.AnchoredPosition, right.AnchoredPosition) =
+                (new(-10, -34 + 9 * MathF.Max(stride, 0)), new(10, -34 - 9 * MathF.Min(stride, 0)));
             body.AnchoredPosition = new(0, 5 * MathF.Abs(stride));
             body.LocalEulerAngles = new(0, 0, 4 * stride - Math.Clamp(velocity.X / 14, -14, 14));
         });
         return Move(Show(player), path);
+    }
+
+    /// <summary>Tips a player over, anticlockwise, and leaves him lying.</summary>
+    public void Fall(UiNode player, float at, float degrees)
+    {
+        var body = (UiNode)player.Find(Body)!;
+        Track(time =>
+        {
+            if (time < at)
+                return;
+
+            var fallen = Ease.OutQuad.At(Maths.InverseLerp(at, at + FallTime, time));
+            (body.LocalEulerAngles, body.AnchoredPosition) = (new(0, 0, degrees * fallen), new(0, -26 * fallen));
+        });
     }
 
     /// <summary>Rings a player as the user's own, and lights the keys that would steer him along his path.</summary>
@@ -116,7 +139,7 @@ internal sealed class Demonstration
                 : default);
         }
 
-        Move(Show(Ui.Box(0, 0, Theme.Picture(Pictures.Hand, 76).At(16, -38)), to: clicks[^1].Time + 1), path);
+        Move(Show(Ui.Box(0, 0, Theme.Picture(Pictures.Hand, 70).At(12, -46)).Turned(roll: 50), to: clicks[^1].Time + 1), path);
 
         static Mark[] Linger(Mark click) => [click with { Time = click.Time - 0.2f }, click with { Time = click.Time + 0.3f }];
     }

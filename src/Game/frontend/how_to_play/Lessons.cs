@@ -46,9 +46,9 @@ internal static class Lessons
         var film = new Demonstration();
         Mark[] runner = [(1.9f, -60, -140), (3.1f, 130, -120), (spin, 130, -20), (4.7f, 60, 20), (6, 60, 120)];
 
-        Fall(film, film.Player(33, isHome: false, (Snap, 0, 90), (3.4f, 150, 90), (spin, 140, 40), (4.6f, 170, -30)), spin, -80);
+        film.Fall(film.Player(33, isHome: false, (Snap, 0, 90), (3.4f, 150, 90), (spin, 140, 40), (4.6f, 170, -30)), spin, -80);
         Line(film, -150, -60);
-        var back = film.Player(28, isHome: true, runner).Holding(Ball().At(22, 0));
+        var back = film.Player(28, isHome: true, runner).Holding(Ball().At(24, -14));
         film.Steer(back, runner, Snap);
         film.Track(time => back.LocalScale = new(MathF.Cos(MathF.Tau * Maths.InverseLerp(spin, spin + 0.5f, time)), 1, 1));
 
@@ -68,10 +68,10 @@ internal static class Lessons
 
         var chosen = film.Player(52, isHome: true, defender);
         film.Steer(chosen, defender, from: 1.2f);
-        Fall(film, chosen, dive, -70);
+        film.Fall(chosen, dive, -70);
         Line(film, -110, -20, isHomeAttacking: false, snap);
         var carrier = film.Player(28, isHome: false, (snap, 20, -140), (4.2f, 160, -120), (5.2f, 170, -30), (5.5f, 215, -40));
-        Fall(film, carrier.Holding(Ball().At(22, 0)), dive + 0.2f, -85);
+        film.Fall(carrier.Holding(Ball().At(24, -14)), dive + 0.2f, -85);
 
         var button = SnapButton(film, snap, from: 1.3f);
         film.Control(ControlArt.ActionButton(Palette.Loss, Icons.Tackle, "CONTROL_TACKLE"), snap + 0.4f, End);
@@ -86,7 +86,7 @@ internal static class Lessons
         const float rest = InputControllerKicking.StartingPosition - InputControllerKicking.MaxPosition / 2;
         var film = new Demonstration();
 
-        film.Show(Theme.Icon(Icons.Posts, 150, Palette.Receivers[0]).At(0, 110));
+        film.Show(Theme.Picture(Pictures.GoalPosts, 150).At(0, 116));
         film.Player(3, isHome: true, (aim, -90, -50), (struck, -30, -10));
         var ball = film.Move(film.Show(Ball(), to: 6), (struck, 0, -45), (5.5f, 4, 110), (6, 0, 160));
         film.Track(time => ball.LocalScale = new(1.4f - 0.7f * Maths.InverseLerp(struck, 6, time)));
@@ -115,7 +115,7 @@ internal static class Lessons
                 .SetParent(defender);
         }
 
-        film.Steer(film.Player(28, isHome: true, runner).Holding(Ball().At(22, 0)), runner, played);
+        film.Steer(film.Player(28, isHome: true, runner).Holding(Ball().At(24, -14)), runner, played);
 
         film.Show(Ui.Fill(Palette.Ink.WithAlpha(0.78f)), to: played);
         film.Show(Ui.Row(Space.M,
@@ -133,7 +133,7 @@ internal static class Lessons
             Theme.Note($"POWERUP_{name}_EFFECT").AtMost(180).At(0, -76)).Sized(200, 220);
     }
 
-    private static UiNode Ball() => Theme.Picture(Pictures.Ball, 26);
+    private static UiNode Ball() => Theme.Picture(Pictures.Ball, 22);
 
     private static Vector2 SnapButton(Demonstration film, float pressed, float from = 0) =>
         film.Control(ControlArt.ActionButton(Palette.Volt, Icons.Ball, "CONTROL_SNAP"), from, pressed + 0.3f);
@@ -146,15 +146,5 @@ internal static class Lessons
             film.Player(94 + index, !isHomeAttacking, (snap, x + 16, 0), (snap + 0.4f, x + 16, -18), (5, x + 22, -28));
             film.Player(66 + index, isHomeAttacking, (snap, x, -56), (snap + 0.4f, x, -46), (5, x + 6, -56));
         }
-    }
-
-    private static void Fall(Demonstration film, UiNode player, float at, float degrees)
-    {
-        var body = player.Children.First(child => child.Name == "Standing");
-        film.Track(time =>
-        {
-            if (time >= at)
-                body.LocalEulerAngles = new(0, 0, degrees * Ease.OutQuad.At(Maths.InverseLerp(at, at + 0.3f, time)));
-        });
     }
 }

@@ -32,6 +32,15 @@ public sealed class TutorialModalController : Controller<TutorialModalModel, Tut
         MessageBus.Send(MessageNames.OnPauseOpened);
         VirtualControls.Instance.Node.SetActive(false);
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+
+        // Leaving a match pops the modal without closing it.
+        if (!_isClosing)
+            VirtualControls.Instance.OrNull()?.Node.SetActive(true);
+    }
 }
 
 /// <summary>Why how to play is open.</summary>

@@ -29,7 +29,7 @@ public sealed class SettingsModalController() : OptionsModalController<SettingsM
         View.OnChangeTeamCallback += () => LeaveFor(GameScreen.TeamSelection);
         View.OnMyTeamCallback += () => LeaveFor(GameScreen.MyCollectionScreen);
         View.OnRestorePurchasesCallback += OnRestorePurchases;
-        View.AppVersion = Constants.General.APP_VERSION;
+        View.AppVersion = GetType().Assembly.GetName().Version!.ToString(fieldCount: 3);
         (Model.sfxEnabled, Model.musicEnabled) = (Saved.sfxEnabled, Saved.musicEnabled);
         base.OnInitialize();
     }

@@ -58,7 +58,7 @@ public sealed partial class PlaySelectorModalView
     private static UiNode QuickPlay(PlaySelectorModalView view) => Page("AutomaticPlay",
         PlaySelectorButtonView.BuildQuickPlay(HomeLook).At(-218, 0).Named("QuickPlay").Entering(0, Entrance.FromLeft)
             .As(out view._quickPlay),
-        PlaySelectionAutoTimer.Build().At(48, 204).Entering(2, Vector2.Zero).As(out view._autoTimer),
+        PlaySelectionAutoTimer.Build().At(52, 184).Entering(2, Vector2.Zero).As(out view._autoTimer),
         Theme.Tile(HomeLook, new(400, PageSize.Y), view.OnHuddleButtonSelected,
                 Theme.Picture(Figures.Squad(HomeLook), 340).At(0, 30),
                 TileCaption("HUDDLE", "HUDDLE_NOTE"), form: Form.Cut)
@@ -73,8 +73,8 @@ public sealed partial class PlaySelectorModalView
                     Theme.Picture(Figures.Running(new(HomeLook, 28)), 390).At(14, 20)).Named("2_Running"),
                 Category(PlayCategory.Kick, "SPECIAL TEAMS", view.OnSpecialTeamsCategorySelected,
                         Ui.Group(
-                            Theme.Icon(Icons.Posts, 330, Palette.Receivers[0]).At(14, 24),
-                            Theme.Picture(Pictures.Ball, 110).At(20, 130).Bobbing()))
+                            Theme.Picture(Pictures.GoalPosts, 320).At(12, 40),
+                            Theme.Picture(Pictures.Ball, 86).At(12, 116).Turned(roll: 35).Bobbing()))
                     .Named("3_SpecialTeams").As(out view._specialTeams))
             .At(0, -74));
 
