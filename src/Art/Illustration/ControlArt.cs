@@ -116,7 +116,8 @@ public static class ControlArt
         }))
         .Sized(size).Holding(mark);
 
-    private static UiNode Swept(UiNode overlay) => overlay.Hidden().Do(each => each.Require<Image>().Fill = Fill.Radial);
+    private static UiNode Swept(UiNode overlay) =>
+        overlay.Hidden().Do(each => each.Require<Image>().Fill = Fill.Radial);
 
     private static Sprite Pin(Color color) => Drawing.Fixed(("Pin", color), 48, 58, margin: 12, draw: p =>
     {

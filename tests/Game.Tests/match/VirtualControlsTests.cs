@@ -29,7 +29,8 @@ public sealed class VirtualControlsTests : IDisposable
     [InlineData(99, 674, 215, 1, 1)]
     [InlineData(60, 400, 215, 0.6f, 1)]
     [InlineData(99, 400, null, 0.6f, 0)]
-    public void TheWindowNarrowsWithStrengthAndWidensWithSkill(int rating, int power, int? aim, float strength, float accuracy)
+    public void TheWindowNarrowsWithStrengthAndWidensWithSkill(int rating, int power, int? aim, float strength,
+        float accuracy)
     {
         Controls.ShowKickingController(true, rating);
         Click();

@@ -110,7 +110,8 @@ internal static class MatchInterfacePictures
     [Picture("Tutorial")]
     private static void HowToPlay(Pilot pilot)
     {
-        (string Name, float Moment)[] lessons = [("", 3.9f), ("-Run", 3.8f), ("-Defend", 5.3f), ("-Kick", 3.8f), ("-Powerups", 1.7f)];
+        (string Name, float Moment)[] lessons =
+            [("", 3.9f), ("-Run", 3.8f), ("-Defend", 5.3f), ("-Kick", 3.8f), ("-Powerups", 1.7f)];
         pilot.StartAtMainMenu(Team.Lakeshore);
         var modal = pilot.Open(Modals.Tutorial).view!.Node;
         foreach (var (slide, (name, moment)) in modal.GetAllInChildren<TutorialSlide>().Zip(lessons))

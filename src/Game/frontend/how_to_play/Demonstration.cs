@@ -106,7 +106,8 @@ internal sealed class Demonstration
         UiNode Key(string letter, Vector2 direction)
         {
             var cap = DemonstrationArt.KeyCap(letter, out var lit).At(48 * direction.X, direction.Y > 0 ? 24 : -24);
-            Track(time => lit.SetActive(time >= from && Vector2.Dot(Velocity(path, time).Normalized(), direction) > 0.35f));
+            Track(time =>
+                lit.SetActive(time >= from && Vector2.Dot(Velocity(path, time).Normalized(), direction) > 0.35f));
             return cap;
         }
     }
@@ -123,7 +124,8 @@ internal sealed class Demonstration
     /// <summary>A word that bursts over the field.</summary>
     public void Cheer(string term, float at)
     {
-        var word = Show(Ui.Term(TextStyles.Outlined with { Size = 76, Outline = 6 }, term).AtMost(600).Tinted(Palette.Volt), at);
+        var word = Show(Ui.Term(TextStyles.Outlined with { Size = 76, Outline = 6 }, term).AtMost(600)
+            .Tinted(Palette.Volt), at);
         Track(time => word.LocalScale = new(Ease.OutBack.At(Maths.Clamp01((time - at) / ClickTime))));
     }
 
@@ -133,18 +135,24 @@ internal sealed class Demonstration
         Mark[] path = [new(0, clicks[0].Place + new Vector2(-70, 50)), .. clicks.SelectMany(Linger)];
         foreach (var click in clicks)
         {
-            var ripple = Show(Ui.Image(Surfaces.Ring(6)).Sized(130).At(click.Place.X, click.Place.Y), click.Time, click.Time + ClickTime);
-            Track(time => (ripple.LocalScale, ripple.Opacity) = Maths.Clamp01((time - click.Time) / ClickTime) is var age
+            var ripple = Show(Ui.Image(Surfaces.Ring(6)).Sized(130).At(click.Place.X, click.Place.Y), click.Time,
+                click.Time + ClickTime);
+            Track(time =>
+                (ripple.LocalScale, ripple.Opacity) = Maths.Clamp01((time - click.Time) / ClickTime) is var age
                 ? (new Vector3(0.3f + 0.7f * age), 1 - age * age)
                 : default);
         }
 
-        Move(Show(Ui.Box(0, 0, Theme.Picture(Pictures.Hand, 70).At(12, -46)).Turned(roll: 50), to: clicks[^1].Time + 1), path);
+        Move(Show(Ui.Box(0, 0, Theme.Picture(Pictures.Hand, 70).At(12, -46)).Turned(roll: 50), to: clicks[^1].Time + 1),
+            path);
 
-        static Mark[] Linger(Mark click) => [click with { Time = click.Time - 0.2f }, click with { Time = click.Time + 0.3f }];
+        static Mark[] Linger(Mark click) =>
+            [click with { Time = click.Time - 0.2f }, click with { Time = click.Time + 0.3f }];
     }
 
-    /// <summary>Finishes the film with its title and its instructions, each of which lasts until the next begins.</summary>
+    /// <summary>
+    /// Finishes the film with its title and its instructions, each of which lasts until the next begins.
+    /// </summary>
     /// <param name="name">The stem of the lesson's terms.</param>
     public UiNode Slide(string name, params float[] steps)
     {
@@ -160,7 +168,8 @@ internal sealed class Demonstration
         return _stage.Named(name).With(video).With(new TutorialSlide(name, video));
     }
 
-    private static Vector2 Velocity(Mark[] path, float time) => (PlaceAt(path, time + Glance) - PlaceAt(path, time)) / Glance;
+    private static Vector2 Velocity(Mark[] path, float time) =>
+        (PlaceAt(path, time + Glance) - PlaceAt(path, time)) / Glance;
 
     private void Pose(float time)
     {

@@ -16,17 +16,20 @@ internal static class DemonstrationArt
         {
             if (stripe % 2 == 0)
                 p.Fill(Shapes.Rect(0, top, size.X, depth), Palette.Ink.WithAlpha(0.1f));
-            p.Fill(Shapes.Rect(0, top - 1, size.X, stripe == 0 ? 5 : 2), Palette.White.WithAlpha(stripe == 0 ? 0.9f : 0.35f));
+            p.Fill(Shapes.Rect(0, top - 1, size.X, stripe == 0 ? 5 : 2),
+                Palette.White.WithAlpha(stripe == 0 ? 0.9f : 0.35f));
             for (var hash = 1; hash < 4; hash++)
             {
                 var y = top + depth * hash / 4;
                 p.BothSides(size.X / 2, () =>
-                    p.Fill(Shapes.Rect(size.X * 0.38f - y * 0.22f, y, 10 + y * 0.03f, 1.5f), Palette.White.WithAlpha(0.35f)));
+                    p.Fill(Shapes.Rect(size.X * 0.38f - y * 0.22f, y, 10 + y * 0.03f, 1.5f),
+                        Palette.White.WithAlpha(0.35f)));
             }
         }
 
         p.Fill(Shapes.Rect(0, 0, size.X, endZone - 1), Brush.Down(TeamLook.League.Secondary, TeamLook.League.Primary));
-        p.Fill(Shapes.Rect(size), Brush.Around(0.5f, 0.5f, 0.75f, (Palette.Ink.WithAlpha(0), 0.5f), (Palette.Ink.WithAlpha(0.5f), 1)));
+        p.Fill(Shapes.Rect(size),
+            Brush.Around(0.5f, 0.5f, 0.75f, (Palette.Ink.WithAlpha(0), 0.5f), (Palette.Ink.WithAlpha(0.5f), 1)));
     });
 
     /// <summary>Shoulders, arms and jersey of a stocky little player.</summary>

@@ -3,7 +3,9 @@ using IronCup.Match;
 
 namespace IronCup.Frontend;
 
-/// <summary>The films of how to play. Times are seconds into a film; places are measured from the stage's centre.</summary>
+/// <summary>
+/// The films of how to play. Times are seconds into a film; places are measured from the stage's centre.
+/// </summary>
 internal static class Lessons
 {
     private const float Snap = 1.4f;
@@ -25,7 +27,8 @@ internal static class Lessons
         Line(film, -20, 70);
         film.Steer(film.Player(12, isHome: true, passer), passer, Snap);
         film.Move(film.Show(Ball(), Snap),
-            (Snap, 24, -70), (1.7f, 24, -125), (2.2f, 24, -140), (2.5f, 24, -140), (3.3f, -46, -140), (thrown, -46, -140),
+            (Snap, 24, -70), (1.7f, 24, -125), (2.2f, 24, -140), (2.5f, 24, -140), (3.3f, -46, -140),
+                (thrown, -46, -140),
             (4.3f, -70, 40), (4.7f, -70, 60), (6, -10, 120));
 
         var snap = SnapButton(film, Snap);
@@ -46,11 +49,13 @@ internal static class Lessons
         var film = new Demonstration();
         Mark[] runner = [(1.9f, -60, -140), (3.1f, 130, -120), (spin, 130, -20), (4.7f, 60, 20), (6, 60, 120)];
 
-        film.Fall(film.Player(33, isHome: false, (Snap, 0, 90), (3.4f, 150, 90), (spin, 140, 40), (4.6f, 170, -30)), spin, -80);
+        film.Fall(film.Player(33, isHome: false, (Snap, 0, 90), (3.4f, 150, 90), (spin, 140, 40), (4.6f, 170, -30)),
+            spin, -80);
         Line(film, -150, -60);
         var back = film.Player(28, isHome: true, runner).Holding(Ball().At(24, -14));
         film.Steer(back, runner, Snap);
-        film.Track(time => back.LocalScale = new(MathF.Cos(MathF.Tau * Maths.InverseLerp(spin, spin + 0.5f, time)), 1, 1));
+        film.Track(time =>
+            back.LocalScale = new(MathF.Cos(MathF.Tau * Maths.InverseLerp(spin, spin + 0.5f, time)), 1, 1));
 
         var button = SnapButton(film, Snap);
         film.Control(ControlArt.ActionButton(Palette.Sky, Icons.Refresh, "CONTROL_SPIN"), 2.2f, End);
@@ -70,7 +75,8 @@ internal static class Lessons
         film.Steer(chosen, defender, from: 1.2f);
         film.Fall(chosen, dive, -70);
         Line(film, -110, -20, isHomeAttacking: false, snap);
-        var carrier = film.Player(28, isHome: false, (snap, 20, -140), (4.2f, 160, -120), (5.2f, 170, -30), (5.5f, 215, -40));
+        var carrier =
+            film.Player(28, isHome: false, (snap, 20, -140), (4.2f, 160, -120), (5.2f, 170, -30), (5.5f, 215, -40));
         film.Fall(carrier.Holding(Ball().At(24, -14)), dive + 0.2f, -85);
 
         var button = SnapButton(film, snap, from: 1.3f);
@@ -95,7 +101,8 @@ internal static class Lessons
         film.Show(Ui.Fill(Palette.Sky.WithAlpha(0.8f)).Sized(110, 36).At(rest, -150), power);
         film.Show(Ui.Image(ControlArt.Posts).Sized(105, 76).At(rest, -142), power);
         film.Show(Ui.Image(ControlArt.Needle(Palette.Gold)).At(290, -142), power);
-        film.Move(film.Show(Ui.Image(ControlArt.Needle(Palette.White))), (start, rest, -142), (power, 290, -142), (aim, rest, -142));
+        film.Move(film.Show(Ui.Image(ControlArt.Needle(Palette.White))), (start, rest, -142), (power, 290, -142),
+            (aim, rest, -142));
 
         film.Clicks((start, 260, 0), (power, 260, 0), (aim, 260, 0));
         film.Cheer("FIELD_TEXT_GOOD", 6.1f);
@@ -111,7 +118,8 @@ internal static class Lessons
         foreach (var (number, x) in new[] { (21, -190f), (33, -70f), (25, 200f) })
         {
             var defender = film.Player(number, isHome: false, (played, x, 60), (End, x * 0.7f, 20));
-            film.Show(Ui.Box(0, 0, Theme.Glow(Palette.Sky.WithAlpha(0.8f), 110, 150), Theme.Icon(Icons.Snowflake, 34).At(0, 68)), played)
+            film.Show(Ui.Box(0, 0, Theme.Glow(Palette.Sky.WithAlpha(0.8f), 110, 150), Theme.Icon(Icons.Snowflake, 34)
+                .At(0, 68)), played)
                 .SetParent(defender);
         }
 
@@ -139,7 +147,8 @@ internal static class Lessons
         film.Control(ControlArt.ActionButton(Palette.Volt, Icons.Ball, "CONTROL_SNAP"), from, pressed + 0.3f);
 
     /// <summary>Two pairs of linemen, who lock together at the snap.</summary>
-    private static void Line(Demonstration film, float left, float right, bool isHomeAttacking = true, float snap = Snap)
+    private static void Line(Demonstration film, float left, float right, bool isHomeAttacking = true, float snap =
+        Snap)
     {
         foreach (var (index, x) in new[] { left, right }.Index())
         {

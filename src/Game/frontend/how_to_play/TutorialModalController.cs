@@ -5,7 +5,9 @@ using IronCup.Match;
 
 namespace IronCup.Frontend;
 
-/// <summary>Holds the match's countdown and controls while how to play is open, and notes that it has been seen.</summary>
+/// <summary>
+/// Holds the match's countdown and controls while how to play is open, and notes that it has been seen.
+/// </summary>
 public sealed class TutorialModalController : Controller<TutorialModalModel, TutorialModalView>
 {
     private bool _isClosing;

@@ -22,9 +22,11 @@ public sealed partial class TutorialModalView
                         Ui.Image(Surfaces.Outline(Form.Cut)).Stretched().Tinted(Palette.Steel),
                         PageButton(Icons.Back, view.OnPreviousButtonSelected).At(Anchor.Left, -82).Hidden()
                             .As(out view._leftButton),
-                        PageButton(Icons.Next, view.OnNextButtonSelected).At(Anchor.Right, 82).As(out view._rightButton))
+                        PageButton(Icons.Next, view.OnNextButtonSelected).At(Anchor.Right, 82)
+                            .As(out view._rightButton))
                     .At(Anchor.Top, 0, -84).Named("Slides"),
-                Theme.Body().FontSize(22).Sized(Demonstration.Size.X, 68).At(Anchor.Top, 0, -496).As(out view._slideText),
+                Theme.Body().FontSize(22).Sized(Demonstration.Size.X, 68).At(Anchor.Top, 0, -496)
+                    .As(out view._slideText),
                 Theme.PageDots().At(Anchor.Bottom, 0, 52).As(out view._dots),
                 Theme.PrimaryButton("CONTINUE", view.OnContinueButtonSelected).Sized(240, 56)
                     .At(Anchor.BottomRight, -Space.XL, 30))

@@ -4,7 +4,9 @@ using IronCup.Frame;
 
 namespace IronCup.Frontend;
 
-/// <summary>The menu of a match. It shows one of three panels: its options, the languages, or the reload question.</summary>
+/// <summary>
+/// The menu of a match. It shows one of three panels: its options, the languages, or the reload question.
+/// </summary>
 public sealed partial class PauseModalView() : OptionsModalView(AnalyticsKeys.Pause)
 {
     /// <summary>Whoever opened the modal does the quitting.</summary>
@@ -49,7 +51,8 @@ public sealed partial class PauseModalView() : OptionsModalView(AnalyticsKeys.Pa
 
     private void OnCloseLanguageButtonSelected() => Click(OnCloseLanguageCallback);
 
-    private void OnOpenLanguageConfirm(string pLanguage) => Click(() => OnOpenLanguageConfirmCallback?.Invoke(pLanguage));
+    private void OnOpenLanguageConfirm(string pLanguage) =>
+        Click(() => OnOpenLanguageConfirmCallback?.Invoke(pLanguage));
 
     private void OnConfirmLangaugeSelection(bool pIsLanguageChanging) =>
         Click(() => OnConfirmLanguageSelectionCallback?.Invoke(pIsLanguageChanging));

@@ -2,7 +2,9 @@ using IronCup.Frame;
 
 namespace IronCup.Frontend;
 
-/// <summary>The options that the settings and the pause modal share. Sound and music act on the audio at once.</summary>
+/// <summary>
+/// The options that the settings and the pause modal share. Sound and music act on the audio at once.
+/// </summary>
 public abstract class OptionsModalModel : Model
 {
     public bool languageOverriden { get; set; }

@@ -46,7 +46,8 @@ public abstract class OptionsModalView(AnalyticsKeys visit) : PopupModal
     protected static UiNode Options(params IEnumerable<Node?> options) => Ui.Grid(2, OptionSize, Space.M, options);
 
     /// <summary>A labelled row with a lamp that is lit while the option is on. All of it is the button.</summary>
-    protected static UiNode Switch(string term, Sprite icon, Action onClick, out CustomToggleButton button, out Text label) =>
+    protected static UiNode Switch(string term, Sprite icon, Action onClick, out CustomToggleButton button,
+        out Text label) =>
         Theme.Plate(
                 Theme.Icon(icon, 32).At(Anchor.Left, Space.L),
                 Theme.Subheading(term).AtMost(150).At(Anchor.Left, 66).As(out label),

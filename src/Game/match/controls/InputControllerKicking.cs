@@ -25,7 +25,9 @@ public sealed partial class InputControllerKicking : Component
     private const float TapDelay = 0.25f;
     private const string AimSound = "35a_BallKick_AIM_Part_1";
 
-    /// <summary>The needle's place in time: it stands at the far end when this reaches <see cref="_timerMax"/>.</summary>
+    /// <summary>
+    /// The needle's place in time: it stands at the far end when this reaches <see cref="_timerMax"/>.
+    /// </summary>
     private float _timer;
 
     private float _timerMax = 3;
@@ -99,7 +101,9 @@ public sealed partial class InputControllerKicking : Component
         }
     }
 
-    /// <summary>The share of the largest window that is left: a half at full strength, all of it at the weakest.</summary>
+    /// <summary>
+    /// The share of the largest window that is left: a half at full strength, all of it at the weakest.
+    /// </summary>
     private static float AccuracyWindowWidth(float strengthSpared) =>
         Maths.Lerp(0.5f, 1, strengthSpared / (1 - WeakestKick));
 

@@ -37,7 +37,9 @@ public class VirtualButton(Image? targetImage, Image? overlayImage = null) : Com
         overlayImage?.FillAmount = amount;
     }
 
-    /// <summary>Presses and releases it for a key that stands in for it. A button that is not shown does nothing.</summary>
+    /// <summary>
+    /// Presses and releases it for a key that stands in for it. A button that is not shown does nothing.
+    /// </summary>
     public void Press()
     {
         if (!Node.IsActiveInHierarchy)

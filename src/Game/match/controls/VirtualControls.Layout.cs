@@ -57,7 +57,8 @@ public sealed partial class VirtualControls
 
     private static UiNode Snap(out UiNode attract) =>
         Labelled("Snap", Palette.Volt, Icons.Ball, "CONTROL_SNAP").Holding(
-            Ui.Group(Theme.Selection(Form.Round).Stretched(-8).Pulsing(0.16f, 0.9f), Theme.Shine(Surfaces.Solid(Form.Round)))
+            Ui.Group(Theme.Selection(Form.Round).Stretched(-8).Pulsing(0.16f, 0.9f),
+                Theme.Shine(Surfaces.Solid(Form.Round)))
                 .Hidden().Named("Attract").As(out attract));
 
     private static UiNode NoiseFrame() => Ui.Box(0, 0,

@@ -6,7 +6,9 @@ namespace IronCup.Match;
 /// <summary>The on-screen controls of a match. They outlive it, hidden; each play shows those that it needs.</summary>
 public sealed partial class VirtualControls : Manager
 {
-    /// <summary>A monitor is seen from afar, so it counts as a hand-held screen on which the controls keep their size.</summary>
+    /// <summary>
+    /// A monitor is seen from afar, so it counts as a hand-held screen on which the controls keep their size.
+    /// </summary>
     private const float MonitorInches = 2.25f;
 
     private const float AttractDelay = 1.5f;
@@ -133,7 +135,9 @@ public sealed partial class VirtualControls : Manager
         }
     }
 
-    /// <summary>Shows the marker at the edge nearest to a screen point, but only while that point is out of sight.</summary>
+    /// <summary>
+    /// Shows the marker at the edge nearest to a screen point, but only while that point is out of sight.
+    /// </summary>
     public void SetDefensePlayerLocationPosition(Vector3 position, float pAngle)
     {
         var marker = _DefensePlayerLocation;

@@ -24,7 +24,8 @@ public sealed partial class GameHUDView
             Ui.Group(
                     Ui.Image(Backdrops.Vignette).Stretched().As(out view._backdrop),
                     Ui.Image(Surfaces.ButtonFace(ButtonStyle.Primary)).Sized(216, 38).At(Anchor.Top, -8, -72)
-                        .Holding(Ui.Text(TextStyles.Flat).Sized(184, 30).Tinted(Palette.Ink).As(out view._yardsInfoText))
+                        .Holding(Ui.Text(TextStyles.Flat).Sized(184, 30).Tinted(Palette.Ink)
+                        .As(out view._yardsInfoText))
                         .Named("YardsInfo").As(out view._yardsInfo))
                 .Blocking().Entering(from: Vector2.Zero).Named("SelectorBlocker").As(out view._blocker),
             Ui.Group(ScoreBug(view).At(Anchor.Top, 0, -14)).Tall(HeaderBarHeight).At(Anchor.Top).Named("HeaderBar"),
@@ -37,7 +38,7 @@ public sealed partial class GameHUDView
             TeamBanner.Build().At(0, 60).Hidden().As(out view._banner)));
 
     private static UiNode ScoreBug(GameHUDView view) => Ui.Box(600, HUDTeamScore.Height,
-        Theme.Strip().Stretched(20, 0, 20, 0),
+        Ui.Image(Surfaces.Panel(Form.Slant, opacity: 1)).Stretched(20, 0, 20, 0),
         Theme.Caption("BALL ON").FontSize(14).AtMost(110).At(2, 15),
         Theme.Heading().FontSize(31).At(-2, -9).Named("BallPosition").As(out view._ballPositionText),
         HUDTeamScore.Build(side: -1).Named("Home").As(out view._home),

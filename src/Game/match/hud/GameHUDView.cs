@@ -5,7 +5,9 @@ using IronCup.Online;
 
 namespace IronCup.Match;
 
-/// <summary>What stays over the field for a whole match: the score, the down, instructions, banners and pause.</summary>
+/// <summary>
+/// What stays over the field for a whole match: the score, the down, instructions, banners and pause.
+/// </summary>
 public sealed partial class GameHUDView : View
 {
     /// <summary>In canvas units, from the top of the screen.</summary>
@@ -121,7 +123,8 @@ public sealed partial class GameHUDView : View
         }
 
         // The tab's own height holds a short text to less than its largest size.
-        _yardsInfoText.Style = _yardsInfoText.Style with { Size = _yardsInfoText.Value.Length < LongYardsInfo ? 42 : 28 };
+        _yardsInfoText.Style =
+            _yardsInfoText.Style with { Size = _yardsInfoText.Value.Length < LongYardsInfo ? 42 : 28 };
         _blocker.SetActive(true);
     }
 

@@ -35,7 +35,8 @@ public sealed class HUDPossessionTracker : Component
         if (pIndex < 0)
             return;
 
-        var marker = _singlePossesion.IsActive ? _singlePossesion : _doublePossessions[pIndex % _doublePossessions.Length];
+        var marker =
+            _singlePossesion.IsActive ? _singlePossesion : _doublePossessions[pIndex % _doublePossessions.Length];
         marker.Find(Complete)?.SetActive(true);
     }
 

@@ -39,7 +39,8 @@ public sealed class PlaySelectorButtonView : View
             _buttonText.Value = Localiser.Get(term).ToUpperInvariant();
     }
 
-    public void SetQuickPlayHeader() => (_playTitle.Alignment, _playTitle.Value) = (Anchor.Center, Localiser.Get("QUICKPLAY"));
+    public void SetQuickPlayHeader() =>
+        (_playTitle.Alignment, _playTitle.Value) = (Anchor.Center, Localiser.Get("QUICKPLAY"));
 
     public void OnButtonSelected()
     {
@@ -51,12 +52,14 @@ public sealed class PlaySelectorButtonView : View
     private static UiNode Build(Vector2 size, float heading, Color band, ButtonStyle style) =>
         Mvc.Widget<PlaySelectorButtonView>(view => Ui.Box(size.X, size.Y,
                     Ui.Group(
-                            Ui.Image(Surfaces.Shaded(Form.Square)).StretchedX().Tall(heading).At(Anchor.Top).Tinted(band),
+                            Ui.Image(Surfaces.Shaded(Form.Square)).StretchedX().Tall(heading).At(Anchor.Top)
+                                .Tinted(band),
                             Ui.Image().Stretched(0, heading, 0, heading * 1.55f).As(out view._icon))
                         .Clipped(Surfaces.Solid(Form.Cut)),
                     Theme.Heading().FontSize(heading * 0.66f).Sized(size.X - 2 * Space.Padding, heading).At(Anchor.Top)
                         .Aligned(Anchor.Left).As(out view._playTitle),
-                    Theme.Button(null, view.OnButtonSelected, style: style).Sized(size.X - 2 * Space.Padding, heading * 0.95f)
+                    Theme.Button(null, view.OnButtonSelected, style: style)
+                        .Sized(size.X - 2 * Space.Padding, heading * 0.95f)
                         .At(Anchor.Bottom, 0, heading * 0.34f).As(out view._buttonText),
                     Ui.Image(Surfaces.Outline(Form.Cut, 1.5f)).Stretched().Tinted(Palette.Steel))
                 .Backed(Surfaces.Plate(Form.Cut)).Pressable(view.OnButtonSelected))

@@ -39,7 +39,8 @@ public sealed partial class PlaySelectorModalView
             text = $"{Ordinal(1)} {Localiser.Get("DOWN")}";
         }
 
-        Announce(isHomeTeam ? Session.homeTeam : Session.awayTeam, _isAttemptingConvert ? Localiser.Get("GOING FOR 2") : text);
+        Announce(isHomeTeam ? Session.homeTeam : Session.awayTeam,
+            _isAttemptingConvert ? Localiser.Get("GOING FOR 2") : text);
         return TURN_INTERSTITIAL_DURATION;
     }
 

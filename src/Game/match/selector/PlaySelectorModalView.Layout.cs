@@ -79,7 +79,8 @@ public sealed partial class PlaySelectorModalView
             .At(0, -74));
 
     private static UiNode Category(PlayCategory category, string title, Action onClick, UiNode art) =>
-        Theme.Tile(HomeLook, new(444, 460), onClick, art, TileCaption(title, $"HUDDLE_NOTE_{category}".ToUpperInvariant()))
+        Theme.Tile(HomeLook, new(444, 460), onClick, art,
+            TileCaption(title, $"HUDDLE_NOTE_{category}".ToUpperInvariant()))
             .Entering((int)category);
 
     private static UiNode TileCaption(string title, string note) => Ui.Group(
@@ -93,7 +94,8 @@ public sealed partial class PlaySelectorModalView
                 Theme.IconButton(Icons.Back, view.OnBackButtonSelected, ButtonStyle.Light).Sized(72, 42),
                 Theme.Heading().As(out view._playTypeText))
             .At(Anchor.TopLeft, Space.L, -Space.M),
-        Ui.ScrollX(Ui.Row(Space.M).Padded(Space.M, 0)).Stretched(Space.S, 68, Space.S, 44).As(out view._playsScrollView),
+        Ui.ScrollX(Ui.Row(Space.M).Padded(Space.M, 0)).Stretched(Space.S, 68, Space.S, 44)
+            .As(out view._playsScrollView),
         CustomPlaysScrollbar.Build(view._playsScrollView, HomeLook.Accent).At(Anchor.Bottom, 0, 2))
         .Entering();
 }
