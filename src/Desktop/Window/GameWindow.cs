@@ -13,13 +13,14 @@ public sealed class GameWindow : IDisposable
 
     private static bool _isSoftwareRendered;
 
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
     private readonly DrawList _picture = new();
 
     // The first SVG is slow to load, so the icon arrives a few pictures late.
     private Task<SKBitmap>? _icon;
 
-    private GameWindow(bool isMultisampled) => Renderer = new GpuRenderer(smoothsEdges: !isMultisampled);
+    private GameWindow(XDisplay? display, bool isMultisampled) =>
+        (_input, Renderer) = (new WindowInput(display), new GpuRenderer(smoothsEdges: !isMultisampled));
 
     public GpuRenderer Renderer { get; }
 
@@ -31,8 +32,10 @@ public sealed class GameWindow : IDisposable
     /// <param name="isHidden">For taking pictures that nobody watches.</param>
     public static unsafe GameWindow Open(Vector2 size, bool isHidden = false)
     {
-        if (OperatingSystem.IsLinux() && !XDisplay.CanOpen())
-            throw new StartupException("There is no display to open a window on.");
+        // Opening a window without an X server would crash the process.
+        var display = OperatingSystem.IsLinux()
+            ? XDisplay.Open() ?? throw new StartupException("There is no display to open a window on.")
+            : null;
 
         Raylib.SetTraceLogCallback(&OnLibraryLog);
         Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.HighDpiWindow | Rl.ConfigFlags.VSyncHint
@@ -52,7 +55,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(320, 240);
         if (!isHidden)
             Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
-        return new GameWindow(isMultisampled) { _icon = isHidden ? null : Task.Run(PaintIcon) };
+        return new GameWindow(display, isMultisampled) { _icon = isHidden ? null : Task.Run(PaintIcon) };
     }
 
     public void Show(World world)

@@ -1,17 +1,15 @@
 namespace IronCup.Desktop;
 
 /// <summary>Translates the window's mouse and keyboard into the engine's input.</summary>
-internal sealed class WindowInput
+internal sealed class WindowInput(XDisplay? display)
 {
-    private const Rl.Gesture Swipes = Rl.Gesture.SwipeLeft | Rl.Gesture.SwipeRight | Rl.Gesture.SwipeUp | Rl.Gesture.SwipeDown;
-
     private static readonly Dictionary<Rl.KeyboardKey, Key> Keys = Enum.GetValues<Key>()
         .Where(key => key != Key.Paste)
         .ToDictionary(key => Enum.Parse<Rl.KeyboardKey>(key.ToString()));
 
     private readonly List<Rl.KeyboardKey> _held = [];
+    private readonly QuickClicks _quickClicks = new(display);
     private bool _isFocused = true;
-    private bool _wasDown;
 
     private static bool IsCommandHeld => OperatingSystem.IsMacOS()
         ? Raylib.IsKeyDown(Rl.KeyboardKey.LeftSuper) || Raylib.IsKeyDown(Rl.KeyboardKey.RightSuper)
@@ -32,11 +30,9 @@ internal sealed class WindowInput
         var position = fromTop with { Y = pixels.Y - fromTop.Y };
         bool isDown = Raylib.IsMouseButtonDown(Rl.MouseButton.Left);
 
-        // A click that begins and ends between two pictures never shows as a held button. Its one trace is the
-        // gesture recogniser, which takes so quick a touch for a swipe.
-        if (!isDown && !_wasDown && (Raylib.GetGestureDetected() & Swipes) != 0)
+        if (_quickClicks.Take(isDown))
             input.ReportPointer(position, isDown: true);
-        input.ReportPointer(position, _wasDown = isDown);
+        input.ReportPointer(position, isDown);
         input.ReportWheel(Raylib.GetMouseWheelMove());
     }
 
