@@ -14,14 +14,17 @@ public static class ScreenTable
     public static IReadOnlyDictionary<GameScreen, ViewRecipe> Screens { get; } = new Dictionary<GameScreen, ViewRecipe>
     {
         [GameScreen.Loading] = Row<LoadingScreenModel, LoadingScreenView, LoadingScreenController>(ScreenPath.LoadingScreen),
-        [GameScreen.MainMenu] = Row<MainMenuScreenModel, MainMenuScreenView, MainMenuScreenController>(ScreenPath.MainMenu),
-        [GameScreen.GameHUD] = Row<GameHUDModel, GameHUDView, GameHUDController>(ScreenPath.GameHUD),
-        [GameScreen.OpenCardpack] = Row<OpenCardpackScreenModel, OpenCardpackScreenView, OpenCardpackScreenController>(ScreenPath.OpenCardpack),
-        [GameScreen.PlayerCardDebugScreen] = Row<PlayerCardDebugScreenModel, PlayerCardDebugScreenView, PlayerCardDebugScreenController>(ScreenPath.PlayerCardDebugScreen),
-        [GameScreen.CardPackDebugScreen] = Row<CardPackDebugScreenModel, CardPackDebugScreenView, CardPackDebugScreenController>(ScreenPath.CardPackDebugScreen),
         [GameScreen.TeamSelection] = Row<TeamSelectionScreenModel, TeamSelectionScreenView, TeamSelectionScreenController>(ScreenPath.TeamSelection),
         [GameScreen.AvatarCreator] = Row<AvatarCreatorScreenModel, AvatarCreatorScreenView, AvatarCreatorScreenController>(ScreenPath.AvatarCreator),
+        [GameScreen.MainMenu] = Row<MainMenuScreenModel, MainMenuScreenView, MainMenuScreenController>(ScreenPath.MainMenu),
+        [GameScreen.OpenCardpack] = Row<OpenCardpackScreenModel, OpenCardpackScreenView, OpenCardpackScreenController>(ScreenPath.OpenCardpack),
         [GameScreen.Stats] = Row<MyPlayerScreenModal, MyPlayerScreenView, MyPlayerScreenController>(ScreenPath.Stats),
+        [GameScreen.GameHUD] = Row<GameHUDModel, GameHUDView, GameHUDController>(ScreenPath.GameHUD),
+        [GameScreen.PlayerCardDebugScreen] = Row<PlayerCardDebugScreenModel, PlayerCardDebugScreenView, PlayerCardDebugScreenController>(ScreenPath.PlayerCardDebugScreen),
+        [GameScreen.PlayerCardAssignRosterScreen] = Row<PlayerCardAssignRosterScreenModel, PlayerCardAssignRosterScreenView, PlayerCardAssignRosterScreenController>(ScreenPath.PlayerCardAssignRosterScreen),
+        [GameScreen.PlayerCardAssignCardScreen] = Row<PlayerCardSelectCardScreenModel, PlayerCardSelectCardScreenView, PlayerCardSelectCardScreenController>(ScreenPath.PlayerCardSelectCardScreen),
+        [GameScreen.MyCollectionScreen] = Row<MyCollectionScreenModel, MyCollectionScreenView, MyCollectionScreenController>(ScreenPath.MyCollectionScreen),
+        [GameScreen.CardPackDebugScreen] = Row<CardPackDebugScreenModel, CardPackDebugScreenView, CardPackDebugScreenController>(ScreenPath.CardPackDebugScreen),
     };
 
     public static IReadOnlyDictionary<Modal, ViewRecipe> Modals { get; } = new Dictionary<Modal, ViewRecipe>
@@ -33,8 +36,10 @@ public static class ScreenTable
         [Modal.HalloweenUpdate] = Row<HalloweenModalModel, HalloweenModalView, HalloweenModalController>(ModalPath.HalloweenUpdate),
         [Modal.HalloweenUpdateFrench] = Row<HalloweenModalModel, HalloweenModalView, HalloweenModalController>(ModalPath.HalloweenUpdateFrench),
         [Modal.GenericConfirmation] = Row<GenericConfirmationModalModel, GenericConfirmationModalView, GenericConfirmationModalController>(ModalPath.GenericConfirmationModal),
-        [Modal.Holiday2018Modal] = Row<Holiday2018Model, Holiday2018View, Holiday2018Controller>(ModalPath.Holiday2018),
+        [Modal.SingleCard] = Row<SingleCardModel, SingleCardView, SingleCardController>(ModalPath.SingleCard),
+        [Modal.SlotAssign] = Row<SlotAssignModel, SlotAssignView, SlotAssignController>(ModalPath.SlotAssign),
         [Modal.ParentalGate] = Row<ParentalGateModalModel, ParentalGateModalView, ParentalGateModalController>(ModalPath.ParentalGate),
+        [Modal.Holiday2018Modal] = Row<Holiday2018Model, Holiday2018View, Holiday2018Controller>(ModalPath.Holiday2018),
     };
 
     private static ViewRecipe Row<TModel, TView, TController>(string path)

@@ -35,6 +35,7 @@ public sealed class OpenCardpackScreenController : Controller<OpenCardpackScreen
         DataManager.Instance.Save();
         AudioManager.Instance.PlayBGM("MUS_Outro_Hit1_09", crossfadeDuration: 0.2f, looping: false);
         AudioManager.Instance.FadeMusicTo(1, 1);
+        MyCollectionScreenView.Stacked?.RefreshCards();
         Transition.Behind(() => ViewManager.Close(this));
     }
 }

@@ -1,0 +1,46 @@
+using IronCup.Art;
+using IronCup.Enums;
+using IronCup.Frame;
+
+namespace IronCup.CardsUi;
+
+public sealed partial class MyCollectionFilter
+{
+    private const float Height = 46;
+    private const float ChoiceHeight = 36;
+    private const float ListPadding = 12;
+
+    private Text _selectedLabel = null!;
+    private Button _arrowBtn = null!;
+    private DropDownList _dropDown = null!;
+
+    /// <summary>As wide as a row of the collection. Its button is named "TeamFilter" and so on.</summary>
+    public static UiNode Build(CollectionFilter type)
+    {
+        var filter = new MyCollectionFilter(type);
+        return Ui.Box(MyCollectionCardBlade.Size.X, Height,
+            Ui.Group(Ui.ScrollY(Ui.Column(Space.XS).StretchedX()).Stretched(ListPadding))
+                .Backed(Surfaces.Panel(opacity: 1)).Blocking().Tall(0).At(Anchor.Top, 0, -Height - Space.XS)
+                .With(new DropDownList(), out filter._dropDown),
+            Ui.Group(
+                    Theme.Label($"FILTER_{type}".ToUpperInvariant()).AtMost(80).At(Anchor.Left, Space.L, 0),
+                    Theme.Subheading().FontSize(24).Stretched(112, 0, 66, 0).Aligned(Anchor.Left)
+                        .As(out filter._selectedLabel),
+                    Ui.Image(Surfaces.ButtonFace(ButtonStyle.Secondary)).StretchedY().Wide(60).At(Anchor.Right)
+                        .Holding(Theme.Icon(Icons.Down, 26)))
+                .Backed(Surfaces.Well(edge: Palette.Steel)).Named($"{type}Filter").Pressable(null)
+                .As(out filter._arrowBtn)).With(filter);
+    }
+
+    private static FilterButton BuildChoice()
+    {
+        Ui.Image(Surfaces.Shaded(Form.Slant)).StretchedX().Tall(ChoiceHeight)
+            .Holding(Ui.Text(TextStyles.Flat).FontSize(22).Stretched(Space.L, 0, Space.L, 0))
+            .Named("Choice").With(new FilterButton(), out var button).Pressable(null);
+        button.SetVisualState(false);
+        return button;
+    }
+
+    private void FitList() =>
+        _dropDown.UiNode.Tall(_dropDown.listSize * (ChoiceHeight + Space.XS) - Space.XS + 2 * ListPadding);
+}

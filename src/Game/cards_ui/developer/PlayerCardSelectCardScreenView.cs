@@ -1,0 +1,55 @@
+using IronCup.Art;
+using IronCup.Data;
+using IronCup.Frame;
+
+namespace IronCup.CardsUi;
+
+/// <summary>The cards that a developer may put in one slot.</summary>
+public sealed class PlayerCardSelectCardScreenView : View
+{
+    private static readonly Color CurrentCardTint = Color.Hex("#1E1E1E").WithAlpha(200f / byte.MaxValue);
+
+    private UiNode _cardsContainer = null!;
+
+    public event Action<PlayerCard?>? OnPlayerCardSelectedCallback;
+
+    /// <summary>In the order shown.</summary>
+    public List<PlayerCardAssignRosterCard> PlayerCardImages { get; private set; } = [];
+
+    public void Initialize(List<PlayerCard>? cards, PlayerCard? currentCardInSlot)
+    {
+        _cardsContainer.DestroyChildrenNow();
+        PlayerCardImages = [.. cards?.AsChoices(currentCardInSlot).Select(AddChoice) ?? []];
+        UiNode.LayOutNow();
+
+        var header = Utils.SpawnHeaderPrefab(Node)?.View<HeaderBarView>();
+        header?.ShowBackButton(true);
+        header?.OnBackCallback += OnCloseClicked;
+
+        PlayerCardAssignRosterCard AddChoice(PlayerCard card)
+        {
+            PlayerCardAssignRosterCard.Build().As(out PlayerCardAssignRosterCard widget).SetParent(_cardsContainer);
+            widget.SetCard(card);
+            if (card == currentCardInSlot)
+                widget.SetTintLayer(CurrentCardTint);
+            widget.OnCardSelectedCallback += OnCardSelected;
+            return widget;
+        }
+    }
+
+    public void OnCardSelected(PlayerCard? card)
+    {
+        AudioManager.Instance.PlaySound("52_Fill_Position_Card");
+        OnPlayerCardSelectedCallback?.Invoke(card);
+        ViewManager.PopView();
+    }
+
+    public void OnCloseClicked() => ViewManager.PopView();
+
+    [Template(Constants.Screens.PlayerCardSelectCardScreen)]
+    private static Node Build() => Mvc.Template<PlayerCardSelectCardScreenView, PlayerCardSelectCardScreenController>(view =>
+        Ui.Group(
+            Theme.Background(),
+            Theme.ScrollY(Ui.Grid(5, new(CardArt.Width, CardArt.Height), Space.L).Padded(Space.L).As(out view._cardsContainer))
+                .Stretched(Space.Margin, Space.Header + Space.S, Space.Margin, Space.S)));
+}
