@@ -124,8 +124,8 @@ internal sealed class Demonstration
     /// <summary>A word that bursts over the field.</summary>
     public void Cheer(string term, float at)
     {
-        var word = Show(Ui.Term(TextStyles.Outlined with { Size = 76, Outline = 6 }, term).AtMost(600)
-            .Tinted(Palette.Volt), at);
+        var style = TextStyles.Outlined with { Size = 76, Outline = 6, Color = Palette.Volt };
+        var word = Show(Ui.Term(style, term).AtMost(600), at);
         Track(time => word.LocalScale = new(Ease.OutBack.At(Maths.Clamp01((time - at) / ClickTime))));
     }
 
@@ -138,9 +138,10 @@ internal sealed class Demonstration
             var ripple = Show(Ui.Image(Surfaces.Ring(6)).Sized(130).At(click.Place.X, click.Place.Y), click.Time,
                 click.Time + ClickTime);
             Track(time =>
-                (ripple.LocalScale, ripple.Opacity) = Maths.Clamp01((time - click.Time) / ClickTime) is var age
-                ? (new Vector3(0.3f + 0.7f * age), 1 - age * age)
-                : default);
+            {
+                var age = Maths.InverseLerp(click.Time, click.Time + ClickTime, time);
+                (ripple.LocalScale, ripple.Opacity) = (new(0.3f + 0.7f * age), 1 - age * age);
+            });
         }
 
         Move(Show(Ui.Box(0, 0, Theme.Picture(Pictures.Hand, 70).At(12, -46)).Turned(roll: 50), to: clicks[^1].Time + 1),

@@ -28,8 +28,7 @@ internal static class Lessons
         film.Steer(film.Player(12, isHome: true, passer), passer, Snap);
         film.Move(film.Show(Ball(), Snap),
             (Snap, 24, -70), (1.7f, 24, -125), (2.2f, 24, -140), (2.5f, 24, -140), (3.3f, -46, -140),
-                (thrown, -46, -140),
-            (4.3f, -70, 40), (4.7f, -70, 60), (6, -10, 120));
+            (thrown, -46, -140), (4.3f, -70, 40), (4.7f, -70, 60), (6, -10, 120));
 
         var snap = SnapButton(film, Snap);
         film.Control(Theme.Picture(ControlArt.PassTrack, ControlArt.PassTrack.Size.Y), Snap + 0.3f, thrown + 0.4f);
@@ -118,9 +117,9 @@ internal static class Lessons
         foreach (var (number, x) in new[] { (21, -190f), (33, -70f), (25, 200f) })
         {
             var defender = film.Player(number, isHome: false, (played, x, 60), (End, x * 0.7f, 20));
-            film.Show(Ui.Box(0, 0, Theme.Glow(Palette.Sky.WithAlpha(0.8f), 110, 150), Theme.Icon(Icons.Snowflake, 34)
-                .At(0, 68)), played)
-                .SetParent(defender);
+            var frost = Ui.Box(0, 0,
+                Theme.Glow(Palette.Sky.WithAlpha(0.8f), 110, 150), Theme.Icon(Icons.Snowflake, 34).At(0, 68));
+            film.Show(frost, played).SetParent(defender);
         }
 
         film.Steer(film.Player(28, isHome: true, runner).Holding(Ball().At(24, -14)), runner, played);
@@ -147,8 +146,8 @@ internal static class Lessons
         film.Control(ControlArt.ActionButton(Palette.Volt, Icons.Ball, "CONTROL_SNAP"), from, pressed + 0.3f);
 
     /// <summary>Two pairs of linemen, who lock together at the snap.</summary>
-    private static void Line(Demonstration film, float left, float right, bool isHomeAttacking = true, float snap =
-        Snap)
+    private static void Line(
+        Demonstration film, float left, float right, bool isHomeAttacking = true, float snap = Snap)
     {
         foreach (var (index, x) in new[] { left, right }.Index())
         {

@@ -24,9 +24,8 @@ public sealed partial class GameHUDView
             Ui.Group(
                     Ui.Image(Backdrops.Vignette).Stretched().As(out view._backdrop),
                     Ui.Image(Surfaces.ButtonFace(ButtonStyle.Primary)).Sized(216, 38).At(Anchor.Top, -8, -72)
-                        .Holding(Ui.Text(TextStyles.Flat).Sized(184, 30).Tinted(Palette.Ink)
-                        .As(out view._yardsInfoText))
-                        .Named("YardsInfo").As(out view._yardsInfo))
+                        .Holding(Ui.Text(TextStyles.Flat).Sized(184, 30).Tinted(Palette.Ink))
+                        .Named("YardsInfo").As(out view._yardsInfo).As(out view._yardsInfoText))
                 .Blocking().Entering(from: Vector2.Zero).Named("SelectorBlocker").As(out view._blocker),
             Ui.Group(ScoreBug(view).At(Anchor.Top, 0, -14)).Tall(HeaderBarHeight).At(Anchor.Top).Named("HeaderBar"),
             Ui.Text(TextStyles.Outlined).At(Anchor.TopLeft, Space.L, -Space.L).As(out view._playText),
