@@ -47,7 +47,8 @@ public sealed class PlaybookTests : DataTest
             Assert.All(play.Players.Where(slot => slot.startingState == PlayerData.State.TraverseRoute), slot =>
             {
                 var route = RouteOf(slot);
-                Assert.True(route.Count >= 2 && route[0].Z < 1);
+                Assert.True(route.Count >= 2);
+                Assert.True(play.Category == PlayCategory.Run || route[0].Z < 1, "On a pass he leaves before the snap.");
                 Assert.All(route, point => Assert.InRange(point.X, -27, 27));
             });
         });

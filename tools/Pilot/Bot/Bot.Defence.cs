@@ -30,6 +30,7 @@ public sealed partial class Bot
         }
     }
 
+    /// <summary>Chases the ball wherever it goes.</summary>
     private IEnumerable<Wait> Defend(BasePlayView down)
     {
         while (down.ControlledPlayer is { } defender)

@@ -18,6 +18,9 @@ public sealed partial class Bot
     private static bool IsFree(Player defender) =>
         defender.boidFSM.GetCurrentState() is not (StateRecover or StateTackle or StatePushOffAttacker);
 
+    private static bool IsHunted(Player runner, float range, BasePlayView down) => down.DefensePlayers.Exists(defender =>
+        defender.boidFSM.GetCurrentState() is StateAttack && defender.DistanceSquaredTo(runner) < range * range);
+
     private static float RoomAround(Vector3 point, BasePlayView down)
     {
         var room = float.MaxValue;
@@ -82,7 +85,7 @@ public sealed partial class Bot
                 continue;
 
             var room = RoomAround(passer.GetPosition(), down);
-            var best = targets.MaxBy(each => Promise(each, down) + Between(-2, 2))!;
+            var best = targets.MaxBy(each => Promise(each, down) + Between(-4, 4))!;
             Steer(room < 2 * DivingRange ? -Vector3.UnitZ : Vector3.Zero);
             if (Promise(best, down) < goodEnough && room > nerve)
                 continue;
@@ -93,10 +96,25 @@ public sealed partial class Bot
         }
     }
 
+    /// <summary>Takes the hand-off through the hole that the play has drawn.</summary>
+    private IEnumerable<Wait> FollowRoute(BasePlayView down)
+    {
+        var runner = down.ControlledPlayer!;
+        var line = Field.YardToZ(Session.ballPositionYards);
+        var hole = runner.CurrentRoute!.GetWaypoints().First(point => point.position.Z > line - 1).position;
+        while (runner.GetPosition().Z < line - 1 && !(runner.IsBallCarrier && IsHunted(runner, DivingRange + 1, down)))
+        {
+            if (IsTimeToLook())
+                Steer(hole - runner.GetPosition());
+            yield return Wait.Frame;
+        }
+    }
+
     /// <summary>Runs for space, and spins when it judges that a dive is coming.</summary>
     private IEnumerable<Wait> Carry(BasePlayView down)
     {
-        Steer(Vector3.UnitZ);
+        if (down.BallCarrier is null)
+            Steer(Vector3.UnitZ);
         var spinRange = JudgeSpinRange();
         while (true)
         {
@@ -105,11 +123,8 @@ public sealed partial class Bot
                 continue;
 
             Steer(Headings.Where(heading => heading.Z > -0.1f).MaxBy(heading => Prospect(runner, heading, down)));
-            if (!Controls.SkillMoveButton.IsRunning || !runner.SpinMove.IsMoveReady
-                || RoomAround(runner.GetPosition(), down) > spinRange)
-            {
+            if (!Controls.SkillMoveButton.IsRunning || !runner.SpinMove.IsMoveReady || !IsHunted(runner, spinRange, down))
                 continue;
-            }
 
             spinRange = JudgeSpinRange();
             foreach (var frame in Click(Controls.SkillMoveButton))
@@ -117,6 +132,6 @@ public sealed partial class Bot
         }
     }
 
-    /// <summary>A spin only works from about the diving range, and it often gets that wrong.</summary>
-    private float JudgeSpinRange() => DivingRange + Between(-0.7f, 2.3f);
+    /// <summary>A spin has to start just before the dive does. It is often early, and as often too late.</summary>
+    private float JudgeSpinRange() => DivingRange + Between(-1.7f, 2.3f);
 }

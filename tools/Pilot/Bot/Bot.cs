@@ -69,10 +69,10 @@ public sealed partial class Bot(Pilot pilot)
     private IEnumerable<Wait> Play(BasePlayView down) => down switch
     {
         PassingPlayView => Snap(down).Concat(Pass(down)).Concat(Carry(down)),
-        RunningPlayView => Snap(down).Concat(Carry(down)),
+        RunningPlayView => Snap(down).Concat(FollowRoute(down)).Concat(Carry(down)),
         FieldGoalPlayView => Kick(),
         { OffensivePlay.Category: PlayCategory.Kick } => MakeNoise(down),
-        _ => ChooseDefender(down).Concat(Snap(down)).Concat(Defend(down)),
+        _ => ChooseDefender(down).Concat(Snap(down)).Concat(Pause(Between(0.3f, 0.9f))).Concat(Defend(down)),
     };
 
     private IEnumerable<Wait> Snap(BasePlayView down)
