@@ -25,7 +25,6 @@ internal static class SoakCommand
             {
                 StartMatch(pilot, arguments.Number("edge", 0));
                 bot.PlayMatch();
-                wins += DataManager.Instance.GameSession.Result == GameResult.Win ? 1 : 0;
             }
             catch (PilotException failure)
             {
@@ -33,6 +32,7 @@ internal static class SoakCommand
                 Console.Error.WriteLine($"Seed {seed}: {failure.Message}");
             }
 
+            wins += pilot.Match is { IsGameComplete: true, Result: GameResult.Win } ? 1 : 0;
             played.Add(bot.Downs);
             gameSeconds += Time.UnscaledNow;
         }
@@ -65,8 +65,7 @@ internal static class SoakCommand
         pilot.StartAtMainMenu(clubs[0]);
         pilot.StartMatch(clubs[1]);
 
-        var session = DataManager.Instance.GameSession;
-        var (home, away) = (Cards(session.homeRoster), Cards(session.awayRoster));
+        var (home, away) = (Cards(pilot.Match.homeRoster), Cards(pilot.Match.awayRoster));
         var shift = edge + away.Average(card => card.overall) - home.Average(card => card.overall);
         home.ForEach(card => card.overall += (int)Math.Ceiling(shift / 2));
         away.ForEach(card => card.overall -= (int)Math.Floor(shift / 2));
