@@ -1,0 +1,133 @@
+using IronCup.Enums;
+using IronCup.Match;
+using IronCup.Sim;
+using Position = IronCup.Enums.FormationPosition;
+
+namespace IronCup.Game.Tests.Sim;
+
+/// <summary>The computer's players in whole downs.</summary>
+public sealed class BrainTests : SimTest
+{
+    [Fact]
+    public void Every_rusher_chases_a_scrambling_quarterback_even_out_of_a_duel()
+    {
+        var down = Snap("VERTICALS");
+        var rushers = All(down, Position.DefensiveLine);
+        var passer = down.ControlledPlayer!;
+        Pilot.Until(() => rushers.TrueForAll(Is<StatePushOffAttacker>), seconds: 2);
+
+        passer.Node.Position = new(20, 0, 3);
+        down.actions.NotifyLOSCrossed(passer);
+        var before = rushers.ConvertAll(rusher => rusher.GetPosition());
+        Pilot.Wait(0.1f);
+
+        Assert.All(rushers.Zip(before), each => Assert.NotEqual(each.Second, each.First.GetPosition()));
+        Assert.All(rushers, rusher => Assert.True(rusher.Stats.IsSpeedBuffed && rusher.TargetPlayer == passer));
+        Assert.DoesNotContain(down.OffensePlayers, Is<StateHoldTarget>);
+    }
+
+    [Fact]
+    public void Cornerbacks_read_the_play_before_they_cover_and_all_hunt_the_catcher()
+    {
+        var down = Snap("CURLS");
+        var backs = All(down, Position.Cornerback);
+        Pilot.Wait(0.75f);
+        Assert.DoesNotContain(backs, Is<StateCoverPlayer>);
+        Pilot.Wait(0.15f);
+        Assert.All(backs, back => Assert.True(Is<StateCoverPlayer>(back) && back.TargetPlayer!.playerIndex == back.playerIndex));
+
+        var catcher = All(down, Position.RunningBack)[0];
+        down.actions.NotifyPassComplete(catcher);
+        Pilot.Wait(0.1f);
+        Assert.All(backs.Concat(All(down, Position.Linebacker)), hunter => Assert.Same(catcher, hunter.TargetPlayer));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(5, false)]
+    public void A_receiver_catches_unless_defenders_crowd_him(int crowd, bool catches)
+    {
+        var down = Snap("CURLS");
+        var (passer, receiver) = (down.ControlledPlayer!, All(down, Position.RunningBack)[0]);
+        var defenders = down.DefensePlayers.FindAll(each => each.Stats.InterceptSKL > 0);
+        defenders.ForEach(each => each.Stats.Assign(FormationPositionNew.DB, 100));
+        Pilot.Wait(1);
+
+        passer.ThrowBallToPlayer(receiver);
+        Pilot.Until(() => down.Ball.IsAirborn);
+        while (down.Ball.IsAirborn)
+        {
+            foreach (var defender in defenders.Take(crowd))
+            {
+                defender.SetEnableCapsuleCollider(false);
+                defender.Node.Position = receiver.GetPosition() + Vector3.UnitZ;
+            }
+
+            Pilot.Step();
+        }
+
+        Assert.Equal(catches, receiver.IsBallCarrier);
+    }
+
+    [Theory]
+    [InlineData(null, 0.9f, 1)]
+    [InlineData(Powerup.Adrenaline, 1.3f, 1.3f)]
+    public void Carrying_the_ball_slows_a_back_unless_he_has_adrenaline(Powerup? powerup, float least, float most)
+    {
+        var down = Snap("SWEEP RIGHT", powerup: powerup);
+        var (runner, hasCrossed) = (down.ControlledPlayer!, false);
+        down.actions.OnPassComplete += _ => hasCrossed = true;
+
+        Pilot.Hold(Key.W, until: () => hasCrossed);
+
+        Assert.InRange(runner.Stats.SpeedModifier, least, most);
+        Assert.NotEqual(1, runner.Stats.SpeedModifier);
+    }
+
+    [Theory]
+    [InlineData("SLANTS", false, true)]
+    [InlineData("SLANTS", true, false)]
+    [InlineData("DIVE", false, false)]
+    public void The_computers_quarterback_only_makes_a_call_with_the_ball_and_on_his_feet(
+        string play, bool isSacked, bool makesCall)
+    {
+        var down = Snap(play, isDefending: true);
+        var (passer, hasThrown) = (All(down, Position.Quarterback)[0], false);
+        passer.OnBallThrown += (_, _) => hasThrown = true;
+        Pilot.Until(() => passer.IsBallCarrier);
+        if (isSacked)
+            passer.OnTackled(down.ControlledPlayer!);
+
+        Assert.Equal(makesCall, Pilot.TryUntil(() => hasThrown || Is<StateAutoPilot>(passer), seconds: 1.6f));
+    }
+
+    [Theory]
+    [InlineData("DIVE")]
+    [InlineData("OFF TACKLE LEFT")]
+    [InlineData("SWEEP RIGHT")]
+    public void The_safety_goes_after_the_computers_runner(string play)
+    {
+        var down = Pilot.StartPlay(play, isDefending: true);
+        var (safety, runner) = (All(down, Position.Safety)[0], All(down, Position.RunningBack)[0]);
+        Pilot.Match.isBlitz = false;
+        runner.TackleInvulnTimer = float.MaxValue;
+        Pilot.TapDefender(Position.Cornerback);
+        Pilot.Press(Key.Space);
+
+        Pilot.Until(() => safety.TargetPlayer == runner, seconds: 5);
+    }
+
+    private static List<Player> All(BasePlayView down, Position position) =>
+        [.. down.OffensePlayers.Concat(down.DefensePlayers).Where(player => player.formationPosition == position)];
+
+    private BasePlayView Snap(string play, bool isDefending = false, Powerup? powerup = null)
+    {
+        var down = Pilot.StartPlay(play, isDefending: isDefending, powerup: powerup);
+        Pilot.Match.isBlitz = false;
+        if (isDefending)
+            Pilot.TapDefender();
+        Pilot.Press(Key.Space);
+        Pilot.Until(() => down.BallSnapped);
+        return down;
+    }
+}
