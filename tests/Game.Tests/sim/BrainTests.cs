@@ -74,7 +74,7 @@ public sealed class BrainTests : SimTest
     [InlineData(Powerup.Adrenaline, 1.3f, 1.3f)]
     public void Carrying_the_ball_slows_a_back_unless_he_has_adrenaline(Powerup? powerup, float least, float most)
     {
-        var down = Snap("SWEEP RIGHT", powerup: powerup);
+        var down = Snap("DIVE", powerup: powerup);
         var (runner, hasCrossed) = (down.ControlledPlayer!, false);
         down.actions.OnPassComplete += _ => hasCrossed = true;
 
