@@ -87,7 +87,7 @@ public sealed class MyTeamTests : IDisposable
         _pilot.Tap("SlotQB");
         Assert.Equal(FormationPositionNew.WR, rookie.position);
         Assert.DoesNotContain(_pilot.Until<SlotAssignView>().Cards, card => card.PlayerCard == rookie);
-        _pilot.Tap("Dialog/Close");
+        _pilot.Tap("SlotAssignModal/Close");
         Assert.True(IsEnabled("SaveLineup"));
 
         Leave("NO");

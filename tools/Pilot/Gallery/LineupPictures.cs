@@ -1,5 +1,6 @@
 using IronCup.CardsUi;
 using IronCup.Data;
+using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Frontend;
 
@@ -14,6 +15,7 @@ internal static class LineupPictures
         pilot.Snap("MyCollectionScreen");
         pilot.Tap("BestLineup");
         pilot.Wait(1);
+        pilot.Snap("Lineup-Offence");
     }
 
     [Picture("Lineup-Defence")]
@@ -43,7 +45,7 @@ internal static class LineupPictures
         pilot.Tap("TeamFilter");
         pilot.Wait(0.5f);
         pilot.Snap("Collection-Filter");
-        pilot.Tap("Belcourt Comets");
+        pilot.Tap(Constants.LiveLocalizedFullTeamNames[Team.Belcourt]());
         pilot.Wait(0.5f);
         pilot.Snap("Collection-Club");
         pilot.Tap("TeamFilter");
@@ -51,6 +53,7 @@ internal static class LineupPictures
         pilot.Tap("SortFilter");
         pilot.Tap(Localiser.Get("SORT_A_TO_Z"));
         pilot.Wait(0.5f);
+        pilot.Snap("Collection");
     }
 
     [Picture("SingleCard")]
@@ -69,11 +72,11 @@ internal static class LineupPictures
     {
         OpenMyTeam(pilot);
         pilot.Open(GameScreen.PlayerCardAssignRosterScreen);
+        pilot.Wait(0.5f);
+        pilot.Snap("PlayerCardAssignRosterScreen");
         pilot.Tap("SlotWR");
         pilot.Wait(0.5f);
         pilot.Snap("PlayerCardAssignCardScreen");
-        pilot.Tap("HeaderBar/Back");
-        pilot.Wait(0.5f);
     }
 
     [Picture("Tutorial-Lineup")]

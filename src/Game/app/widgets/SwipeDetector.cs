@@ -5,7 +5,7 @@ namespace IronCup.Frame;
 /// </summary>
 public sealed class SwipeDetector : Component
 {
-    private Vector2 _startPressPosition;
+    private Vector2? _startPressPosition;
 
     public event Action? OnSwipeLeftCallback;
 
@@ -19,9 +19,12 @@ public sealed class SwipeDetector : Component
     {
         if (Mouse.WasPressed)
             _startPressPosition = Mouse.Position;
-        else if (Mouse.WasReleased)
-            CallbackFor((Mouse.Position - _startPressPosition).Normalized())?.Invoke();
+        else if (Mouse.WasReleased && _startPressPosition is { } start)
+            CallbackFor((Mouse.Position - start).Normalized())?.Invoke();
     }
+
+    // The click that switches it on again must not be measured from the click that switched it off.
+    protected override void OnDisable() => _startPressPosition = null;
 
     private Action? CallbackFor(Vector2 direction) => direction switch
     {

@@ -12,7 +12,7 @@ public sealed class FormationBoard : Component
     public const float Height = 486;
 
     private const float DefaultPageDistance = 1265;
-    private const float SlideSeconds = 0.35f;
+    private const float AnimationLineupTime = 0.35f;
     private const float SlotWidth = 140;
     private const float SlotHeight = 196;
 
@@ -85,7 +85,7 @@ public sealed class FormationBoard : Component
     {
         IsSliding = true;
         var x = isOffence ? 0 : -_animationLineupWidth;
-        _lineupContainer.TweenLocalX(x, SlideSeconds).Eased(Ease.OutExpo).Then(() =>
+        _lineupContainer.TweenLocalX(x, AnimationLineupTime).Eased(Ease.OutExpo).Then(() =>
         {
             _lineupContainer.LocalPosition = _lineupContainer.LocalPosition with { X = x };
             IsSliding = false;

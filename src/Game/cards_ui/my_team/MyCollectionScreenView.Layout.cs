@@ -9,6 +9,7 @@ public sealed partial class MyCollectionScreenView
     private const float PageHeight = 636;
     private const float RosterTabWidth = 664;
 
+    private UiNode _title = null!;
     private Button _bestLineupButton = null!;
     private Button _saveButton = null!;
     private MyCollectionTab _collectionTab = null!;
@@ -21,14 +22,15 @@ public sealed partial class MyCollectionScreenView
     private FormationBoard _board = null!;
 
     [Template(Constants.Screens.MyCollectionScreen)]
-    private static Node Build() => Mvc.Template<MyCollectionScreenView, MyCollectionScreenController>((view, controller) =>
-        Ui.Group(Ui.Box(PageWidth, PageHeight,
-                view.Tabs(controller).Tall(MyCollectionTab.ActiveHeight).At(Anchor.Top),
-                Ui.Group(
-                        view.Lineup(controller).As(out view._rosterView),
-                        CollectionSubview.Build().Hidden().As(out view._collectionView))
-                    .Stretched(0, MyCollectionTab.ActiveHeight + Space.S, 0, 0))
-            .At(0, 3 - Space.Header / 2)));
+    private static Node Build() =>
+        Mvc.Template<MyCollectionScreenView, MyCollectionScreenController>((view, controller) => Ui.Group(
+            view.Page(controller).At(0, 3 - Space.Header / 2),
+            Theme.Label("MY TEAM").FontSize(28).At(Anchor.Top, -60, -Space.M).As(out view._title)));
+
+    private UiNode Page(MyCollectionScreenController controller) => Ui.Box(PageWidth, PageHeight,
+        Tabs(controller).Tall(MyCollectionTab.ActiveHeight).At(Anchor.Top),
+        Ui.Group(Lineup(controller).As(out _rosterView), CollectionSubview.Build().Hidden().As(out _collectionView))
+            .Stretched(0, MyCollectionTab.ActiveHeight + Space.S, 0, 0));
 
     private UiNode Tabs(MyCollectionScreenController controller) => Ui.Group(
         MyCollectionTab.Build(Subview.Roster, "LINEUP", Icons.Helmet, controller.OnRosterClicked,

@@ -165,6 +165,7 @@ public sealed partial class MyCollectionScreenView : View
     private void SetupHeader()
     {
         _header = Utils.SpawnHeaderPrefab(Node)!.View<HeaderBarView>()!;
+        _title.MoveToLast();
         _header.ShowBackButton(true);
         _header.OnBackCallback += OnExitView;
         _header.OnBackCallback += () => TriggerNavigateAwayAnalytics("back");

@@ -31,7 +31,7 @@ public sealed class MyCollectionTab : Component
                 .. extras,
             ];
             return Ui.Group(Theme.Strip(
-                        Theme.Shape(Form.Slant, Palette.Steel.WithAlpha(0.6f)).As(out tab._overlay),
+                        Ui.Image(Surfaces.ButtonFace(ButtonStyle.Secondary)).Stretched().As(out tab._overlay),
                         Theme.Heading(term).Stretched(68, 0, 68, 0).As(out tab._labelText))
                     .Holding(tab._extraComponents)
                     .Tall(InactiveHeight).At(Anchor.Bottom).OnClick(onClick).Named($"{type}Tab").As(out tab._head))

@@ -13,6 +13,9 @@ public sealed class FTUXDialogBox : Component
     private const string AnimateOut = "FTUX_DialogAnimateOut";
     private const float Width = 700;
 
+    /// <summary>Room for the portrait above the panel and the button below it, so that both stay on the screen.</summary>
+    private const float Overhang = 28;
+
     private Animator _animation = null!;
     private Text _dialogText = null!;
     private Button _completeButton = null!;
@@ -78,7 +81,7 @@ public sealed class FTUXDialogBox : Component
                 .At(Anchor.BottomRight, -116, 0).Pivoted(Anchor.Center).With(new PulseGameObject(), out box._pulseObject));
         box._pulseObject.SetValues(initialDelay: 3, delay: 1, duration: 0.5f, scale: 1.08f, numBounces: 1);
 
-        return Ui.Box(Width, height, body).With(
+        return Ui.Box(Width, height + 2 * Overhang, body.StretchedY(Overhang, Overhang)).With(
             new Animator(AnimationGraph.Of(
                 new AnimationClip(AnimateIn, 0.35f) { Timeline = time => Appear(Ease.OutBack.Between(0, 0.35f, time)) },
                 new AnimationClip(AnimateOut, 0.3f) { Timeline = time => Appear(1 - Ease.InBack.Between(0, 0.3f, time)) })),

@@ -29,9 +29,9 @@ public static class TutorialSteps
     private static Template? Find(string name) => name switch
     {
         HollisIntro => Step(name, texts: 3, Position.MiddleCenter, new(230, -40), withHollis: true),
-        StarterPack => Step(name, texts: 1, Position.BottomCenter, new(0, 24)),
-        RosterIntro => Step(name, texts: 2, Position.TopCenter, new(0, -36)),
-        PlayerCard => Step(name, texts: 7, Position.BottomCenter, new(0, 36)),
+        StarterPack => Step(name, texts: 1, Position.BottomCenter, default),
+        RosterIntro => Step(name, texts: 2, Position.TopCenter, new(0, 4)),
+        PlayerCard => Step(name, texts: 7, Position.BottomCenter, default),
         OffenceDefence => Step(name, texts: 2, Position.MiddleCenter, default),
         SaveLineup => Step(name, texts: 1, Position.MiddleCenter, default),
         GetGems or GetCards => Step(name, texts: 2, Position.MiddleCenter, default),
