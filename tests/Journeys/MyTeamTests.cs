@@ -39,8 +39,9 @@ public sealed class MyTeamTests : IDisposable
         Assert.Equal(CardRarity.Silver, CardManager.Instance.FindCard(Saved.OffensiveLineup[QuarterbackSlot])!.rarity);
         Assert.True(DataManager.Instance.FTUXData is
         {
-            HollisIntroComplete: true, StarterPackComplete: true, RosterSubviewComplete: true, EveryPlayerComplete: true,
-            ShowcaseLineups: true, SaveLineupComplete: true, ShowcaseCoinsComplete: true, GetCardsComplete: true,
+            HollisIntroComplete: true, StarterPackComplete: true, RosterSubviewComplete: true,
+            EveryPlayerComplete: true, ShowcaseLineups: true, SaveLineupComplete: true,
+            ShowcaseCoinsComplete: true, GetCardsComplete: true,
         });
     }
 
@@ -68,7 +69,8 @@ public sealed class MyTeamTests : IDisposable
         _pilot.Tap(Scene.Root.GetAllInChildren<MyCollectionCardBlade>().Single(row => row.Card == silver).UiNode);
         _pilot.Until<SingleCardView>();
         _pilot.Wait(PopupModal.InTweenTime);
-        Assert.Equal(["X 0", "X 1", "X 0"], _pilot.Texts.Where(text => text.StartsWith("X ", StringComparison.Ordinal)));
+        Assert.Equal(["X 0", "X 1", "X 0"],
+            _pilot.Texts.Where(text => text.StartsWith("X ", StringComparison.Ordinal)));
     }
 
     [Fact]

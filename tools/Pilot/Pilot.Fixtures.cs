@@ -15,6 +15,7 @@ public sealed partial class Pilot
     {
         var saves = DataManager.Instance;
         Localiser.Language = Options.Language == "fr" ? Localiser.French : Localiser.English;
+        CardManager.Instance.UpdateRookieName();
         saves.GetAllTeamsData();
         MessageBus.Send(new TeamChangeSelected(team));
         saves.ChangeTeam();

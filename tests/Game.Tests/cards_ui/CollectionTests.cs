@@ -18,7 +18,8 @@ public sealed class CollectionTests : IDisposable
 
     private static List<PlayerCard> Owned => DataManager.Instance.CardsData.ownedCards;
 
-    private List<PlayerCard> Listed => _screen.Node.GetAllInChildren<MyCollectionCardBlade>().ConvertAll(row => row.Card!);
+    private List<PlayerCard> Listed =>
+        _screen.Node.GetAllInChildren<MyCollectionCardBlade>().ConvertAll(row => row.Card!);
 
     private int RowsMade => _screen.Node.GetAllInChildren<MyCollectionCardBlade>(includeInactive: true).Count;
 
@@ -59,7 +60,8 @@ public sealed class CollectionTests : IDisposable
 
         var receivers = CardManager.Instance.GetPlayerCards()
             .Where(card => card is { team: Team.Belcourt, position: FormationPositionNew.WR });
-        Assert.Equal(receivers.Select(card => card.lastName).Distinct().OrderDescending(), Listed.Select(card => card.lastName));
+        Assert.Equal(receivers.Select(card => card.lastName).Distinct().OrderDescending(),
+            Listed.Select(card => card.lastName));
 
         Choose("TeamFilter", "ALL");
         Choose("PositionFilter", "ANY");

@@ -41,10 +41,12 @@ public sealed class LineupChoiceTests : IDisposable
         Card("M70").rarity = CardRarity.Silver;
         PlayerCard[] candidates = [Card("M65"), Card("L99"), CardManager.Instance.Rookie, Card("M70")];
 
-        Assert.Equal([Card("K60"), CardManager.Instance.Rookie, Card("L99"), Card("M70")], candidates.AsChoices(Card("K60")));
+        Assert.Equal([Card("K60"), CardManager.Instance.Rookie, Card("L99"), Card("M70")],
+            candidates.AsChoices(Card("K60")));
     }
 
-    private static string Names(IEnumerable<PlayerCard?> cards) => string.Join(' ', cards.Select(card => card?.guid ?? "-"));
+    private static string Names(IEnumerable<PlayerCard?> cards) =>
+        string.Join(' ', cards.Select(card => card?.guid ?? "-"));
 
     private PlayerCard Card(string name) => _cards.GetValueOrDefault(name) ?? (_cards[name] = new PlayerCard
     {

@@ -22,7 +22,8 @@ internal static class CollectionBenchCommand
         List<double> scrolling =
         [
             .. Enumerable.Range(1, ScrollFrames)
-                .Select(frame => TimeFrame(() => list.NormalizedPosition = new(0, 1 - (float)frame / ScrollFrames))).Order(),
+                .Select(frame => TimeFrame(() => list.NormalizedPosition = new(0, 1 - (float)frame / ScrollFrames)))
+                .Order(),
         ];
         Arguments.Report(new
         {

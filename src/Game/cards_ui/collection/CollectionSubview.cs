@@ -99,7 +99,8 @@ public sealed partial class CollectionSubview : Component
         AudioManager.Instance.PlaySound(CardSound);
         AnalyticsManager.Instance.EndLogMetric(AnalyticsKeys.MyCollection_SinglePlayer);
 
-        static Tween Slide(UiNode node, Vector2 to) => node.TweenAnchoredPosition(to, SlideSeconds).Eased(Ease.InOutQuad);
+        static Tween Slide(UiNode node, Vector2 to) =>
+            node.TweenAnchoredPosition(to, SlideSeconds).Eased(Ease.InOutQuad);
     }
 
     protected override void OnStart()

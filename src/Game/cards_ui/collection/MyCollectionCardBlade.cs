@@ -25,7 +25,8 @@ public sealed class MyCollectionCardBlade : Component
     public PlayerCard? Card { get; private set; }
 
     public static UiNode Build() => Mvc.Widget<MyCollectionCardBlade>(row => Theme.Plate(
-            Ui.Image(Surfaces.Shaded(Form.Slant)).StretchedY().Wide(90).At(Anchor.Left).As(out row._backgroundElements[0]),
+            Ui.Image(Surfaces.Shaded(Form.Slant)).StretchedY().Wide(90).At(Anchor.Left)
+                .As(out row._backgroundElements[0]),
             Theme.Shape(Form.Slant, Palette.White).Wide(18).At(Anchor.Left, 82, 0).As(out row._backgroundElements[1]),
             Ui.Image().Sized(54).At(Anchor.Left, 18, 0).As(out row._teamLogo),
             Theme.Subheading().Sized(166, 34).Aligned(Anchor.Left).At(Anchor.Left, 108, 0).As(out row._txtPlayer),

@@ -22,7 +22,7 @@ public sealed partial class MyCollectionFilter(CollectionFilter filterType) : Co
 
     public FilterButton? activeFilter { get; private set; }
 
-    /// <summary>The chosen member of <see cref="Team"/>, <see cref="FormationPositionNew"/> or <see cref="SortType"/>.</summary>
+    /// <summary>The number of the chosen team, position or <see cref="SortType"/>.</summary>
     public int sortParam => activeFilter?.sortParam ?? NoFilter;
 
     public bool useDefaultValue => sortParam < 0;

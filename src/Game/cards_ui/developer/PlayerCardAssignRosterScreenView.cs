@@ -62,12 +62,13 @@ public sealed class PlayerCardAssignRosterScreenView : View
     public void OnBackButtonSelected() => ViewManager.PopView();
 
     [Template(Constants.Screens.PlayerCardAssignRosterScreen)]
-    private static Node Build() => Mvc.Template<PlayerCardAssignRosterScreenView, PlayerCardAssignRosterScreenController>(view =>
-        DeveloperLayout.Screen("Assign lineup", view.OnBackButtonSelected,
-            FormationBoard.Build(pageDistance: 0).As(out view._board),
-            DeveloperLayout.Buttons(
-                DeveloperLayout.Button("Offense", view.OnOffenseSelected),
-                DeveloperLayout.Button("Defense", view.OnDefenseSelected),
-                DeveloperLayout.Button("Best lineup", view.OnBestLineupSelected),
-                DeveloperLayout.Button("Clear lineup", view.OnClearLineupSelected))));
+    private static Node Build() =>
+        Mvc.Template<PlayerCardAssignRosterScreenView, PlayerCardAssignRosterScreenController>(view =>
+            DeveloperLayout.Screen("Assign lineup", view.OnBackButtonSelected,
+                FormationBoard.Build(pageDistance: 0).As(out view._board),
+                DeveloperLayout.Buttons(
+                    DeveloperLayout.Button("Offense", view.OnOffenseSelected),
+                    DeveloperLayout.Button("Defense", view.OnDefenseSelected),
+                    DeveloperLayout.Button("Best lineup", view.OnBestLineupSelected),
+                    DeveloperLayout.Button("Clear lineup", view.OnClearLineupSelected))));
 }

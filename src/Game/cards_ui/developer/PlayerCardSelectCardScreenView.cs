@@ -47,9 +47,11 @@ public sealed class PlayerCardSelectCardScreenView : View
     public void OnCloseClicked() => ViewManager.PopView();
 
     [Template(Constants.Screens.PlayerCardSelectCardScreen)]
-    private static Node Build() => Mvc.Template<PlayerCardSelectCardScreenView, PlayerCardSelectCardScreenController>(view =>
-        Ui.Group(
-            Theme.Background(),
-            Theme.ScrollY(Ui.Grid(5, new(CardArt.Width, CardArt.Height), Space.L).Padded(Space.L).As(out view._cardsContainer))
-                .Stretched(Space.Margin, Space.Header + Space.S, Space.Margin, Space.S)));
+    private static Node Build() =>
+        Mvc.Template<PlayerCardSelectCardScreenView, PlayerCardSelectCardScreenController>(view =>
+            Ui.Group(
+                Theme.Background(),
+                Theme.ScrollY(Ui.Grid(5, new(CardArt.Width, CardArt.Height), Space.L).Padded(Space.L)
+                        .As(out view._cardsContainer))
+                    .Stretched(Space.Margin, Space.Header + Space.S, Space.Margin, Space.S)));
 }

@@ -14,7 +14,7 @@ public static class CardRanking
         public PlayerCard? WorstFor(FormationPositionNew position) =>
             cards.Where(card => card.position == position).MinBy(card => (card.overall, card.rarity));
 
-        /// <summary>The order of a slot's choices: its own card, the rookie, then each player's rarest, best first.</summary>
+        /// <summary>A slot's choices: its own card, the rookie, then each player's rarest, best first.</summary>
         public IEnumerable<PlayerCard> AsChoices(PlayerCard? currentCardInSlot)
         {
             var choices = CardManager.Instance.FilterHighestRatedCardList(cards)

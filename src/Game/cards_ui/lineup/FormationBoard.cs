@@ -5,7 +5,7 @@ using IronCup.Frame;
 
 namespace IronCup.CardsUi;
 
-/// <summary>A pitch with a team's seventeen slots in formation: the offence on one page, the defence on the next.</summary>
+/// <summary>A pitch with a team's slots in formation: the offence on one page, the defence on the next.</summary>
 public sealed class FormationBoard : Component
 {
     public const float Width = 992;
@@ -35,7 +35,7 @@ public sealed class FormationBoard : Component
 
     public bool IsSliding { get; private set; }
 
-    /// <summary>Scales to fit its parent. A slot is named for its position, and has no card until it is initialised.</summary>
+    /// <summary>Scales to fit its parent. A slot is named for its position, and is empty until initialised.</summary>
     /// <param name="pageDistance">How far to the right of the offence the defence lies.</param>
     /// <param name="team">Whose crest is painted on the grass; the player's own club when none is given.</param>
     public static UiNode Build(float pageDistance = DefaultPageDistance, TeamLook? team = null) =>
@@ -67,7 +67,8 @@ public sealed class FormationBoard : Component
         {
             foreach (var slot in slots)
             {
-                slot.Initialize(template, CardManager.Instance.FindCard<PlayerCard>(lineup.GetValueOrDefault(slot.Guid)));
+                var guid = lineup.GetValueOrDefault(slot.Guid);
+                slot.Initialize(template, CardManager.Instance.FindCard<PlayerCard>(guid));
                 slot.OnSlotSelectedCallback -= onSlotSelected;
                 slot.OnSlotSelectedCallback += onSlotSelected;
             }

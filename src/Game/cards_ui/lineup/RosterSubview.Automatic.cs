@@ -26,7 +26,8 @@ public sealed partial class RosterSubview
         {
             if (pool.BestFor(slots[i].Position) is not { } best)
             {
-                Log.Info($"[RosterSubview]GetBestLineupSlotCards- There are no best cards for position '{slots[i].Position}'.");
+                Log.Info("[RosterSubview]GetBestLineupSlotCards- "
+                    + $"There are no best cards for position '{slots[i].Position}'.");
                 continue;
             }
 

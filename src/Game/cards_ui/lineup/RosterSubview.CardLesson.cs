@@ -121,7 +121,10 @@ public sealed partial class RosterSubview
     private IEnumerable<Wait> UpgradeShow(PlayerCardAssignRosterCard widget)
     {
         (float After, CardRarity Rarity)[] beats =
-            [(UpgradeShowDelay, CardRarity.Silver), (2, CardRarity.Gold), (2, CardRarity.Diamond), (4, CardRarity.Bronze)];
+        [
+            (UpgradeShowDelay, CardRarity.Silver), (2, CardRarity.Gold), (2, CardRarity.Diamond),
+            (4, CardRarity.Bronze),
+        ];
         foreach (var (after, rarity) in beats)
         {
             yield return Wait.Seconds(after);
@@ -143,7 +146,8 @@ public sealed partial class RosterSubview
         step.MoveDialogBox(FTUXDialogContent.DialogPosition.BottomLeft, new Vector3(25, 5, 0));
         Tutorial.FadeOutOverlay(() => step.CallAfter(UndimmedSeconds, () =>
         {
-            var offered = new[] { RookieChoice, FirstChoice(CardRarity.Silver) }.OfType<PlayerCardAssignRosterCard>().ToList();
+            var offered = new[] { RookieChoice, FirstChoice(CardRarity.Silver) }
+                .OfType<PlayerCardAssignRosterCard>().ToList();
             LiftOnly(step, order: 0, offered);
             Choices?.ScrollToEnd();
             foreach (var widget in offered)

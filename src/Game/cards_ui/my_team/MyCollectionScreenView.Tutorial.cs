@@ -31,7 +31,8 @@ public sealed partial class MyCollectionScreenView
                 break;
             case { ShowcaseLineups: false }:
                 RunDimmedStep(
-                    AnalyticsKeys.MTFTUX_OffenceDefence, done => _rosterView.FTUXShowcaseLineups(_rosterSubButtons, done));
+                    AnalyticsKeys.MTFTUX_OffenceDefence,
+                    done => _rosterView.FTUXShowcaseLineups(_rosterSubButtons, done));
                 break;
             case { SaveLineupComplete: false }:
                 RunDimmedStep(AnalyticsKeys.MTFTUX_SaveLineup, _rosterView.FTUXSaveLineup);

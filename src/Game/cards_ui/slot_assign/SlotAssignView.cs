@@ -18,7 +18,8 @@ public sealed partial class SlotAssignView : PopupModal
     public void SetupCardView(List<PlayerCard>? cards, FormationPositionNew position, PlayerCard? currentCardInSlot)
     {
         _headerText.Value = Constants.PlayerPositionFullFromAbbreviationsLocalized[position];
-        Cards = [.. cards?.AsChoices(currentCardInSlot).Select(card => AddChoice(card, card == currentCardInSlot)) ?? []];
+        var choices = cards?.AsChoices(currentCardInSlot) ?? [];
+        Cards = [.. choices.Select(card => AddChoice(card, card == currentCardInSlot))];
         UiNode.LayOutNow();
         ScrollToStart();
     }
