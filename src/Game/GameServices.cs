@@ -1,3 +1,4 @@
+using IronCup.Frame;
 using IronCup.Services;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -13,7 +14,8 @@ public static class GameServices
         new ServiceCollection()
             .AddSingleton(settings)
             .AddSingleton(clock)
-            .AddSingleton<IStoreClient, LocalStoreClient>()
+            .AddSingleton<IStoreClient>(new LocalStoreClient(CanvasOrder.Sheets, settings.StoreFault))
+            .AddSingleton<IAdNetwork>(new LocalAdNetwork(CanvasOrder.Sheets, settings.AdFault))
             .AddOnline(settings, server);
 
     private static IServiceCollection AddOnline(

@@ -1,3 +1,5 @@
+using IronCup.Services;
+
 namespace IronCup;
 
 /// <summary>How a copy of the game is set up, from its command line, its environment and its settings file.</summary>
@@ -22,6 +24,12 @@ public sealed record GameSettings
 
     /// <summary>The window's size at the start, as WIDTHxHEIGHT.</summary>
     public string Size { get; init; } = "1280x720";
+
+    /// <summary>Makes the stand-in store fail.</summary>
+    public StoreFault StoreFault { get; init; }
+
+    /// <summary>Makes the stand-in ad network fail.</summary>
+    public AdFault AdFault { get; init; }
 
     /// <summary>Opens the developers' screens, which hand out gems and delete saves.</summary>
     public bool Developer { get; init; }

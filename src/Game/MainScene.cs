@@ -1,3 +1,4 @@
+using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Frame;
 using IronCup.Frontend;
@@ -24,6 +25,7 @@ public static class MainScene
         new RosterManager(),
         new InventoryManager(),
         new BackendServer(),
+        AdManager.Build(),
         new AnalyticsManager(new LocalAnalyticsProvider()),
         new AudioManager(),
         new PlayManager(),
@@ -53,6 +55,7 @@ public static class MainScene
             Host.Service<GameSettings>().Developer
                 ? Ui.Canvas(CanvasOrder.Lifted, BackendTesting.Build(), BallThrowPlayground.BuildTab())
                 : null,
+            Ui.Canvas(CanvasOrder.CoinShower, CoinShower.Build()),
             Ui.Canvas(CanvasOrder.Transition, Transition.Build()),
             new Node(nameof(Game)).With(new Game()),
             new Node(nameof(App)).With(new App()));

@@ -38,8 +38,11 @@ public static class ScreenTable
         [Modal.GenericConfirmation] = Row<GenericConfirmationModalModel, GenericConfirmationModalView, GenericConfirmationModalController>(ModalPath.GenericConfirmationModal),
         [Modal.SingleCard] = Row<SingleCardModel, SingleCardView, SingleCardController>(ModalPath.SingleCard),
         [Modal.SlotAssign] = Row<SlotAssignModel, SlotAssignView, SlotAssignController>(ModalPath.SlotAssign),
+        [Modal.NotEnough] = Row<NotEnoughModel, NotEnoughView, NotEnoughController>(ModalPath.NotEnough),
+        [Modal.WelcomeBundle] = Row<WelcomeBundleModalModel, WelcomeBundleModalView, WelcomeBundleModalController>(ModalPath.WelcomeBundle),
         [Modal.ParentalGate] = Row<ParentalGateModalModel, ParentalGateModalView, ParentalGateModalController>(ModalPath.ParentalGate),
         [Modal.Holiday2018Modal] = Row<Holiday2018Model, Holiday2018View, Holiday2018Controller>(ModalPath.Holiday2018),
+        [Modal.AdBundlePurchaseModal] = Row<AdBundlePurchaseModel, AdBundlePurchaseView, AdBundlePurchaseController>(ModalPath.AdBundlePurchaseModal),
     };
 
     private static ViewRecipe Row<TModel, TView, TController>(string path)

@@ -1,0 +1,103 @@
+using IronCup.Data;
+using IronCup.Frame;
+
+namespace IronCup.CardsUi;
+
+/// <summary>
+/// Flies gems to the header bar's counter, crediting each coin's share as it lands and saving after the last.
+/// Whatever interrupts a shower, its whole value is credited.
+/// </summary>
+public sealed class CoinShower : Component
+{
+    private const int MaxCoinsInAnimation = 20;
+    private const int PoolSize = MaxCoinsInAnimation * 5;
+
+    // Seconds.
+    private const float CoinAnimationTime = 1;
+    private const float LaunchDelayStep = 0.005f;
+
+    // World units.
+    private const float StartSpread = 2.5f;
+    private const float EndSpread = 0.5f;
+
+    private readonly PoolManager _coinPool = new();
+    private Routine? _shower;
+    private int _gemsToLaunch;
+    private int _gemsInFlight;
+
+    /// <summary>Raised once, when the last coin has landed and the gems are saved; the handlers are then dropped.</summary>
+    public event Action? OnCoinShowerFinished;
+
+    public static CoinShower Instance { get; private set; } = null!;
+
+    public bool IsAnimatingCoinShower => _coinPool.Objects.Any(static coin => coin.IsActive);
+
+    public static UiNode Build() =>
+        Mvc.Widget<CoinShower>(shower => Ui.Group().Named(nameof(CoinShower)).With(shower._coinPool));
+
+    /// <summary>Where to aim: a header bar's gem counter moved along x, or the origin when there is no bar.</summary>
+    public static Vector3 CounterOf(HeaderBarView? header, float offset = -10) =>
+        header is null ? Vector3.Zero : header.CoinsContainer.Position + new Vector3(offset, 0, 0);
+
+    /// <summary>Starts a shower between two world positions, in place of any that is running.</summary>
+    public void MakeItRain(int value, Vector3 startPosition, Vector3 endPosition)
+    {
+        _shower?.Stop();
+        if (_gemsToLaunch != 0)
+            Credit(_gemsToLaunch);
+        _gemsToLaunch = value;
+        _shower = StartRoutine(HandleShower(value, startPosition, endPosition));
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart() => _coinPool.Init(PoolSize, new Template(nameof(Coin), Coin.Build));
+
+    protected override void OnQuit()
+    {
+        if (_shower is not { IsRunning: true })
+            return;
+        Credit(_gemsToLaunch + _gemsInFlight);
+        DataManager.Instance.Save();
+    }
+
+    private static void Credit(int gems) =>
+        MessageBus.Send(new Coins(Vector3.Zero, DataManager.Instance.PlayerData.Gems, gems, duration: 0));
+
+    private static Vector3 Near(Vector3 point, float spread) => new(point.XY() + Rng.InsideUnitCircle * spread, 0);
+
+    private IEnumerable<Wait> HandleShower(int value, Vector3 start, Vector3 end)
+    {
+        for (var i = 0; i < MaxCoinsInAnimation; i++)
+        {
+            var share = i == MaxCoinsInAnimation - 1 ? _gemsToLaunch : value / MaxCoinsInAnimation;
+            _gemsToLaunch -= share;
+            if (_coinPool.GetNextPooledObject()?.Get<Coin>() is not { } coin)
+            {
+                Credit(share);
+                continue;
+            }
+
+            Launch(coin, share, Near(start, StartSpread), Near(end, EndSpread));
+            yield return Wait.Seconds(i * LaunchDelayStep);
+        }
+
+        while (IsAnimatingCoinShower)
+            yield return Wait.EndOfFrame;
+
+        DataManager.Instance.Save();
+        Interlocked.Exchange(ref OnCoinShowerFinished, null)?.Invoke();
+    }
+
+    private void Launch(Coin coin, int gems, Vector3 from, Vector3 to)
+    {
+        coin.Node.SetActive(true);
+        (coin.CoinValue, coin.Node.Position) = (gems, from);
+        _gemsInFlight += gems;
+        coin.Animate(to, CoinAnimationTime, () =>
+        {
+            _gemsInFlight -= coin.CoinValue;
+            Credit(coin.CoinValue);
+        });
+    }
+}

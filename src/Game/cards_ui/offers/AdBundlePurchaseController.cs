@@ -1,0 +1,81 @@
+using IronCup.Data;
+using IronCup.Frame;
+
+namespace IronCup.CardsUi;
+
+/// <summary>Sells the ad removal. Turning the ads off is the purchaser's work.</summary>
+public sealed class AdBundlePurchaseController : SellerController<AdBundlePurchaseModel, AdBundlePurchaseView>
+{
+    private const string FallbackPrice = "$3.50";
+
+    /// <summary>With the product's key.</summary>
+    public event Action<string>? OnPurchaseCompleted;
+
+    /// <summary>Whether the opener asked for a gate. None is shown: buying leads straight to the store's sheet.</summary>
+    public bool ParentalGateNeeded { get; private set; }
+
+    public void PromptParentalGate() => ParentalGateNeeded = true;
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        View.OnCloseCallback += OnClosePressed;
+        View.OnBuyCallback += StartPurchase;
+        if (Purchaser.IsInitialized())
+        {
+            ShowPrice();
+            return;
+        }
+
+        Purchaser.OnInitializationSuccess += OnPurchaserReady;
+        Purchaser.OnInitializationFailed += OnPurchaserInitializeFailed;
+        Purchaser.InitializePurchasing();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        StopWaitingForStore();
+    }
+
+    protected override void PurchaseCompleted(string productKey)
+    {
+        OnPurchaseCompleted?.Invoke(productKey);
+        Log.Info("[AdBundlePurchaseController] Purchase Success");
+        OnClosePressed();
+    }
+
+    private void StartPurchase() => Buy(Purchaser.IdOf(Purchaser.AD_BUNDLE));
+
+    private void ShowPrice() => View.SetPrice(
+        Purchaser.PurchaseItems.Find(item => item.ProductKey == Purchaser.AD_BUNDLE)?.Price ?? FallbackPrice);
+
+    private void OnPurchaserReady()
+    {
+        StopWaitingForStore();
+        ShowPrice();
+    }
+
+    private void OnPurchaserInitializeFailed()
+    {
+        StopWaitingForStore();
+        var message = Tell("CANNOT_CONNECT_TO_STORE");
+        message?.OnLeftButtonClicked += OnClose;
+        message?.OnDismissButtonClicked += OnClose;
+    }
+
+    private void StopWaitingForStore()
+    {
+        Purchaser.OnInitializationSuccess -= OnPurchaserReady;
+        Purchaser.OnInitializationFailed -= OnPurchaserInitializeFailed;
+    }
+
+    private void OnClosePressed()
+    {
+        // A purchase started while the modal shrinks away would outlive its seller.
+        View.OnBuyCallback -= StartPurchase;
+        ViewManager.Close(this);
+    }
+
+    private void OnClose() => Transition.Behind(() => ViewManager.Close(this));
+}

@@ -1,0 +1,4 @@
+namespace IronCup.CardsUi;
+
+/// <summary>Empty: the price comes from the purchaser.</summary>
+public sealed class AdBundlePurchaseModel : Model;

@@ -1,0 +1,87 @@
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Frame;
+
+namespace IronCup.CardsUi;
+
+/// <summary>
+/// The controller of anything that sells for money. Several may be stacked and all hear the one purchaser, so a
+/// failure is answered only by the one that started the purchase.
+/// </summary>
+public abstract class SellerController<TModel, TView> : Controller<TModel, TView>
+    where TModel : Model where TView : View
+{
+    private bool _isBuying;
+
+    protected Purchaser Purchaser { get; private set; } = null!;
+
+    protected static GenericConfirmationModalController? Tell(string term) =>
+        GenericConfirmationModalController.Notify(Localiser.Get(term));
+
+    /// <summary>An override must call this one.</summary>
+    protected override void OnInitialize()
+    {
+        View.Initialize();
+        Purchaser = Purchaser.FindOrCreate();
+        Purchaser.OnPurchasingUnavailable += PurchasingUnavailable;
+        Purchaser.OnPurchaseCompleted += OnCompleted;
+        Purchaser.OnPurchaseIncomplete += OnIncomplete;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Purchaser.OnPurchasingUnavailable -= PurchasingUnavailable;
+        Purchaser.OnPurchaseCompleted -= OnCompleted;
+        Purchaser.OnPurchaseIncomplete -= OnIncomplete;
+    }
+
+    /// <summary>Any purchase went through, whoever started it.</summary>
+    protected abstract void PurchaseCompleted(string productKey);
+
+    /// <summary>A purchase that this seller started did not go through.</summary>
+    protected virtual void PurchaseFailed(string reason) => Tell("PURCHASE FAILED");
+
+    /// <summary>Reports a choice from a shelf, with any further details, and buys it.</summary>
+    protected void Buy(PurchaseItemModel item, Dictionary<string, string>? details = null)
+    {
+        AnalyticsManager.Instance.LogMetric(
+            AnalyticsKeys.CoinStore_BundleSelection,
+            new Dictionary<string, string>(details ?? [])
+            {
+                ["bundle_id"] = item.ID,
+                ["price"] = item.Price,
+                ["value"] = item.Quantity.ToString(),
+            });
+        Buy(item.ID);
+    }
+
+    protected void Buy(string id)
+    {
+        if (Purchaser.IsDestroyed)
+        {
+            Tell("PACKAGE UNAVAILABLE");
+            Log.Info($"[{GetType().Name}]PurchaseItemSelected- The purchaser in null. Can't process purchase.");
+            return;
+        }
+
+        _isBuying = true;
+        Purchaser.PurchaseCoins(id);
+    }
+
+    private void PurchasingUnavailable() => Tell("NO PRODUCTS ANDROID");
+
+    private void OnCompleted(string productKey)
+    {
+        _isBuying = false;
+        PurchaseCompleted(productKey);
+    }
+
+    private void OnIncomplete(string reason)
+    {
+        if (!_isBuying)
+            return;
+        _isBuying = false;
+        PurchaseFailed(reason);
+    }
+}

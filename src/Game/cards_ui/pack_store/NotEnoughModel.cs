@@ -1,0 +1,4 @@
+namespace IronCup.CardsUi;
+
+/// <summary>Empty: the modal reads the balance itself.</summary>
+public sealed class NotEnoughModel : Model;
