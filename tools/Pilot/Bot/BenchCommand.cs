@@ -1,15 +1,14 @@
 using System.Diagnostics;
 using IronCup.Data;
-using IronCup.Enums;
 using IronCup.Match;
 
 namespace IronCup.Piloting;
 
-/// <summary>Measures the start, and then a dozen downs of the bot's, drawing every live frame in a real window.</summary>
+/// <summary>Measures the start, and then some downs of the bot's, drawing every live frame in a real window.</summary>
 internal static class BenchCommand
 {
     /// <summary>The first downs build meshes and compile code, and are not counted.</summary>
-    private const int WarmUpDowns = 4;
+    private const int WarmUpDowns = 2;
 
     [Command("bench", "[--downs N]")]
     private static int Run(Arguments arguments)
@@ -29,7 +28,7 @@ internal static class BenchCommand
             if (down is not null && down != seen && isCounted)
                 setups.Add(duration.TotalMilliseconds);
             seen = down;
-            if (down is not { BallSnapped: true } || DataManager.Instance.GameSession.IsPlayComplete)
+            if (down is not { BallSnapped: true } || pilot.Match.IsPlayComplete)
                 return;
 
             var start = Stopwatch.GetTimestamp();
@@ -43,16 +42,12 @@ internal static class BenchCommand
         };
 
         var bot = new Bot(pilot);
-        for (var down = -WarmUpDowns; down < arguments.Number("downs", 8); down++)
+        pilot.StartMatch();
+        for (var down = -WarmUpDowns; down < arguments.Number("downs", 6); down++)
         {
-            if (DataManager.Instance.GameSession.IsGameComplete)
-            {
-                pilot.Until(() => Scene.Find<GameplayView>() is null);
-                pilot.StartAtMainMenu();
-                pilot.StartMatch(Team.Kingsbridge);
-            }
-
             isCounted = down >= 0;
+            pilot.Match.ResetGameRounds();
+            pilot.PlaceBall(isDefending: down % 2 != 0);
             bot.PlayDown();
         }
 
