@@ -17,6 +17,8 @@ public static class ScreenTable
         [GameScreen.TeamSelection] = Row<TeamSelectionScreenModel, TeamSelectionScreenView, TeamSelectionScreenController>(ScreenPath.TeamSelection),
         [GameScreen.AvatarCreator] = Row<AvatarCreatorScreenModel, AvatarCreatorScreenView, AvatarCreatorScreenController>(ScreenPath.AvatarCreator),
         [GameScreen.MainMenu] = Row<MainMenuScreenModel, MainMenuScreenView, MainMenuScreenController>(ScreenPath.MainMenu),
+        [GameScreen.Store] = Row<StoreScreenModel, StoreScreenView, StoreScreenController>(ScreenPath.Store),
+        [GameScreen.CardStore] = Row<PackStoreScreenModel, PackStoreScreenView, PackStoreScreenController>(ScreenPath.CardStore),
         [GameScreen.OpenCardpack] = Row<OpenCardpackScreenModel, OpenCardpackScreenView, OpenCardpackScreenController>(ScreenPath.OpenCardpack),
         [GameScreen.Stats] = Row<MyPlayerScreenModal, MyPlayerScreenView, MyPlayerScreenController>(ScreenPath.Stats),
         [GameScreen.GameHUD] = Row<GameHUDModel, GameHUDView, GameHUDController>(ScreenPath.GameHUD),

@@ -12,7 +12,7 @@ public sealed class OpenCardpackScreenController : Controller<OpenCardpackScreen
     {
         var queue = UnopenedPacks.Queue;
         foreach (var pack in CardManager.Instance.CardPacks.Where(pack => queue.Contains(pack.Guid)))
-            pack.AllStarPack |= UnopenedPacks.IsAllStar(pack);
+            pack.AllStarPack |= pack.IsSoldAs(Purchaser.ALL_STAR_PACK);
         ViewManager.LoadScreen(GameScreen.OpenCardpack)?.View<OpenCardpackScreenView>()?.InitData(queue);
     }
 

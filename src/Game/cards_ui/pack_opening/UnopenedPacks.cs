@@ -15,9 +15,6 @@ public static class UnopenedPacks
     public static List<string> Queue =>
         [.. Read(QueueKey).Where(guid => CardManager.Instance.CardPacks.Exists(pack => pack.Guid == guid))];
 
-    public static bool IsAllStar(CardPack pack) =>
-        pack.Name.Replace(" ", "").Equals(Purchaser.ALL_STAR_PACK, StringComparison.OrdinalIgnoreCase);
-
     public static void Add(IEnumerable<string> guids) => Write(QueueKey, [.. Queue, .. guids]);
 
     /// <summary>The cards of the next pack of a kind: those drawn for it before, or else a new draw.</summary>

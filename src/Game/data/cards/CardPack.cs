@@ -73,6 +73,10 @@ public sealed class CardPack
     /// <summary>Packs hold nothing but cards, whatever <see cref="ItemsJSON"/> says.</summary>
     public List<string> Items => [];
 
+    /// <summary>A product sells the pack whose name, without its blanks, is the product's key.</summary>
+    public bool IsSoldAs(string productKey) =>
+        Name.Replace(" ", "").Equals(productKey, StringComparison.OrdinalIgnoreCase);
+
     private static T Parse<T>(string? json)
         where T : class, new() =>
         (string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<T>(json)) ?? new();

@@ -69,6 +69,14 @@ public abstract class SellerController<TModel, TView> : Controller<TModel, TView
         Purchaser.PurchaseCoins(id);
     }
 
+    /// <summary>Pops a store, which may have replaced the last screen that was beneath it.</summary>
+    protected void Leave()
+    {
+        ViewManager.Close(this);
+        if (ViewManager.Stack.Count == 0)
+            ViewManager.LoadScreen(GameScreen.MainMenu);
+    }
+
     private void PurchasingUnavailable() => Tell("NO PRODUCTS ANDROID");
 
     private void OnCompleted(string productKey)

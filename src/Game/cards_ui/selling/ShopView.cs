@@ -1,0 +1,55 @@
+using IronCup.Art;
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Frame;
+
+namespace IronCup.CardsUi;
+
+/// <summary>What the two stores share: a shelf under a header bar, and the timing of each visit.</summary>
+/// <param name="visit">The timed analytics event.</param>
+public abstract class ShopView(AnalyticsKeys visit) : View
+{
+    public event Action? OnCloseCallback;
+
+    protected HeaderBarView? Header { get; private set; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Header = Utils.SpawnHeaderPrefab(Node)?.View<HeaderBarView>();
+        if (Header is { } header)
+        {
+            header.ShowBackButton(true);
+            header.OnBackCallback += OnCloseButtonSelected;
+            header.OnBackCallback += () => TriggerNavigateAwayAnalytics("back");
+            header.OnGetCoinsCallback += () => TriggerNavigateAwayAnalytics("get_coins");
+            header.OnGetCardsCallback += () => TriggerNavigateAwayAnalytics("get_cards");
+            header.OnHamburgerCallback += () => TriggerNavigateAwayAnalytics("settings");
+        }
+
+        StartVisit();
+    }
+
+    public override void OnFocusReturned() => StartVisit();
+
+    public virtual void OnCloseButtonSelected() => OnCloseCallback?.Invoke();
+
+    public void TriggerNavigateAwayAnalytics(string viewName) =>
+        AnalyticsManager.Instance.EndLogMetric(visit, new Dictionary<string, string>
+        {
+            ["navigation"] = viewName,
+            ["balance"] = DataManager.Instance.PlayerData.Gems.ToString(),
+        });
+
+    /// <summary>Opaque, because a store is pushed over a live screen. Its tiles share the shelf's width.</summary>
+    /// <param name="title">A term, as is the note.</param>
+    protected static UiNode Front(string title, string note, out UiNode shelf) => Ui.Group(
+        FavouriteTeam.Background(),
+        Ui.Group(
+                Theme.SectionTitle(title, size: 34).At(Anchor.TopLeft),
+                Theme.Note(note).FontSize(18).At(Anchor.TopRight, 0, -Space.S),
+                Ui.Row(Space.M).Stretched(0, 54, 0, 0).Named("Shelf").As(out shelf))
+            .StretchedX(Space.Margin, Space.Margin).Tall(596).At(0, -Space.Header / 2));
+
+    private void StartVisit() => AnalyticsManager.Instance.LogMetric(visit, isTimed: true);
+}
