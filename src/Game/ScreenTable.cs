@@ -20,13 +20,18 @@ public static class ScreenTable
         [GameScreen.Store] = Row<StoreScreenModel, StoreScreenView, StoreScreenController>(ScreenPath.Store),
         [GameScreen.CardStore] = Row<PackStoreScreenModel, PackStoreScreenView, PackStoreScreenController>(ScreenPath.CardStore),
         [GameScreen.OpenCardpack] = Row<OpenCardpackScreenModel, OpenCardpackScreenView, OpenCardpackScreenController>(ScreenPath.OpenCardpack),
+        [GameScreen.GameSelector] = Row<GameSelectorModel, GameSelectorView, GameSelectorController>(ScreenPath.GameSelector),
         [GameScreen.Stats] = Row<MyPlayerScreenModal, MyPlayerScreenView, MyPlayerScreenController>(ScreenPath.Stats),
+        [GameScreen.VersusScreen] = Row<VersusScreenModel, VersusScreenView, VersusScreenController>(ScreenPath.Versus),
+        [GameScreen.VersusScreen_IronCup] = Row<VersusScreenModel, VersusScreenView, VersusScreenController>(ScreenPath.Versus_IronCup),
         [GameScreen.GameHUD] = Row<GameHUDModel, GameHUDView, GameHUDController>(ScreenPath.GameHUD),
         [GameScreen.PlayerCardDebugScreen] = Row<PlayerCardDebugScreenModel, PlayerCardDebugScreenView, PlayerCardDebugScreenController>(ScreenPath.PlayerCardDebugScreen),
         [GameScreen.PlayerCardAssignRosterScreen] = Row<PlayerCardAssignRosterScreenModel, PlayerCardAssignRosterScreenView, PlayerCardAssignRosterScreenController>(ScreenPath.PlayerCardAssignRosterScreen),
         [GameScreen.PlayerCardAssignCardScreen] = Row<PlayerCardSelectCardScreenModel, PlayerCardSelectCardScreenView, PlayerCardSelectCardScreenController>(ScreenPath.PlayerCardSelectCardScreen),
         [GameScreen.MyCollectionScreen] = Row<MyCollectionScreenModel, MyCollectionScreenView, MyCollectionScreenController>(ScreenPath.MyCollectionScreen),
+        [GameScreen.PlayMenuScreen] = Row<PlayMenuModel, PlayMenuView, PlayMenuController>(ScreenPath.PlayMenuScreen),
         [GameScreen.CardPackDebugScreen] = Row<CardPackDebugScreenModel, CardPackDebugScreenView, CardPackDebugScreenController>(ScreenPath.CardPackDebugScreen),
+        [GameScreen.GameStatsScreen] = Row<GameStatsScreenModel, GameStatsScreenView, GameStatsScreenController>(ScreenPath.GameStatsScreen),
     };
 
     public static IReadOnlyDictionary<Modal, ViewRecipe> Modals { get; } = new Dictionary<Modal, ViewRecipe>

@@ -26,9 +26,8 @@ public sealed class Game : Component
         InventoryManager.Instance.RandomizePowerups(PowerupsPerMatch);
         Instance.ResetPowerups();
 
-        var isFinal = session is { gameType: GameType.Season, weekType: WeekEnum.IronCup };
         Open(ModelViewController.Instantiate<GameplayModel, GameplayView, GameplayController>(
-            isFinal ? GameplayView.IronCupTemplatePath : GameplayView.TemplatePath));
+            session.IsIronCup ? GameplayView.IronCupTemplatePath : GameplayView.TemplatePath));
         if (!DataManager.Instance.FTUXData.TutorialComplete)
             ViewManager.LoadModal(Modals.Tutorial);
     }

@@ -64,6 +64,8 @@ public sealed partial class AudioManager
 
     public void PlayUIDoneButton() => PlaySound("9_UI_Click_DoneButton");
 
+    public void PlayPageTurn() => PlaySound("4_Page_Transition2");
+
     public void PlayUIScrolling() => PlaySound("3_UI_Scrolling");
 
     public void PlayErrorSound() => PlaySound("Error");

@@ -30,6 +30,24 @@ public sealed partial class HeaderBarView : View
 
     public Image GetCardsFill => _getCardsFill;
 
+    /// <summary>Puts a header with a back button on a screen.</summary>
+    public static HeaderBarView? WithBack(Node screen, Action onBack)
+    {
+        var header = Utils.SpawnHeaderPrefab(screen)?.View<HeaderBarView>();
+        header?.OnBackCallback += onBack;
+        header?.ShowBackButton(true);
+        return header;
+    }
+
+    /// <summary>Tells a screen's analytics by which of the header's buttons the player left it.</summary>
+    public void ReportNavigation(Action<string> report)
+    {
+        OnBackCallback += () => report("back");
+        OnHamburgerCallback += () => report("settings");
+        OnGetCardsCallback += () => report("get_cards");
+        OnGetCoinsCallback += () => report("get_coins");
+    }
+
     /// <summary>Makes the settings open with everything that would leave the screen disabled.</summary>
     public void PreventNavigation(bool prevent) => OnPreventNavigationCallback?.Invoke(prevent);
 

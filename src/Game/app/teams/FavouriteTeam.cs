@@ -10,6 +10,9 @@ public static class FavouriteTeam
     /// <summary>Null until a team has been chosen.</summary>
     public static TeamData? Data => DataManager.Instance.OrNull()?.CurrentTeamData;
 
+    /// <summary>Zero until a team has been chosen.</summary>
+    public static Enums.Team Id => Data?.teamID ?? default;
+
     /// <summary>The league's own until a team has been chosen.</summary>
     public static TeamLook Look => Data?.Look ?? TeamLook.League;
 

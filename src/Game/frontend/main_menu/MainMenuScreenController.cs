@@ -7,7 +7,7 @@ public sealed class MainMenuScreenController : Controller<MainMenuScreenModel, M
 {
     public void LoadNewView(GameScreen newView)
     {
-        AudioManager.Instance.PlaySound("4_Page_Transition2");
+        AudioManager.Instance.PlayPageTurn();
         Transition.ToScreen(newView, leaving: this);
     }
 

@@ -82,14 +82,8 @@ public sealed partial class MainMenuScreenView : View
     private void OnRosterSelected() =>
         Choose("my_team", DataManager.Instance.FTUXData.StarterPackComplete ? OnRosterCallback : OnStarterNotCompleted);
 
-    private void CreateHeaderBar()
-    {
-        if (Utils.SpawnHeaderPrefab(Node)?.View<HeaderBarView>() is not { } header)
-            return;
-        header.OnHamburgerCallback += () => TriggerNavigateAwayAnalytics("settings");
-        header.OnGetCardsCallback += () => TriggerNavigateAwayAnalytics("get_cards");
-        header.OnGetCoinsCallback += () => TriggerNavigateAwayAnalytics("get_coins");
-    }
+    private void CreateHeaderBar() =>
+        Utils.SpawnHeaderPrefab(Node)?.View<HeaderBarView>()?.ReportNavigation(TriggerNavigateAwayAnalytics);
 
     private void ShowMultiplayerActions()
     {

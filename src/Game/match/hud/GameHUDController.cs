@@ -119,7 +119,9 @@ public sealed class GameHUDController : Controller<GameHUDModel, GameHUDView>
         }
         else
         {
-            ViewManager.LoadScreen(GameScreen.GameStatsScreen);
+            ViewManager.LoadScreen(GameScreen.GameStatsScreen)?.View<GameStatsScreenView>()?.InitializeView(
+                Session.homeTeam!.teamID, Session.awayTeam!.teamID, Session.homeScore, Session.awayScore,
+                Session.GetMOP(), Session.GetMOPStats(), Session.GetMOPPosition());
         }
 
         ViewManager.Close(this);

@@ -58,7 +58,7 @@ public sealed partial class PlaySelectorModalView
         Cheer();
         CallAfter(0.4f * VictoryDuration, Cheer);
         CallAfter(0.8f * VictoryDuration, Cheer);
-        if (Session is { gameType: GameType.Season, weekType: WeekEnum.IronCup })
+        if (Session.IsIronCup)
         {
             _ironCupWinnerLogo.Sprite = Session.homeTeam?.LogoInGame;
             ShowOnly(_ironCupWinnerInterstitial);

@@ -65,6 +65,9 @@ public sealed partial class GameSessionModel : SaveLoadModel
 
     public bool CurrentlyPlayingDefense => GameRounds.TryPeek(out var round) && !round.isCurrentPossessionHomeTeam;
 
+    /// <summary>The week's kind outlasts its match, so it only counts in the season.</summary>
+    public bool IsIronCup => gameType == GameType.Season && weekType == WeekEnum.IronCup;
+
     public bool IsGameInSession => timeClock > 0;
 
     public bool IsGameComplete => timeClock <= 0;

@@ -1,0 +1,55 @@
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Frame;
+
+namespace IronCup.Frontend;
+
+/// <summary>Leads from the play menu to the season, to online play, or straight into a quick match.</summary>
+public sealed class PlayMenuController : Controller<PlayMenuModel, PlayMenuView>
+{
+    private const float SecondsBeneathVersus = 1;
+
+    private Team _opposingTeam = Team.QV;
+
+    public void LoadNewView(GameScreen newView) => Transition.ToScreen(newView, leaving: this);
+
+    protected override void OnInitialize()
+    {
+        View.OnBackButtonSelected += () => TurnPage(GameScreen.MainMenu);
+        View.OnQuickPlayButtonSelected += OnQuickPlayButtonSelected;
+        View.OnSeasonButtonSelected += () => TurnPage(GameScreen.GameSelector);
+        View.OnFTUXNotStarted += () => LoadNewView(GameScreen.OpenCardpack);
+        View.OnMultiplayerCallback += () => TurnPage(GameScreen.MultiplayerScreen);
+        View.Initialize();
+
+        var team = FavouriteTeam.Id;
+        _opposingTeam = Enum.TryParse(DataManager.Instance.QuickPlayTeam, out Team chosen)
+            ? chosen
+            : Utils.RandomExcluding(team, Team.Federation);
+
+        // The tile is a poster of the club's great rivalry, whoever has been drawn.
+        var rival = Utils.GetRivalForTeam(team);
+        View.SetHelmets(team, rival);
+        View.SetQuickPlayAvatars(team, rival);
+    }
+
+    private void TurnPage(GameScreen screen)
+    {
+        AudioManager.Instance.PlayPageTurn();
+        LoadNewView(screen);
+    }
+
+    private void OnQuickPlayButtonSelected()
+    {
+        AudioManager.Instance.PlayPageTurn();
+        AudioManager.Instance.PauseBGM();
+        var session = DataManager.Instance.GameSession;
+        session.PopulateTeams(FavouriteTeam.Id, _opposingTeam, GameType.Quickplay);
+        session.gemsForMatch = Constants.Currency.WIN_MATCH_GEMS;
+        ViewManager.LoadScreen(GameScreen.VersusScreen);
+        CallAfter(SecondsBeneathVersus, DelayedPop);
+        DataManager.Instance.ClearTeamCache();
+    }
+
+    private void DelayedPop() => ViewManager.Close(this);
+}

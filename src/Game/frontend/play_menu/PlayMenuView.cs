@@ -1,0 +1,139 @@
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Frame;
+using IronCup.Online;
+using IronCup.Protocol;
+
+namespace IronCup.Frontend;
+
+/// <summary>The three ways to play: the season, online and quick play.</summary>
+public sealed partial class PlayMenuView : View
+{
+    public event Action? OnBackButtonSelected;
+
+    public event Action? OnSeasonButtonSelected;
+
+    public event Action? OnQuickPlayButtonSelected;
+
+    /// <summary>The menu was opened before the starter pack.</summary>
+    public event Action? OnFTUXNotStarted;
+
+    public event Action? OnMultiplayerCallback;
+
+    /// <summary>False once the player has gone elsewhere, or is on the way there.</summary>
+    private bool IsInFront => ViewManager.GetLastView()?.view == this && !Transition.Instance.IsTransitioning;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        CreateHeaderBar();
+        HandleFTUX();
+        ShowMultiplayerActions();
+    }
+
+    public override void OnFocusReturned() =>
+        AnalyticsManager.Instance.LogMetric(AnalyticsKeys.PlayMenu, isTimed: true);
+
+    public void SetHelmets(Team leftTeam, Team rightTeam)
+    {
+        Paint(leftTeam, TeamPictures.LeftHelmets, _leftHelmet, _leftTeam, _leftBackground);
+        Paint(rightTeam, TeamPictures.RightHelmets, _rightHelmet, _rightTeam, _rightBackground);
+
+        static void Paint(Team team, string helmets, Image helmet, Image logo, Image background)
+        {
+            if (DataManager.Instance.GetTeamData(team) is not { } data)
+                return;
+            helmet.Sprite = TeamPictures.Load(helmets, data) ?? helmet.Sprite;
+            logo.Sprite = data.AlternateLogo;
+            background.Color = data.headerAccentColor;
+        }
+    }
+
+    public void SetQuickPlayAvatars(Team leftTeam, Team rightTeam)
+    {
+        Paint(leftTeam, "_RUN", _homeTeamAvatar);
+        Paint(rightTeam, "_DIVE", _awayTeamAvatar);
+
+        static void Paint(Team team, string pose, Image figure) => figure.Sprite =
+            TeamPictures.Load(TeamPictures.Players, DataManager.Instance.GetTeamData(team), pose) ?? figure.Sprite;
+    }
+
+    protected override void SubscribeToEvents() =>
+        ChallengeManager.Instance.OnRewardListUpdated += ShowMultiplayerActions;
+
+    protected override void UnsubscribeToEvents()
+    {
+        ChallengeManager.Instance.OnRewardListUpdated -= ShowMultiplayerActions;
+        BackendServer.Instance.Disconnected -= OnNotConnectedBackendServer;
+    }
+
+    protected override void OnDestroy() => UnsubscribeToEvents();
+
+    private static void TriggerNavigateAwayAnalytics(string viewName) =>
+        AnalyticsManager.Instance.EndLogMetric(AnalyticsKeys.PlayMenu, "navigation", viewName);
+
+    private void CreateHeaderBar() =>
+        HeaderBarView.WithBack(Node, OnBackSelected)?.ReportNavigation(TriggerNavigateAwayAnalytics);
+
+    private void OnBackSelected()
+    {
+        AudioManager.Instance.PlayUIButton();
+        OnBackButtonSelected?.Invoke();
+    }
+
+    private void OnQuickPlayClicked()
+    {
+        TriggerNavigateAwayAnalytics("quickplay");
+        OnQuickPlayButtonSelected?.Invoke();
+    }
+
+    private void OnSeasonClicked()
+    {
+        TriggerNavigateAwayAnalytics("season");
+        OnSeasonButtonSelected?.Invoke();
+    }
+
+    // A failure leaves the listener in place, because the notice of a time-out comes after it.
+    private void OnMultiplayerSelected()
+    {
+        AudioManager.Instance.PlayUIButton();
+        _multiplayerButton.Interactable = false;
+        var backend = BackendServer.Instance;
+        backend.Disconnected -= OnNotConnectedBackendServer;
+        backend.Disconnected += OnNotConnectedBackendServer;
+        backend.ExecuteServerScript(ScriptNames.ConnectionTest, onSuccess: GoToMultiplayer, onFailure: AllowOnline);
+    }
+
+    private void GoToMultiplayer()
+    {
+        BackendServer.Instance.Disconnected -= OnNotConnectedBackendServer;
+        if (!IsInFront)
+            AllowOnline();
+        else if (ChallengeManager.Instance.AccountSetup)
+            OnMultiplayerCallback?.Invoke();
+        else
+            OnParentalGate();
+    }
+
+    private void OnParentalGate()
+    {
+        AudioManager.Instance.PlayUIButton();
+        OnMultiplayerCallback?.Invoke();
+    }
+
+    private void OnNotConnectedBackendServer()
+    {
+        BackendServer.Instance.Disconnected -= OnNotConnectedBackendServer;
+        if (IsInFront)
+            GenericConfirmationModalController.Notify(Localiser.Get("DISCONNECTED"))?.OnLeftButtonClicked += AllowOnline;
+    }
+
+    private void AllowOnline() => _multiplayerButton.OrNull()?.Interactable = true;
+
+    private void ShowMultiplayerActions()
+    {
+        var actions = ChallengeManager.Instance.MultiplayerActions;
+        _multiplayerActionObject.SetActive(actions != 0);
+        _multiplayerActionText.Value = actions.ToString();
+    }
+}
