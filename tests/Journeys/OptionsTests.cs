@@ -11,11 +11,7 @@ public sealed class OptionsTests : IDisposable
 {
     private readonly Pilot _pilot = new();
 
-    public OptionsTests()
-    {
-        _pilot.StartAtMainMenu();
-        _pilot.Expect("Trying to push null view");
-    }
+    public OptionsTests() => _pilot.StartAtMainMenu();
 
     private static string[] Loops => [.. AudioManager.Instance.Node.GetAllInChildren<AudioSource>()
         .Where(source => source is { Loop: true, IsPlaying: true }).Select(source => source.Clip!.Name)];

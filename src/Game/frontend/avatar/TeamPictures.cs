@@ -4,15 +4,22 @@ using IronCup.Frame;
 namespace IronCup.Frontend;
 
 /// <summary>The photographs of a club's players that screens load by the club's abbreviation.</summary>
-internal static class TeamPictures
+public static class TeamPictures
 {
-    [AssetFolder("UI/Helmets/18_helmet_left_")]
+    public const string LeftHelmets = "UI/Helmets/18_helmet_left_";
+    public const string RightHelmets = "UI/Helmets/18_helmet_right_";
+    public const string Players = "UI/QuickplayAvatars/";
+
+    public static Sprite? Load(string folder, TeamData? team, string suffix = "") =>
+        team is null ? null : Assets.Load<Sprite>(folder + team.abbreviation.ToUpperInvariant() + suffix);
+
+    [AssetFolder(LeftHelmets)]
     private static Sprite? LeftHelmet(string code) => Of(code, kit => Studio.Helmet(kit, Side.Left));
 
-    [AssetFolder("UI/Helmets/18_helmet_right_")]
+    [AssetFolder(RightHelmets)]
     private static Sprite? RightHelmet(string code) => Of(code, kit => Studio.Helmet(kit, Side.Right));
 
-    [AssetFolder("UI/QuickplayAvatars/")]
+    [AssetFolder(Players)]
     private static Sprite? QuickPlayAvatar(string name) => name.Split('_') switch
     {
         [var code, "RUN"] => Of(code, Studio.Runner),

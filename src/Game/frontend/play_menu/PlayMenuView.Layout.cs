@@ -54,15 +54,15 @@ public sealed partial class PlayMenuView
     private static UiNode SeasonPoster() => Ui.Group(
         Theme.Glow(Palette.Gold.WithAlpha(0.7f), 520, 520).At(14, 80),
         Theme.Rays(Palette.White.WithAlpha(0.35f), 720).At(14, 80),
-        FavouriteTeam.Picture(Figures.Squad, 290).At(-4, -20),
-        Theme.Picture(Pictures.Trophy, 150).At(28, 166).Bobbing(4, 3),
+        FavouriteTeam.Picture(Figures.Squad, 262).At(-10, -32),
+        Theme.Picture(Pictures.Trophy, 146).At(14, 168).Bobbing(4, 3),
         Theme.Twinkles(300, 200).At(20, 140));
 
     private static UiNode OnlinePoster() => Ui.Group(
         Theme.Glow(Palette.Sky.WithAlpha(0.7f), 520, 480).At(16, 110),
-        Theme.Icon(Icons.Globe, 300, Palette.White.WithAlpha(0.85f)).At(20, 96).Pulsing(0.04f, 3),
-        FavouriteTeam.Picture(team => Figures.Standing(new PlayerLook(team, 12) { Eyes = Eyes.Visor }), 250).At(-92, -30),
-        Theme.Picture(Figures.Standing(Challenger), 250).At(98, -30));
+        Theme.Icon(Icons.Globe, 300, Palette.White.WithAlpha(0.55f)).At(20, 86).Pulsing(0.04f, 3),
+        FavouriteTeam.Picture(team => Figures.Standing(new PlayerLook(team, 12) { Eyes = Eyes.Visor }), 340).At(-92, -40),
+        Theme.Picture(Figures.Standing(Challenger), 340).At(94, -40));
 
     private static PlayerLook Challenger =>
         PlayerLook.For(nameof(Challenger), TeamLook.League, 99) with { FacesLeft = true, WhiteJersey = true };
@@ -74,9 +74,9 @@ public sealed partial class PlayMenuView
         Ui.Fill(Palette.White).Sized(5, 520).Turned(roll: -10),
         Ui.Image().Sized(92).At(-84, 192).As(out _leftTeam),
         Ui.Image().Sized(92).At(156, 192).As(out _rightTeam),
-        Ui.Image().Sized(290, 198).At(112, 56).Bobbing(5, 2.2f).As(out _awayTeamAvatar),
-        Ui.Image().Sized(224, 280).At(-78, 34).As(out _homeTeamAvatar),
-        Ui.Image().Sized(104).At(-96, -90).As(out _leftHelmet),
-        Ui.Image().Sized(104).At(66, -90).As(out _rightHelmet),
+        Ui.Image().Sized(300, 300).At(104, 60).Bobbing(5, 2.2f).As(out _awayTeamAvatar),
+        Ui.Image().Sized(310, 310).At(-70, 44).As(out _homeTeamAvatar),
+        Ui.Image().Sized(124).At(-104, -86).As(out _leftHelmet),
+        Ui.Image().Sized(124).At(72, -86).As(out _rightHelmet),
         Ui.Term(TextStyles.Outlined, "VS").FontSize(50).Tinted(Palette.Volt).At(-16, -92));
 }

@@ -1,3 +1,4 @@
+using IronCup.CardsUi;
 using IronCup.Enums;
 using IronCup.Frame;
 
@@ -7,7 +8,7 @@ namespace IronCup.Frontend;
 public static class AfterMatch
 {
     /// <summary>From the middle of the header's gem counter to its gem, in world units.</summary>
-    private static readonly Vector3 CounterOffset = new(-3.2f, 0, 0);
+    private const float CounterOffset = -3.2f;
 
     public static GameScreen NextScreen(GameType gameType) => gameType switch
     {
@@ -17,5 +18,5 @@ public static class AfterMatch
     };
 
     /// <summary>Where the gems of a reward fly to.</summary>
-    public static Vector3 ShowerTarget(HeaderBarView? header) => header?.CoinsContainer.Position + CounterOffset ?? default;
+    public static Vector3 ShowerTarget(HeaderBarView? header) => CoinShower.CounterOf(header, CounterOffset);
 }

@@ -71,8 +71,7 @@ public sealed partial class GameStatsScreenView
     private UiNode Verdict() => Ui.Box(430, 230,
         Ui.Image(Surfaces.Panel(Form.Slant, opacity: 1)).Stretched(),
         Ui.Image(Surfaces.Outline(Form.Slant, 4)).Stretched(),
-        Theme.Shine(Surfaces.Solid(Form.Slant)),
-        Theme.Hero().FontSize(126).AtMost(340).At(6, 46).Named("Result").Hidden().As(out _headerText),
+        Theme.Hero().FontSize(126).AtMost(320).At(6, 46).Named("Result").Hidden().As(out _headerText),
         Theme.Title().FontSize(76).AtMost(320).At(-10, -60).Named("Score").Hidden().As(out _scoreText),
         Theme.Sparks(Palette.Gold, reach: 380).As(out _sparks));
 

@@ -1,0 +1,47 @@
+using IronCup.Data;
+using IronCup.Frontend;
+
+namespace IronCup.Piloting;
+
+/// <summary>Plays the whole game through real input: a first run, then the season until the Iron Cup is won.</summary>
+internal static class SeasonCommand
+{
+    /// <summary>The season's eighteen, and room to lose the final and the cup many times over.</summary>
+    private const int MostMatches = 60;
+
+    [Command("season", "")]
+    private static int Run(Arguments arguments)
+    {
+        using var pilot = new Pilot(arguments.Options);
+        var bot = new Bot(pilot);
+        var (matches, errors, wonCup) = (0, 0, false);
+        try
+        {
+            pilot.Onboard();
+            pilot.Tap("Season");
+            for (; matches < MostMatches && NextWeek() is { } week; matches++)
+            {
+                pilot.TapWeek(week);
+                pilot.AwaitKickOff();
+                bot.PlayMatch();
+                Console.WriteLine($"Week {week}: {pilot.Match.homeScore}-{pilot.Match.awayScore} against {pilot.Match.awayTeam!.teamID}");
+                pilot.AwaitPostMatch();
+                pilot.CollectReward();
+            }
+
+            wonCup = NextWeek() is null;
+        }
+        catch (PilotException failure)
+        {
+            errors++;
+            Console.Error.WriteLine(failure.Message);
+        }
+
+        Arguments.Report(new { matches, wonCup, gems = DataManager.Instance.PlayerData.Gems, errors });
+        return wonCup ? 0 : 1;
+    }
+
+    /// <summary>None once the cup has a result, which only a win gives it.</summary>
+    private static int? NextWeek() => SeasonData.OfFavouriteTeam().seasonGames
+        .Find(game => !DataManager.Instance.PlayerData.scoreData.ScoreEntryExists(game.date))?.weekNumber;
+}
