@@ -65,7 +65,7 @@ public sealed partial class GameStatsScreenView
     {
         ViewManager.PopView(ViewManager.FindView(this));
         if (navigateToStore)
-            ViewManager.LoadScreen(GameScreen.Store);
+            ViewManager.LoadScreen(GameScreen.Store)?.Controller<StoreScreenController>()?.StartPurchase(Purchaser.WELCOME_BUNDLE);
         else
             ViewManager.LoadScreen(AfterMatch.NextScreen(DataManager.Instance.GameSession.gameType));
     });
