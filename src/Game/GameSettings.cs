@@ -7,7 +7,8 @@ public sealed record GameSettings
 {
     /// <summary>The folder of saves, preferences and logs.</summary>
     public string Data { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "IronCup");
 
     /// <summary>The server to play online through; none for one on this machine.</summary>

@@ -15,14 +15,17 @@ public sealed class InterfaceTests : WorldTest
         World.ScreenSize = new(width, height);
         World.Step();
 
-        Assert.Equal(0, Vector2.Distance(new Vector2(width, height) - new Vector2(20, 10) * scale, box.ScreenRect.Max), 0.01);
+        Assert.Equal(0, Vector2.Distance(new Vector2(width, height) - new Vector2(20, 10) * scale, box.ScreenRect.Max),
+            0.01);
         Assert.Equal(100 * scale, box.ScreenRect.Width, 0.01);
     }
 
     [Fact]
     public void AColumnGrowsWithItsWrappedTextAndPutsMovedChildrenBack()
     {
-        var column = Show(Ui.Column(10, Ui.Text(Body, "one").StretchedX().Wrapped().As(out Text text), Ui.Box(50, 30).As(out UiNode box)).Wide(120));
+        var column = Show(
+            Ui.Column(10, Ui.Text(Body, "one").StretchedX().Wrapped().As(out Text text),
+                Ui.Box(50, 30).As(out UiNode box)).Wide(120));
         var oneLine = column.Size.Y;
 
         text.Value = "one two three four five six seven";
@@ -55,7 +58,8 @@ public sealed class InterfaceTests : WorldTest
     [Fact]
     public void DraggingAListScrollsItToItsEndAndClicksNothing()
     {
-        var scroll = Show(Ui.ScrollY(Ui.Column(0, Ui.Box(200, 1000).OnClick(() => Trace.Add("click"))))).Require<ScrollView>();
+        var scroll = Show(Ui.ScrollY(Ui.Column(0, Ui.Box(200, 1000).OnClick(() => Trace.Add("click")))))
+            .Require<ScrollView>();
         Assert.Equal(1, scroll.NormalizedPosition.Y);
 
         Point(Middle, Middle + new Vector2(0, 100), Middle + new Vector2(0, 200));
@@ -68,7 +72,8 @@ public sealed class InterfaceTests : WorldTest
     [Fact]
     public void ABlockerShieldsAButtonUntilThatIsLiftedAboveIt()
     {
-        Show(Ui.Group(Ui.Box(200, 280).Turned(yaw: 180).OnClick(() => Trace.Add("click")).As(out UiNode card), Ui.Group().Blocking()));
+        Show(Ui.Group(Ui.Box(200, 280).Turned(yaw: 180).OnClick(() => Trace.Add("click")).As(out UiNode card),
+            Ui.Group().Blocking()));
         Point(Middle);
         Assert.Empty(Trace);
 
@@ -82,7 +87,8 @@ public sealed class InterfaceTests : WorldTest
     {
         var label = Ui.Text(Body).Stretched();
         var caret = Ui.Box(2, 20);
-        var field = Show(Ui.Box(300, 40, label, caret)).Add(new TextField(label.Require<Text>(), caret) { MaxLength = 8 });
+        var field = Show(Ui.Box(300, 40, label, caret))
+            .Add(new TextField(label.Require<Text>(), caret) { MaxLength = 8 });
         Point(Middle);
 
         World.Input.ReportText("<b>x");
@@ -97,7 +103,8 @@ public sealed class InterfaceTests : WorldTest
     [Fact]
     public void AStillInterfaceAllocatesNothing()
     {
-        Show(Ui.ScrollY(Ui.Column(8, Ui.Text(Body, "Kick-off"), Ui.Image("Crests/TGX").OnClick(() => { }), Ui.Fill(Color.White))));
+        Show(Ui.ScrollY(
+            Ui.Column(8, Ui.Text(Body, "Kick-off"), Ui.Image("Crests/TGX").OnClick(() => { }), Ui.Fill(Color.White))));
         World.Input.ReportPointer(Middle, isDown: false);
         var picture = new DrawList();
         RunAndRecord();

@@ -102,5 +102,6 @@ public sealed class SpaceTests : WorldTest
     }
 
     private static Body Runner(Vector3 position) =>
-        Scene.Add(new Node { LocalPosition = position }.With(new CapsuleCollider { Center = Vector3.UnitY })).Add<Body>();
+        Scene.Add(new Node { LocalPosition = position }.With(new CapsuleCollider { Center = Vector3.UnitY }))
+            .Add<Body>();
 }

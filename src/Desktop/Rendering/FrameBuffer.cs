@@ -9,8 +9,10 @@ internal sealed class FrameBuffer : IDisposable
         Id = Gl.LoadFramebuffer();
         ColorTexture = Sampling.Create(null, (int)size.X, (int)size.Y);
         var depth = Gl.LoadTextureDepth((int)size.X, (int)size.Y, useRenderBuffer: true);
-        Gl.FramebufferAttach(Id, ColorTexture, Rl.FramebufferAttachType.ColorChannel0, Rl.FramebufferAttachTextureType.Texture2D, 0);
-        Gl.FramebufferAttach(Id, depth, Rl.FramebufferAttachType.Depth, Rl.FramebufferAttachTextureType.Renderbuffer, 0);
+        Gl.FramebufferAttach(
+            Id, ColorTexture, Rl.FramebufferAttachType.ColorChannel0, Rl.FramebufferAttachTextureType.Texture2D, 0);
+        Gl.FramebufferAttach(
+            Id, depth, Rl.FramebufferAttachType.Depth, Rl.FramebufferAttachTextureType.Renderbuffer, 0);
     }
 
     public uint Id { get; }

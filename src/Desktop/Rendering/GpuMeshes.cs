@@ -1,6 +1,8 @@
 namespace IronCup.Desktop;
 
-/// <summary>The meshes on the graphics card, and one buffer for the triangles that are made anew for each picture.</summary>
+/// <summary>
+/// The meshes on the graphics card, and one buffer for the triangles that are made anew for each picture.
+/// </summary>
 internal sealed unsafe class GpuMeshes
 {
     private const int FloatType = 0x1406;
@@ -55,10 +57,12 @@ internal sealed unsafe class GpuMeshes
         var array = Gl.LoadVertexArray();
         Gl.EnableVertexArray(array);
         var buffer = Gl.LoadVertexBuffer(vertices, count * sizeof(Vertex), vertices is null);
-        for (int location = 0, offset = 0; location < AttributeSizes.Length; offset += AttributeSizes[location++] * sizeof(float))
+        var offset = 0;
+        for (var location = 0; location < AttributeSizes.Length; location++)
         {
             Gl.SetVertexAttribute((uint)location, AttributeSizes[location], FloatType, false, sizeof(Vertex), offset);
             Gl.EnableVertexAttribute((uint)location);
+            offset += AttributeSizes[location] * sizeof(float);
         }
 
         return (array, buffer, count);

@@ -85,7 +85,8 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
     {
         foreach (ref readonly var call in CollectionsMarshal.AsSpan(pass.Calls))
         {
-            if ((call.Texture ?? call.Material.MainTexture) is not RenderTexture texture || _textures.StaleTarget(texture) is not { } target)
+            if ((call.Texture ?? call.Material.MainTexture) is not RenderTexture texture
+                || _textures.StaleTarget(texture) is not { } target)
                 continue;
             DevelopTextures(texture.Picture);
             Begin(target.Id, target.Size, texture.Picture.Background);
@@ -139,7 +140,9 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
     private GpuShader ShaderFor(in DrawCall call)
     {
         var key = (call.Material.Shader, IsMasked: call.Mask is not null);
-        return _shaders.TryGetValue(key, out var shader) ? shader : _shaders[key] = new GpuShader(key.Shader, key.IsMasked);
+        return _shaders.TryGetValue(key, out var shader)
+            ? shader
+            : _shaders[key] = new GpuShader(key.Shader, key.IsMasked);
     }
 
     private void ApplyState(in DrawCall call)

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace IronCup.Desktop;
 
-/// <summary>A compiled shader pair. Every uniform that it declares is written for every call, so none is left over.</summary>
+/// <summary>
+/// A compiled shader pair. Every uniform that it declares is written for every call, so none is left over.
+/// </summary>
 internal sealed unsafe partial class GpuShader
 {
     private readonly uint _program;
@@ -33,7 +35,8 @@ internal sealed unsafe partial class GpuShader
             switch (uniform)
             {
                 case { Type: "mat4" }:
-                    Gl.SetUniformMatrix(uniform.Location, Matrix4x4.Transpose(uniform.Name == "uModel" ? call.Model : viewProjection));
+                    Gl.SetUniformMatrix(
+                        uniform.Location, Matrix4x4.Transpose(uniform.Name == "uModel" ? call.Model : viewProjection));
                     break;
                 case { Type: "sampler2D" }:
                     Gl.ActiveTextureSlot(slot);

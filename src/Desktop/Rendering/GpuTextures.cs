@@ -8,7 +8,9 @@ internal sealed unsafe class GpuTextures
 {
     private const long BudgetBytes = 96 << 20;
 
-    /// <summary>Render textures are drawn this many times as large and read through their mipmaps, which smooths edges.</summary>
+    /// <summary>
+    /// Render textures are drawn this many times as large and read through their mipmaps, which smooths edges.
+    /// </summary>
     private const int Supersampling = 2;
 
     private readonly Dictionary<Texture, Entry> _entries = [];
@@ -39,7 +41,8 @@ internal sealed unsafe class GpuTextures
 
     private void Evict()
     {
-        foreach (var (texture, entry) in _entries.Where(each => each.Value.LastUsed < _frame).OrderBy(each => each.Value.LastUsed).ToList())
+        foreach (var (texture, entry) in _entries.Where(each => each.Value.LastUsed < _frame)
+            .OrderBy(each => each.Value.LastUsed).ToList())
         {
             if (_bytes <= BudgetBytes * 3 / 4)
                 return;

@@ -1,6 +1,8 @@
 namespace IronCup.Desktop;
 
-/// <summary>How textures are made and read: bilinear from the nearest mipmap, which a software renderer can afford.</summary>
+/// <summary>
+/// How textures are made and read: bilinear from the nearest mipmap, which a software renderer can afford.
+/// </summary>
 internal static unsafe class Sampling
 {
     private const Rl.PixelFormat Format = Rl.PixelFormat.UncompressedR8G8B8A8;

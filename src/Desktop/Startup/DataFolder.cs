@@ -1,6 +1,8 @@
 namespace IronCup.Desktop;
 
-/// <summary>The data folder, held against other copies of the game for as long as this one runs, and its log file.</summary>
+/// <summary>
+/// The data folder, held against other copies of the game for as long as this one runs, and its log file.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     /// <summary>A fault that repeats every frame must not fill the disk.</summary>

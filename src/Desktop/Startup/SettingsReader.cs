@@ -2,7 +2,9 @@ using Microsoft.Extensions.Configuration;
 
 namespace IronCup.Desktop;
 
-/// <summary>Gathers the settings. The command line outranks the environment, which outranks the settings file.</summary>
+/// <summary>
+/// Gathers the settings. The command line outranks the environment, which outranks the settings file.
+/// </summary>
 public static class SettingsReader
 {
     public const string Usage = """
@@ -45,7 +47,9 @@ public static class SettingsReader
         {
             var settings = builder.AddEnvironmentVariables(EnvironmentPrefix).AddInMemoryCollection(options).Build()
                 .Get<GameSettings>() ?? new GameSettings();
-            return string.IsNullOrWhiteSpace(settings.Data) ? throw new StartupException("The data folder has no name.") : settings;
+            return string.IsNullOrWhiteSpace(settings.Data)
+                ? throw new StartupException("The data folder has no name.")
+                : settings;
         }
         catch (Exception failure) when (failure is InvalidOperationException or InvalidDataException)
         {

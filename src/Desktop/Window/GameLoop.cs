@@ -13,8 +13,10 @@ public static class GameLoop
     {
         // Being told to end is the same as closing the window: the game gets to save.
         var isEnding = false;
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => signal.Cancel = isEnding = true);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => signal.Cancel = isEnding = true);
+        using var interrupt =
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => signal.Cancel = isEnding = true);
+        using var terminate =
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => signal.Cancel = isEnding = true);
 
         var clock = Stopwatch.StartNew();
         var simulated = 0.0;

@@ -127,7 +127,8 @@ public sealed class GameWindow : IDisposable
     {
         var message = Rl.Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Renderer:"))
-            _isSoftwareRendered = message.Contains("llvmpipe") || message.Contains("softpipe") || message.Contains("Basic Render");
+            _isSoftwareRendered = message.Contains("llvmpipe") || message.Contains("softpipe")
+                || message.Contains("Basic Render");
         if (level >= (int)Rl.TraceLogLevel.Warning)
             Log.Warning(message);
     }

@@ -10,7 +10,8 @@ internal sealed class Speakers : IDisposable
 
     private static volatile SoundOutput? _output;
 
-    private readonly Rl.AudioStream _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, AudioClip.Channels);
+    private readonly Rl.AudioStream _stream =
+        Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, AudioClip.Channels);
 
     /// <summary>Null on a machine without a device; the game then runs silently.</summary>
     public static Speakers? Open()

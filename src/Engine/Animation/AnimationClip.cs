@@ -13,7 +13,9 @@ public delegate void PoseSampler(float time, Span<BonePose> pose);
 /// <param name="Time">In seconds from the clip's start.</param>
 public readonly record struct ClipEvent(float Time, string Name);
 
-/// <summary>A stretch of motion: poses for a skeleton, a timeline for anything else, and events along the way.</summary>
+/// <summary>
+/// A stretch of motion: poses for a skeleton, a timeline for anything else, and events along the way.
+/// </summary>
 public sealed class AnimationClip(string name, float length)
 {
     private BonePose[]? _frames;

@@ -8,7 +8,9 @@ public sealed record AnimationGraph(string[] Bones, params AnimationLayer[] Laye
     public IEnumerable<AnimationClip> Clips =>
         Layers.SelectMany(layer => layer.States).Select(state => state.Clip).OfType<AnimationClip>().Distinct();
 
-    /// <summary>A graph for the interface: it rests until one of the clips is played, or triggered, by its name.</summary>
+    /// <summary>
+    /// A graph for the interface: it rests until one of the clips is played, or triggered, by its name.
+    /// </summary>
     public static AnimationGraph Of(params AnimationClip[] clips) => new([], new AnimationLayer(
         [new AnimationState("Rest", null), .. clips.Select(clip => new AnimationState(clip.Name, clip))],
         [.. clips.Select(clip => new AnimationTransition(null, clip.Name) { Trigger = clip.Name, Fade = 0 })]));

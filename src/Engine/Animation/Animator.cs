@@ -1,6 +1,8 @@
 namespace IronCup.Engine;
 
-/// <summary>Plays an <see cref="AnimationGraph"/> on the nodes below it. It runs, and raises every event, unseen.</summary>
+/// <summary>
+/// Plays an <see cref="AnimationGraph"/> on the nodes below it. It runs, and raises every event, unseen.
+/// </summary>
 public sealed class Animator(AnimationGraph? graph = null) : Component
 {
     private readonly Dictionary<string, float> _values = [];
@@ -63,7 +65,8 @@ public sealed class Animator(AnimationGraph? graph = null) : Component
         ApplyPose();
     }
 
-    public void CrossFade(string state, float seconds, int layer = 0) => _layers[layer].Enter(state, seconds, progress: 0);
+    public void CrossFade(string state, float seconds, int layer = 0) =>
+        _layers[layer].Enter(state, seconds, progress: 0);
 
     /// <summary>Moves on by a time. The engine does this every frame; call it only to pose something unseen.</summary>
     public void Advance(float seconds)
@@ -109,7 +112,8 @@ public sealed class Animator(AnimationGraph? graph = null) : Component
         Search(Node);
         if (Array.TrueForAll(bones, bone => bone is null))
             bones = [];
-        _pose = [.. bones.Select(bone => new BonePose(bone?.LocalPosition ?? default, bone?.LocalRotation ?? Quaternion.Identity))];
+        _pose = [.. bones.Select(
+            bone => new BonePose(bone?.LocalPosition ?? default, bone?.LocalRotation ?? Quaternion.Identity))];
         return bones;
 
         void Search(Node parent)

@@ -1,6 +1,8 @@
 namespace IronCup.Engine;
 
-/// <summary>Registers a static, parameterless method that builds a node tree as the <see cref="Template"/> at a path.</summary>
+/// <summary>
+/// Registers a static, parameterless method that builds a node tree as the <see cref="Template"/> at a path.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class TemplateAttribute(string path) : Attribute
 {

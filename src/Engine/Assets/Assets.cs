@@ -21,7 +21,8 @@ public static class Assets
     /// <summary>Finds the templates and assets that an assembly declares.</summary>
     public static void Register(Assembly assembly)
     {
-        const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Static =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         if (!Scanned.Add(assembly))
             return;
         foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(Static)))
@@ -31,7 +32,8 @@ public static class Assets
                 switch (attribute)
                 {
                     case TemplateAttribute { Path: var path }:
-                        Makers.Add(path, () => new Template(Path.GetFileName(path), method.CreateDelegate<Func<Node>>()));
+                        Makers.Add(path,
+                            () => new Template(Path.GetFileName(path), method.CreateDelegate<Func<Node>>()));
                         break;
                     case AssetAttribute { Path: var path }:
                         Makers.Add(path, () => Call(method));
@@ -100,7 +102,8 @@ public static class Assets
         }
         catch (JsonException failure)
         {
-            throw new InvalidDataException($"\"{path}{extension}\" is not a valid {typeof(T).Name}: {failure.Message}", failure);
+            throw new InvalidDataException(
+                $"\"{path}{extension}\" is not a valid {typeof(T).Name}: {failure.Message}", failure);
         }
     }
 }

@@ -10,7 +10,9 @@ public sealed class Mixer(params MixerSnapshot[] snapshots)
 
     public MixerSnapshot Snapshot(string name) => snapshots.Single(snapshot => snapshot.Name == name);
 
-    /// <summary>Takes the weighted mean of the snapshots at once; weights that add up to nothing change nothing.</summary>
+    /// <summary>
+    /// Takes the weighted mean of the snapshots at once; weights that add up to nothing change nothing.
+    /// </summary>
     public void Blend(ReadOnlySpan<MixerSnapshot> blended, ReadOnlySpan<float> weights)
     {
         float gain = 0, total = 0;

@@ -24,7 +24,8 @@ public sealed class SoundOutput
         {
             var excess = MathF.Abs(sample) - LimiterKnee;
             if (excess > 0)
-                sample = MathF.CopySign(LimiterKnee + (1 - LimiterKnee) * MathF.Tanh(excess / (1 - LimiterKnee)), sample);
+                sample = MathF.CopySign(
+                    LimiterKnee + (1 - LimiterKnee) * MathF.Tanh(excess / (1 - LimiterKnee)), sample);
         }
     }
 
@@ -38,7 +39,9 @@ public sealed class SoundOutput
 /// <summary>One playing of a clip, as the audio thread sees it.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, Voice? predecessor)
 {
-    /// <summary>The most that the gain moves in a sample frame: about 5 ms from full to silent, too slow to click.</summary>
+    /// <summary>
+    /// The most that the gain moves in a sample frame: about 5 ms from full to silent, too slow to click.
+    /// </summary>
     private const float GainSlew = 1f / 256;
 
     /// <summary>How long a start may wait for its samples before the clip runs on without them.</summary>

@@ -1,10 +1,13 @@
 namespace IronCup.Engine;
 
-/// <summary>A perspective view along its node's +z. One with a target fills it every frame while it is running.</summary>
+/// <summary>
+/// A perspective view along its node's +z. One with a target fills it every frame while it is running.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>The camera that fills the window: the one without a target.</summary>
-    public static Camera? Main => World.Current.Cameras.Items.Find(static camera => camera is { IsRunning: true, Target: null });
+    public static Camera? Main =>
+        World.Current.Cameras.Items.Find(static camera => camera is { IsRunning: true, Target: null });
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;

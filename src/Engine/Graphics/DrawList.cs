@@ -1,6 +1,8 @@
 namespace IronCup.Engine;
 
-/// <summary>The picture of one frame: the main camera's view with the interface over it. Reused from frame to frame.</summary>
+/// <summary>
+/// The picture of one frame: the main camera's view with the interface over it. Reused from frame to frame.
+/// </summary>
 public sealed class DrawList
 {
     private readonly UiPainter _painter = new();

@@ -15,7 +15,8 @@ public sealed class Font
     private Font(string path)
     {
         _file = Path.Combine(Assets.ContentFolder, path + ".ttf");
-        _typeface = new(() => SKTypeface.FromFile(_file) ?? throw new FileNotFoundException($"There is no font at \"{path}\"."));
+        _typeface = new(
+            () => SKTypeface.FromFile(_file) ?? throw new FileNotFoundException($"There is no font at \"{path}\"."));
         _shaper = new(() => new HarfBuzzSharp.Font(new HarfBuzzSharp.Face(HarfBuzzSharp.Blob.FromFile(_file), 0)));
     }
 

@@ -1,6 +1,8 @@
 namespace IronCup.Engine;
 
-/// <summary>A ribbon through world points. Its texture runs from u = 0 at the first point to u = 1 at the last.</summary>
+/// <summary>
+/// A ribbon through world points. Its texture runs from u = 0 at the first point to u = 1 at the last.
+/// </summary>
 public class LineRenderer(Material? material = null) : Renderer(material ?? Material.Unlit())
 {
     /// <summary>Sharp corners stop widening at this multiple of the width.</summary>
@@ -42,7 +44,8 @@ public class LineRenderer(Material? material = null) : Renderer(material ?? Mate
         var tip = (Points[^1] - Points[^2]).Normalized() * ArrowLength;
         var head = left with { Uv = new(1, 0.5f) };
         pass.AddPolygon(
-            [head with { Position = Points[^1] + wing }, head with { Position = Points[^1] + tip }, head with { Position = Points[^1] - wing }],
+            [head with { Position = Points[^1] + wing }, head with { Position = Points[^1] + tip },
+                head with { Position = Points[^1] - wing }],
             how, Points[0]);
     }
 

@@ -9,7 +9,9 @@ public enum Blend
     Additive,
 }
 
-/// <summary>A shader with values for its uniforms. One that is not given a value reads as zero, or a white texture.</summary>
+/// <summary>
+/// A shader with values for its uniforms. One that is not given a value reads as zero, or a white texture.
+/// </summary>
 /// <param name="shader">The name of a ".vert" and ".frag" pair in "content/Shaders".</param>
 public sealed class Material(string shader, Blend blend = Blend.Opaque)
 {
@@ -32,7 +34,9 @@ public sealed class Material(string shader, Blend blend = Blend.Opaque)
 
     public Blend Blend => blend;
 
-    /// <summary>Lower is drawn first. Within an order, opaque things go near to far and blended ones far to near.</summary>
+    /// <summary>
+    /// Lower is drawn first. Within an order, opaque things go near to far and blended ones far to near.
+    /// </summary>
     public int Order { get; set; } = blend == Blend.Opaque ? 0 : BlendedOrder;
 
     public bool TestsDepth { get; set; } = true;

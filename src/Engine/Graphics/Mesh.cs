@@ -5,7 +5,8 @@ namespace IronCup.Engine;
 /// <summary>What a shader receives at the attribute locations 0 to 4, in this order.</summary>
 /// <param name="Extra">Free for the shader; a skinned mesh keeps its bone indices and their blend here.</param>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Vector4 Color, Vector4 Extra = default);
+public readonly record struct Vertex(
+    Vector3 Position, Vector3 Normal, Vector2 Uv, Vector4 Color, Vector4 Extra = default);
 
 /// <summary>
 /// Triangles that never change, shared by every renderer that shows them. The front of a triangle (a, b, c) is the
@@ -15,7 +16,9 @@ public sealed class Mesh
 {
     private readonly Lazy<Geometry> _geometry;
 
-    /// <param name="build">Called when the mesh is first drawn, so that a host without a window never pays for it.</param>
+    /// <param name="build">
+    /// Called when the mesh is first drawn, so that a host without a window never pays for it.
+    /// </param>
     public Mesh(string name, Func<(Vertex[] Vertices, ushort[] Indices)> build)
     {
         Name = name;

@@ -69,7 +69,8 @@ public sealed class Particles(ParticleStyle style) : Renderer(Material.Unlit(nul
     }
 
     private Texture Texture =>
-        Style.Sprite.RasterFor(Style.Sprite.Size, SpriteTexels / MathF.Max(Style.Sprite.Size.X, Style.Sprite.Size.Y)).Texture;
+        Style.Sprite.RasterFor(Style.Sprite.Size, SpriteTexels / MathF.Max(Style.Sprite.Size.X, Style.Sprite.Size.Y))
+            .Texture;
 
     internal override void Submit(RenderPass pass)
     {
@@ -80,7 +81,8 @@ public sealed class Particles(ParticleStyle style) : Renderer(Material.Unlit(nul
             for (var i = 0; i < corners.Length; i++)
             {
                 var corner = Mesh.Quad.Vertices[i];
-                corners[i] = corner with { Position = Vector3.Transform(corner.Position, placement), Color = color.ToVector() };
+                var position = Vector3.Transform(corner.Position, placement);
+                corners[i] = corner with { Position = position, Color = color.ToVector() };
             }
 
             pass.AddPolygon(corners, new DrawCall(Material, null) { Texture = Texture }, Node.Position);
@@ -95,8 +97,11 @@ public sealed class Particles(ParticleStyle style) : Renderer(Material.Unlit(nul
 
     private Particle Spawn()
     {
-        var axis = Node is UiNode ? Vector3.UnitZ : Vector3.Cross(Style.Direction, new(Pick((-1, 1)), Pick((-1, 1)), Pick((-1, 1))));
-        var heading = Vector3.Transform(Style.Direction.Normalized(), Rotations.Around(axis, Pick((-Style.Cone, Style.Cone))));
+        var axis = Node is UiNode
+            ? Vector3.UnitZ
+            : Vector3.Cross(Style.Direction, new(Pick((-1, 1)), Pick((-1, 1)), Pick((-1, 1))));
+        var heading = Vector3.Transform(
+            Style.Direction.Normalized(), Rotations.Around(axis, Pick((-Style.Cone, Style.Cone))));
         return new Particle(
             BornAt: Time.Now,
             Lifetime: Pick(Style.Lifetime),

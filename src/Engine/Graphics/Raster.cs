@@ -20,7 +20,8 @@ internal readonly record struct Raster(Texture Texture, Rect Area, float Density
             canvas.Scale(density);
             paint(canvas);
         });
-        var area = new Rect(new Vector2(-border, border - height) / density, new Vector2(width - border, border) / density);
+        var area = new Rect(
+            new Vector2(-border, border - height) / density, new Vector2(width - border, border) / density);
         return new Raster(texture, area, density);
 
         int Pixels(float length) => (int)MathF.Max(MathF.Ceiling(length * density - 0.01f) + border * 2, 1);

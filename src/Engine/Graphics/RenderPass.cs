@@ -7,7 +7,9 @@ public record struct DrawCall(Material Material, Mesh? Mesh)
 {
     public Matrix4x4 Model { get; init; } = Matrix4x4.Identity;
 
-    /// <summary>With a mesh, its stretch of the pass's bone rows; without, its stretch of the pass's vertices.</summary>
+    /// <summary>
+    /// With a mesh, its stretch of the pass's bone rows; without, its stretch of the pass's vertices.
+    /// </summary>
     public int First { get; init; }
 
     /// <inheritdoc cref="First"/>
@@ -44,7 +46,9 @@ public sealed class RenderPass
     /// <summary>Triangles made for this picture alone, three vertices each, in world space.</summary>
     public List<Vertex> Vertices { get; } = [];
 
-    /// <summary>Three rows for each bone: a bind-space point's world x, y and z are its dot products with them.</summary>
+    /// <summary>
+    /// Three rows for each bone: a bind-space point's world x, y and z are its dot products with them.
+    /// </summary>
     public List<Vector4> BoneRows { get; } = [];
 
     internal void Begin(in Matrix4x4 viewProjection, in Matrix4x4 eye, Color background)
@@ -90,7 +94,9 @@ public sealed class RenderPass
         }
     }
 
-    /// <summary>Whether any of a box may be in view: it is not when it lies wholly beyond one side of the frustum.</summary>
+    /// <summary>
+    /// Whether any of a box may be in view: it is not when it lies wholly beyond one side of the frustum.
+    /// </summary>
     internal bool Sees(Vector3 center, Vector3 extent, in Matrix4x4 model)
     {
         var columns = Matrix4x4.Transpose(model * ViewProjection);

@@ -26,7 +26,10 @@ public sealed class RenderTexture(string name, int width, int height) : Texture(
         }
     }
 
-    /// <summary>A still of a small stage that holds its own camera. The stage is built on first showing and never joins the scene.</summary>
+    /// <summary>
+    /// A still of a small stage that holds its own camera. The stage is built on first showing and never joins the
+    /// scene.
+    /// </summary>
     public static RenderTexture Photo(string name, int width, int height, Func<Node> stage) =>
         new(name, width, height) { _stage = stage };
 
@@ -46,6 +49,7 @@ public sealed class RenderTexture(string name, int width, int height) : Texture(
     private void TakePhoto(Func<Node> build)
     {
         var stage = build();
-        Expose(stage.GetInChildren<Camera>() ?? throw new InvalidOperationException($"The stage of \"{Name}\" has no camera."), stage);
+        Expose(stage.GetInChildren<Camera>()
+            ?? throw new InvalidOperationException($"The stage of \"{Name}\" has no camera."), stage);
     }
 }

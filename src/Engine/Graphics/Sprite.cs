@@ -18,7 +18,8 @@ public sealed class Sprite
     private readonly SpritePainter? _paint;
     private readonly OrderedDictionary<(Vector2 Size, float Density), Raster> _rasters = [];
 
-    private Sprite(string name, Func<Vector2> size, SpritePainter? paint) => (Name, _size, _paint) = (name, size, paint);
+    private Sprite(string name, Func<Vector2> size, SpritePainter? paint) =>
+        (Name, _size, _paint) = (name, size, paint);
 
     public string Name { get; }
 
@@ -51,7 +52,9 @@ public sealed class Sprite
     public static Sprite FromTexture(Texture texture) =>
         new(texture.Name, () => new(texture.Width, texture.Height), null) { Texture = texture };
 
-    /// <summary>The SVG file at a path of the content. Unlike loading it as an asset, this needs no running world.</summary>
+    /// <summary>
+    /// The SVG file at a path of the content. Unlike loading it as an asset, this needs no running world.
+    /// </summary>
     public static Sprite FromFile(string path)
     {
         var svg = new Lazy<string>(() => File.ReadAllText(Path.Combine(Assets.ContentFolder, path + ".svg")));

@@ -29,7 +29,8 @@ internal static class SvgDocument
 
     private sealed class ContentFonts : ITypefaceProvider
     {
-        public SKTypeface? FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        public SKTypeface? FromFamilyName(
+            string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
             Font.FromFile($"Fonts/{family.Trim('\'', '"')}") is { Exists: true } font ? font.Typeface : null;
     }
 }

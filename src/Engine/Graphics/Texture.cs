@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace IronCup.Engine;
 
-/// <summary>Pixels for the renderer, premultiplied, with (0, 0) at the top left. They are made when first drawn.</summary>
+/// <summary>
+/// Pixels for the renderer, premultiplied, with (0, 0) at the top left. They are made when first drawn.
+/// </summary>
 public abstract class Texture(string name, int width, int height)
 {
     public static Texture White { get; } = Draw("White", 1, 1, static canvas => canvas.Clear(SKColors.White));
@@ -20,7 +22,8 @@ public abstract class Texture(string name, int width, int height)
 }
 
 /// <summary>A texture that vector drawing fills. It keeps the recipe and not the pixels.</summary>
-public sealed class PaintedTexture(string name, int width, int height, Action<SKCanvas> paint) : Texture(name, width, height)
+public sealed class PaintedTexture(string name, int width, int height, Action<SKCanvas> paint)
+    : Texture(name, width, height)
 {
     public bool Repeats { get; init; }
 

@@ -11,7 +11,8 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => File.Get(key) ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => int.TryParse(File.Get(key), out var value) ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(File.Get(key), out var value) ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         float.TryParse(File.Get(key), out var value) ? value : fallback;

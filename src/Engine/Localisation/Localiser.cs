@@ -5,7 +5,9 @@ namespace IronCup.Engine;
 /// <summary>One term in both languages.</summary>
 public sealed record Translation(string En, string Fr);
 
-/// <summary>Translates terms. The texts are the files in "content/Texts"; the chosen language outlives the run.</summary>
+/// <summary>
+/// Translates terms. The texts are the files in "content/Texts"; the chosen language outlives the run.
+/// </summary>
 public static class Localiser
 {
     public const string English = "English (CA)";

@@ -3,7 +3,9 @@ namespace IronCup.Engine;
 /// <summary>The component that ties a node to a model: it hears the model's changes and dies with it.</summary>
 public abstract class Controller : Component
 {
-    /// <summary>Takes the model and runs <c>OnInitialize</c>. A model of another class is refused with an error.</summary>
+    /// <summary>
+    /// Takes the model and runs <c>OnInitialize</c>. A model of another class is refused with an error.
+    /// </summary>
     public abstract void Bind(Model model);
 }
 

@@ -15,7 +15,9 @@ public static class Mvc
         return layout(view, controller).With(view).With(controller);
     }
 
-    /// <summary>Builds a layout for a widget that has no controller, and puts the widget on the layout's root.</summary>
+    /// <summary>
+    /// Builds a layout for a widget that has no controller, and puts the widget on the layout's root.
+    /// </summary>
     public static UiNode Widget<TWidget>(Func<TWidget, UiNode> layout) where TWidget : Component, new()
     {
         var widget = new TWidget();

@@ -1,6 +1,8 @@
 namespace IronCup.Engine;
 
-/// <summary>Moves the bodies and keeps their capsules apart. A few dozen bodies need nothing cleverer than pairs.</summary>
+/// <summary>
+/// Moves the bodies and keeps their capsules apart. A few dozen bodies need nothing cleverer than pairs.
+/// </summary>
 internal sealed class PhysicsSpace
 {
     private readonly List<CapsuleCollider> _solids = [];
@@ -52,7 +54,8 @@ internal sealed class PhysicsSpace
         for (var i = 0; i < colliders.Count; i++)
         {
             var other = colliders[i];
-            if (other != collider && other.IsRunning && Physics.Reaches(other, collider.ClosestPoint(other.WorldCenter), 1e-4f))
+            if (other != collider && other.IsRunning
+                && Physics.Reaches(other, collider.ClosestPoint(other.WorldCenter), 1e-4f))
                 collider.ReportTouch(other);
         }
     }

@@ -10,7 +10,9 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         var toCenter = center - Origin;
         var (a, b) = (Direction.LengthSquared(), Vector3.Dot(toCenter, Direction));
         var discriminant = b * b - a * (toCenter.LengthSquared() - radius * radius);
-        return a > 0 && discriminant >= 0 && (b - MathF.Sqrt(discriminant)) / a is >= 0 and var distance ? distance : null;
+        return a > 0 && discriminant >= 0 && (b - MathF.Sqrt(discriminant)) / a is >= 0 and var distance
+            ? distance
+            : null;
     }
 }
 

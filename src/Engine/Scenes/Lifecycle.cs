@@ -70,7 +70,9 @@ internal sealed class Lifecycle
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
 }
 
-/// <summary>Components in the order of their creation. It may grow while it is walked, and sheds the destroyed.</summary>
+/// <summary>
+/// Components in the order of their creation. It may grow while it is walked, and sheds the destroyed.
+/// </summary>
 internal sealed class ComponentList<T> where T : Component
 {
     public List<T> Items { get; } = [];

@@ -37,7 +37,9 @@ public partial class Node : SceneObject
     /// <summary>Whether it is in the scene with itself and all its ancestors switched on.</summary>
     public bool IsActiveInHierarchy { get; private set; }
 
-    /// <summary>Its place among its parent's children; later ones are drawn on top. Values out of range clamp.</summary>
+    /// <summary>
+    /// Its place among its parent's children; later ones are drawn on top. Values out of range clamp.
+    /// </summary>
     public int SiblingIndex
     {
         get => Parent?._children.IndexOf(this) ?? 0;

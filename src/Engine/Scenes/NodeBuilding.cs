@@ -35,7 +35,9 @@ public static class NodeBuilding
         /// <summary>Adds a component and keeps it in a field.</summary>
         public TNode With<T>(T component, out T field) where T : Component => node.With(field = component);
 
-        /// <summary>Keeps the node, or its first component of the field's type (below it if need be), in a field.</summary>
+        /// <summary>
+        /// Keeps the node, or its first component of the field's type (below it if need be), in a field.
+        /// </summary>
         public TNode As<T>(out T field) where T : SceneObject
         {
             field = node as T ?? node.GetInChildren<T>(includeInactive: true)

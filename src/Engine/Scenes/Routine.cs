@@ -85,5 +85,6 @@ public sealed class Routine
         return true;
     }
 
-    private static double NowFor(Wait wait) => wait.IsUnscaled ? World.Current.Clock.UnscaledNow : World.Current.Clock.Now;
+    private static double NowFor(Wait wait) =>
+        wait.IsUnscaled ? World.Current.Clock.UnscaledNow : World.Current.Clock.Now;
 }

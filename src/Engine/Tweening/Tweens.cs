@@ -65,7 +65,8 @@ public static class Tweens
             {
                 var from = get();
                 var turn = new Vector3(
-                    Maths.AngleBetween(from.X, to.X), Maths.AngleBetween(from.Y, to.Y), Maths.AngleBetween(from.Z, to.Z));
+                    Maths.AngleBetween(from.X, to.X), Maths.AngleBetween(from.Y, to.Y),
+                    Maths.AngleBetween(from.Z, to.Z));
                 return t => set(from + turn * t);
             });
     }

@@ -9,7 +9,9 @@ public enum CanvasMatch
     Height,
 }
 
-/// <summary>The root of an interface that covers the screen. Canvases of a higher order are drawn over lower ones.</summary>
+/// <summary>
+/// The root of an interface that covers the screen. Canvases of a higher order are drawn over lower ones.
+/// </summary>
 public sealed class Canvas(int order = 0) : Component
 {
     /// <summary>Canvas units to one unit of the interface's world, whose origin is the centre of the screen.</summary>

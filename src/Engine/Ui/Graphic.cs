@@ -15,7 +15,8 @@ public abstract class Graphic : Component, IPainted
 
     private protected static ReadOnlySpan<Vector2> WholeArea => Corners;
 
-    private static Vector2[] Corners { get; } = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
+    private static Vector2[] Corners { get; } =
+        [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
 
     void IPainted.Paint(UiPainter painter)
     {
@@ -25,7 +26,9 @@ public abstract class Graphic : Component, IPainted
 
     private protected abstract void Paint(UiPainter painter);
 
-    /// <summary>The density to rasterise at. While the scale is moving, the raster in hand is stretched instead.</summary>
+    /// <summary>
+    /// The density to rasterise at. While the scale is moving, the raster in hand is stretched instead.
+    /// </summary>
     private protected float SettledDensity(UiPainter painter)
     {
         var density = painter.DensityOf(Node);

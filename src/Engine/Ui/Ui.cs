@@ -57,6 +57,7 @@ public static class Ui
         Group(content.At(Anchor.Top)).Named("Scroll").Clipped().With(new ScrollView(content) { Vertical = true });
 
     /// <summary>Fills its parent and pages through the children of a row or a column.</summary>
-    public static UiNode Pages(UiNode content, bool vertical = false) => Group(content.At(vertical ? Anchor.Top : Anchor.Left))
-        .Named("Pages").Clipped().With(new PagedScrollView(content) { Horizontal = !vertical, Vertical = vertical });
+    public static UiNode Pages(UiNode content, bool vertical = false) =>
+        Group(content.At(vertical ? Anchor.Top : Anchor.Left)).Named("Pages").Clipped()
+            .With(new PagedScrollView(content) { Horizontal = !vertical, Vertical = vertical });
 }

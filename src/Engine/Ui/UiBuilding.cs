@@ -16,7 +16,9 @@ public static class UiBuilding
 
         public UiNode Tall(float height) => node.Fix(Y, height);
 
-        /// <summary>Puts a point of it on the same point of its parent, then moves it right and up. A stretched axis stays so.</summary>
+        /// <summary>
+        /// Puts a point of it on the same point of its parent, then moves it right and up. A stretched axis stays so.
+        /// </summary>
         public UiNode At(Vector2 anchor, float x = 0, float y = 0) => node.Pin(X, anchor.X, x).Pin(Y, anchor.Y, y);
 
         /// <summary>Centres it so far right of and above its parent's centre.</summary>
@@ -75,7 +77,8 @@ public static class UiBuilding
         public UiNode Blocking() => node.Do(static each => each.TakesInput = true);
 
         /// <summary>Makes it a button, unless it is one already, and listens to its clicks.</summary>
-        public UiNode OnClick(Action clicked) => node.Do(each => (each.Get<Button>() ?? each.Add<Button>()).Clicked += clicked);
+        public UiNode OnClick(Action clicked) =>
+            node.Do(each => (each.Get<Button>() ?? each.Add<Button>()).Clicked += clicked);
 
         private UiNode Fix(int axis, float length)
         {
@@ -95,12 +98,14 @@ public static class UiBuilding
 
         private UiNode Stretch(int axis, float low, float high)
         {
-            node.Span(axis, 0, 1).SetOffsets(node.OffsetMin.WithElement(axis, low), node.OffsetMax.WithElement(axis, -high));
+            node.Span(axis, 0, 1)
+                .SetOffsets(node.OffsetMin.WithElement(axis, low), node.OffsetMax.WithElement(axis, -high));
             return node.StopHugging(axis);
         }
 
         private UiNode Span(int axis, float min, float max) => node.Do(each =>
-            (each.AnchorMin, each.AnchorMax) = (each.AnchorMin.WithElement(axis, min), each.AnchorMax.WithElement(axis, max)));
+            (each.AnchorMin, each.AnchorMax) =
+                (each.AnchorMin.WithElement(axis, min), each.AnchorMax.WithElement(axis, max)));
 
         private UiNode Move(int axis, float offset) =>
             node.Do(each => each.AnchoredPosition = each.AnchoredPosition.WithElement(axis, offset));

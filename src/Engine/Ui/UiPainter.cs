@@ -36,7 +36,9 @@ internal sealed class UiPainter
         Walk(canvas.UiNode);
     }
 
-    /// <summary>Pixels to a unit of a node as it is scaled now, in steps coarse enough for rasters to be shared.</summary>
+    /// <summary>
+    /// Pixels to a unit of a node as it is scaled now, in steps coarse enough for rasters to be shared.
+    /// </summary>
     public float DensityOf(Node node)
     {
         if (_worldCanvas is not null)
@@ -47,13 +49,16 @@ internal sealed class UiPainter
 
     /// <summary>Whether a rectangle of a node, with room for its glow, could show at all.</summary>
     public bool Shows(Node node, Rect area, float margin) => _worldCanvas is not null
-        || area.Grown(new(margin)).Transformed(node.WorldMatrix * _toOutput).Overlaps(_state.Clip ?? new Rect(default, Screen.Size));
+        || area.Grown(new(margin)).Transformed(node.WorldMatrix * _toOutput)
+            .Overlaps(_state.Clip ?? new Rect(default, Screen.Size));
 
     public void Paint(Texture texture, Rect area, in Matrix4x4 world, Color color, Blend blend) =>
-        Paint(new Raster(texture, area, 0), default, [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight], world, color, blend);
+        Paint(new Raster(texture, area, 0), default,
+            [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight], world, color, blend);
 
     /// <summary>Paints a convex or fan-shaped part of a raster, given as fractions of the raster's area.</summary>
-    public void Paint(in Raster raster, Vector2 topLeft, ReadOnlySpan<Vector2> outline, in Matrix4x4 world, Color color, Blend blend)
+    public void Paint(
+        in Raster raster, Vector2 topLeft, ReadOnlySpan<Vector2> outline, in Matrix4x4 world, Color color, Blend blend)
     {
         var toOutput = Matrix4x4.CreateTranslation(new(topLeft, 0)) * world * _toOutput;
 
@@ -67,7 +72,8 @@ internal sealed class UiPainter
         {
             var position = Vector3.Transform(new Vector3(raster.Area.At(outline[i]), 0), toOutput);
             var maskUv = Vector2.Transform(position.XY(), _state.PixelsToMask);
-            corners[i] = new Vertex(position, default, new(outline[i].X, 1 - outline[i].Y), tint, new(maskUv, _state.Mask is null ? 0 : 1, 0));
+            corners[i] = new Vertex(position, default, new(outline[i].X, 1 - outline[i].Y), tint,
+                new(maskUv, _state.Mask is null ? 0 : 1, 0));
         }
 
         var material = _worldCanvas?.Material ?? (blend == Blend.Additive ? Added : Blended);
@@ -75,7 +81,8 @@ internal sealed class UiPainter
         _pass.AddPolygon(corners, how, _worldCanvas?.Node.Position ?? default);
     }
 
-    private static float InheritedOpacity(Node node) => node.Parent is UiNode parent ? parent.Opacity * InheritedOpacity(parent) : 1;
+    private static float InheritedOpacity(Node node) =>
+        node.Parent is UiNode parent ? parent.Opacity * InheritedOpacity(parent) : 1;
 
     private void Walk(UiNode node)
     {

@@ -86,13 +86,16 @@ public sealed class UiSystem
         for (var i = node.ChildList.Count - 1; i >= 0; i--)
         {
             if (node.ChildList[i] is UiNode { IsActive: true } child
-                && child.Get<DrawOrder>() is not { Enabled: true, LiftsInput: true } && HitTest(child, point) is { } hit)
+                && child.Get<DrawOrder>() is not { Enabled: true, LiftsInput: true }
+                && HitTest(child, point) is { } hit)
             {
                 return hit;
             }
         }
 
-        return node.TakesInput && Contains(node, point) && node.HitShape?.Invoke(node.ScreenToLocal(point)) != false ? node : null;
+        return node.TakesInput && Contains(node, point) && node.HitShape?.Invoke(node.ScreenToLocal(point)) != false
+            ? node
+            : null;
     }
 
     private static bool Contains(UiNode node, Vector2 point) => node.Rect.Contains(node.ScreenToLocal(point));
@@ -107,7 +110,8 @@ public sealed class UiSystem
             Call(node.ComponentList[i] as IPointerHandler, argument, call);
     }
 
-    private static void Call<THandler, T>(THandler? handler, T argument, Action<THandler, T> call) where THandler : class
+    private static void Call<THandler, T>(THandler? handler, T argument, Action<THandler, T> call)
+        where THandler : class
     {
         if (handler is Component { IsDestroyed: false })
             Log.Guard((call, handler, argument), static each => each.call(each.handler, each.argument));

@@ -1,6 +1,8 @@
 namespace IronCup.Engine;
 
-/// <summary>The root of an interface that stands in the 3D world. It reads correctly from its −z side and takes no input.</summary>
+/// <summary>
+/// The root of an interface that stands in the 3D world. It reads correctly from its −z side and takes no input.
+/// </summary>
 public sealed class WorldCanvas() : Renderer(Material.Unlit())
 {
     private readonly UiPainter _painter = new();

@@ -52,12 +52,14 @@ public static class PackArt
         p.Stroke(Wrapper, foil.Highlight.WithAlpha(0.4f), 1);
     }, margin: 36);
 
-    public static Sprite Strip(Sprite pack) => Cut(pack, StripHeight, new SKRect(-4, -4, Width + 4, StripHeight + 0.5f));
+    public static Sprite Strip(Sprite pack) =>
+        Cut(pack, StripHeight, new SKRect(-4, -4, Width + 4, StripHeight + 0.5f));
 
     /// <summary>A pack without its strip, at the size of the whole.</summary>
     public static Sprite Body(Sprite pack) => Cut(pack, Height, new SKRect(-40, StripHeight, Width + 40, Height + 40));
 
-    private static Sprite Cut(Sprite pack, float height, SKRect kept) => Sprite.Picture(pack.Name, new(Width, height), canvas =>
+    private static Sprite Cut(Sprite pack, float height, SKRect kept) =>
+        Sprite.Picture(pack.Name, new(Width, height), canvas =>
     {
         canvas.ClipRect(kept, antialias: true);
         pack.DrawInto(canvas, SKRect.Create(Width, Height));

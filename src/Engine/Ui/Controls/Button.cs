@@ -8,7 +8,9 @@ public enum ButtonState
     Disabled,
 }
 
-/// <summary>Makes its rectangle clickable. It has no looks of its own: those follow <see cref="StateChanged"/>.</summary>
+/// <summary>
+/// Makes its rectangle clickable. It has no looks of its own: those follow <see cref="StateChanged"/>.
+/// </summary>
 public class Button : Component, IPointerHandler
 {
     private bool _isHovered;

@@ -29,7 +29,9 @@ public interface IPointerHandler
     }
 }
 
-/// <summary>A component that is dragged by presses on its node or below it. It keeps the pointer until the release.</summary>
+/// <summary>
+/// A component that is dragged by presses on its node or below it. It keeps the pointer until the release.
+/// </summary>
 public interface IDragHandler : IPointerHandler
 {
     void OnDragBegin(PointerEvent drag)

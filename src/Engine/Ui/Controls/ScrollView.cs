@@ -16,7 +16,9 @@ public class ScrollView(UiNode content) : Component, IDragHandler
     private Vector2? _reportedPosition;
     private Vector2 _lastPosition;
 
-    /// <summary>At most once a frame, late, when the content has moved. The argument is <see cref="NormalizedPosition"/>.</summary>
+    /// <summary>
+    /// At most once a frame, late, when the content has moved. The argument is <see cref="NormalizedPosition"/>.
+    /// </summary>
     public event Action<Vector2>? ValueChanged;
 
     public event Action? DragBegan;
@@ -39,11 +41,14 @@ public class ScrollView(UiNode content) : Component, IDragHandler
     /// <summary>Of the content, in canvas units a second.</summary>
     public Vector2 Velocity { get; set; }
 
-    /// <summary>(0, 0) shows the content's bottom-left corner and (1, 1) its top-right one. Values beyond clamp.</summary>
+    /// <summary>
+    /// (0, 0) shows the content's bottom-left corner and (1, 1) its top-right one. Values beyond clamp.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
         get => Range() is var range
-            ? new(Maths.InverseLerp(range.Max.X, range.Min.X, Offset.X), Maths.InverseLerp(range.Max.Y, range.Min.Y, Offset.Y))
+            ? new(Maths.InverseLerp(range.Max.X, range.Min.X, Offset.X),
+                Maths.InverseLerp(range.Max.Y, range.Min.Y, Offset.Y))
             : default;
         set
         {
@@ -114,14 +119,16 @@ public class ScrollView(UiNode content) : Component, IDragHandler
             StopMoving();
     }
 
-    private Vector2 Bounded(Vector2 offset) => IsBounded && Range() is var range ? Vector2.Clamp(offset, range.Min, range.Max) : offset;
+    private Vector2 Bounded(Vector2 offset) =>
+        IsBounded && Range() is var range ? Vector2.Clamp(offset, range.Min, range.Max) : offset;
 
     /// <summary>The positions at which the content covers the view. One that is too small rests by its pivot.</summary>
     private Rect Range()
     {
         var view = UiNode.Rect;
         var spare = Vector2.Max(view.Size - content.Size, Vector2.Zero);
-        var covered = new Rect(content.Rect.Min - spare * content.Pivot, content.Rect.Max + spare * (Vector2.One - content.Pivot));
+        var covered = new Rect(
+            content.Rect.Min - spare * content.Pivot, content.Rect.Max + spare * (Vector2.One - content.Pivot));
         return new Rect(Vector2.Min(view.Max - covered.Max, view.Min - covered.Min), view.Min - covered.Min);
     }
 }

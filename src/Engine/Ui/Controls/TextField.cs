@@ -42,7 +42,8 @@ public sealed class TextField(Text label, UiNode caret, Node? placeholder = null
     protected internal override void OnLateUpdate()
     {
         if (caret.IsActive)
-            caret.Position = caret.Position with { X = label.Node.ToWorld(Vector3.UnitX * label.OffsetOf(_caretIndex)).X };
+            caret.Position =
+                caret.Position with { X = label.Node.ToWorld(Vector3.UnitX * label.OffsetOf(_caretIndex)).X };
     }
 
     private protected override void OnAttach() => label.HasMarkup = false;
@@ -78,5 +79,6 @@ public sealed class TextField(Text label, UiNode caret, Node? placeholder = null
             Changed?.Invoke(Value);
     }
 
-    private void MoveCaret(int index) => (_caretIndex, _editedAt) = (Math.Clamp(index, 0, Value.Length), Time.UnscaledNow);
+    private void MoveCaret(int index) =>
+        (_caretIndex, _editedAt) = (Math.Clamp(index, 0, Value.Length), Time.UnscaledNow);
 }

@@ -13,7 +13,9 @@ public sealed class GridLayout(Vector2 cell, int columns) : Layout
     private protected override void Arrange()
     {
         var step = Cell + Gap;
-        var perRow = Columns > 0 ? Columns : Math.Max(1, (int)((UiNode.Size.X - Padding.Size.X + Gap.X + 0.01f) / step.X));
+        var perRow = Columns > 0
+            ? Columns
+            : Math.Max(1, (int)((UiNode.Size.X - Padding.Size.X + Gap.X + 0.01f) / step.X));
         var rows = (Items.Count + perRow - 1) / perRow;
         var block = Vector2.Max(new Vector2(Math.Min(perRow, Items.Count), rows) * step - Gap, Vector2.Zero);
         UiNode.Hug(block + Padding.Size);

@@ -1,6 +1,8 @@
 namespace IronCup.Engine;
 
-/// <summary>Places its node's active children, and places them again when code moves them. Disabled, it leaves them be.</summary>
+/// <summary>
+/// Places its node's active children, and places them again when code moves them. Disabled, it leaves them be.
+/// </summary>
 public abstract class Layout : Component, ISizing
 {
     public Insets Padding { get; set; }

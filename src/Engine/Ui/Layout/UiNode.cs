@@ -26,7 +26,9 @@ public sealed class UiNode(string name = "Rect") : Node(name)
     /// <summary>Its size beyond the span of its anchors: the size itself where it does not stretch.</summary>
     public Vector2 SizeDelta { get => _sizeDelta; set => Change(ref _sizeDelta, value); }
 
-    /// <summary>From the lower anchors to the bottom-left corner. Setting it leaves the opposite corner in place.</summary>
+    /// <summary>
+    /// From the lower anchors to the bottom-left corner. Setting it leaves the opposite corner in place.
+    /// </summary>
     public Vector2 OffsetMin { get => _anchoredPosition - _sizeDelta * _pivot; set => SetOffsets(value, OffsetMax); }
 
     /// <summary>From the upper anchors to the top-right corner.</summary>
@@ -53,7 +55,9 @@ public sealed class UiNode(string name = "Rect") : Node(name)
     /// <summary>Whether the pointer stops here. Components that handle the pointer switch it on.</summary>
     public bool TakesInput { get; set; }
 
-    /// <summary>Narrows <see cref="TakesInput"/> to the points of its own space that pass, for a shape that is no rectangle.</summary>
+    /// <summary>
+    /// Narrows <see cref="TakesInput"/> to the points of its own space that pass, for a shape that is no rectangle.
+    /// </summary>
     public Predicate<Vector2>? HitShape { get; set; }
 
     /// <summary>Whether it, with everything below it, is left undrawn while it is turned away.</summary>
@@ -80,7 +84,9 @@ public sealed class UiNode(string name = "Rect") : Node(name)
 
     private Vector2 AnchorPoint => ParentRect.At(Vector2.Lerp(_anchorMin, _anchorMax, _pivot));
 
-    /// <summary>The world position of a point given as a fraction of the rectangle, such as <see cref="Anchor.TopLeft"/>.</summary>
+    /// <summary>
+    /// The world position of a point given as a fraction of the rectangle, such as <see cref="Anchor.TopLeft"/>.
+    /// </summary>
     public Vector3 WorldPoint(Vector2 fraction) => ToWorld(new Vector3(Rect.At(fraction), 0));
 
     /// <summary>The point of its own space that lies under a screen point, however the rectangle is turned.</summary>

@@ -32,6 +32,7 @@ internal static partial class Markup
         yield return manner with { Text = text[position..] };
     }
 
-    [GeneratedRegex("<b>|<size=(?<size>[0-9]{1,3})>|<color=(?<color>#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?)>|</(b|size|color)>")]
+    [GeneratedRegex(
+        "<b>|<size=(?<size>[0-9]{1,3})>|<color=(?<color>#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?)>|</(b|size|color)>")]
     private static partial Regex Tag();
 }

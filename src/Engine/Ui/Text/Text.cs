@@ -87,7 +87,9 @@ public sealed class Text : Graphic, ISizing
         if (_value.Length == 0 || !painter.Shows(Node, UiNode.Rect, Style.Size))
             return;
         var (block, scale) = Fitted();
-        var (drawnIn, tint) = block.HasColors ? (Color.WithAlpha(1), Color.White.WithAlpha(Alpha)) : (Color.White, Color);
+        var (drawnIn, tint) = block.HasColors
+            ? (Color.WithAlpha(1), Color.White.WithAlpha(Alpha))
+            : (Color.White, Color);
         var raster = block.RasterFor(scale, SettledDensity(painter), Alignment.X, drawnIn);
         var topLeft = UiNode.Rect.At(Alignment) + block.Size * scale * (Anchor.TopLeft - Alignment);
         painter.Paint(raster, topLeft, WholeArea, Node.WorldMatrix, tint, Blend);
@@ -95,9 +97,11 @@ public sealed class Text : Graphic, ISizing
 
     /// <summary>The scale at which a block fits a box. The air above and below a line may stick out.</summary>
     private float Fit(TextBlock block, Vector2 box) =>
-        MathF.Min((box.X + 0.01f) / block.Size.X, (box.Y + 0.01f) / (block.Size.Y - Style.Size * (Style.LineHeight - 0.8f)));
+        MathF.Min((box.X + 0.01f) / block.Size.X,
+            (box.Y + 0.01f) / (block.Size.Y - Style.Size * (Style.LineHeight - 0.8f)));
 
-    private TextBlock Block(float width) => TextBlock.Of(_value, Style, Wraps ? width : float.PositiveInfinity, HasMarkup);
+    private TextBlock Block(float width) =>
+        TextBlock.Of(_value, Style, Wraps ? width : float.PositiveInfinity, HasMarkup);
 
     private (TextBlock Block, float Scale) Fitted()
     {

@@ -47,7 +47,9 @@ internal sealed partial class TextBlock
 
     /// <param name="alignment">Of the lines against one another: 0 left, 1 right.</param>
     public Raster RasterFor(float scale, float density, float alignment, Color color) =>
-        _rasters.TryGetValue((scale, density, alignment, color), out var raster) ? raster : Rasterise(scale, density, alignment, color);
+        _rasters.TryGetValue((scale, density, alignment, color), out var raster)
+            ? raster
+            : Rasterise(scale, density, alignment, color);
 
     [GeneratedRegex(@"\n|[^ \n-]*-|[^ \n-]+| ")]
     private static partial Regex Word();

@@ -60,7 +60,8 @@ public sealed partial class PlayerCardAssignRosterCard
                 .Clipped(CardArt.Blank).Hidden().As(out _shineContainer),
             Ui.Image(CardArt.Blank).Tinted(Palette.Ink).Faded(0).As(out _canvasGroup),
             Ui.Image(CardArt.Selection).Hidden().As(out _selectedSprite),
-            Theme.Strip(Theme.Subheading().Stretched(10, 0, 10, 0).With(new UIColorToggle(null, Palette.Loss)).As(out _cardAmountText))
+            Theme.Strip(Theme.Subheading().Stretched(10, 0, 10, 0).With(new UIColorToggle(null, Palette.Loss))
+                .As(out _cardAmountText))
                 .Sized(84, 36).At(Anchor.Bottom, 0, -42).Hidden().As(out _cardAmountObject));
     }
 }

@@ -76,7 +76,8 @@ public sealed partial class PlayerCardAssignRosterCard
         ShowRarity(rarity);
         if (rarity == CardRarity.Unique)
             _face.RatingLabel.Color = FavouriteTeam.Data?.uiPrimaryColor ?? _face.RatingLabel.Color;
-        else if (PlayerCard is not null && CardManager.Instance.GetPlayerCardOfRarity(PlayerCard, rarity) is { } upgraded)
+        else if (PlayerCard is not null
+            && CardManager.Instance.GetPlayerCardOfRarity(PlayerCard, rarity) is { } upgraded)
             _face.Rating.Value = upgraded.overall.ToString("N0");
     });
 
@@ -124,7 +125,8 @@ public sealed partial class PlayerCardAssignRosterCard
         var corner = new Vector3(CardArt.Height, -CardArt.Height, 0);
         _cardShine.LocalPosition = corner;
         _shineContainer.SetActive(true);
-        _cardShine.TweenLocalPosition(-corner, ShineSeconds).Eased(Ease.InOutExpo).Then(() => _shineContainer.SetActive(false));
+        _cardShine.TweenLocalPosition(-corner, ShineSeconds).Eased(Ease.InOutExpo)
+            .Then(() => _shineContainer.SetActive(false));
     }
 
     private void StampCrest(bool isShown)

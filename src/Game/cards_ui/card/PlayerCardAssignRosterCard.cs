@@ -74,7 +74,9 @@ public sealed partial class PlayerCardAssignRosterCard : Component
     {
         _selectedSprite.Node.SetActive(true);
         if (PlayerCard is { } card)
-            _selectedSprite.Color = card.rarity == CardRarity.Unique ? FavouriteTeam.Look.Primary : card.rarity.Metal.Body;
+            _selectedSprite.Color = card.rarity == CardRarity.Unique
+                ? FavouriteTeam.Look.Primary
+                : card.rarity.Metal.Body;
     }
 
     public void OnCardSelected()
@@ -103,7 +105,9 @@ public sealed partial class PlayerCardAssignRosterCard : Component
     private void ShowRarity(CardRarity rarity)
     {
         _face.ShowMetal(rarity.Metal);
-        _face.Rarity.Value = rarity == CardRarity.Unique ? Localiser.Get("ROOKIE") : Constants.LocalizedRarityStrings[rarity];
+        _face.Rarity.Value = rarity == CardRarity.Unique
+            ? Localiser.Get("ROOKIE")
+            : Constants.LocalizedRarityStrings[rarity];
         _particleBurst.Tint = rarity.Metal.Body;
     }
 

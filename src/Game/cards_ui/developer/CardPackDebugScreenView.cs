@@ -19,7 +19,8 @@ public sealed class CardPackDebugScreenView : View
     }
 
     [Template(Constants.Screens.CardPackDebugScreen)]
-    private static Node Build() => Mvc.Template<CardPackDebugScreenView, CardPackDebugScreenController>((view, controller) =>
+    private static Node Build() =>
+        Mvc.Template<CardPackDebugScreenView, CardPackDebugScreenController>((view, controller) =>
         DeveloperLayout.Screen("Packs", controller.OnExitClicked,
             DeveloperLayout.List("Catalogue", out view._cardPackListContent),
             DeveloperLayout.Buttons(
@@ -43,7 +44,8 @@ public sealed class CardPackDebugScreenView : View
         if (_selectedCardPack is not { } pack)
             return;
         _cardListContent.DestroyChildrenNow();
-        foreach (var card in Enumerable.Repeat(pack, pack.PackCount).SelectMany(CardManager.Instance.OpenPack).OfType<PlayerCard>())
+        foreach (var card in Enumerable.Repeat(pack, pack.PackCount).SelectMany(CardManager.Instance.OpenPack)
+            .OfType<PlayerCard>())
             PlayerCardDebugRow.Add(_cardListContent, card);
     }
 }
