@@ -45,7 +45,7 @@ public sealed partial class DataManager
     {
         foreach (var (name, model) in SharedModels)
         {
-            model.Load(ReadSaveFile(name + SaveFile.Extension));
+            LoadModel(model, name + SaveFile.Extension);
         }
 
         CurrentTeamData = GetTeamData(GlobalData.LastSelectedTeam);
@@ -55,13 +55,13 @@ public sealed partial class DataManager
             return true;
         }
 
-        PlayerData.Load(ReadSaveFile(ClubFile(ProfileFile, GlobalData.LastSelectedTeam)));
+        LoadModel(PlayerData, ClubFile(ProfileFile, GlobalData.LastSelectedTeam));
         if (PlayerData.favoriteTeam == default)
         {
             PlayerData.favoriteTeam = GlobalData.LastSelectedTeam;
         }
 
-        GameSession.Load(ReadSaveFile(ClubFile(SessionFile, CurrentTeamData.teamID)));
+        LoadModel(GameSession, ClubFile(SessionFile, CurrentTeamData.teamID));
         return true;
     }
 
@@ -75,7 +75,7 @@ public sealed partial class DataManager
         }
 
         CurrentTeamData = GetTeamData(team);
-        PlayerData.Load(ReadSaveFile(ClubFile(ProfileFile, team)));
+        LoadModel(PlayerData, ClubFile(ProfileFile, team));
 
         // A profile that names no club or another one announces that club as it loads; the player's choice holds.
         PlayerData.favoriteTeam = GlobalData.LastSelectedTeam = team;
@@ -95,8 +95,9 @@ public sealed partial class DataManager
     }
 
     /// <param name="filename">The file's name, with its extension.</param>
-    public Dictionary<string, string>? ReadSaveFile(string filename) =>
-        SaveFile.Read(Path.Combine(SavesFolder, filename));
+    /// <param name="knownKeys">If given, a file that holds none of them counts as unreadable.</param>
+    public Dictionary<string, string>? ReadSaveFile(string filename, IEnumerable<string>? knownKeys = null) =>
+        SaveFile.Read(Path.Combine(SavesFolder, filename), knownKeys);
 
     /// <summary>Writes one model's file. With nothing to write, the file stays as it was.</summary>
     /// <param name="filename">The model's name, without club or extension.</param>
@@ -109,4 +110,8 @@ public sealed partial class DataManager
     }
 
     private static string ClubFile(string name, Team club) => $"{name}_{club}{SaveFile.Extension}";
+
+    // A file with none of the keys that the model writes is not ours, and the next save would destroy it.
+    private void LoadModel(SaveLoadModel model, string filename) =>
+        model.Load(ReadSaveFile(filename, model.Save().Keys));
 }

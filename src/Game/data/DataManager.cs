@@ -19,6 +19,8 @@ public sealed partial class DataManager : Manager
         [EquipLocation.Head, EquipLocation.Feet, EquipLocation.Hands, EquipLocation.Shoulders];
 
     private readonly OrderedDictionary<Team, TeamData> _teams = [];
+    private List<EquipmentItem> _masterGearList = [];
+    private Dictionary<EquipLocation, List<EquipmentItem>> _filteredMasterGearList = [];
 
     public static DataManager Instance { get; private set; } = null!;
 
@@ -49,9 +51,9 @@ public sealed partial class DataManager : Manager
     /// <summary>The preset avatars, by id.</summary>
     public Dictionary<string, PresetPlayerData> Items { get; } = [];
 
-    public List<EquipmentItem> MasterGearList { get; private set; } = [];
+    public List<EquipmentItem> MasterGearList => _masterGearList;
 
-    public Dictionary<EquipLocation, List<EquipmentItem>> FilteredMasterGearList { get; private set; } = [];
+    public Dictionary<EquipLocation, List<EquipmentItem>> FilteredMasterGearList => _filteredMasterGearList;
 
     public override void Init() => Instance = this;
 
@@ -64,9 +66,9 @@ public sealed partial class DataManager : Manager
         FTUXData = new FTUX();
         GlobalData = new Global();
 
-        MasterGearList = Assets.LoadAll<EquipmentItem>(GearFolder);
-        FilteredMasterGearList = GearSlots.ToDictionary(
-            slot => slot, slot => MasterGearList.FindAll(item => item.location == slot));
+        _masterGearList = Assets.LoadAll<EquipmentItem>(GearFolder);
+        _filteredMasterGearList = GearSlots.ToDictionary(
+            slot => slot, slot => _masterGearList.FindAll(item => item.location == slot));
 
         AddListeners();
         BuildItems();

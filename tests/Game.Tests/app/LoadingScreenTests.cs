@@ -46,6 +46,7 @@ public sealed class LoadingScreenTests
 
         Assert.Equal(film, Scene.Find<VideoPlayer>()!.Node.Name);
         Assert.Equal(film == "IntroFrench", Localiser.IsFrench);
+        Assert.Equal(Localiser.Get("ROOKIE"), CardManager.Instance.Rookie.lastName);
         Assert.Equal(Localiser.Get("TAP TO CONTINUE"), pilot.Find("TapPrompt").GetInChildren<Text>()!.Value);
     }
 }

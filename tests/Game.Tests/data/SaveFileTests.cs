@@ -83,6 +83,9 @@ public sealed class SaveFileTests : DataTest
     [InlineData("""{"favoriteTeam":"Steelport","curr""")]
     [InlineData("{\"currency\":\n\"400\"}")]
     [InlineData("""{"currency":{"gems":400}}""")]
+    [InlineData("""{"currency":"400","scores":null}""")]
+    [InlineData("""{"level":"7","hero":"Mira"}""")]
+    [InlineData("{}")]
     [InlineData("null")]
     [InlineData("\u0089PNG\0\0")]
     public void AnUnreadableFileIsSetAsideAndCostsNoOther(string contents)

@@ -9,6 +9,8 @@ public sealed partial class AudioManager
     private static readonly string[] MenuLoopB =
         ["MUS_Intro_Loop_02", "MUS_Loop_04", "MUS_Loop_Db.Time_07", "MUS_Outro_Hit2_10"];
 
+    private static readonly Wait FadeDelay = Wait.EndOfFrame;
+
     private AudioSource _bgmSource = null!;
     private AudioSource _crossfadeSource = null!;
     private AudioSource _musicClipSource = null!;
@@ -144,7 +146,7 @@ public sealed partial class AudioManager
         for (var time = 0f; time <= duration; time += Time.Delta)
         {
             source.Volume = bgmVolume * float.Lerp(from, to, duration > 0 ? time / duration : 1);
-            yield return Wait.EndOfFrame;
+            yield return FadeDelay;
         }
     }
 }

@@ -1,4 +1,5 @@
 using IronCup.Art.Sounds;
+using IronCup.Data;
 
 namespace IronCup.Frame;
 
@@ -11,18 +12,19 @@ public sealed partial class AudioManager : Manager
     /// <summary>The effects volume that means "on".</summary>
     public const float FullSFXVolume = 1;
 
-    private const string BGMVolumeKey = "BGM_VOLUME";
-    private const string SFXVolumeKey = "SFX_VOLUME";
-
     private Mixer _bgmMixer = null!;
     private Mixer _sfxMixer = null!;
+    private MixerSnapshot[] _bgmSnapshots = [];
+    private MixerSnapshot[] _sfxSnapshots = [];
+    private float _bgmVolume;
+    private float _sfxVolume;
 
     public static AudioManager Instance { get; private set; } = null!;
 
     /// <summary>0 until the first effect plays or a volume is set.</summary>
-    public float bgmVolume { get; private set; }
+    public float bgmVolume => _bgmVolume;
 
-    public float sfxVolume { get; private set; }
+    public float sfxVolume => _sfxVolume;
 
     /// <summary>Silences everything without touching the stored volumes, so it never outlasts the run.</summary>
     public bool Muted
@@ -53,6 +55,8 @@ public sealed partial class AudioManager : Manager
         Node.Name = "AudioManager";
         _bgmMixer = Assets.Require<Mixer>(AudioAssets.BackgroundMusic);
         _sfxMixer = Assets.Require<Mixer>(AudioAssets.SoundEffects);
+        _bgmSnapshots = SnapshotsOf(_bgmMixer);
+        _sfxSnapshots = SnapshotsOf(_sfxMixer);
         _bgmSource = Node.Add(new AudioSource { Output = _bgmMixer, Loop = true });
         _crossfadeSource = Node.Add(new AudioSource { Output = _bgmMixer, Loop = true });
         _musicClipSource = Node.Add(new AudioSource { Output = _bgmMixer, Gapless = true });
@@ -65,33 +69,35 @@ public sealed partial class AudioManager : Manager
 
     public void SetBGMVolume(float volume)
     {
-        Preferences.Set(BGMVolumeKey, volume);
-        bgmVolume = volume;
-        Apply(_bgmMixer, volume, FullBGMVolume);
+        Preferences.Set(Constants.BGM_VOLUME, volume);
+        _bgmVolume = volume;
+        Apply(_bgmMixer, _bgmSnapshots, volume, FullBGMVolume);
     }
 
     public void SetSFXVolume(float volume)
     {
-        Preferences.Set(SFXVolumeKey, volume);
-        sfxVolume = volume;
-        Apply(_sfxMixer, volume, FullSFXVolume);
+        Preferences.Set(Constants.SFX_VOLUME, volume);
+        _sfxVolume = volume;
+        Apply(_sfxMixer, _sfxSnapshots, volume, FullSFXVolume);
     }
 
     /// <summary>Applies the stored volumes.</summary>
     public void CheckVolume()
     {
-        SetBGMVolume(Preferences.GetFloat(BGMVolumeKey, FullBGMVolume));
-        SetSFXVolume(Preferences.GetFloat(SFXVolumeKey, FullSFXVolume));
+        SetBGMVolume(Preferences.GetFloat(Constants.BGM_VOLUME, FullBGMVolume));
+        SetSFXVolume(Preferences.GetFloat(Constants.SFX_VOLUME, FullSFXVolume));
     }
 
     protected override void OnStart() => StartMusicIntro();
 
     protected override void OnUpdate() => CheckMenuMusic();
 
-    private void Apply(Mixer mixer, float volume, float fullVolume)
+    private static MixerSnapshot[] SnapshotsOf(Mixer mixer) =>
+        [mixer.Snapshot(AudioAssets.Muted), mixer.Snapshot(AudioAssets.Unmuted)];
+
+    private void Apply(Mixer mixer, MixerSnapshot[] snapshots, float volume, float fullVolume)
     {
         var heard = Muted ? 0 : volume;
-        mixer.Blend(
-            [mixer.Snapshot(AudioAssets.Muted), mixer.Snapshot(AudioAssets.Unmuted)], [fullVolume - heard, heard]);
+        mixer.Blend(snapshots, [fullVolume - heard, heard]);
     }
 }

@@ -40,10 +40,16 @@ public sealed class GenericConfirmationModalController
     protected override void OnInitialize()
     {
         View.Initialize();
-        View.OnLeftButtonPressed += () => Answer(OnLeftButtonClicked);
-        View.OnRightButtonPressed += () => Answer(OnRightButtonClicked);
-        View.OnDismissButtonPressed += () => Answer(OnDismissButtonClicked);
+        View.OnLeftButtonPressed += OnLeftButtonCallback;
+        View.OnRightButtonPressed += OnRightButtonCallback;
+        View.OnDismissButtonPressed += OnDismissButtonCallback;
     }
+
+    private void OnLeftButtonCallback() => Answer(OnLeftButtonClicked);
+
+    private void OnRightButtonCallback() => Answer(OnRightButtonClicked);
+
+    private void OnDismissButtonCallback() => Answer(OnDismissButtonClicked);
 
     private void Answer(Action? handlers)
     {

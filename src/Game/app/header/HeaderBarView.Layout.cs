@@ -16,11 +16,14 @@ public sealed partial class HeaderBarView
     private UiNode _backButton = null!;
     private UiNode _hamburgerButton = null!;
     private Button _getCoinBtn = null!;
+    private DarkenComponents _getCoinsDarkenComponent = null!;
     private UiNode _coinsContainer = null!;
     private Text _coins = null!;
     private Image _gem = null!;
     private UiNode _gemBG = null!;
     private Button _cardBtn = null!;
+    private DarkenComponents _getCardsDarkenComponent = null!;
+    private UiNode _cardContainer = null!;
     private Image _getCardsFill = null!;
     private UiNode _cardsBG = null!;
     private UiNode _subtextContainer = null!;
@@ -44,13 +47,12 @@ public sealed partial class HeaderBarView
                         .At(Anchor.Right, -Space.Padding, 3)))
             .Tall(Height).At(Anchor.Top));
 
-    /// <summary>A button that greys while it is held and while it is not available.</summary>
-    private static UiNode Darkening(UiNode node, Action onClick, out Button field, params Graphic[] graphics)
+    /// <summary>A button that also tells when it is pressed and let go.</summary>
+    private static UiNode Holdable(UiNode node, Action onClick, Action onDown, Action onUp)
     {
-        node.Pressable(onClick).With(new DarkenComponents(graphics));
-        var button = field = node.Require<Button>();
-        button.Pressed += () => ShowHeld(button, true);
-        button.Released += () => ShowHeld(button, false);
+        var button = node.Pressable(onClick).Require<Button>();
+        button.Pressed += onDown;
+        button.Released += onUp;
         return node;
     }
 
@@ -63,7 +65,7 @@ public sealed partial class HeaderBarView
         ? Ui.Image().Sized(66).Named("Logo").As(out _logo).OnClick(OnLogoClicked)
         : Ui.Image().Sized(66).Named("Logo").As(out _logo);
 
-    private UiNode GemCounter() => Darkening(
+    private UiNode GemCounter() => Holdable(
         Ui.Box(190, ButtonHeight, Ui.Group(
                 Ui.Image(Surfaces.Well()).Stretched(16, 2, 30, -3),
                 Theme.Picture(Pictures.Gem, 42).At(Anchor.Left, 0, -2).As(out _gem),
@@ -71,15 +73,17 @@ public sealed partial class HeaderBarView
                 Face(ButtonStyle.Primary, out var plus).Wide(50).At(Anchor.Right)
                     .Holding(Theme.Icon(Icons.Plus, 26, Palette.Ink)))
             .As(out _gemBG)).Named("GetGems").As(out _coinsContainer),
-        OnGetCoinsSelected, out _getCoinBtn, plus, _gem, _coins);
+        OnGetCoinsSelected, OnGetCoinsPointerDown, OnGetCoinsPointerUp)
+        .As(out _getCoinBtn).With(_getCoinsDarkenComponent = new DarkenComponents(plus, _gem, _coins));
 
-    private UiNode CardButton() => Darkening(
+    private UiNode CardButton() => Holdable(
         Ui.Box(178, ButtonHeight, Face(ButtonStyle.Secondary, out _getCardsFill).As(out _cardsBG).Holding(
             Ui.Row(6,
                 Theme.Icon(Icons.Cards, 26).As(out Image icon),
                 Ui.Term(TextStyles.Flat with { Size = 24 }, "GET CARDS").AtMost(120).As(out Text label))))
-                    .Named("GetCards"),
-        OnGetCardsSelected, out _cardBtn, _getCardsFill, icon, label);
+                    .Named("GetCards").As(out _cardContainer),
+        OnGetCardsSelected, OnGetCardsPointerDown, OnGetCardsPointerUp)
+        .As(out _cardBtn).With(_getCardsDarkenComponent = new DarkenComponents(_getCardsFill, icon, label));
 
     private UiNode Subtext() => Ui.Row(0, Theme.Label().FontSize(17).Tinted(Palette.White).As(out _subtext))
         .Padded(Space.L, Space.XS, Space.L, 0).Tall(Height - Space.Header + Space.S).Backed(Surfaces.Panel(Form.Slant))

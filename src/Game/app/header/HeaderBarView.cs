@@ -60,7 +60,7 @@ public sealed partial class HeaderBarView : View
 
     public void ShowHamburgerButton(bool e) => _hamburgerButton.SetActive(e);
 
-    public void ShowPurchaseButton(bool e) => _cardBtn.Node.SetActive(e);
+    public void ShowPurchaseButton(bool e) => _cardContainer.SetActive(e);
 
     public void ShowCoins(bool e) => _coinsContainer.SetActive(e);
 
@@ -75,9 +75,9 @@ public sealed partial class HeaderBarView : View
         ShowPurchaseButton(!isInFtux);
     }
 
-    public void CardButtonInteractiveState(bool e) => SetInteractive(_cardBtn, e);
+    public void CardButtonInteractiveState(bool e) => SetInteractive(_cardBtn, _getCardsDarkenComponent, e);
 
-    public void PurchaseButtonInteractiveState(bool e) => SetInteractive(_getCoinBtn, e);
+    public void PurchaseButtonInteractiveState(bool e) => SetInteractive(_getCoinBtn, _getCoinsDarkenComponent, e);
 
     public void ButtonInteractiveState(bool e)
     {
@@ -130,16 +130,16 @@ public sealed partial class HeaderBarView : View
 
     protected override void OnDestroy() => UnsubscribeToEvents();
 
-    private static void SetInteractive(Button button, bool interactive)
+    private static void SetInteractive(Button button, DarkenComponents shade, bool interactive)
     {
         button.Interactable = interactive;
-        button.Node.Require<DarkenComponents>().DarkenObjects(!interactive);
+        shade.DarkenObjects(!interactive);
     }
 
-    private static void ShowHeld(Button button, bool isHeld)
+    private static void ShowHeld(Button button, DarkenComponents shade, bool isHeld)
     {
         if (button.Interactable)
-            button.Node.Require<DarkenComponents>().DarkenObjects(isHeld);
+            shade.DarkenObjects(isHeld);
     }
 
     private static void Click(Action? handlers)
@@ -161,6 +161,14 @@ public sealed partial class HeaderBarView : View
     private void OnGetCardsSelected() => Click(OnGetCardsCallback);
 
     private void OnGetCoinsSelected() => Click(OnGetCoinsCallback);
+
+    private void OnGetCardsPointerDown() => ShowHeld(_cardBtn, _getCardsDarkenComponent, isHeld: true);
+
+    private void OnGetCardsPointerUp() => ShowHeld(_cardBtn, _getCardsDarkenComponent, isHeld: false);
+
+    private void OnGetCoinsPointerDown() => ShowHeld(_getCoinBtn, _getCoinsDarkenComponent, isHeld: true);
+
+    private void OnGetCoinsPointerUp() => ShowHeld(_getCoinBtn, _getCoinsDarkenComponent, isHeld: false);
 
     private void OnCoinsChanged(Coins message) => SetCoins(message.Start + message.Difference);
 

@@ -12,14 +12,16 @@ public sealed record AspectRatioContent(string name, float aspectRatio, CanvasSc
 public sealed class CanvasScalerAspectRatio(CanvasScaleDirection defaultScale, params AspectRatioContent[] dimensions)
     : Component
 {
+    private readonly CanvasScaleDirection _defaultScale = defaultScale;
+    private readonly AspectRatioContent[] _dimensions = dimensions;
     private Vector2 _lastScreenSize;
 
     public void ConfigureResolution()
     {
         var ratio = Utils.SafeRound(Screen.Size.X / Screen.Size.Y);
-        var match = Array.Find(dimensions, entry => Maths.NearlyEqual(Utils.SafeRound(entry.aspectRatio), ratio));
+        var match = Array.Find(_dimensions, entry => Maths.NearlyEqual(Utils.SafeRound(entry.aspectRatio), ratio));
         Node.Get<Canvas>()?.Match =
-            (match?.direction ?? defaultScale) == CanvasScaleDirection.Height ? CanvasMatch.Height : CanvasMatch.Width;
+            (match?.direction ?? _defaultScale) == CanvasScaleDirection.Height ? CanvasMatch.Height : CanvasMatch.Width;
     }
 
     protected override void OnUpdate()

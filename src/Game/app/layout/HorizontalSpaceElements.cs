@@ -5,15 +5,16 @@ namespace IronCup.Frame;
 /// </summary>
 public sealed class HorizontalSpaceElements(float spacing) : Component
 {
-    private (int Count, float Spacing)? _laidOut;
+    private int _lastChildCount = -1;
+    private float _lastSpacing = -1;
 
     public float Spacing { get; set; } = spacing;
 
     public void PerformLayout(bool force = false)
     {
-        if (!force && _laidOut == (Node.Children.Count, Spacing))
+        if (!force && (_lastChildCount, _lastSpacing) == (Node.Children.Count, Spacing))
             return;
-        _laidOut = (Node.Children.Count, Spacing);
+        (_lastChildCount, _lastSpacing) = (Node.Children.Count, Spacing);
         foreach (var (index, child) in Node.Children.Index())
             child.LocalPosition = child.LocalPosition with { X = index * Spacing };
     }

@@ -5,9 +5,12 @@ namespace IronCup.Frame;
 /// </summary>
 public sealed class SetAsSibling(bool firstSibling = false, bool lastSibling = false) : Component
 {
+    private readonly bool _firstSibling = firstSibling;
+    private readonly bool _lastSibling = lastSibling;
+
     public int Index { get; set; }
 
-    protected override void OnUpdate() => Node.SiblingIndex = (firstSibling, lastSibling) switch
+    protected override void OnUpdate() => Node.SiblingIndex = (_firstSibling, _lastSibling) switch
     {
         (true, false) => 0,
         (false, true) => int.MaxValue,

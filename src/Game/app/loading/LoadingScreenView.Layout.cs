@@ -7,7 +7,7 @@ public sealed partial class LoadingScreenView
 {
     private VideoPlayer _videoPlayerEN_CA = null!;
     private VideoPlayer _videoPlayerFR_CA = null!;
-    private UiNode _tapPrompt = null!;
+    private UiNode _tapPromptText = null!;
     private UiNode _overlay = null!;
 
     [Template(Constants.Screens.LoadingScreen)]
@@ -18,6 +18,6 @@ public sealed partial class LoadingScreenView
             IntroFilm.Build(text => text.Fr).Named("IntroFrench").Hidden().As(out view._videoPlayerFR_CA),
             Ui.Row(0, Theme.Subheading("TAP TO CONTINUE").Tinted(Palette.Volt).Breathing(lowest: 0.45f))
                 .Padded(Space.XL, 0).Tall(46).Backed(Surfaces.Panel(Form.Slant))
-                .At(Anchor.Bottom, 0, Space.L).Named("TapPrompt").Hidden().As(out view._tapPrompt),
+                .At(Anchor.Bottom, 0, Space.L).Named("TapPrompt").Hidden().As(out view._tapPromptText),
             Ui.Fill(Palette.Ink).Named("Overlay").As(out view._overlay)));
 }

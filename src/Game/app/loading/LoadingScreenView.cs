@@ -20,7 +20,7 @@ public sealed partial class LoadingScreenView : View
     public void AllowTapToContinue()
     {
         _allowToTap = true;
-        _tapPrompt.SetActive(true);
+        _tapPromptText.SetActive(true);
         AvatarRenderers.Find()?.ActivateAllChildren(true);
     }
 
@@ -31,6 +31,7 @@ public sealed partial class LoadingScreenView : View
         var isFrench =
             DataManager.Instance.SettingsData.languageOverriden ? Localiser.IsFrench : Host.SystemLanguage == "fr";
         Localiser.Language = isFrench ? Constants.Languages.FRENCH_CA : Constants.Languages.ENGLISH_CA;
+        CardManager.Instance.UpdateRookieName();
 
         _currentPlayer = isFrench ? _videoPlayerFR_CA : _videoPlayerEN_CA;
         _currentPlayer.Failed += OnVideoEnded;

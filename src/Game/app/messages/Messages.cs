@@ -1,4 +1,5 @@
 using IronCup.Enums;
+using IronCup.Sim;
 
 namespace IronCup.Frame;
 
@@ -29,6 +30,12 @@ public sealed class TeamChangeSelected(Team t)
 public sealed class TeamSelected(Team t)
 {
     public readonly Team team = t;
+}
+
+/// <summary>A tackler has come to the end of a dive.</summary>
+public sealed class TackleDiveAnimComplete(Player p)
+{
+    public readonly Player tackler = p;
 }
 
 /// <summary>The looks of the player's avatar changed.</summary>

@@ -5,6 +5,10 @@ public sealed class FadeImageRandom(float delayMin, float delayMax, int showSeco
 {
     private const float FadeSeconds = 1.5f;
 
+    private readonly float _delayMin = delayMin;
+    private readonly float _delayMax = delayMax;
+    private readonly int _showSeconds = showSeconds;
+    private readonly bool _loop = loop;
     private Tween? _tween;
 
     protected override void OnStart() => Fade();
@@ -18,7 +22,7 @@ public sealed class FadeImageRandom(float delayMin, float delayMax, int showSeco
         var end = image.Alpha == 0 ? 1 : 0;
         _tween = Node
             .TweenValue(1 - end, end, FadeSeconds, value => (image.Alpha, Node.LocalScale) = (value, new(value)))
-            .Delayed(Rng.Range(delayMin, delayMax))
-            .Then(() => _tween = loop ? Node.Delay(showSeconds, Fade) : null);
+            .Delayed(Rng.Range(_delayMin, _delayMax))
+            .Then(() => _tween = _loop ? Node.Delay(_showSeconds, Fade) : null);
     }
 }

@@ -7,13 +7,14 @@ namespace IronCup.Frame;
 /// </summary>
 public sealed class TeamColorButton(bool useActiveTeamColor = true, Color color = default) : TeamWidget
 {
+    private readonly bool _useActiveTeamColor = useActiveTeamColor;
     private Color _color = color;
 
     public override void SetTeamData(TeamData? data)
     {
         if (data is null)
             return;
-        if (useActiveTeamColor)
+        if (_useActiveTeamColor)
             _color = data.uiPrimaryColor;
         Refresh();
     }

@@ -4,26 +4,30 @@ namespace IronCup.Frame;
 public sealed class TeamColouredConfetti(
     Particles confetti, Enums.TeamColor colorType = Enums.TeamColor.UiPrimary, bool playOnAwake = false) : Component
 {
+    private readonly Particles _confetti = confetti;
+    private readonly Enums.TeamColor _colorType = colorType;
+    private readonly bool _playOnAwake = playOnAwake;
+
     /// <summary>Switching it on starts it from the beginning; switching it off lets the last pieces fall.</summary>
     public void ConfettiEnabler(bool enabled)
     {
         if (!enabled)
         {
-            confetti.Stop();
+            _confetti.Stop();
             return;
         }
 
-        confetti.Node.SetActive(true);
-        confetti.Clear();
-        confetti.Play();
+        _confetti.Node.SetActive(true);
+        _confetti.Clear();
+        _confetti.Play();
     }
 
-    public void SetTeamData(TeamData? data) => confetti.Tint = data?.ColorOf(colorType) ?? confetti.Tint;
+    public void SetTeamData(TeamData? data) => _confetti.Tint = data?.ColorOf(_colorType) ?? _confetti.Tint;
 
     protected override void OnCreate()
     {
-        confetti.Node.SetActive(playOnAwake);
-        ConfettiEnabler(playOnAwake);
+        _confetti.Node.SetActive(_playOnAwake);
+        ConfettiEnabler(_playOnAwake);
     }
 
     protected override void OnStart() => SetTeamData(FavouriteTeam.Data);

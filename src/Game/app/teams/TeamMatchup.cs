@@ -6,6 +6,9 @@ namespace IronCup.Frame;
 /// <summary>Shows any one team: its logo, its city and its nickname.</summary>
 public sealed class TeamMatchup(Image? logo, Text? cityName, Text? teamName) : Component
 {
+    private readonly Image? _logo = logo;
+    private readonly Text? _cityName = cityName;
+    private readonly Text? _teamName = teamName;
     private Team _team = Team.QV;
 
     public void SetTeam(Team team)
@@ -18,9 +21,9 @@ public sealed class TeamMatchup(Image? logo, Text? cityName, Text? teamName) : C
     {
         if (DataManager.Instance.GetTeamData(_team) is not { } data)
             return;
-        logo?.Sprite = data.logoOnColor;
-        cityName?.Value = data.city.ToUpperInvariant();
-        teamName?.Value = data.nickname;
+        _logo?.Sprite = data.logoOnColor;
+        _cityName?.Value = data.city.ToUpperInvariant();
+        _teamName?.Value = data.nickname;
     }
 
     protected override void OnStart() => Refresh();

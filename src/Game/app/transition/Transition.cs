@@ -3,16 +3,17 @@ namespace IronCup.Frame;
 /// <summary>The overlay that hides a change of screens. While it is moving it refuses every other request.</summary>
 public sealed partial class Transition : Component
 {
-    // Seconds.
-    private const float FadeDuration = 0.5f;
-    private const float SlideDuration = 0.3f;
-    private const float HoldDuration = 1;
+    // Seconds: of the fade, of the layers' slide, and for which a cover holds before its completion.
+    private readonly float _duration = 0.5f;
+    private readonly float _slideDuration = 0.3f;
+    private readonly float _durationDelay = 1;
 
-    private static readonly string[] TransitionSFX = ["4_Page_Transition2_WithCrowd"];
+    private readonly string[] _transitionSFX = ["4_Page_Transition2_WithCrowd"];
+    private bool _isTransitioning;
 
     public static Transition Instance { get; private set; } = null!;
 
-    public bool IsTransitioning { get; private set; }
+    public bool IsTransitioning => _isTransitioning;
 
     /// <summary>Covers the screen, makes a change behind the cover, and uncovers it.</summary>
     public static bool Behind(Action change) => Instance.TransitionIn(() =>
@@ -30,7 +31,7 @@ public sealed partial class Transition : Component
         ViewManager.Close(leaving);
     });
 
-    public static void PlayRandomTransitionAudio() => AudioManager.Instance.PlaySound(TransitionSFX.PickRandom());
+    public void PlayRandomTransitionAudio() => AudioManager.Instance.PlaySound(_transitionSFX.PickRandom());
 
     /// <returns>False when the overlay is busy; the completion then never runs.</returns>
     public bool TransitionIn(Action? onComplete = null) => TryStart(Cover(onComplete));
@@ -50,9 +51,9 @@ public sealed partial class Transition : Component
 
     private bool TryStart(IEnumerable<Wait> steps)
     {
-        if (IsTransitioning)
+        if (_isTransitioning)
             return false;
-        IsTransitioning = true;
+        _isTransitioning = true;
         Node.SetActive(true);
         StartRoutine(steps);
         return true;
@@ -62,10 +63,10 @@ public sealed partial class Transition : Component
     {
         foreach (var wait in Move(from: 0, to: 1))
             yield return wait;
-        yield return Wait.Seconds(HoldDuration);
+        yield return Wait.Seconds(_durationDelay);
 
         // Cleared first, so that the completion can start the uncover or another cover.
-        IsTransitioning = false;
+        _isTransitioning = false;
         onComplete?.Invoke();
     }
 
@@ -73,7 +74,7 @@ public sealed partial class Transition : Component
     {
         foreach (var wait in Move(from: 1, to: 0))
             yield return wait;
-        IsTransitioning = false;
+        _isTransitioning = false;
         Node.SetActive(false);
         onComplete?.Invoke();
     }
@@ -83,12 +84,12 @@ public sealed partial class Transition : Component
     /// </summary>
     private IEnumerable<Wait> Move(float from, float to)
     {
-        for (var time = 0f; time < FadeDuration; time += Time.Delta)
+        for (var time = 0f; time < _duration; time += Time.Delta)
         {
-            UiNode.Opacity = float.Lerp(from, to, time / FadeDuration);
-            if (time < SlideDuration)
+            UiNode.Opacity = float.Lerp(from, to, time / _duration);
+            if (time < _slideDuration)
             {
-                var outside = 1 - float.Lerp(from, to, time / SlideDuration);
+                var outside = 1 - float.Lerp(from, to, time / _slideDuration);
                 SetBottom(_topLayer, outside);
                 SetBottom(_bottomLayer, -outside);
             }

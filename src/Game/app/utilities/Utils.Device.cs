@@ -8,12 +8,13 @@ public static partial class Utils
     private const float ProbeTimeout = 5;
 
     private static readonly SafeAreaBuffer NotchSafeArea = new(left: 60, right: -60, top: 0, bottom: 25);
+    private static readonly SafeAreaBuffer DefaultSafeArea = new(left: 0, right: 0, top: 0, bottom: 0);
     private static readonly string[] NotchedModelMarks = ["pixel", "3", "xl"];
 
     public static bool DeviceNeedsSafeArea() =>
         NotchedModelMarks.All(mark => Host.DeviceModel.Contains(mark, StringComparison.OrdinalIgnoreCase));
 
-    public static SafeAreaBuffer GetAppSafeAreaBuffer() => DeviceNeedsSafeArea() ? NotchSafeArea : default;
+    public static SafeAreaBuffer GetAppSafeAreaBuffer() => DeviceNeedsSafeArea() ? NotchSafeArea : DefaultSafeArea;
 
     /// <summary>
     /// A routine for the caller to start. It reports false for any failure, and for no answer in time.

@@ -34,29 +34,30 @@ public sealed class WeightRandomizer<T>(int size = 0)
         _weightCount = 0;
         foreach (var entry in _items)
             entry.RandomIndex = _weightCount += entry.Weight;
+        _items.ForEach(entry => entry.CalculateDropPercentage(_weightCount));
         _isCalculated = true;
     }
 
     /// <summary>An entry's chance, from 0 to 100, to two decimals.</summary>
-    public float GetDropPercentageAt(int index) =>
-        TotalWeight() is var total and > 0 ? (float)Math.Round((double)_items[index].Weight / total, 4) * 100 : 0;
+    public float GetDropPercentageAt(int index) => Calculated()[index].DropPercentage;
 
     /// <summary>-1 when nothing has any weight.</summary>
     public int GetRandomIndex()
     {
-        var roll = Rng.Range(0, TotalWeight());
-        return _items.FindIndex(entry => entry.RandomIndex > roll);
+        var entries = Calculated();
+        var roll = Rng.Range(0, _weightCount);
+        return entries.FindIndex(entry => entry.RandomIndex > roll);
     }
 
     public T GetObjectAt(int index) => _items[index].Item;
 
     public T? GetRandomObject() => GetRandomIndex() is var index and >= 0 ? GetObjectAt(index) : default;
 
-    private int TotalWeight()
+    private List<RandomObject> Calculated()
     {
         if (!_isCalculated)
             Recalculate();
-        return _weightCount;
+        return _items;
     }
 
     private List<RandomObject> Edit()
@@ -69,5 +70,10 @@ public sealed class WeightRandomizer<T>(int size = 0)
     {
         /// <summary>The total of the weights up to and including this one.</summary>
         public int RandomIndex { get; set; } = -1;
+
+        public float DropPercentage { get; private set; }
+
+        public void CalculateDropPercentage(int totalWeight) =>
+            DropPercentage = totalWeight > 0 ? (float)Math.Round((double)Weight / totalWeight, 4) * 100 : 0;
     }
 }

@@ -12,5 +12,6 @@ public abstract class PopupModal : View
         Node.TweenScale(1, InTweenTime).Eased(Ease.OutBack);
     }
 
-    public override void AnimateOut(Action? onComplete) => Node.TweenScale(0, OutTweenTime).Eased(Ease.InBack).Then(onComplete);
+    public override void AnimateOut(Action? onComplete) =>
+        Node.TweenScale(0, OutTweenTime).Eased(Ease.InBack).Then(onComplete);
 }

@@ -5,7 +5,7 @@ public sealed partial class ViewManager(
     IReadOnlyDictionary<GameScreen, ViewRecipe> screens,
     IReadOnlyDictionary<Modals, ViewRecipe> modals) : Component
 {
-    private const float PopupOpacity = 0.8f;
+    private readonly float _popupOpacity = 0.8f;
 
     public static ViewManager Instance { get; private set; } = null!;
 
@@ -20,17 +20,16 @@ public sealed partial class ViewManager(
         where TModel : Model, new() where TView : View, new() where TController : Controller
     {
         if (Assets.Load<Template>(path) is not { } template)
-            return Refuse($"'{typeof(TView).Name}' because the resource prefab '{path}' is missing.");
+            return Refuse<TView>($"the resource prefab '{path}' is missing.");
         if (dataModel is not (null or TModel))
-            return Refuse($"'{typeof(TController).Name}' because it was given a {dataModel.GetType().Name}.");
+            return Refuse<TController>($"it was given a {dataModel.GetType().Name}.");
 
         var copy = template.Instantiate();
         copy.SetActive(true);
         if (copy.Get<TController>() is not { } controller)
         {
             copy.DestroyNow();
-            return Refuse(
-                $"'{typeof(TController).Name}' because the controller component on the given object is missing.");
+            return Refuse<TController>("the controller component on the given object is missing.");
         }
 
         ResetPlacement(copy);
@@ -38,9 +37,9 @@ public sealed partial class ViewManager(
         controller.Bind(model);
         return new ModelViewController(model, copy.Get<TView>() ?? copy.Add<TView>(), controller);
 
-        static ModelViewController? Refuse(string reason)
+        static ModelViewController? Refuse<T>(string reason)
         {
-            Log.Error("Can't instantiate controller " + reason);
+            Log.Error($"Can't instantiate controller '{typeof(T).Name}' because {reason}");
             return null;
         }
     }
@@ -57,8 +56,9 @@ public sealed partial class ViewManager(
     public void UpdateModalBackground()
     {
         // The play selector does without: the score and the pause button must stay in reach beneath it.
-        var modal = _viewStack.FindLast(entry => entry is { IsModal: true, Modal: not Modals.PlaySelector })?.view?.Node;
-        _popupBlocker.Opacity = modal is null ? 0 : PopupOpacity;
+        var modal = _viewStack.FindLast(entry => entry is { IsModal: true, Modal: not Modals.PlaySelector })
+            ?.view?.Node;
+        _popupBlocker.Opacity = modal is null ? 0 : _popupOpacity;
         _popupBlocker.SetActive(modal is not null);
         _popupBlocker.MoveToLast();
         _popupBlocker.SiblingIndex = modal?.SiblingIndex ?? 0;

@@ -5,6 +5,8 @@ public sealed class DarkenComponents(params Graphic[] darkenedItems) : Component
 {
     private static readonly Color Dark = Color.FromBytes(128, 128, 128);
 
+    private readonly Graphic[] _darkenedItems = darkenedItems;
+
     /// <summary>Whether the outlines of texts change too.</summary>
     public bool Outline { get; init; }
 
@@ -14,7 +16,7 @@ public sealed class DarkenComponents(params Graphic[] darkenedItems) : Component
 
     public void DarkenObjects(bool darken)
     {
-        foreach (var item in darkenedItems)
+        foreach (var item in _darkenedItems)
         {
             item.Color = darken ? Dark : Color.White;
             if (Outline && item is Text text)

@@ -3,13 +3,17 @@ namespace IronCup.Frame;
 /// <summary>Shows a still of a live picture while the live one changes behind it.</summary>
 public sealed class DoubleBuffering(RenderTexture renderTexture, Node liveView, Image doubleBufferImage) : Component
 {
-    private RenderTexture? _still;
+    private readonly RenderTexture _renderTexture = renderTexture;
+    private readonly Node _renderTextureGameObject = liveView;
+    private readonly Image _doubleBufferImage = doubleBufferImage;
+    private RenderTexture? _doubleBufferTexture;
 
     public void Begin()
     {
-        _still ??= new RenderTexture($"{renderTexture.Name} (still)", renderTexture.Width, renderTexture.Height);
-        _still.CopyFrom(renderTexture);
-        doubleBufferImage.Sprite = Sprite.FromTexture(_still);
+        _doubleBufferTexture ??=
+            new RenderTexture($"{_renderTexture.Name} (still)", _renderTexture.Width, _renderTexture.Height);
+        _doubleBufferTexture.CopyFrom(_renderTexture);
+        _doubleBufferImage.Sprite = Sprite.FromTexture(_doubleBufferTexture);
         ShowDoubleBuffer(true);
     }
 
@@ -25,7 +29,7 @@ public sealed class DoubleBuffering(RenderTexture renderTexture, Node liveView, 
 
     public void ShowDoubleBuffer(bool e)
     {
-        liveView.SetActive(!e);
-        doubleBufferImage.Node.SetActive(e);
+        _renderTextureGameObject.SetActive(!e);
+        _doubleBufferImage.Node.SetActive(e);
     }
 }

@@ -5,12 +5,13 @@ public sealed class DropDownList : Component
 {
     private const float FoldSeconds = 0.25f;
 
-    private bool _isOpen;
+    private bool _isVisible;
+    private bool _isAnimating;
 
     /// <summary>Open, and not on the move.</summary>
-    public bool isVisible => _isOpen && !isAnimating;
+    public bool isVisible => _isVisible && !_isAnimating;
 
-    public bool isAnimating { get; private set; }
+    public bool isAnimating => _isAnimating;
 
     public int listSize => Content.Children.Count;
 
@@ -37,9 +38,9 @@ public sealed class DropDownList : Component
     {
         // A fold that is overtaken must not end the new one early.
         Node.CancelTweens();
-        (_isOpen, isAnimating) = (open, true);
+        (_isVisible, _isAnimating) = (open, true);
         Node.TweenScale(Node.LocalScale with { Y = open ? 1 : 0 }, FoldSeconds)
             .Eased(open ? Ease.OutBack : Ease.InBack)
-            .Then(() => isAnimating = false);
+            .Then(() => _isAnimating = false);
     }
 }

@@ -7,15 +7,17 @@ public sealed class FilterButton : Button
 {
     private static readonly Color SelectedFace = new(1, 0, 0);
 
-    public int sortParam { get; private set; }
+    private int _sortParam;
+
+    public int sortParam => _sortParam;
 
     public string asText => Label?.Value ?? "";
 
     private Text? Label => field ??= Node.GetInChildren<Text>();
 
-    public void Init(int newSortParam, string newLabel)
+    public void Init(int sortParam, string newLabel)
     {
-        sortParam = newSortParam;
+        _sortParam = sortParam;
         Label?.Value = newLabel.Replace('_', ' ').ToUpperInvariant();
     }
 

@@ -3,17 +3,21 @@ namespace IronCup.Frame;
 /// <summary>
 /// Makes a carousel of the scroll view on its node: an item that leaves one end comes back at the other.
 /// </summary>
-/// <param name="initByUser">Whether its owner calls <see cref="Init"/>, once the items are in place.</param>
-public sealed class InfiniteScroll(bool initByUser = false) : Component
+public sealed class InfiniteScroll : Component
 {
     /// <summary>
     /// How much further an item travels before it wraps on the positive side, so that none flips to and fro.
     /// </summary>
-    private const float Threshold = 100;
+    private readonly float _threshHold = 100;
 
-    private ScrollView _scrollView = null!;
+    private ScrollView _scrollRect = null!;
     private List<UiNode> _items = [];
+    private bool _isHorizontal;
+    private bool _isVertical;
     private Vector2? _rowLength;
+
+    /// <summary>Whether its owner calls <see cref="Init"/>, once the items are in place.</summary>
+    public bool InitByUser { get; init; }
 
     public void Init()
     {
@@ -23,11 +27,12 @@ public sealed class InfiniteScroll(bool initByUser = false) : Component
             return;
         }
 
-        _scrollView = view;
+        _scrollRect = view;
         view.ValueChanged += OnScroll;
         view.IsBounded = false;
         _items = [.. view.Content.Children.OfType<UiNode>()];
-        if (view is { Horizontal: true, Vertical: true })
+        (_isHorizontal, _isVertical) = (view.Horizontal, view.Vertical);
+        if (_isHorizontal && _isVertical)
         {
             Log.Error("InfiniteScroll doesn't support scrolling in both directions, "
                 + "plase choose one direction (horizontal or vertical)");
@@ -36,7 +41,7 @@ public sealed class InfiniteScroll(bool initByUser = false) : Component
 
     protected override void OnCreate()
     {
-        if (!initByUser)
+        if (!InitByUser)
             Init();
     }
 
@@ -48,9 +53,9 @@ public sealed class InfiniteScroll(bool initByUser = false) : Component
         foreach (var item in _items)
         {
             var place = Node.ToLocal(item.Position);
-            if (_scrollView.Horizontal)
+            if (_isHorizontal)
                 Wrap(item, place.X, length.X, Vector2.UnitX);
-            if (_scrollView.Vertical)
+            if (_isVertical)
                 Wrap(item, place.Y, length.Y, Vector2.UnitY);
         }
     }
@@ -58,22 +63,22 @@ public sealed class InfiniteScroll(bool initByUser = false) : Component
     /// <summary>Takes the items over from their layout, and returns the length of the whole row.</summary>
     private Vector2 DisableGridComponents()
     {
-        _scrollView.Content.Get<Layout>()?.Enabled = false;
+        _scrollRect.Content.Get<Layout>()?.Enabled = false;
         var step = _items[1].AnchoredPosition - _items[0].AnchoredPosition;
         return new Vector2(step.X, -step.Y) * _items.Count;
     }
 
     private void Wrap(UiNode item, float place, float length, Vector2 axis)
     {
-        if (place > length / 2 + Threshold)
+        if (place > length / 2 + _threshHold)
         {
             item.AnchoredPosition -= axis * length;
-            _scrollView.Content.Children[_items.Count - 1].MoveToFirst();
+            _scrollRect.Content.Children[_items.Count - 1].MoveToFirst();
         }
         else if (place < -length / 2)
         {
             item.AnchoredPosition += axis * length;
-            _scrollView.Content.Children[0].MoveToLast();
+            _scrollRect.Content.Children[0].MoveToLast();
         }
     }
 }

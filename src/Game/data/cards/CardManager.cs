@@ -14,7 +14,7 @@ public sealed partial class CardManager : Manager, IDisposable
 
     private const int OpponentRookieOverall = 60;
 
-    private CardDatabase? _connection;
+    private SqliteFile? _connection;
 
     public static CardManager Instance { get; private set; } = null!;
 
@@ -112,7 +112,7 @@ public sealed partial class CardManager : Manager, IDisposable
             path = packaged;
         }
 
-        _connection = new CardDatabase(path);
+        _connection = new SqliteFile(path);
         Log.Info("[CardManager]SetupDatabase- Database Path: " + path);
     }
 

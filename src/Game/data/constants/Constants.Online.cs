@@ -1,9 +1,11 @@
+using IronCup.Protocol;
+
 namespace IronCup.Data;
 
 public static partial class Constants
 {
-    public const int MAX_NUMBER_OF_CHALLENGES = 20;
-    public const int MAX_NUMBER_OF_MATCHMAKING_CHALLENGES = 3;
+    public const int MAX_NUMBER_OF_CHALLENGES = ChallengeRules.MaxChallenges;
+    public const int MAX_NUMBER_OF_MATCHMAKING_CHALLENGES = ChallengeRules.MaxSearches;
 
     // Hours since a challenge was last updated. "Played" challenges are those that both players accepted.
     public const int TIME_TO_EXPIRE_UNPLAYED_CHALLENGE = 48;
@@ -18,27 +20,27 @@ public static partial class Constants
     /// <summary>The backend's error codes that the game tells apart.</summary>
     public static class BackendHttpResponses
     {
-        public const int NameNotAvailable = 1058;
-        public const int ProfaneDisplayName = 1234;
-        public const int UsernameNotAvailable = 1009;
-        public const int AccountNotFound = 1001;
+        public const int NameNotAvailable = ErrorCodes.NameTaken;
+        public const int ProfaneDisplayName = ErrorCodes.ProfaneName;
+        public const int UsernameNotAvailable = ErrorCodes.InvalidName;
+        public const int AccountNotFound = ErrorCodes.AccountNotFound;
     }
 
     /// <summary>The names of the backend's scripts.</summary>
     public static class OnlineFunctions
     {
-        public const string ValidateTurn = "ValidateTurn";
-        public const string SetupChallenge = "SetupChallenge";
-        public const string SetupRematch = "SetupRematch";
-        public const string PayForTurn = "PayForTurn";
-        public const string RedeemReward = "RedeemReward";
-        public const string ConnectionTest = "ConnectionTest";
-        public const string RemoveChallenge = "RemoveChallenge";
-        public const string ExpireChallenge = "ExpireChallenge";
-        public const string NudgePlayer = "NudgePlayer";
-        public const string RedeemOldReward = "RedeemOldReward";
-        public const string UpdatePlayerChallengeInfo = "UpdatePlayerChallengeInfo";
-        public const string ChangeMatchmakingNumber = "ChangeMatchmakingNumber";
+        public const string ValidateTurn = ScriptNames.ValidateTurn;
+        public const string SetupChallenge = ScriptNames.SetupChallenge;
+        public const string SetupRematch = ScriptNames.SetupRematch;
+        public const string PayForTurn = ScriptNames.PayForTurn;
+        public const string RedeemReward = ScriptNames.RedeemReward;
+        public const string ConnectionTest = ScriptNames.ConnectionTest;
+        public const string RemoveChallenge = ScriptNames.RemoveChallenge;
+        public const string ExpireChallenge = ScriptNames.ExpireChallenge;
+        public const string NudgePlayer = ScriptNames.NudgePlayer;
+        public const string RedeemOldReward = ScriptNames.RedeemOldReward;
+        public const string UpdatePlayerChallengeInfo = ScriptNames.UpdatePlayerChallengeInfo;
+        public const string ChangeMatchmakingNumber = ScriptNames.ChangeMatchmakingNumber;
     }
 
     /// <summary>The keys of the backend's user data and of its scripts' arguments.</summary>
@@ -46,31 +48,31 @@ public static partial class Constants
     {
         public const string OffensiveRoster = "o_roster";
         public const string DefensiveRoster = "d_roster";
-        public const string PlayerInfo = "player_info";
-        public const string CurrentGame = "current_game";
-        public const string History = "history";
-        public const string ChallengeId = "challenge_id";
-        public const string Home = "home";
-        public const string Score = "score";
-        public const string Round = "round";
-        public const string ChallengeReceiver = "challenge_receiver";
-        public const string MatchPrice = "match_price";
-        public const string WinGems = "win_gems";
-        public const string LossGems = "loss_gems";
-        public const string Language = "language";
-        public const string TurnContext = "context";
-        public const string PlayerChallengeInfo = "player_challenge_info";
-        public const string PlayerRewardInfo = "player_reward_info";
-        public const string ExpiredPlayer = "expired_player";
-        public const string DateTime = "date_time";
-        public const string RewardIndex = "reward_index";
-        public const string RewardType = "reward_type";
+        public const string PlayerInfo = DataKeys.PlayerInfo;
+        public const string CurrentGame = DataKeys.CurrentGame;
+        public const string History = DataKeys.History;
+        public const string ChallengeId = DataKeys.ChallengeId;
+        public const string Home = DataKeys.Home;
+        public const string Score = DataKeys.Score;
+        public const string Round = DataKeys.Round;
+        public const string ChallengeReceiver = DataKeys.ChallengeReceiver;
+        public const string MatchPrice = DataKeys.MatchPrice;
+        public const string WinGems = DataKeys.WinGems;
+        public const string LossGems = DataKeys.LossGems;
+        public const string Language = DataKeys.Language;
+        public const string TurnContext = DataKeys.Context;
+        public const string PlayerChallengeInfo = DataKeys.PlayerChallengeInfo;
+        public const string PlayerRewardInfo = DataKeys.PlayerRewardInfo;
+        public const string ExpiredPlayer = DataKeys.ExpiredPlayer;
+        public const string DateTime = DataKeys.DateTime;
+        public const string RewardIndex = DataKeys.RewardIndex;
+        public const string RewardType = DataKeys.RewardType;
         public const string Username = "username";
-        public const string Context = "context";
-        public const string Player = "player";
+        public const string Context = DataKeys.Context;
+        public const string Player = DataKeys.Player;
         public const string AppVersion = "app_version";
-        public const string ActiveChallenges = "active_challenges";
-        public const string Modifier = "modifier";
+        public const string ActiveChallenges = DataKeys.ActiveChallenges;
+        public const string Modifier = DataKeys.Modifier;
         public const string AdBundlePurchased = "ad_bundle_purchased";
     }
 }

@@ -10,6 +10,10 @@ public sealed partial class InventoryManager : Manager
     private const int MaxPowerupCount = 99;
     private const int CardsPerPack = 3;
 
+    private readonly Sprite _freezePowerup = Emblems.Token(Icons.Snowflake, Palette.Sky);
+    private readonly Sprite _adrenalinePowerup = Emblems.Token(Icons.Bolt, Palette.Gold);
+    private readonly Sprite _ghostPowerup = Emblems.Token(Icons.Ghost, Palette.Gem.Lighter(0.4f));
+    private readonly Sprite _boomPowerup = Emblems.Token(Icons.Flame, Palette.Loss);
     private readonly int[] _powerups = new int[(int)Powerup.COUNT];
 
     public static InventoryManager Instance { get; private set; } = null!;
@@ -45,10 +49,10 @@ public sealed partial class InventoryManager : Manager
 
     public Sprite? GetPowerupSprite(Powerup powerup) => powerup switch
     {
-        Powerup.Freeze => Emblems.Token(Icons.Snowflake, Palette.Sky),
-        Powerup.Adrenaline => Emblems.Token(Icons.Bolt, Palette.Gold),
-        Powerup.Ghost => Emblems.Token(Icons.Ghost, Palette.Gem.Lighter(0.4f)),
-        Powerup.Boomball => Emblems.Token(Icons.Flame, Palette.Loss),
+        Powerup.Freeze => _freezePowerup,
+        Powerup.Adrenaline => _adrenalinePowerup,
+        Powerup.Ghost => _ghostPowerup,
+        Powerup.Boomball => _boomPowerup,
         _ => null,
     };
 

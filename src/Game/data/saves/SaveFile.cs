@@ -11,14 +11,21 @@ internal static class SaveFile
     public const string Extension = ".save";
 
     /// <summary>Null when the file is missing or unreadable. An unreadable one is moved out of harm's way.</summary>
-    public static Dictionary<string, string>? Read(string path)
+    public static Dictionary<string, string>? Read(string path, IEnumerable<string>? knownKeys)
     {
         try
         {
             var lines = File.ReadAllLines(path);
             Log.Info("Loading file: " + path);
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(lines.LastOrDefault(""))
-                ?? throw new JsonException($"'{path}' holds no JSON object.");
+            var data = JsonSerializer.Deserialize<Dictionary<string, string>>(lines.LastOrDefault(""));
+            if (data is null || data.ContainsValue(null!))
+            {
+                throw new JsonException($"'{path}' holds no JSON object of texts.");
+            }
+
+            return knownKeys?.Any(data.ContainsKey) ?? true
+                ? data
+                : throw new JsonException($"'{path}' holds none of the expected keys.");
         }
         catch (Exception failure) when (failure is JsonException || IsDiskFailure(failure))
         {

@@ -5,15 +5,19 @@ namespace IronCup.Frame;
 public sealed class ButtonBlocker(Node? blocker, Text? buttonText, bool selfHandled = false)
     : Component, IPointerHandler
 {
+    private readonly Node? _blocker = blocker;
+    private readonly Text? _buttonText = buttonText;
+    private readonly bool _selfHandled = selfHandled;
+
     public void SetupButton(bool pInteractable, string pButtonText)
     {
-        if (blocker is null || buttonText is null)
+        if (_blocker is null || _buttonText is null)
             return;
-        blocker.SetActive(!pInteractable);
-        buttonText.Value = pButtonText;
+        _blocker.SetActive(!pInteractable);
+        _buttonText.Value = pButtonText;
     }
 
-    public void ToggleBlocker() => blocker?.SetActive(!blocker.IsActiveInHierarchy);
+    public void ToggleBlocker() => _blocker?.SetActive(!_blocker.IsActiveInHierarchy);
 
     void IPointerHandler.OnPress(PointerEvent press) => ShowPressed(true);
 
@@ -21,7 +25,7 @@ public sealed class ButtonBlocker(Node? blocker, Text? buttonText, bool selfHand
 
     private void ShowPressed(bool pressed)
     {
-        if (selfHandled)
-            blocker?.SetActive(pressed);
+        if (_selfHandled)
+            _blocker?.SetActive(pressed);
     }
 }

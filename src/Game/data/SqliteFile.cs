@@ -2,18 +2,18 @@ using Microsoft.Data.Sqlite;
 
 namespace IronCup.Data;
 
-/// <summary>A read-only SQLite file whose rows are read into objects, column by exact property name.</summary>
-internal sealed class CardDatabase : IDisposable
+/// <summary>An SQLite file whose rows are read into objects, column by exact property name.</summary>
+internal sealed class SqliteFile : IDisposable
 {
     private readonly SqliteConnection _connection;
 
-    public CardDatabase(string path)
+    public SqliteFile(string path, SqliteOpenMode mode = SqliteOpenMode.ReadOnly)
     {
         // Unpooled, so that closing really lets go of the file and the next start can replace it.
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = path,
-            Mode = SqliteOpenMode.ReadOnly,
+            Mode = mode,
             Pooling = false,
         };
         _connection = new SqliteConnection(settings.ConnectionString);
@@ -24,10 +24,7 @@ internal sealed class CardDatabase : IDisposable
     public List<T> Query<T>(string sql, params SqliteParameter[] parameters)
         where T : new()
     {
-        using var command = _connection.CreateCommand();
-        command.CommandText = sql;
-        command.Parameters.AddRange(parameters);
-
+        using var command = Prepare(sql, parameters);
         using var reader = command.ExecuteReader();
         var properties = Enumerable.Range(0, reader.FieldCount).Select(reader.GetName).Select(typeof(T).GetProperty)
             .ToArray();
@@ -49,5 +46,22 @@ internal sealed class CardDatabase : IDisposable
         return rows;
     }
 
+    public void Execute(string sql, params SqliteParameter[] parameters)
+    {
+        using var command = Prepare(sql, parameters);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Whatever is executed from now on is undone, unless the transaction is committed.</summary>
+    public SqliteTransaction BeginTransaction() => _connection.BeginTransaction();
+
     public void Dispose() => _connection.Dispose();
+
+    private SqliteCommand Prepare(string sql, SqliteParameter[] parameters)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddRange(parameters);
+        return command;
+    }
 }
