@@ -33,9 +33,9 @@ internal sealed class PackDraw(int size, List<PlayerCard> pool)
         foreach (var guid in guids)
         {
             Guarantee(
-                "player",
                 () => pool.Find(card => card.guid == guid),
-                $"The guaranteed card can not be found with guid '{guid}'");
+                "[CardManager]OpenPack- No more room in the cards for guaranteed player card.",
+                $"[CardManager]OpenPack- The guaranteed card can not be found with guid '{guid}'");
         }
     }
 
@@ -44,9 +44,9 @@ internal sealed class PackDraw(int size, List<PlayerCard> pool)
         foreach (var code in counts.SelectMany(entry => Enumerable.Repeat(entry.Key, Math.Max(0, entry.Value))))
         {
             Guarantee(
-                "position",
                 () => PickNewPlayer(card => card.positionString == code && card.rarity == CardRarity.Bronze),
-                $"No cards with position of '{code}' for guaranteed position.");
+                "[CardManager]OpenPack- No more room in the cards for guaranteed position card.",
+                $"[CardManager]OpenPack- No cards with position of '{code}' for guaranteed position.");
         }
     }
 
@@ -57,10 +57,10 @@ internal sealed class PackDraw(int size, List<PlayerCard> pool)
         {
             var bar = Placed.Where(card => card.positionString == code).Max(card => (int?)card.overall) ?? 0;
             Guarantee(
-                "overall",
                 () => PickNewPlayer(
                     card => card.positionString == code && card.rarity == (CardRarity)rarity && card.overall > bar),
-                $"No greater overall card with position of '{code}'.");
+                "[CardManager]OpenPack- No more room in the cards for guaranteed overall card.",
+                $"[CardManager]OpenPack- No greater overall card with position of '{code}'.");
         }
     }
 
@@ -74,7 +74,8 @@ internal sealed class PackDraw(int size, List<PlayerCard> pool)
             if (_slots[slot] is null)
             {
                 var rarity = owed.TryDequeue(out var guaranteed) ? guaranteed : CardRarity.Bronze;
-                Place(slot, PickNewPlayer(card => card.rarity == rarity), "The player card is null.");
+                var pick = PickNewPlayer(card => card.rarity == rarity);
+                Place(slot, pick, "[CardManager]OpenPack- The player card is null.");
             }
         }
     }
@@ -82,16 +83,14 @@ internal sealed class PackDraw(int size, List<PlayerCard> pool)
     private static PlayerCard? PickFrom(List<PlayerCard> cards) =>
         cards.Count > 0 ? cards[Rng.Range(0, cards.Count)] : null;
 
-    private static void Warn(string text) => Log.Warning("[CardManager]OpenPack- " + text);
-
     private PlayerCard? PickNewPlayer(Predicate<PlayerCard> fits) =>
         PickFrom(pool.FindAll(card => fits(card) && !Placed.Any(card.IsSamePlayer)));
 
-    private void Guarantee(string kind, Func<PlayerCard?> pick, string whenNone)
+    private void Guarantee(Func<PlayerCard?> pick, string whenFull, string whenNone)
     {
         if (FirstEmptySlot < 0)
         {
-            Warn($"No more room in the cards for guaranteed {kind} card.");
+            Log.Warning(whenFull);
         }
         else
         {
@@ -104,7 +103,7 @@ internal sealed class PackDraw(int size, List<PlayerCard> pool)
         _slots[slot] = card;
         if (card is null)
         {
-            Warn(whenNone);
+            Log.Warning(whenNone);
         }
     }
 }

@@ -38,13 +38,11 @@ public sealed class RosterManager : Manager
         var lineup = new Dictionary<string, string>();
         foreach (var card in playerCards ?? [])
         {
-            var (side, slots, number) = card switch
+            var (slots, number) = card switch
             {
-                { inRoster: >= DefenceOffset } =>
-                    ("defence", Constants.DefensePlayerCardMappings, card.inRoster - DefenceOffset),
-                { position: FormationPositionNew.K } =>
-                    ("offensive", Constants.KickingPlayerCardMappings, card.inRoster),
-                _ => ("offensive", Constants.OffensePlayerCardMappings, card.inRoster),
+                { inRoster: >= DefenceOffset } => (Constants.DefensePlayerCardMappings, card.inRoster - DefenceOffset),
+                { position: FormationPositionNew.K } => (Constants.KickingPlayerCardMappings, card.inRoster),
+                _ => (Constants.OffensePlayerCardMappings, card.inRoster),
             };
 
             if (slots.TryGetValue(Players.Player1 + (number - 1), out var slot))
@@ -53,7 +51,9 @@ public sealed class RosterManager : Manager
             }
             else
             {
-                Log.Warning($"[RosterManager]GetRosterForPlayers- No {side} position for '{card.inRoster}'");
+                Log.Warning(card.inRoster >= DefenceOffset
+                    ? $"[RosterManager]GetRosterForPlayers- No defence position for '{card.inRoster}'"
+                    : $"[RosterManager]GetRosterForPlayers- No offensive position for '{card.inRoster}'");
             }
         }
 
