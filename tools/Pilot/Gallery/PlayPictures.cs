@@ -63,10 +63,10 @@ internal static class PlayPictures
     [Picture("Play-Touchdown")]
     private static void Touchdown(Pilot pilot)
     {
-        pilot.StartPlay("SWEEP RIGHT", yard: 109, powerup: Powerup.Ghost);
+        var back = pilot.StartPlay("SWEEP RIGHT", yard: 105).OffensePlayers[2];
+        back.TackleInvulnTimer = Pilot.Patience;
         pilot.Tap("Snap");
-        pilot.Wait(0.6f);
-        pilot.Press(Key.D, 0.3f);
+        pilot.Press(Key.D, 2.5f);
         pilot.Hold(Key.W, () => pilot.Match.IsPlayComplete);
         pilot.Wait(2.6f);
     }

@@ -80,6 +80,7 @@ public abstract partial class BasePlayView
         carrier.HighlightPlayer = false;
         PlayCrowdReaction(isGoodForOffence: true);
         RemoveControls();
+        ClearRouteRenderers();
         StartRoutine(TouchdownAnimation());
     }
 
