@@ -4,7 +4,9 @@ using IronCup.Sim;
 
 namespace IronCup.Tests.Journeys;
 
-/// <summary>What the journeys through a match share: a pilot at the main menu, and ways to play a down by hand.</summary>
+/// <summary>
+/// What the journeys through a match share: a pilot at the main menu, and ways to play a down by hand.
+/// </summary>
 public abstract class MatchJourney : IDisposable
 {
     /// <summary>A banner takes about this long to be seen.</summary>
@@ -40,7 +42,8 @@ public abstract class MatchJourney : IDisposable
     {
         Pilot.Until(() =>
         {
-            HoldKeys(Pilot.Down.ControlledPlayer is { } player ? (towards() - player.GetPosition()).Normalized() : Vector3.Zero);
+            HoldKeys(Pilot.Down.ControlledPlayer is { } player
+                ? (towards() - player.GetPosition()).Normalized() : Vector3.Zero);
             return until();
         });
         HoldKeys(Vector3.Zero);

@@ -179,7 +179,8 @@ public sealed class MatchTests : MatchJourney
         Pilot.FinishDown();
 
         var selector = Pilot.Until<PlaySelectorModalView>();
-        After(seconds, () => selector.IsDestroyed || !selector.Node.GetAllInChildren<Text>().Exists(text => text.Value == banner));
+        After(seconds, () =>
+            selector.IsDestroyed || !selector.Node.GetAllInChildren<Text>().Exists(text => text.Value == banner));
         Pilot.Until(() => !Pilot.Views.OfType<GameplayView>().Any());
         Assert.Equal(isWon ? GameResult.Win : GameResult.Loss, Match.Result);
     }

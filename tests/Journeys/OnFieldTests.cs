@@ -13,7 +13,8 @@ public sealed class OnFieldTests : MatchJourney
     {
         var down = Pilot.StartPlay("SLANTS");
         var (quarterback, receiver) = (down.OffensePlayers[1], down.OffensePlayers[2]);
-        Assert.Equal((-1, 1), (MathF.Round(down.OffensePlayers[0].GetPosition().Z), MathF.Round(down.DefensePlayers[0].GetPosition().Z)));
+        Assert.Equal(-1, down.OffensePlayers[0].GetPosition().Z, tolerance: 0.1f);
+        Assert.Equal(1, down.DefensePlayers[0].GetPosition().Z, tolerance: 0.1f);
         Assert.Equal(16, down.OffensePlayers.Concat(down.DefensePlayers).Count(player => player.Card is not null));
 
         Pilot.Tap("Snap");
@@ -41,7 +42,7 @@ public sealed class OnFieldTests : MatchJourney
 
         Assert.InRange(Match.ballPositionYards, 47, 54);
         After(1, () => Pilot.Sees("SACKED"));
-        Assert.Equal(2.5f, Pilot.FinishDown(), tolerance: 0.1f);
+        After(2.5f, () => Pilot.Views.OfType<PlaySelectorModalView>().Any());
     }
 
     [Fact]
@@ -58,11 +59,10 @@ public sealed class OnFieldTests : MatchJourney
         Assert.False(Pilot.Sees("Pass1") || Pilot.Sees("SkillMove"));
 
         var rushers = down.DefensePlayers.FindAll(defender => defender.formationPosition == Position.DefensiveLine);
-        var before = rushers.ConvertAll(GapTo);
+        var before = rushers.ConvertAll(rusher => rusher.GetPosition());
         Pilot.Wait(0.8f);
-        Assert.All(rushers.Zip(before), rusher => Assert.InRange(GapTo(rusher.First), 0, MathF.Max(rusher.Second - 1, 3)));
-
-        float GapTo(Player rusher) => Vector3.Distance(rusher.GetPosition(), quarterback.GetPosition());
+        Assert.All(rushers, rusher => Assert.Same(quarterback, rusher.TargetPlayer));
+        Assert.All(rushers.Zip(before), run => Assert.True(Vector3.Distance(run.First.GetPosition(), run.Second) > 1));
     }
 
     [Fact]
@@ -94,7 +94,8 @@ public sealed class OnFieldTests : MatchJourney
         linebacker.Node.Position = spot;
         Pilot.Tap("Snap");
 
-        Steer(runner.GetPosition, () => runner.IsBallCarrier && Vector3.Distance(runner.GetPosition(), linebacker.GetPosition()) < 2);
+        Steer(runner.GetPosition, () =>
+            runner.IsBallCarrier && Vector3.Distance(runner.GetPosition(), linebacker.GetPosition()) < 2);
         Pilot.Tap("Tackle");
         Pilot.Until(() => Match.IsPlayComplete, seconds: 0.75f);
         Assert.Equal(linebacker.Card, Match.GetMOP());
@@ -119,7 +120,8 @@ public sealed class OnFieldTests : MatchJourney
     [Fact]
     public void TheComputersPlaysAllEndWithoutTheUser()
     {
-        var plays = PlayManager.Instance.GetPlays(PlayCategory.Pass).Concat(PlayManager.Instance.GetPlays(PlayCategory.Run)).ToList();
+        var plays = PlayManager.Instance.GetPlays(PlayCategory.Pass)
+            .Concat(PlayManager.Instance.GetPlays(PlayCategory.Run)).ToList();
         Position[] defenders = [Position.Linebacker, Position.Cornerback, Position.Safety];
         for (var index = 0; index < 50; index++)
         {

@@ -136,11 +136,13 @@ public sealed partial class Pilot
     /// <summary><c>play NAME [YARD [POWERUP]]</c></summary>
     [Step("play")]
     private static void PlayStep(Pilot pilot, string[] words) => pilot.StartPlay(
-        words[0], YardIn(words), powerup: words is [_, _, var kind] ? Enum.Parse<Powerup>(kind, ignoreCase: true) : null);
+        words[0], YardIn(words),
+        powerup: words is [_, _, var kind] ? Enum.Parse<Powerup>(kind, ignoreCase: true) : null);
 
     /// <summary><c>defend NAME [YARD]</c></summary>
     [Step("defend")]
-    private static void DefendStep(Pilot pilot, string[] words) => pilot.StartPlay(words[0], YardIn(words), isDefending: true);
+    private static void DefendStep(Pilot pilot, string[] words) =>
+        pilot.StartPlay(words[0], YardIn(words), isDefending: true);
 
     /// <summary><c>defender POSITION</c></summary>
     [Step("defender")]

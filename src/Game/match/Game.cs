@@ -32,7 +32,9 @@ public sealed class Game : Component
             ViewManager.LoadModal(Modals.Tutorial);
     }
 
-    /// <summary>Starts a match screen and opens the heads-up display, which will destroy it when the match is over.</summary>
+    /// <summary>
+    /// Starts a match screen and opens the heads-up display, which will destroy it when the match is over.
+    /// </summary>
     public static void Open(ModelViewController? match)
     {
         if (match is not { model: { } model, view: GameplayView view, controller: { } controller })

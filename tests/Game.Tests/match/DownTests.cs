@@ -151,7 +151,8 @@ public sealed class DownTests : IDisposable
     public void EveryPlayEndsByItselfOnceSnapped()
     {
         _pilot.StartMatch();
-        var plays = PlayManager.Instance.GetPlays(PlayCategory.Pass).Concat(PlayManager.Instance.GetPlays(PlayCategory.Run));
+        var plays =
+            PlayManager.Instance.GetPlays(PlayCategory.Pass).Concat(PlayManager.Instance.GetPlays(PlayCategory.Run));
         foreach (var play in plays)
         {
             Snap(play.LocalizationKey);
@@ -165,7 +166,8 @@ public sealed class DownTests : IDisposable
     [InlineData(65, 0.8f, 1, false)]
     [InlineData(100, 1, 0, false)]
     public void TheUsersKickNeedsBothLengthAndAccuracy(int yard, float strength, float accuracy, bool isGood) =>
-        Assert.Equal(isGood, ((FieldGoalPlayView)_pilot.StartPlay("FIELD GOAL", yard)).RollForSuccessfulKick(strength, accuracy));
+        Assert.Equal(isGood,
+            ((FieldGoalPlayView)_pilot.StartPlay("FIELD GOAL", yard)).RollForSuccessfulKick(strength, accuracy));
 
     [Fact]
     public void NoiseHindersTheComputersKickerUpToAPoint()
@@ -192,7 +194,8 @@ public sealed class DownTests : IDisposable
 
     [Fact]
     public void BlitzChancesFallIntoBucketsOfFive() => Assert.Equal(
-        ["25-30", "25-30", "31-35", "31-35", "86-90", "N/A"], new[] { 20, 30, 31, 35, 90, 91 }.Select(BasePlayView.BlitzBucket));
+        ["25-30", "25-30", "31-35", "31-35", "86-90", "N/A"],
+            new[] { 20, 30, 31, 35, 90, 91 }.Select(BasePlayView.BlitzBucket));
 
     [Fact]
     public void AMatchThatIsTornDownTakesItsDownAndControlsAlong()
@@ -206,7 +209,8 @@ public sealed class DownTests : IDisposable
         Assert.False(_pilot.Sees("Snap") || _pilot.Sees("Joystick"));
         Assert.Empty(IronCup.Match.Game.Instance.Powerups);
         Assert.DoesNotContain(
-            Scene.Root.GetAllInChildren<AudioSource>(), source => source is { IsPlaying: true, Clip.Name: GameplayView.MatchCrowd });
+            Scene.Root.GetAllInChildren<AudioSource>(), source =>
+                source is { IsPlaying: true, Clip.Name: GameplayView.MatchCrowd });
     }
 
     /// <summary>Plays one of the user's downs up to the moment at which he can steer the carrier.</summary>

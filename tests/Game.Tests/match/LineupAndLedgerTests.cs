@@ -33,7 +33,8 @@ public sealed class LineupAndLedgerTests : DataTest
         Assert.Equal(11, Match.awayRoster.Count);
         Assert.Equal("b", Match.awayRoster[Constants.OffensePlayerCardMappings[Players.Player2]]);
         Assert.Equal("i", Match.awayRoster[Constants.KickingPlayerCardMappings[Players.Player2]]);
-        Assert.Equal(Constants.OpponentRookieGuid, Match.awayRoster[Constants.DefensePlayerCardMappings[Players.Player2]]);
+        Assert.Equal(Constants.OpponentRookieGuid,
+            Match.awayRoster[Constants.DefensePlayerCardMappings[Players.Player2]]);
     }
 
     [Fact]
@@ -66,7 +67,9 @@ public sealed class LineupAndLedgerTests : DataTest
     {
         var ledger = new PlayerMOPStats(position);
         (MOPStatistics, int)[] credits =
-            [(QBPassingYards, 12), (QBRushingYards, 5), (PassingYards, 3), (PassingYards, 10), (PassingTD, 1), (Sack, 1)];
+        [
+            (QBPassingYards, 12), (QBRushingYards, 5), (PassingYards, 3), (PassingYards, 10), (PassingTD, 1), (Sack, 1),
+        ];
         foreach (var (statistic, amount) in credits)
             ledger.AddPoints(statistic, amount * Constants.PlayerMOPPoints[statistic]);
         Assert.Equal(highlights, string.Join(' ', ledger.GetHighlights()));

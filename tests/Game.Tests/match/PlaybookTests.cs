@@ -19,16 +19,19 @@ public sealed class PlaybookTests : DataTest
     {
         foreach (var play in Plays(PlayCategory.Pass, PlayCategory.Run, PlayCategory.Kick))
         {
-            var slots = play.Category == PlayCategory.Kick ? Constants.KickingPlayerCardMappings : Constants.OffensePlayerCardMappings;
+            var slots = play.Category == PlayCategory.Kick
+                ? Constants.KickingPlayerCardMappings : Constants.OffensePlayerCardMappings;
             Assert.Contains(play.LocalizationKey, Localiser.Terms);
             Assert.Equal(slots.Keys, play.Players.Select(slot => slot.playerIndex));
             Assert.Equal(Position.Center, play.Players[0].formationPosition.PlayerPosition);
-            Assert.Equal(Constants.PlayerPositionMappings[slots[Players.Player2]], play.Players[1].formationPosition.PlayerPositionNew);
+            Assert.Equal(Constants.PlayerPositionMappings[slots[Players.Player2]],
+                play.Players[1].formationPosition.PlayerPositionNew);
             Assert.Equal((8, false), (play.OpposingPlay!.Players.Count, play.OpposingPlay.Offensive));
         }
 
         string[] fallbacks = ["GenericDefense", "Passing/GenericDefense", "SpecialTeams/FieldGoalDefense"];
-        Assert.All(fallbacks, name => Assert.Equal(8, Assets.Require<PlayData>($"Data/Plays/Defense/{name}").Players.Count));
+        Assert.All(fallbacks, name =>
+            Assert.Equal(8, Assets.Require<PlayData>($"Data/Plays/Defense/{name}").Players.Count));
     }
 
     [Fact]
@@ -37,7 +40,8 @@ public sealed class PlaybookTests : DataTest
         {
             var line = At(play, Position.OffensiveLine).Select(slot => Spot(slot).X).ToList();
             var quarterback = Spot(At(play, Position.Quarterback).Single());
-            var holder = play.Category == PlayCategory.Run ? Spot(At(play, Position.RunningBack).Single()) : quarterback;
+            var holder =
+                play.Category == PlayCategory.Run ? Spot(At(play, Position.RunningBack).Single()) : quarterback;
             Assert.True(holder.X > line.Min() && holder.X < line.Max() && quarterback.Z < 0);
 
             var linebacker = Spot(At(play.OpposingPlay!, Position.Linebacker).Single());
@@ -81,7 +85,8 @@ public sealed class PlaybookTests : DataTest
             hasOpponentPlayed = hasOpponentPlayed,
             isAttemptingConvert = isConverting,
         };
-        var suggested = Enumerable.Range(0, 40).Select(_ => _catalogue.GetSuggestedPlay(situation)!.Category).Distinct();
+        var suggested =
+            Enumerable.Range(0, 40).Select(_ => _catalogue.GetSuggestedPlay(situation)!.Category).Distinct();
         Assert.Equal(kicks ? [PlayCategory.Kick] : [PlayCategory.Pass, PlayCategory.Run], suggested.Order());
     }
 
@@ -90,7 +95,8 @@ public sealed class PlaybookTests : DataTest
 
     private static Vector3 Spot(PlayerData slot) => slot.formationPosition.Position;
 
-    private static List<Vector3> RouteOf(PlayerData slot) => slot.route.GetWaypoints().ConvertAll(point => point.position + Spot(slot));
+    private static List<Vector3> RouteOf(PlayerData slot) =>
+        slot.route.GetWaypoints().ConvertAll(point => point.position + Spot(slot));
 
     private List<PlayData> Plays(params PlayCategory[] categories)
     {

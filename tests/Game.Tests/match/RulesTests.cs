@@ -35,7 +35,8 @@ public sealed class RulesTests : DataTest
     [InlineData("X F M", "home 3-0 round 2: down 1 at 55 for 65")]
     [InlineData("X F M 1", "over 3-0 round 2")]
     [InlineData("X F X T T", "over 3-0 round 2")]
-    public void MercyEndsTheSecondRoundOnceTheLoserCannotCatchUp(string plays, string outcome) => AssertMatch(plays, outcome);
+    public void MercyEndsTheSecondRoundOnceTheLoserCannotCatchUp(string plays, string outcome) =>
+        AssertMatch(plays, outcome);
 
     [Fact]
     public void OnlyTheFirstReportOfAPlayCounts()

@@ -87,7 +87,8 @@ internal static class PlayPictures
         pilot.Tap("Snap");
         pilot.Wait(1.6f);
         pilot.Tap("Pass4");
-        pilot.Until(() => down.BallCarrier is { formationPosition: Position.RunningBack } || pilot.Match.IsPlayComplete);
+        pilot.Until(() =>
+            down.BallCarrier is { formationPosition: Position.RunningBack } || pilot.Match.IsPlayComplete);
         pilot.Wait(0.25f);
     }
 

@@ -15,11 +15,13 @@ public partial class GameplayView
     {
         return scenario switch
         {
-            Scenario.Pass => Open<PassingPlayModel, PassingPlayView>(PassingPlayView.TemplatePath, Position.Quarterback),
+            Scenario.Pass =>
+                Open<PassingPlayModel, PassingPlayView>(PassingPlayView.TemplatePath, Position.Quarterback),
             Scenario.Run => Open<RunningPlayModel, RunningPlayView>(RunningPlayView.TemplatePath, Position.RunningBack),
             Scenario.Defense =>
                 Open<DefensivePlayModel, DefensivePlayView>(DefensivePlayView.TemplatePath, Position.DefensiveLine),
-            Scenario.FieldGoal => Open<FieldGoalPlayModel, FieldGoalPlayView>(FieldGoalPlayView.TemplatePath, Position.Kicker),
+            Scenario.FieldGoal =>
+                Open<FieldGoalPlayModel, FieldGoalPlayView>(FieldGoalPlayView.TemplatePath, Position.Kicker),
             _ => null,
         };
 

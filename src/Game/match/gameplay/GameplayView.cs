@@ -42,8 +42,8 @@ public partial class GameplayView : View
     {
         if (show)
             OpenPlaySelector();
-        else if (_playSelector is { } leaving)
-            leaving.Controller<PlaySelectorModalController>()?.ShowPlaySelector(false, () => ClosePlaySelector(leaving));
+        else if (_playSelector is { controller: PlaySelectorModalController controller } leaving)
+            controller.ShowPlaySelector(false, () => ClosePlaySelector(leaving));
     }
 
     /// <summary>Starts the user's play. Only the first choice from each selector counts.</summary>
@@ -117,7 +117,8 @@ public partial class GameplayView : View
 
     protected override void SubscribeToEvents() => MessageBus.Subscribe(MessageNames.QuitGameFromPause, QuitFromPause);
 
-    protected override void UnsubscribeToEvents() => MessageBus.Unsubscribe(MessageNames.QuitGameFromPause, QuitFromPause);
+    protected override void UnsubscribeToEvents() =>
+        MessageBus.Unsubscribe(MessageNames.QuitGameFromPause, QuitFromPause);
 
     /// <summary>The selector opens even after the last play, to show the final banner and end the match.</summary>
     protected virtual void OnPlayComplete() => ShowBetweenDowns();

@@ -5,7 +5,9 @@ using Position = IronCup.Enums.FormationPosition;
 
 namespace IronCup.Match;
 
-/// <summary>Draws a play from its own data, as a coach would: a dot for each player and an arrow for each route.</summary>
+/// <summary>
+/// Draws a play from its own data, as a coach would: a dot for each player and an arrow for each route.
+/// </summary>
 internal sealed class PlayDiagram(PlayData play, Painter painter, Vector2 size)
 {
     private const int YardLines = 6;
@@ -24,17 +26,23 @@ internal sealed class PlayDiagram(PlayData play, Painter painter, Vector2 size)
     /// <summary>The thickness of a route.</summary>
     private readonly float _pen = MathF.Min(size.X / NaturalSize.X, size.Y / NaturalSize.Y) * 4.5f;
 
-    private readonly Vector2 _reach = play.Players.SelectMany(PathOf).Select(Vector2.Abs).Aggregate(LeastReach, Vector2.Max);
+    private readonly Vector2 _reach =
+        play.Players.SelectMany(PathOf).Select(Vector2.Abs).Aggregate(LeastReach, Vector2.Max);
     private readonly float _depth = play.Players.SelectMany(PathOf).Max(point => -point.Y);
 
     public static Sprite Of(PlayData play) => Sprite.Draw(
         play.LocalizationKey, NaturalSize, (canvas, size) => new PlayDiagram(play, new Painter(canvas), size).Draw());
 
-    /// <summary>His spot and his route, in yards from the centre, without the step that he takes before the snap.</summary>
+    /// <summary>
+    /// His spot and his route, in yards from the centre, without the step that he takes before the snap.
+    /// </summary>
     private static IEnumerable<Vector2> PathOf(PlayerData player) => player.route.GetWaypoints().Skip(1)
         .Select(waypoint => waypoint.position).Prepend(Vector3.Zero)
         .Select(point => point + player.formationPosition.Position)
         .Select(point => new Vector2(point.X, point.Z));
+
+    private static bool Leads(PlayerData player) =>
+        player.formationPosition.PlayerPosition is Position.Quarterback or Position.Kicker;
 
     private static Color ColorOf(PlayerData player) => player.throwIndiactor switch
     {
@@ -54,14 +62,14 @@ internal sealed class PlayDiagram(PlayData play, Painter painter, Vector2 size)
             var path = PathOf(player).Select(ToBox).ToList();
             if (path.Count > 1 && player.throwIndiactor != UIThrowIndiciator.None)
                 DrawArrow(path, ColorOf(player));
-            else if (play.Category == PlayCategory.Run && player.formationPosition.PlayerPosition != Position.Quarterback)
+            else if (play.Category == PlayCategory.Run && !Leads(player))
                 DrawBlock(path[0]);
         }
 
         foreach (var player in play.Players)
         {
             var dot = ToBox(PathOf(player).First());
-            var leads = player.formationPosition.PlayerPosition is Position.Quarterback or Position.Kicker;
+            var leads = Leads(player);
             painter.Outlined(
                 Shapes.Circle(dot.X, dot.Y, _pen * 1.55f),
                 leads ? Palette.Ink : ColorOf(player), _pen * 0.7f, leads ? Palette.White : Palette.Ink);

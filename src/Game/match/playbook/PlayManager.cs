@@ -39,7 +39,8 @@ public sealed class PlayManager : Manager
     }
 
     private static bool CallsForKick(SuggestedPlayData situation) =>
-        !situation.isAttemptingConvert && situation.currentDown == Balancing.maxDowns && situation.scoreDifferential switch
+        situation is { isAttemptingConvert: false, currentDown: Balancing.maxDowns }
+        && situation.scoreDifferential switch
         {
             >= 0 => true,
             >= -Constants.Gameplay.POINTS_FOR_FIELDGOAL => situation.roundNumber == 1 || situation.hasOpponentPlayed,

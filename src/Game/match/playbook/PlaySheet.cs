@@ -36,7 +36,9 @@ public sealed record PlaySheet(
         return new PlaySheet(null, Name ?? basis.Name, Category ?? basis.Category, Against ?? basis.Against, slots);
     }
 
-    /// <summary>One player's orders. Distances are yards, across and then along the field as his side faces it.</summary>
+    /// <summary>
+    /// One player's orders. Distances are yards, across and then along the field as his side faces it.
+    /// </summary>
     /// <param name="Card">The card position, which chooses his brain and his ratings.</param>
     /// <param name="Spot">From a point one yard behind the ball.</param>
     /// <param name="Route">From his spot. The first point is a step taken before the snap, and stays onside.</param>

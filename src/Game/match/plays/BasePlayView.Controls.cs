@@ -21,7 +21,9 @@ public abstract partial class BasePlayView
 
     public void OnSkillMovePressed() => ControlledPlayer?.SpinMove.PerformSpinMove();
 
-    /// <summary>Hides every control and binds the shared ones. A scenario then shows those that it starts with.</summary>
+    /// <summary>
+    /// Hides every control and binds the shared ones. A scenario then shows those that it starts with.
+    /// </summary>
     protected virtual void SetupControls()
     {
         RemoveControls();

@@ -92,7 +92,8 @@ public abstract partial class BasePlayView
 
     protected Player? AttackerIn(Players slot) => OffensePlayers.Find(player => player.playerIndex == slot);
 
-    protected Player? Defender(Position position) => DefensePlayers.Find(player => player.formationPosition == position);
+    protected Player? Defender(Position position) =>
+        DefensePlayers.Find(player => player.formationPosition == position);
 
     private static void SetLineupFormationAnim(Player player)
     {

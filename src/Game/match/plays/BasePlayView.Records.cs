@@ -55,10 +55,10 @@ public abstract partial class BasePlayView
     protected void CreditPassBreakups()
     {
         var ball = _football.Node.Position;
-        var intended = OffensePlayers.Select(player => player.GetPosition()).MinBy(at => Vector3.DistanceSquared(at, ball));
+        var intended = OffensePlayers.MinBy(player => player.DistanceSquaredTo(ball))!.GetPosition();
         foreach (var defender in DefensePlayers)
         {
-            if (Vector3.DistanceSquared(defender.GetPosition(), intended) < Balancing.statControls.passInterferenceRadiusSQRD)
+            if (defender.DistanceSquaredTo(intended) < Balancing.statControls.passInterferenceRadiusSQRD)
                 Credit(defender, MOPStatistics.BlockedPass);
         }
     }

@@ -109,7 +109,9 @@ public abstract partial class BasePlayView
             quarterback.boidFSM.PushState(new StateAttack(quarterback, linebacker));
     }
 
-    /// <summary>Tells the defence, once, when a player is beside his linemen or, if that counts, level with them.</summary>
+    /// <summary>
+    /// Tells the defence, once, when a player is beside his linemen or, if that counts, level with them.
+    /// </summary>
     protected void CheckPocket(Player player, bool frontCounts, Player carrier)
     {
         _oLine ??= Attackers(Position.Tackle, Position.Center, Position.OffensiveLine);

@@ -8,7 +8,9 @@ public sealed partial class PowerupSelectorView
     private const float HeadingWidth = 170;
 
     public static UiNode Build() => Mvc.Widget<PowerupSelectorView>(view => Theme.Strip(
-                Ui.Column(0, Theme.Heading("POWERUPS").AtMost(HeadingWidth), Theme.Note("POWERUPS_RULE").AtMost(HeadingWidth))
+                Ui.Column(0,
+                        Theme.Heading("POWERUPS").AtMost(HeadingWidth),
+                        Theme.Note("POWERUPS_RULE").AtMost(HeadingWidth))
                     .Aligned(Anchor.Left).At(Anchor.Left, 36, 0),
                 Ui.Row(0, Enum.GetValues<Powerup>().Where(kind => kind != Powerup.COUNT).Select(PowerupButton.Build))
                     .At(Anchor.Right, -28, 0))

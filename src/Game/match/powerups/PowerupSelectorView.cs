@@ -20,7 +20,9 @@ public sealed partial class PowerupSelectorView : View
         }
     }
 
-    /// <summary>Offers the kinds that suit a category of play: none on a kick, and the boom ball only on a pass.</summary>
+    /// <summary>
+    /// Offers the kinds that suit a category of play: none on a kick, and the boom ball only on a pass.
+    /// </summary>
     public void ShowPowerups(PlayCategory category, bool isShown)
     {
         foreach (var button in _powerups)
@@ -57,7 +59,9 @@ public sealed partial class PowerupSelectorView : View
         _powerups.ForEach(button => button.ResetButtonEnabled());
     }
 
-    /// <summary>Spends what was chosen. The choice is final, so the bar takes no more taps while it slides away.</summary>
+    /// <summary>
+    /// Spends what was chosen. The choice is final, so the bar takes no more taps while it slides away.
+    /// </summary>
     public void DecreasePowerupsCount()
     {
         foreach (var button in _powerups)

@@ -28,7 +28,9 @@ public sealed partial class GameSessionModel
         ledger.AddPoints(stat, value);
     }
 
-    /// <summary>The user's collectable card with the most points, the first among equals; null if none has any.</summary>
+    /// <summary>
+    /// The user's collectable card with the most points, the first among equals; null if none has any.
+    /// </summary>
     public PlayerCard? GetMOP() => FindMOP().Card;
 
     public OrderedDictionary<string, string>? GetMOPStats() => FindMOP().Ledger?.GetHighlights();

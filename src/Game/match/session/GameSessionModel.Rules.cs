@@ -139,7 +139,9 @@ public sealed partial class GameSessionModel
         }
     }
 
-    /// <summary>Ends the match, and says so, when the trailing side can no longer catch up in the final round.</summary>
+    /// <summary>
+    /// Ends the match, and says so, when the trailing side can no longer catch up in the final round.
+    /// </summary>
     private bool CheckForMercy()
     {
         var round = CurrentRound;
@@ -155,7 +157,9 @@ public sealed partial class GameSessionModel
         return true;
     }
 
-    /// <summary>The side that starts the match starts every round. Until the tutorial is over, the computer does.</summary>
+    /// <summary>
+    /// The side that starts the match starts every round. Until the tutorial is over, the computer does.
+    /// </summary>
     private void PushNewGameRound() => PushRound(
         GameRounds.Count + 1,
         GameRounds.TryPeek(out var previous)

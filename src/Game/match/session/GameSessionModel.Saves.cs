@@ -54,7 +54,8 @@ public sealed partial class GameSessionModel
             {
                 target = parse(data[key]);
             }
-            catch (Exception e) when (e is KeyNotFoundException or ArgumentException or FormatException or OverflowException)
+            catch (Exception e)
+                when (e is KeyNotFoundException or ArgumentException or FormatException or OverflowException)
             {
                 (report ?? Log.Warning)(e.Message);
             }

@@ -35,8 +35,11 @@ public sealed partial class GameSessionModel
         return true;
     }
 
-    /// <summary>Fills an online turn from the opponent's cards, in slot order; the ninth attacker is the kicker.</summary>
-    public bool PopulateTeams(Team home, Team away, IReadOnlyList<string> awayOffence, IReadOnlyList<string> awayDefence)
+    /// <summary>
+    /// Fills an online turn from the opponent's cards, in slot order; the ninth attacker is the kicker.
+    /// </summary>
+    public bool PopulateTeams(
+        Team home, Team away, IReadOnlyList<string> awayOffence, IReadOnlyList<string> awayDefence)
     {
         if (!ChooseTeams(home, away, GameType.Online))
             return false;

@@ -36,7 +36,9 @@ public sealed class PlayerMOPStats(FormationPositionNew position)
             FormationPositionNew.K => [("LG", longestKick), ("FG", Count(FieldGoal)), ("S", Count(Rouge))],
             _ => [("TKL", Count(Tackle)), ("SCK", Count(Sack)), ("INC", Count(BlockedPass))],
         };
-        return new(figures.Where(each => each.Figure > 0).Select(each => KeyValuePair.Create(each.Key, $"{each.Figure}")));
+        return new(figures
+            .Where(each => each.Figure > 0)
+            .Select(each => KeyValuePair.Create(each.Key, $"{each.Figure}")));
     }
 
     private int Count(params MOPStatistics[] statistics) =>

@@ -30,7 +30,9 @@ public sealed partial class Player
 
     /// <summary>The player whose body a collider is, unless that is his own.</summary>
     public Player? OtherPlayerOf(Collider? collider) =>
-        collider is { Node.Tag: BaseState.COLLIDER_TAG } && collider != Capsule ? collider.Node.GetInParents<Player>() : null;
+        collider is { Node.Tag: BaseState.COLLIDER_TAG } && collider != Capsule
+            ? collider.Node.GetInParents<Player>()
+            : null;
 
     /// <summary>Whom a short ray at chest height meets.</summary>
     /// <param name="offsetX">From his middle, along the field's x axis whichever way he faces.</param>

@@ -33,7 +33,8 @@ public sealed partial class DefensivePlayView
     /// <param name="roll">Up to 100.</param>
     internal static bool IsKickGood(int yardsToGo, float roll, int taps) =>
         yardsToGo <= Balancing.maxFieldGoalDistance * ComputerKickStrength
-        && roll + Math.Min(taps, MaxDistractionTaps) * DistractionPerTap <= (1 - (float)yardsToGo / Balancing.fieldLength) * 100;
+        && roll + Math.Min(taps, MaxDistractionTaps) * DistractionPerTap
+            <= (1 - (float)yardsToGo / Balancing.fieldLength) * 100;
 
     protected override void RemoveControls()
     {

@@ -51,7 +51,8 @@ public sealed partial class DefensivePlayView : BasePlayView
         EndPlay(yards, TackleEndDelay);
     }
 
-    public void SetReceiverAuraActive(bool enabled) => _passTargets.ForEach(target => target.Auras.ShowReceiverAura(enabled));
+    public void SetReceiverAuraActive(bool enabled) =>
+        _passTargets.ForEach(target => target.Auras.ShowReceiverAura(enabled));
 
     protected override void PlaySetupComplete()
     {
@@ -101,7 +102,7 @@ public sealed partial class DefensivePlayView : BasePlayView
         }
 
         base.HandleUpdate();
-        if (!_scrimmageLineCrossed && BallCarrier is { formationPosition: Position.Quarterback or Position.RunningBack })
+        if (!_scrimmageLineCrossed && BallCarrier?.formationPosition is Position.Quarterback or Position.RunningBack)
             CheckPocket(Quarterback, frontCounts: true, BallCarrier);
         HandleControls(Controls.TackleButton);
         DetectTouchdown();
@@ -131,7 +132,9 @@ public sealed partial class DefensivePlayView : BasePlayView
             StartRoutine(RunningLogic());
     }
 
-    /// <summary>The attacker opposite the user's defender gets in his way, unless the play needs him elsewhere.</summary>
+    /// <summary>
+    /// The attacker opposite the user's defender gets in his way, unless the play needs him elsewhere.
+    /// </summary>
     private void SetBlockingPlayer(Players guarding)
     {
         if (ControlledPlayer is not { playerIndex: not (Players.Player2 or Players.Player3) } defender

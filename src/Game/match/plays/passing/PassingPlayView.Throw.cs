@@ -68,7 +68,7 @@ public sealed partial class PassingPlayView
         foreach (var receiver in _wideReceivers)
         {
             if (active)
-                receiver.Avatar.HighlightColor = Constants.RouteColors.GetValueOrDefault(receiver.throwIndicator, Color.White);
+                receiver.Avatar.HighlightColor = Constants.RouteColors[receiver.throwIndicator];
             receiver.HighlightPlayer = active;
         }
     }
@@ -76,7 +76,10 @@ public sealed partial class PassingPlayView
     private void PlacePassIcons()
     {
         foreach (var receiver in _wideReceivers)
-            Controls.SetIconPosition(receiver.throwIndicator, Utils.CalculateWorldToScreenPos(receiver.Node, PlayerPassIconOffset));
+        {
+            var overhead = Utils.CalculateWorldToScreenPos(receiver.Node, PlayerPassIconOffset);
+            Controls.SetIconPosition(receiver.throwIndicator, overhead);
+        }
     }
 
     private void OnPassButtonPressed(VirtualButton button)
@@ -87,7 +90,8 @@ public sealed partial class PassingPlayView
 
         _checkPocket = false;
         _quarterback.Auras.ShowPlayersNameUI(false, _quarterback.Card, showRing: true);
-        _passTarget = _wideReceivers.Find(receiver => receiver.throwIndicator == (button as VirtualPassButton)?.throwIndicator);
+        var indicator = (button as VirtualPassButton)?.throwIndicator;
+        _passTarget = _wideReceivers.Find(receiver => receiver.throwIndicator == indicator);
         if (_passTarget is not null)
             _quarterback.ThrowBallToPlayer(_passTarget);
     }
@@ -156,7 +160,7 @@ public sealed partial class PassingPlayView
             Assets.Require<Template>("Prefabs/BoomBallExplosion").Instantiate(Node).Position = centre;
             foreach (var defender in DefensePlayers)
             {
-                if (Vector3.DistanceSquared(defender.GetPosition(), centre) < BoomBallRadiusSQRD)
+                if (defender.DistanceSquaredTo(centre) < BoomBallRadiusSQRD)
                     defender.boidFSM.PushState(new StateRecover(defender, StateRecover.RecoverFrom.BoomBall));
             }
         }

@@ -5,7 +5,9 @@ using Position = IronCup.Enums.FormationPosition;
 
 namespace IronCup.Match;
 
-/// <summary>The user's pass: he steers the quarterback, throws to one of four targets and then steers the catcher.</summary>
+/// <summary>
+/// The user's pass: he steers the quarterback, throws to one of four targets and then steers the catcher.
+/// </summary>
 public sealed partial class PassingPlayView : BasePlayView
 {
     public const string TemplatePath = "Prefabs/Scenarios/PassingPlay";
