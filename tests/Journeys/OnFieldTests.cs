@@ -60,7 +60,9 @@ public sealed class OnFieldTests : MatchJourney
 
         var rushers = down.DefensePlayers.FindAll(defender => defender.formationPosition == Position.DefensiveLine);
         var before = rushers.ConvertAll(rusher => rusher.GetPosition());
-        Pilot.Wait(0.8f);
+
+        // Long enough for one who was in mid-dive to get up.
+        Pilot.Wait(3.5f);
         Assert.All(rushers, rusher => Assert.Same(quarterback, rusher.TargetPlayer));
         Assert.All(rushers.Zip(before), run => Assert.True(Vector3.Distance(run.First.GetPosition(), run.Second) > 1));
     }
