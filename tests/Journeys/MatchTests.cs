@@ -162,11 +162,13 @@ public sealed class MatchTests : MatchJourney
     }
 
     [Theory]
-    [InlineData(true, "YOU WON", 6)]
-    [InlineData(false, "YOU LOST", 4.5f)]
-    public void ALevelMatchGoesToOvertimeAndThenToItsResult(bool isWon, string banner, float seconds)
+    [InlineData(true, "YOU WON", 6, 75)]
+    [InlineData(false, "YOU LOST", 4.5f, 50)]
+    public void ALevelMatchGoesToOvertimeAndThenToItsResult(bool isWon, string banner, float seconds, int gems)
     {
+        var purse = DataManager.Instance.PlayerData.Gems;
         Pilot.PlaceBall();
+        Match.gemsForMatch = 75;
         for (var possession = 0; possession < 4; possession++)
             Match.FieldGoalComplete(awardRouge: false, success: true);
         Pilot.Until<GameplayView>().ShowBetweenDowns();
@@ -181,8 +183,13 @@ public sealed class MatchTests : MatchJourney
         var selector = Pilot.Until<PlaySelectorModalView>();
         After(seconds, () =>
             selector.IsDestroyed || !selector.Node.GetAllInChildren<Text>().Exists(text => text.Value == banner));
-        Pilot.Until(() => !Pilot.Views.OfType<GameplayView>().Any());
-        Assert.Equal(isWon ? GameResult.Win : GameResult.Loss, Match.Result);
+        Pilot.Until<GameStatsScreenView>();
+        Assert.Empty(Pilot.Views.OfType<GameplayView>());
+        if (isWon)
+            Pilot.Find(Match.GetMOP()!.lastName);
+        Pilot.Wait(10);
+        Pilot.Tap("CONTINUE");
+        Pilot.Until(() => DataManager.Instance.PlayerData.Gems == purse + gems);
     }
 
     [Fact]
@@ -194,7 +201,7 @@ public sealed class MatchTests : MatchJourney
         Pilot.Press(Key.Space);
         Assert.False(Pilot.Down.BallSnapped);
         Pilot.Tap("QUIT GAME");
-        Pilot.Until(() => !Pilot.Views.OfType<GameplayView>().Any());
+        Pilot.Until<PlayMenuView>();
 
         Assert.Empty(Scene.Root.GetAllInChildren<Formation>(includeInactive: true));
         Assert.False(Pilot.Sees("Snap") || Pilot.Sees("Joystick") || IsPlaying(GameplayView.MatchCrowd));
