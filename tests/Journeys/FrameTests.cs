@@ -45,6 +45,23 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void MoreTripsToThePlayMenuThanThereAreSourcesLeaveClicksOverOneCrowd()
+    {
+        for (var trip = 0; trip < 8; trip++)
+        {
+            _pilot.Tap("Play");
+            _pilot.Until<PlayMenuView>();
+            _pilot.Tap("HeaderBar/Back");
+            _pilot.Until<MainMenuScreenView>();
+        }
+
+        _pilot.Tap("HeaderBar/Menu");
+
+        Assert.Contains(Heard, source => source.Clip!.Name == "7_UI_Click_CustomizePage");
+        Assert.Equal("2_AMB_Crowd_Standard_LOOP", Assert.Single(Heard, source => source.Loop).Clip!.Name);
+    }
+
+    [Fact]
     public void FrenchReachesTheIntroThePositionsAndTheRookieAndOutlastsARestart()
     {
         foreach (var control in new[] { "HeaderBar/Menu", "LANGUAGE", "FRANÇAIS", "Left" })
