@@ -48,48 +48,49 @@ public sealed class PresetColorTween : PresetTintTween
     }
 }
 
-/// <summary>Moves its target.</summary>
-public sealed class PresetMoveTween : PresetTween
+/// <summary>A preset animation of something that can be measured from the target's parent or in the world.</summary>
+public abstract class PresetPlacementTween : PresetTween
 {
     public Vector3 localStart;
     public Vector3 worldStart;
     public Vector3 end;
     public bool asLocal;
 
+    protected abstract Vector3 Local { get; set; }
+
+    protected abstract Vector3 InWorld { get; set; }
+
     public override void Reset()
     {
         if (asLocal)
-            target.LocalPosition = localStart;
+            Local = localStart;
         else
-            target.Position = worldStart;
+            InWorld = worldStart;
     }
+
+    protected override void GetStartValue() => (localStart, worldStart) = (Local, InWorld);
+}
+
+/// <summary>Moves its target.</summary>
+public sealed class PresetMoveTween : PresetPlacementTween
+{
+    protected override Vector3 Local { get => target.LocalPosition; set => target.LocalPosition = value; }
+
+    protected override Vector3 InWorld { get => target.Position; set => target.Position = value; }
 
     protected override Tween BuildTween() =>
         asLocal ? target.TweenLocalPosition(end, duration) : target.TweenPosition(end, duration);
-
-    protected override void GetStartValue() => (localStart, worldStart) = (target.LocalPosition, target.Position);
 }
 
 /// <summary>Turns its target; angles are Euler degrees.</summary>
-public sealed class PresetRotateTween : PresetTween
+public sealed class PresetRotateTween : PresetPlacementTween
 {
-    public Vector3 localStart;
-    public Vector3 worldStart;
-    public Vector3 end;
-    public bool asLocal;
+    protected override Vector3 Local { get => target.LocalEulerAngles; set => target.LocalEulerAngles = value; }
 
-    public override void Reset()
-    {
-        if (asLocal)
-            target.LocalEulerAngles = localStart;
-        else
-            target.EulerAngles = worldStart;
-    }
+    protected override Vector3 InWorld { get => target.EulerAngles; set => target.EulerAngles = value; }
 
     protected override Tween BuildTween() =>
         asLocal ? target.TweenLocalRotation(end, duration) : target.TweenRotation(end, duration);
-
-    protected override void GetStartValue() => (localStart, worldStart) = (target.LocalEulerAngles, target.EulerAngles);
 }
 
 /// <summary>Scales its target.</summary>
