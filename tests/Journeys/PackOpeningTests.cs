@@ -38,7 +38,8 @@ public sealed class PackOpeningTests : IDisposable
     [InlineData(3, 4, CardRarity.Bronze, 8)]
     [InlineData(4, 0, CardRarity.Silver, 1)]
     [InlineData(4, 4, CardRarity.Gold, 1)]
-    public void FiveCopiesMergeAsOftenAsTheyCanAndTheLineupFollows(int bronzes, int silvers, CardRarity fielded, int copiesLeft)
+    public void FiveCopiesMergeAsOftenAsTheyCanAndTheLineupFollows(
+        int bronzes, int silvers, CardRarity fielded, int copiesLeft)
     {
         var bronze = CardManager.Instance.GetPlayerCards().First(card => card.rarity == CardRarity.Bronze);
         var silver = CardManager.Instance.GetPlayerCardOfRarity(bronze, CardRarity.Silver)!;

@@ -9,7 +9,8 @@ public sealed class ProfileTests : IDisposable
 {
     private readonly Pilot _pilot = new();
 
-    private static Dictionary<string, string> Profile(Team team) => DataManager.Instance.ReadSaveFile($"PlayerData_{team}.save")!;
+    private static Dictionary<string, string> Profile(Team team) =>
+        DataManager.Instance.ReadSaveFile($"PlayerData_{team}.save")!;
 
     public void Dispose() => _pilot.Dispose();
 

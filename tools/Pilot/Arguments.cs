@@ -40,7 +40,8 @@ public sealed class Arguments
     };
 
     /// <summary>Prints a command's closing line of JSON.</summary>
-    public static void Report(object figures) => Console.WriteLine(JsonSerializer.Serialize(figures, JsonSerializerOptions.Web));
+    public static void Report(object figures) =>
+        Console.WriteLine(JsonSerializer.Serialize(figures, JsonSerializerOptions.Web));
 
     public string? Text(string name) => _options.GetValueOrDefault(name);
 

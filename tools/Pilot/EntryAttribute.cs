@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace IronCup.Piloting;
 
-/// <summary>Marks a static method that the pilot finds by name, so that features add theirs without a shared list.</summary>
+/// <summary>
+/// Marks a static method that the pilot finds by name, so that features add theirs without a shared list.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public abstract class EntryAttribute(string name) : Attribute
 {
@@ -12,7 +14,8 @@ public abstract class EntryAttribute(string name) : Attribute
         where TAttribute : EntryAttribute where TMethod : Delegate =>
         typeof(Pilot).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .SelectMany(method => method.GetCustomAttributes<TAttribute>(), (method, entry) => (entry, method.CreateDelegate<TMethod>()))
+            .SelectMany(method => method.GetCustomAttributes<TAttribute>(),
+                (method, entry) => (entry, method.CreateDelegate<TMethod>()))
             .OrderBy(each => each.entry.Name, StringComparer.Ordinal)
             .ToDictionary(each => each.entry.Name);
 }

@@ -19,13 +19,15 @@ public sealed partial class Pilot
     public void CentreTeam(Team team)
     {
         const float LongestDrag = 300;
-        var button = Until<TeamSelectionScreenView>().Node.GetAllInChildren<TeamButton>().Single(each => each.Team == team);
+        var button = Until<TeamSelectionScreenView>().Node.GetAllInChildren<TeamButton>()
+            .Single(each => each.Team == team);
         Until(() => !Transition.Instance.IsTransitioning);
         for (var drags = 0; MathF.Abs(Offset()) > 20; drags++)
         {
             if (drags > 20)
                 throw Failure($"{team} never came to the middle.");
-            var end = Screen.Size / 2 - Vector2.UnitX * Math.Clamp(Offset(), -LongestDrag * Screen.Scale, LongestDrag * Screen.Scale);
+            var end = Screen.Size / 2 - Vector2.UnitX * Math.Clamp(
+                Offset(), -LongestDrag * Screen.Scale, LongestDrag * Screen.Scale);
             DragAt(Screen.Size / 2, end, holdSeconds: 0.5f);
             Wait(0.1f);
         }
@@ -33,7 +35,9 @@ public sealed partial class Pilot
         float Offset() => button.UiNode.ScreenRect.Center.X - Screen.Size.X / 2;
     }
 
-    /// <summary>From the creator's first panel to the main menu, as a woman with the third skin and the number 07.</summary>
+    /// <summary>
+    /// From the creator's first panel to the main menu, as a woman with the third skin and the number 07.
+    /// </summary>
     public void CreateAvatar()
     {
         foreach (var control in new[] { "Female", "Skin3", "Continue" })

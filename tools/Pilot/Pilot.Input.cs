@@ -5,11 +5,14 @@ public sealed partial class Pilot
 {
     private const int DragFrames = 12;
 
-    /// <summary>Every rectangle that is switched on, not faded out and at least partly on the screen, from back to front.</summary>
+    /// <summary>
+    /// Every rectangle that is switched on, not faded out and at least partly on the screen, from back to front.
+    /// </summary>
     public IEnumerable<UiNode> Visible => Scene.Root.GetAllInChildren<Canvas>().OrderBy(canvas => canvas.Order)
         .SelectMany(canvas => VisibleBelow(canvas.UiNode, new Rect(default, Screen.Size)));
 
-    public IEnumerable<string> Texts => Visible.Select(node => node.Get<Text>()?.Value).OfType<string>().Where(text => text != "");
+    public IEnumerable<string> Texts =>
+        Visible.Select(node => node.Get<Text>()?.Value).OfType<string>().Where(text => text != "");
 
     public bool Sees(string target) => Matches(target).Any();
 
@@ -90,7 +93,8 @@ public sealed partial class Pilot
         return node.ScreenRect.Overlaps(clip) ? below.Prepend(node) : below;
     }
 
-    private static Node? ControlOf(Node? node) => node is null or UiNode { TakesInput: true } ? node : ControlOf(node.Parent);
+    private static Node? ControlOf(Node? node) =>
+        node is null or UiNode { TakesInput: true } ? node : ControlOf(node.Parent);
 
     private static bool HasPath(Node? node, ReadOnlySpan<string> names) => names is not [.. var above, var name]
         || (node is not null && (node.Name == name ? HasPath(node.Parent, above) : HasPath(node.Parent, names)));
@@ -110,7 +114,9 @@ public sealed partial class Pilot
 
         var node = candidates().LastOrDefault() ?? throw Failure($"There is no \"{target}\" on the screen.");
         var hit = World.Ui.HitTest(node.ScreenRect.Center);
-        throw Failure($"\"{target}\" cannot be pressed: " + (hit is null ? "it takes no input." : $"{hit.Path} covers it or is disabled."));
+        throw Failure(
+            $"\"{target}\" cannot be pressed: "
+                + (hit is null ? "it takes no input." : $"{hit.Path} covers it or is disabled."));
 
         bool IsAtRest()
         {

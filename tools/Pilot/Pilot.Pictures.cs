@@ -14,7 +14,8 @@ public sealed partial class Pilot
     public void Shot(string file)
     {
         using var picture = Photograph();
-        using var png = picture.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        using var png =
+            picture.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.ToArray());
     }
@@ -29,7 +30,9 @@ public sealed partial class Pilot
             node.SetActive(false);
     }
 
-    /// <summary>What is wrong with the present screen: overflowing texts, stray controls, missing assets and terms.</summary>
+    /// <summary>
+    /// What is wrong with the present screen: overflowing texts, stray controls, missing assets and terms.
+    /// </summary>
     public IEnumerable<string> Blemishes()
     {
         var screen = new Rect(default, Screen.Size).Grown(Vector2.One);
@@ -40,7 +43,9 @@ public sealed partial class Pilot
                 && !node.ScreenRect.Contains(screen.Center))
             .Select(node => $"The control {node.Path} runs off the screen.");
         var missingAssets = Assets.MissingPaths.Select(path => $"There is no asset \"{path}\".");
-        var missingTerms = Log.Select(entry => entry.Message).Where(message => message.StartsWith(Localiser.MissingTermWarning));
-        return overflowing.Concat(stray).Concat(missingAssets).Concat(missingTerms).Distinct().Where(blemish => !IsExpected(blemish));
+        var missingTerms =
+            Log.Select(entry => entry.Message).Where(message => message.StartsWith(Localiser.MissingTermWarning));
+        return overflowing.Concat(stray).Concat(missingAssets).Concat(missingTerms).Distinct()
+            .Where(blemish => !IsExpected(blemish));
     }
 }

@@ -47,7 +47,8 @@ internal static class MonkeyCommand
     {
         switch (random.Next(100))
         {
-            case < 60 when pilot.Visible.Where(node => node.Get<IPointerHandler>() is not null && pilot.Reaches(node)).ToArray()
+            case < 60 when pilot.Visible.Where(node => node.Get<IPointerHandler>() is not null && pilot.Reaches(node))
+                .ToArray()
                 is { Length: > 0 } controls:
                 pilot.TapAt(controls[random.Next(controls.Length)].ScreenRect.Center);
                 break;

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace IronCup.Piloting;
 
-/// <summary>Plays a script of one step to a line. "#" begins a comment, and double quotes hold words together.</summary>
+/// <summary>
+/// Plays a script of one step to a line. "#" begins a comment, and double quotes hold words together.
+/// </summary>
 internal static partial class ScriptCommand
 {
     [Command("run", "FILE|-")]
@@ -18,11 +20,14 @@ internal static partial class ScriptCommand
         using var pilot = new Pilot(arguments.Options);
         for (var number = 1; script.ReadLine() is { } line; number++)
         {
-            if (Word().Matches(line).Select(word => word.Value.Trim('"')).ToArray() is not [var name, .. var words] || name[0] == '#')
+            if (Word().Matches(line).Select(word => word.Value.Trim('"')).ToArray() is not [var name, .. var words]
+                || name[0] == '#')
                 continue;
             try
             {
-                var step = steps.TryGetValue(name, out var known) ? known.Run : throw new PilotException("There is no such step.");
+                var step = steps.TryGetValue(name, out var known)
+                    ? known.Run
+                    : throw new PilotException("There is no such step.");
                 step(pilot, words);
             }
             catch (Exception failure) when (failure is PilotException or FormatException or IndexOutOfRangeException or ArgumentException)
@@ -49,10 +54,12 @@ internal static partial class ScriptCommand
     private static void Tap(Pilot pilot, string[] words) => pilot.Tap(words[0]);
 
     [Step("drag")]
-    private static void Drag(Pilot pilot, string[] words) => pilot.Drag(words[0], new(float.Parse(words[1]), float.Parse(words[2])));
+    private static void Drag(Pilot pilot, string[] words) =>
+        pilot.Drag(words[0], new(float.Parse(words[1]), float.Parse(words[2])));
 
     [Step("key")]
-    private static void Press(Pilot pilot, string[] words) => pilot.Press(Enum.Parse<Key>(words[0], ignoreCase: true), Seconds(words, 0));
+    private static void Press(Pilot pilot, string[] words) =>
+        pilot.Press(Enum.Parse<Key>(words[0], ignoreCase: true), Seconds(words, 0));
 
     [Step("type")]
     private static void Type(Pilot pilot, string[] words) => pilot.Type(string.Join(' ', words));
@@ -76,7 +83,8 @@ internal static partial class ScriptCommand
         {
             var (box, indent) = (node.ScreenRect, new string(' ', node.Path.Count('/')));
             var text = node.Get<Text>() is { } label ? $" \"{label.Value.ReplaceLineEndings("\\n")}\"" : "";
-            Console.WriteLine($"{indent}{node.Name}{text} [{box.Min.X:0},{Screen.Height - box.Max.Y:0} {box.Width:0}x{box.Height:0}]");
+            Console.WriteLine(
+                $"{indent}{node.Name}{text} [{box.Min.X:0},{Screen.Height - box.Max.Y:0} {box.Width:0}x{box.Height:0}]");
         }
     }
 

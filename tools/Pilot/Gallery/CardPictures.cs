@@ -11,10 +11,12 @@ internal static class CardPictures
     private static void Cards(Pilot pilot)
     {
         pilot.StartAtMainMenu(Team.Belcourt);
-        var quarterback = DataManager.Instance.CardsData.ownedCards.First(card => card.position == FormationPositionNew.QB);
+        var quarterback =
+            DataManager.Instance.CardsData.ownedCards.First(card => card.position == FormationPositionNew.QB);
         PlayerCard?[] cards =
         [
-            .. Enumerable.Range(0, 4).Select(rarity => CardManager.Instance.GetPlayerCardOfRarity(quarterback, (CardRarity)rarity)),
+            .. Enumerable.Range(0, 4)
+            .Select(rarity => CardManager.Instance.GetPlayerCardOfRarity(quarterback, (CardRarity)rarity)),
             CardManager.Instance.Rookie,
         ];
         Scene.Add(Ui.Canvas(CanvasOrder.Sheets, FavouriteTeam.Background(), Ui.Column(24,
@@ -29,7 +31,8 @@ internal static class CardPictures
     }
 
     private static UiNode Row(PlayerCard?[] cards, Action<PlayerCardAssignRosterCard, int> dress) =>
-        Ui.Row(10, cards.Select((card, index) => PlayerCardAssignRosterCard.Build().As(out PlayerCardAssignRosterCard widget).Do(_ =>
+        Ui.Row(10, cards.Select(
+            (card, index) => PlayerCardAssignRosterCard.Build().As(out PlayerCardAssignRosterCard widget).Do(_ =>
         {
             widget.SetCard(card);
             dress(widget, index);

@@ -40,7 +40,9 @@ internal static class ProfilePictures
     private static void Gear(Pilot pilot)
     {
         pilot.StartAtMainMenu(Team.QV);
-        ViewManager.PushView(ViewManager.InstantiateView<StatsScreenModel, StatsScreenView, StatsScreenController>(StatsScreenView.Path, null));
+        ViewManager.PushView(
+            ViewManager.InstantiateView<StatsScreenModel, StatsScreenView, StatsScreenController>(
+                StatsScreenView.Path, null));
         pilot.Wait(1);
         pilot.Snap("Gear");
         pilot.Tap("Equip1");

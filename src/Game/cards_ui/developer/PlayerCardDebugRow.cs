@@ -18,7 +18,8 @@ public sealed class PlayerCardDebugRow : Component
 
     public static PlayerCardDebugRow Add(Node list, PlayerCard card)
     {
-        Mvc.Widget<PlayerCardDebugRow>(row => Theme.Shape(Form.Slant, Palette.White).Tall(34).As(out row._background).Holding(
+        Mvc.Widget<PlayerCardDebugRow>(
+            row => Theme.Shape(Form.Slant, Palette.White).Tall(34).As(out row._background).Holding(
                 Theme.Subheading().FontSize(21).Stretched(20, 0, 120, 0).Aligned(Anchor.Left).As(out row._txtPlayer),
                 Theme.Subheading().FontSize(21).At(Anchor.Right, -68, 0).As(out row._txtPosition),
                 Theme.Subheading().At(Anchor.Right, -20, 0).As(out row._txtOverall)).OnClick(row.OnSelected))

@@ -52,10 +52,12 @@ public sealed class PlayerCardDebugScreenView : View
     {
     }
 
-    public void OnAssignLineupsClicked() => ViewManager.LoadScreen(GameScreen.PlayerCardAssignRosterScreen)?.view?.Initialize();
+    public void OnAssignLineupsClicked() =>
+        ViewManager.LoadScreen(GameScreen.PlayerCardAssignRosterScreen)?.view?.Initialize();
 
     [Template(Constants.Screens.PlayerCardDebugScreen)]
-    private static Node Build() => Mvc.Template<PlayerCardDebugScreenView, PlayerCardDebugScreenController>((view, controller) =>
+    private static Node Build() =>
+        Mvc.Template<PlayerCardDebugScreenView, PlayerCardDebugScreenController>((view, controller) =>
         DeveloperLayout.Screen("Cards", controller.OnExitClicked,
             PlayerCardDebugDeckList.Build("Owned").As(out view._playersCards),
             Buttons(

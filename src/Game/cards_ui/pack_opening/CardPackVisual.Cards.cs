@@ -39,7 +39,8 @@ public partial class CardPackVisual
         return widget;
     }
 
-    private static bool WillUpgrade(Widget card) => card.PlayerCard is { } shown && CardManager.Instance.WillCardBeUpgraded(shown);
+    private static bool WillUpgrade(Widget card) =>
+        card.PlayerCard is { } shown && CardManager.Instance.WillCardBeUpgraded(shown);
 
     private static void PrepareForUpgrade(Widget card)
     {

@@ -63,7 +63,8 @@ public partial class CardPackVisual : Component
             var angle = 360 - back * (360 / amount) + Rng.Range(-Jitter, Jitter);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
             PlayerCardAssignRosterCard.BuildBack().Do(card => card.SetParent(_cardsContainer))
-                .TweenLocalPosition(new Vector3(cos, sin, 0) * Distance, 0.5f).Eased(Ease.InExpo).Delayed(0.25f + Rng.Value);
+                .TweenLocalPosition(new Vector3(cos, sin, 0) * Distance, 0.5f).Eased(Ease.InExpo)
+                .Delayed(0.25f + Rng.Value);
         }
     }
 
@@ -143,7 +144,8 @@ public partial class CardPackVisual : Component
     private void AnimatePackOpen()
     {
         var scale = Node.Turned().LocalScale;
-        Node.TweenScale(scale * 1.1f, 0.15f).Eased(Ease.OutExpo).Then(() => Node.TweenScale(scale, 0.15f).Eased(Ease.OutExpo).Then(() =>
+        Node.TweenScale(scale * 1.1f, 0.15f).Eased(Ease.OutExpo)
+            .Then(() => Node.TweenScale(scale, 0.15f).Eased(Ease.OutExpo).Then(() =>
         {
             AudioManager.Instance.PlaySound("53b_Card_Shimmer");
             OnFlashEvent?.Invoke();

@@ -16,7 +16,9 @@ public sealed class OpenCardpackScreenController : Controller<OpenCardpackScreen
         ViewManager.LoadScreen(GameScreen.OpenCardpack)?.View<OpenCardpackScreenView>()?.InitData(queue);
     }
 
-    /// <param name="guids">Catalogue packs, at least one. The list becomes the queue and is used up from the front.</param>
+    /// <param name="guids">
+    /// Catalogue packs, at least one. The list becomes the queue and is used up from the front.
+    /// </param>
     public void InitData(List<string> guids)
     {
         UnopenedPacks.Add(guids);

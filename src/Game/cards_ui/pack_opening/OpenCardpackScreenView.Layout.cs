@@ -24,9 +24,11 @@ public sealed partial class OpenCardpackScreenView
             view.Confetti(Enums.TeamColor.UiPrimary),
             view.Confetti(Enums.TeamColor.UiSecondary),
             Ui.Box(0, 0).At(0, -12).Named("CardParent").As(out view._cardParent),
-            Theme.Hint("PACK_HINT_OPEN").At(Anchor.Bottom, 0, Space.L).Hidden().As(out view._hint).As(out view._hintText),
+            Theme.Hint("PACK_HINT_OPEN").At(Anchor.Bottom, 0, Space.L).Hidden().As(out view._hint)
+                .As(out view._hintText),
             Theme.PrimaryButton("CONTINUE", view.OnContinueButtonSelected).Sized(280, 64)
-                .At(Anchor.BottomRight, -Space.XL, Space.Margin).Hidden().Named("Continue").As(out view._continueButton),
+                .At(Anchor.BottomRight, -Space.XL, Space.Margin).Hidden().Named("Continue")
+                .As(out view._continueButton),
             Ui.Fill(Color.White.WithAlpha(0)).As(out view._flash)));
 
     private UiNode Confetti(Enums.TeamColor color)

@@ -38,11 +38,13 @@ public sealed partial class OpenCardpackScreenView
     {
         AnalyticsManager.Instance.LogMetric(AnalyticsKeys.MTFTUX_Welcome, isTimed: true);
         PreparePack(Constants.StarterPackGuid);
-        if (_cardPackVisual is not { } pack || FTUXManager.Instance.ShowScreen(TutorialSteps.StarterPack) is not { } step)
+        if (_cardPackVisual is not { } pack
+            || FTUXManager.Instance.ShowScreen(TutorialSteps.StarterPack) is not { } step)
             return;
 
         pack.Node.Scaled(StarterPackScale);
-        var pointing = Node.Delay(1.3f, () => step.ShowPointer(FTUXPointerType.Hand, new Vector3(4, -4, 0), rotation: 90));
+        var pointing =
+            Node.Delay(1.3f, () => step.ShowPointer(FTUXPointerType.Hand, new Vector3(4, -4, 0), rotation: 90));
         step.ShowElement(pack.Node);
         step.ShowDialogButton(false);
         step.AddButton(pack.Node.Require<Button>());

@@ -8,7 +8,9 @@ public static class PackGrant
     /// <summary>Owned copies that an upgrade uses up, besides the opened one.</summary>
     public const int OwnedCopiesPerUpgrade = Constants.General.CARDS_TO_UPGRADE - 1;
 
-    /// <summary>Merges duplicates, again and again, leaving in <paramref name="opened"/> what the player really gets.</summary>
+    /// <summary>
+    /// Merges duplicates, again and again, leaving in <paramref name="opened"/> what the player really gets.
+    /// </summary>
     public static void UpgradeCards(List<PlayerCard> opened, List<PlayerCard> owned)
     {
         var received = opened.ToList();

@@ -40,7 +40,8 @@ public static class UnopenedPacks
         Write(QueueKey, queue);
     }
 
-    private static string[] Read(string key) => Preferences.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries);
+    private static string[] Read(string key) =>
+        Preferences.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries);
 
     private static void Write(string key, List<string> guids)
     {

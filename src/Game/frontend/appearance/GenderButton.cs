@@ -20,7 +20,8 @@ public sealed class GenderButton(Gender shown) : Component
                 FavouriteTeam.Surface(team => Surfaces.Tile(team, Form.Cut)),
                 Ui.Image(AvatarStage.Picture(stage)).Stretched(0, 0, 0, size.Y * 0.1f),
                 Theme.Selection(Form.Cut).Hidden().As(out button._highlight),
-                Theme.Shape(Form.Slant, Palette.White).Sized(size.X * 0.7f, size.Y * 0.13f).At(Anchor.Bottom, 0, -Space.M)
+                Theme.Shape(Form.Slant, Palette.White).Sized(size.X * 0.7f, size.Y * 0.13f)
+                    .At(Anchor.Bottom, 0, -Space.M)
                     .With(new ToggleableTeamColor(Enums.TeamColor.UiPrimary, Palette.Slate), out button._labelBG)
                     .Holding(Theme.Heading(term).FontSize(size.Y * 0.085f).AtMost(size.X * 0.6f)))
             .Pressable(onClick).Named(gender.ToString()).With(button);

@@ -64,7 +64,8 @@ public sealed class JerseyContent : Component
             Ui.Box(120, 176, Ui.Image(Surfaces.Well(Form.Cut)).Stretched())
                 .Holding(_items.Select((item, index) =>
                     Theme.Hero().FontSize(76).At(0, (Middle - index) * ProfileJerseyNumber.Pitch).With(item)))
-                .Holding(Shade().At(Anchor.Top), Shade().At(Anchor.Bottom), Theme.Selection(Form.Cut).Stretched(8, 53, 8, 53))
+                .Holding(Shade().At(Anchor.Top), Shade().At(Anchor.Bottom),
+                    Theme.Selection(Form.Cut).Stretched(8, 53, 8, 53))
                 .Clipped(Surfaces.Solid(Form.Cut)),
             Theme.Arrow(Icons.Down, () => turn(-1)).Sized(120, 44).Named("Higher"));
 

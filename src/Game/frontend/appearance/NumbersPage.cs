@@ -29,8 +29,10 @@ public sealed class NumbersPage : Component
     private static int DigitOn(int page) => (page + 9) % 10;
 
     private static UiNode Digits() => Ui.Image(Surfaces.Well(Form.Cut)).Sized(96, 150).Holding(Ui.Pages(
-        Ui.Column(0, Enumerable.Range(0, 10).Select(page => Theme.Title().Reading($"{DigitOn(page)}").Sized(96, 64))), vertical: true));
+        Ui.Column(0, Enumerable.Range(0, 10).Select(page => Theme.Title().Reading($"{DigitOn(page)}").Sized(96, 64))),
+        vertical: true));
 
     private void OnPageChanged(int page) =>
-        Wardrobe.Appearance.JerseyNumber = _jerseyNumber = DigitOn(_leftNumbersRect.Page) * 10 + DigitOn(_rightNumbersRect.Page);
+        Wardrobe.Appearance.JerseyNumber = _jerseyNumber =
+            DigitOn(_leftNumbersRect.Page) * 10 + DigitOn(_rightNumbersRect.Page);
 }

@@ -13,13 +13,15 @@ public sealed class PagesContainer : Component
 
     public event Action<PresetPlayerItem>? OnAvatarItemSelected;
 
-    public static UiNode Build() => Mvc.Widget<PagesContainer>(container => Ui.Pages(Ui.Row(0)).As(out container._pagedRect));
+    public static UiNode Build() =>
+        Mvc.Widget<PagesContainer>(container => Ui.Pages(Ui.Row(0)).As(out container._pagedRect));
 
     public Node AddPage() => Assets.Require<Template>(PagePath).Instantiate(_pagedRect.Content);
 
     public void OnItemSelected(PresetPlayerItem item)
     {
-        foreach (var other in Node.GetAllInChildren<PresetPlayerItem>(includeInactive: true).Where(other => other != item))
+        foreach (var other in Node.GetAllInChildren<PresetPlayerItem>(includeInactive: true)
+            .Where(other => other != item))
             other.SelectedEnabled(false);
         OnAvatarItemSelected?.Invoke(item);
     }

@@ -18,7 +18,8 @@ public sealed class PresetPlayerItem : Component
         Ui.Image().Stretched(Space.M).As(out item._icon),
         Theme.Selection(Form.Cut).Hidden().As(out item._highlight)).Sized(140).Pressable(item.OnItemSelected));
 
-    public void Initialize(PresetPlayerData data) => (PresetPlayerData, _icon.Sprite, Node.Name) = (data, data.icon, data.itemName);
+    public void Initialize(PresetPlayerData data) =>
+        (PresetPlayerData, _icon.Sprite, Node.Name) = (data, data.icon, data.itemName);
 
     public void OnItemSelected()
     {

@@ -7,14 +7,16 @@ public sealed class RadialMarkers : Component
 {
     private const int Capacity = 12;
 
-    private readonly Image[] _radials = [.. Enumerable.Range(0, Capacity).Select(_ => new Image(Surfaces.Solid(Form.Slant)))];
+    private readonly Image[] _radials =
+        [.. Enumerable.Range(0, Capacity).Select(_ => new Image(Surfaces.Solid(Form.Slant)))];
 
     public int currentRadial { get; private set; }
 
     public int size { get; private set; } = Capacity;
 
     public static UiNode Build() =>
-        Mvc.Widget<RadialMarkers>(markers => Ui.Row(Space.XS, markers._radials.Select(mark => Ui.Box(26, 8).With(mark))));
+        Mvc.Widget<RadialMarkers>(
+            markers => Ui.Row(Space.XS, markers._radials.Select(mark => Ui.Box(26, 8).With(mark))));
 
     public void ReSize(int count)
     {

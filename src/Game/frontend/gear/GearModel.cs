@@ -26,7 +26,8 @@ public sealed class StatsGearPopupModel : GearModel
 {
     public void Show(GearModel item)
     {
-        (equipmentId, isUnlocked, isEquipped, equipmentCost) = (item.equipmentId, item.isUnlocked, item.isEquipped, item.equipmentCost);
+        (equipmentId, isUnlocked, isEquipped, equipmentCost) =
+            (item.equipmentId, item.isUnlocked, item.isEquipped, item.equipmentCost);
         (equipmentIcon, equipLocation, itemStats) = (item.equipmentIcon, item.equipLocation, item.itemStats);
         NotifyChange();
     }

@@ -19,8 +19,10 @@ public sealed class StatsEquipItemButtonView : View
             FavouriteTeam.Surface(team => Surfaces.Tile(team, Form.Cut, footer: 52)),
             Ui.Image().Sized(110).At(0, 26).As(out view._itemIcon),
             Theme.Picture(Pictures.Padlock, 40).At(Anchor.TopRight, -Space.S, -Space.S).As(out view._lockedIcon),
-            Theme.Badge(Palette.Volt, 32, Icons.Check).At(Anchor.TopRight, -Space.S, -Space.S).As(out view._equippedIcon),
-            Theme.GemAmount().At(Anchor.Bottom, 0, Space.S).As(out view._price).As(out view._cost)).Pressable(view.OnButtonSelected));
+            Theme.Badge(Palette.Volt, 32, Icons.Check).At(Anchor.TopRight, -Space.S, -Space.S)
+                .As(out view._equippedIcon),
+            Theme.GemAmount().At(Anchor.Bottom, 0, Space.S).As(out view._price).As(out view._cost))
+                .Pressable(view.OnButtonSelected));
 
     public void SetCost(int cost) => _cost.Value = cost.ToString();
 

@@ -33,9 +33,11 @@ public sealed class StatsGearPopupView : View
         Theme.Dimmer().Faded(0.8f),
         Theme.Dialog("EQUIPMENT", width: 640, view.OnBackClicked,
             Ui.Row(Space.XL,
-                Theme.Showcase(Palette.Gold, Anchor.Center, Ui.Image().Sized(110).As(out view._equipmentTypeIcon)).Sized(170),
+                Theme.Showcase(Palette.Gold, Anchor.Center, Ui.Image().Sized(110).As(out view._equipmentTypeIcon))
+                    .Sized(170),
                 Ui.Column(Space.M, Enum.GetValues<Stats>().Select(view.StatRow))),
-            Theme.GemButton(view.OnBuyClicked).Named("Buy").As(out view._buttons[(int)ButtonType.Buy]).As(out view._buyButtonCostText),
+            Theme.GemButton(view.OnBuyClicked).Named("Buy").As(out view._buttons[(int)ButtonType.Buy])
+                .As(out view._buyButtonCostText),
             Theme.PrimaryButton("EQUIP", view.OnEquipClicked).As(out view._buttons[(int)ButtonType.Equip]),
             Theme.Chip("EQUIPPED", Palette.Win, 44).As(out view._buttons[(int)ButtonType.Equipped]))).Named(NodeName));
 
@@ -45,7 +47,8 @@ public sealed class StatsGearPopupView : View
 
     /// <summary>Marks what is left of the current level after a loss.</summary>
     public void SetStatLossFill(Stats stat, float value) =>
-        _bars[stat].Loss.FillAmount = MathF.Min(_bars[stat].Level.FillAmount - value / FullLevel, _bars[stat].Level.FillAmount);
+        _bars[stat].Loss.FillAmount =
+            MathF.Min(_bars[stat].Level.FillAmount - value / FullLevel, _bars[stat].Level.FillAmount);
 
     public void SetEquipmentTypeIcon(Sprite? icon) => _equipmentTypeIcon.Sprite = icon;
 
@@ -63,7 +66,8 @@ public sealed class StatsGearPopupView : View
     private UiNode StatRow(Stats stat)
     {
         var bar = Theme.Shape(Form.Slant, Palette.Slate).Sized(220, 16)
-            .Holding(Fill(Palette.Win, out var gain), Fill(Palette.Loss, out var level), Fill(Palette.White, out var loss));
+            .Holding(Fill(Palette.Win, out var gain), Fill(Palette.Loss, out var level),
+                Fill(Palette.White, out var loss));
         _bars[stat] = (level, gain, loss);
         return Ui.Row(Space.S, Theme.Label($"STAT_{stat}".ToUpperInvariant()).Wide(116).Aligned(Anchor.Left), bar);
     }

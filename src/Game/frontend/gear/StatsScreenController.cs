@@ -13,7 +13,8 @@ public sealed class StatsScreenController : Controller<StatsScreenModel, StatsSc
         Model.currTab = pEquipLocation;
         View.ClearPages();
         var data = DataManager.Instance;
-        foreach (var items in data.FilteredMasterGearList.GetValueOrDefault(pEquipLocation, []).Chunk(StatsScreenView.EQUIPMENT_PER_PAGE))
+        foreach (var items in data.FilteredMasterGearList.GetValueOrDefault(pEquipLocation, [])
+            .Chunk(StatsScreenView.EQUIPMENT_PER_PAGE))
         {
             foreach (var (item, slot) in items.Zip(View.AddPage(items.Length)))
             {

@@ -34,7 +34,8 @@ public sealed class StatsScreenView : View
     /// <summary>Appends a page and returns its slots.</summary>
     public List<StatsEquipItemButtonController> AddPage(int slots)
     {
-        var page = Ui.Row(Space.M, Enumerable.Range(1, slots).Select(slot => StatsEquipItemButtonView.Build().Named($"Equip{slot}")));
+        var page = Ui.Row(
+            Space.M, Enumerable.Range(1, slots).Select(slot => StatsEquipItemButtonView.Build().Named($"Equip{slot}")));
         page.Wide(700).SetParent(_equipmentPagedRect.Content);
         UpdatePageDots();
         return page.GetAllInChildren<StatsEquipItemButtonController>();
@@ -47,7 +48,8 @@ public sealed class StatsScreenView : View
         if (Enum.TryParse(pEquipLocation, ignoreCase: true, out EquipLocation location) && Enum.IsDefined(location))
             OnEquipTypeSelectedCallback?.Invoke(location);
         else
-            Log.Error($"{pEquipLocation} is not a valid Equip Location. See Enums.EquipLocation for valid string entries");
+            Log.Error(
+                $"{pEquipLocation} is not a valid Equip Location. See Enums.EquipLocation for valid string entries");
     }
 
     public void OnGenderToggledMale() => Wardrobe.Appearance.Gender = Gender.Male;
@@ -71,10 +73,12 @@ public sealed class StatsScreenView : View
             Theme.Panel(
                 Ui.Pages(Ui.Row(0)).Stretched(Space.M).As(out view._equipmentPagedRect),
                 Theme.PageDots(1).At(Anchor.Bottom, 0, Space.L).As(out view._pageDots)).Sized(730, 360)).At(236, 10),
-        Theme.PrimaryButton("DONE", view.OnCloseButtonSelected).Sized(280, 64).At(Anchor.BottomRight, -Space.XL, Space.Margin),
+        Theme.PrimaryButton("DONE", view.OnCloseButtonSelected).Sized(280, 64)
+            .At(Anchor.BottomRight, -Space.XL, Space.Margin),
         StatsGearPopupView.Build().Hidden()));
 
     private void UpdatePageDots() => _pageDots.Show(_equipmentPagedRect.Page, _equipmentPagedRect.PageCount);
 
-    private void TurnAvatar(float yaw) => _playerModel?.TweenLocalRotation(new Vector3(0, yaw, 0), 0.15f).Eased(Ease.InOutCubic);
+    private void TurnAvatar(float yaw) =>
+        _playerModel?.TweenLocalRotation(new Vector3(0, yaw, 0), 0.15f).Eased(Ease.InOutCubic);
 }

@@ -12,7 +12,8 @@ public sealed class CategoryBar : Component
     private readonly List<ToggleableTeamColor> _toggles = [];
     private Text _header = null!;
 
-    public static UiNode Build(params (string Term, Sprite Icon, Action OnPressed)[] categories) => Mvc.Widget<CategoryBar>(bar =>
+    public static UiNode Build(params (string Term, Sprite Icon, Action OnPressed)[] categories) =>
+        Mvc.Widget<CategoryBar>(bar =>
         Ui.Column(Space.L,
             Ui.Row(0, categories.Select(category => bar.Header(category.Term, category.Icon, category.OnPressed))),
             Theme.Heading().AtMost(640).As(out bar._header)).At(Anchor.Top, 0, -Space.L));

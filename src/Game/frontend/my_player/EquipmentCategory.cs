@@ -18,7 +18,8 @@ public sealed class EquipmentCategory : Component
     public List<EquipmentButton> allButtons => Node.GetAllInChildren<EquipmentButton>();
 
     public static UiNode Build(Action<Vector2> onScrolled) => Mvc.Widget<EquipmentCategory>(category => Ui.Group(
-        Ui.ScrollX(category.content).Stretched(0, 0, 0, Space.L).Do(row => row.Require<ScrollView>().ValueChanged += onScrolled),
+        Ui.ScrollX(category.content).Stretched(0, 0, 0, Space.L)
+            .Do(row => row.Require<ScrollView>().ValueChanged += onScrolled),
         RadialMarkers.Build().At(Anchor.Bottom).As(out category._radials)));
 
     public void PopulateCategory(List<CostumeItem> pieces, Action<Costumes> onChosen)

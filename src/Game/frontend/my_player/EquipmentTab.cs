@@ -46,7 +46,8 @@ public sealed class EquipmentTab : Component
     public void UpdateContents()
     {
         foreach (var part in Enum.GetValues<CostumeCategory>().Take(_categories.Length))
-            _categories[(int)part].PopulateCategory(InventoryManager.Instance.GetAllGearBy(part), set => OnCostumeChanged?.Invoke(part, set));
+            _categories[(int)part].PopulateCategory(
+                InventoryManager.Instance.GetAllGearBy(part), set => OnCostumeChanged?.Invoke(part, set));
     }
 
     public void UpdateContentsForTab(EquipmentTabs tab)

@@ -24,7 +24,8 @@ public sealed partial class MyPlayerScreenView
                         .As(out view._profileButton)).At(Anchor.TopLeft),
                 Theme.Panel(
                     EquipmentTab.Build().As(out view._equipmentTab),
-                    ProfileTab.Build().Hidden().As(out view._profileTab)).Stretched(0, 56, 0, 0)).At(236, 14).Entering(0),
+                    ProfileTab.Build().Hidden().As(out view._profileTab)).Stretched(0, 56, 0, 0)).At(236, 14)
+                        .Entering(0),
             Theme.PrimaryButton("DONE", view.OnDoneSelected, Icons.Check).Sized(280, 64)
                 .At(Anchor.BottomRight, -Space.XL, Space.Margin).Named("Done")));
 }

@@ -21,7 +21,8 @@ public sealed partial class MyPlayerScreenView : View
         CallAfter(0.1f, DelayedInit);
     }
 
-    public override void OnFocusReturned() => AnalyticsManager.Instance.LogMetric(AnalyticsKeys.MyPlayer, isTimed: true);
+    public override void OnFocusReturned() =>
+        AnalyticsManager.Instance.LogMetric(AnalyticsKeys.MyPlayer, isTimed: true);
 
     public void TriggerNavigateAwayAnalytics(string viewName)
     {
@@ -36,9 +37,11 @@ public sealed partial class MyPlayerScreenView : View
         });
     }
 
-    protected override void SubscribeToEvents() => MessageBus.Subscribe(GearUnlockedNotice, _equipmentTab.RefreshEquipmentDisplay);
+    protected override void SubscribeToEvents() =>
+        MessageBus.Subscribe(GearUnlockedNotice, _equipmentTab.RefreshEquipmentDisplay);
 
-    protected override void UnsubscribeToEvents() => MessageBus.Unsubscribe(GearUnlockedNotice, _equipmentTab.RefreshEquipmentDisplay);
+    protected override void UnsubscribeToEvents() =>
+        MessageBus.Unsubscribe(GearUnlockedNotice, _equipmentTab.RefreshEquipmentDisplay);
 
     protected override void OnDestroy() => UnsubscribeToEvents();
 

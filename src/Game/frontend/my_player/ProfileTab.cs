@@ -59,7 +59,8 @@ public sealed class ProfileTab : Component
     }
 
     public void UpdateGenderButtons() =>
-        _genderContent.GetAllInChildren<GenderButton>().ForEach(button => button.SetActive(button.gender == selectedGender));
+        _genderContent.GetAllInChildren<GenderButton>()
+            .ForEach(button => button.SetActive(button.gender == selectedGender));
 
     private void OnSkinCategoryPressed()
     {

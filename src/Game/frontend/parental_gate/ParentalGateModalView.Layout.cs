@@ -25,11 +25,13 @@ public sealed partial class ParentalGateModalView
             Ui.Image(Surfaces.Well()).Sized(392, 64).Holding(
                 Ui.Image(Surfaces.Outline(Form.Slant, 3)).Stretched().As(out view._stroke),
                 Ui.Text(TextStyles.Title with { Tracking = 0.4f }).As(out view._inputFieldText),
-                Symbol(Theme.Arrow(Icons.Back, view.OnRemoveCharacterButtonSelected)).Named("Backspace").As(out view._backspaceButton),
+                Symbol(Theme.Arrow(Icons.Back, view.OnRemoveCharacterButtonSelected)).Named("Backspace")
+                    .As(out view._backspaceButton),
                 Symbol(Theme.Icon(Icons.Check, 36, CorrectStrokeColor)).As(out view._correctImage),
                 Symbol(Theme.Icon(Icons.Close, 36, WrongStrokeColor)).As(out view._wrongImage)),
             Ui.Grid(columns: 3, cell: new(124, 62), Space.S, Enumerable.Range(1, 9).Select(digit =>
-                Theme.Button(null, () => view.OnPadButtonSelected(digit)).Reading($"{digit}").Named($"Digit{digit}")))));
+                Theme.Button(null, () => view.OnPadButtonSelected(digit)).Reading($"{digit}")
+                    .Named($"Digit{digit}")))));
 
     private static UiNode Symbol(UiNode symbol) => Ui.Box(52, 52, symbol).At(156, 0).Hidden();
 }

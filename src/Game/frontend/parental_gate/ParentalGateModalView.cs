@@ -12,8 +12,10 @@ public sealed partial class ParentalGateModalView : PopupModal
     private const float FailedGateTime = 1;
     private const float ScaleInSpeed = 0.25f;
 
-    private static readonly string[] English = ["None", "ONE", "TWO", "THREE", "FOUR", "FIVE", "SIX", "SEVEN", "EIGHT", "NINE"];
-    private static readonly string[] French = ["Rien", "UN", "DEUX", "TROIS", "QUATRE", "CINQ", "SIX", "SEPT", "HUIT", "NEUF"];
+    private static readonly string[] English =
+        ["None", "ONE", "TWO", "THREE", "FOUR", "FIVE", "SIX", "SEVEN", "EIGHT", "NINE"];
+    private static readonly string[] French =
+        ["Rien", "UN", "DEUX", "TROIS", "QUATRE", "CINQ", "SIX", "SEPT", "HUIT", "NEUF"];
 
     private readonly List<int> _inputValues = [];
     private List<int> _correctValues = [];

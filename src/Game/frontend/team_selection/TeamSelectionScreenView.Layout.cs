@@ -18,7 +18,8 @@ public sealed partial class TeamSelectionScreenView
                 Theme.Title("CHOOSE YOUR TEAM").FontSize(60)).At(Anchor.Top, 0, -Space.L).Entering(0),
             Ui.Group(Ui.Row(Theme.SlantGap(TeamButton.Size.Y)).As(out view._scrollViewContent))
                 .Tall(540).At(0, -4).Clipped().Named("Carousel")
-                .With(new ScrollView(view._scrollViewContent) { Horizontal = true, IsBounded = false }, out view._scrollRect),
+                .With(new ScrollView(view._scrollViewContent) { Horizontal = true, IsBounded = false },
+                    out view._scrollRect),
             Theme.Hint("TEAM_SELECT_HINT").At(Anchor.BottomLeft, Space.XL, 44),
             Theme.PrimaryButton("CONTINUE", view.OnContinueSelected).Sized(280, 64)
                 .At(Anchor.BottomRight, -Space.XL, Space.Margin).Named("Continue")));

@@ -47,7 +47,8 @@ public sealed partial class TeamSelectionScreenView : View
     {
         yield return Wait.EndOfFrame;
         _scrollViewContent.LayOutNow();
-        if (_teamButtons is [var first, var second, ..] && MathF.Abs(first.Node.Position.X - second.Node.Position.X) is > 0 and var gap)
+        if (_teamButtons is [var first, var second, ..]
+            && MathF.Abs(first.Node.Position.X - second.Node.Position.X) is > 0 and var gap)
             _buttonWorldSpacing = gap;
         FocusOnButtonIndex();
         _scrollRect.ValueChanged += OnContentScrolled;

@@ -30,5 +30,6 @@ public sealed class FTUXBadge : Component
 
     [Template(Constants.Prefabs.FTUX_Badge)]
     private static Node Build() => Mvc.Widget<FTUXBadge>(badge =>
-        Ui.Image().Sized(60).As(out badge._badge).Holding(Ui.Text(TextStyles.Outlined).FontSize(30).As(out badge._sklText)));
+        Ui.Image().Sized(60).As(out badge._badge)
+            .Holding(Ui.Text(TextStyles.Outlined).FontSize(30).As(out badge._sklText)));
 }

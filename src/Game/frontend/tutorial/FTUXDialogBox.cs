@@ -13,7 +13,9 @@ public sealed class FTUXDialogBox : Component
     private const string AnimateOut = "FTUX_DialogAnimateOut";
     private const float Width = 700;
 
-    /// <summary>Room for the portrait above the panel and the button below it, so that both stay on the screen.</summary>
+    /// <summary>
+    /// Room for the portrait above the panel and the button below it, so that both stay on the screen.
+    /// </summary>
     private const float Overhang = 28;
 
     private Animator _animation = null!;
@@ -63,7 +65,8 @@ public sealed class FTUXDialogBox : Component
 
     [Template(PlainPath)]
     private static Node BuildPlain() => Build(height: 140, textInset: 148, Ui.Group(
-        Theme.Picture(Pictures.Hollis, 250).At(Anchor.Top, 0, 2)).Sized(130, 164).At(Anchor.BottomLeft, 8, 2).Clipped());
+        Theme.Picture(Pictures.Hollis, 250).At(Anchor.Top, 0, 2)).Sized(130, 164).At(Anchor.BottomLeft, 8, 2)
+            .Clipped());
 
     [Template(HollisPath)]
     private static Node BuildBesideHollis() => Build(height: 220, textInset: 36, portrait: null);
@@ -78,13 +81,16 @@ public sealed class FTUXDialogBox : Component
                 .As(out box._dialogText),
             Ui.Box(176, 46, Theme.PrimaryButton("CONTINUE", box.OnButtonClicked).Stretched().Named("TutorialContinue")
                     .As(out box._completeButton))
-                .At(Anchor.BottomRight, -116, 0).Pivoted(Anchor.Center).With(new PulseGameObject(), out box._pulseObject));
+                .At(Anchor.BottomRight, -116, 0).Pivoted(Anchor.Center)
+                .With(new PulseGameObject(), out box._pulseObject));
         box._pulseObject.SetValues(initialDelay: 3, delay: 1, duration: 0.5f, scale: 1.08f, numBounces: 1);
 
         return Ui.Box(Width, height + 2 * Overhang, body.StretchedY(Overhang, Overhang)).With(
             new Animator(AnimationGraph.Of(
                 new AnimationClip(AnimateIn, 0.35f) { Timeline = time => Appear(Ease.OutBack.Between(0, 0.35f, time)) },
-                new AnimationClip(AnimateOut, 0.3f) { Timeline = time => Appear(1 - Ease.InBack.Between(0, 0.3f, time)) })),
+                new AnimationClip(
+                    AnimateOut, 0.3f)
+                { Timeline = time => Appear(1 - Ease.InBack.Between(0, 0.3f, time)) })),
             out box._animation);
 
         void Appear(float amount) => body.Scaled(float.Lerp(0.7f, 1, amount)).Faded(Maths.Clamp01(amount));

@@ -4,7 +4,9 @@ using IronCup.Frame;
 
 namespace IronCup.Frontend;
 
-/// <summary>The tutorial's layer over the screens: its dimming, its input trap and the one step that it shows.</summary>
+/// <summary>
+/// The tutorial's layer over the screens: its dimming, its input trap and the one step that it shows.
+/// </summary>
 public sealed class FTUXManager : Manager
 {
     private UiNode _container = null!;
@@ -49,7 +51,8 @@ public sealed class FTUXManager : Manager
         else
         {
             SetContainersActive(true);
-            CurrentScreen = Assets.Load<Template>(TutorialSteps.Folder + screenName)?.Instantiate(SafeZoneObject).Get<FTUXScreen>();
+            CurrentScreen =
+                Assets.Load<Template>(TutorialSteps.Folder + screenName)?.Instantiate(SafeZoneObject).Get<FTUXScreen>();
         }
 
         CurrentScreen?.ShowScreen();

@@ -20,7 +20,9 @@ public sealed class FTUXPointerContent
     public bool flipX;
 }
 
-/// <summary>A bobbing hand or arrow, centred on its position. Unturned, the hand points up and the arrow down.</summary>
+/// <summary>
+/// A bobbing hand or arrow, centred on its position. Unturned, the hand points up and the arrow down.
+/// </summary>
 public sealed class FTUXPointer : Component
 {
     private const float DefaultWidth = 100;
@@ -39,5 +41,6 @@ public sealed class FTUXPointer : Component
     private static Node BuildArrow() => Build(Pictures.Arrow);
 
     private static UiNode Build(Sprite picture) =>
-        Ui.Box(DefaultWidth, DefaultWidth, Theme.Picture(picture, DefaultWidth).Bobbing(8, 0.9f)).With(new FTUXPointer());
+        Ui.Box(DefaultWidth, DefaultWidth, Theme.Picture(picture, DefaultWidth).Bobbing(8, 0.9f))
+            .With(new FTUXPointer());
 }

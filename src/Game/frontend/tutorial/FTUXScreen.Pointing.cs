@@ -40,7 +40,8 @@ public sealed partial class FTUXScreen
         var path = pointerType == FTUXPointerType.Arrow ? Constants.Prefabs.FTUX_Arrow : Constants.Prefabs.FTUX_Hand;
         if (Spawn<FTUXPointer>(path) is not { } pointer)
             return;
-        pointer.SetContent(position, new FTUXPointerContent { pointerType = pointerType, rotation = rotation, flipX = flipX });
+        pointer.SetContent(
+            position, new FTUXPointerContent { pointerType = pointerType, rotation = rotation, flipX = flipX });
         _pointers.Add(pointer.Node);
     }
 

@@ -81,7 +81,9 @@ public sealed partial class FTUXScreen(FTUXDialogContent dialog) : Component
         OnDialogChanged?.Invoke();
     }
 
-    /// <summary>Like <see cref="CompleteScreen"/>, but completes at once and leaves the clearing to the listener.</summary>
+    /// <summary>
+    /// Like <see cref="CompleteScreen"/>, but completes at once and leaves the clearing to the listener.
+    /// </summary>
     public void ButtonTapped()
     {
         if (dialog.HasMore)
