@@ -1,0 +1,65 @@
+using IronCup.Art;
+using IronCup.Data;
+using IronCup.Frame;
+
+namespace IronCup.Frontend;
+
+/// <summary>The interstitial keeps no data.</summary>
+public sealed class InterstitialModel : Model;
+
+/// <summary>A banner that springs up over the pitch after a great play.</summary>
+public sealed class InterstitialView : View
+{
+    private const string Clip = "AnimateIn";
+
+    // Seconds.
+    private const float LeadTimeDuration = 1;
+    private const float SpringSeconds = 0.4f;
+
+    private Animator _animator = null!;
+    private UiNode _greatCatch = null!;
+    private UiNode _touchdown = null!;
+
+    public override void Initialize()
+    {
+        SetTouchdown();
+        CallAfter(LeadTimeDuration, () => _animator.Play(Clip));
+    }
+
+    public void DisableAll()
+    {
+        _greatCatch.SetActive(false);
+        _touchdown.SetActive(false);
+    }
+
+    public void SetTouchdown()
+    {
+        DisableAll();
+        _touchdown.SetActive(true);
+    }
+
+    [Template(Constants.Screens.Interstitial)]
+    private static Node Build() => Mvc.Template<InterstitialView, InterstitialController>(view =>
+    {
+        var banners = Ui.Group(
+            Banner("INTERSTITIAL_CATCH").As(out view._greatCatch),
+            Banner("INTERSTITIAL_TOUCHDOWN").As(out view._touchdown)).Scaled(0);
+        var spring = new AnimationClip(Clip, SpringSeconds)
+        {
+            Timeline = time => banners.Scaled(Ease.OutBack.Between(0, SpringSeconds, time)),
+        };
+        return Ui.Group(banners).With(new Animator(AnimationGraph.Of(spring)), out view._animator);
+    });
+
+    private static UiNode Banner(string term) => Ui.Box(900, 190,
+        Theme.Rays(Palette.Gold.WithAlpha(0.6f), 1000),
+        FavouriteTeam.Surface(team => Surfaces.Tile(team)),
+        Theme.Selection(color: Palette.Gold),
+        Theme.Hero(term).FontSize(140).AtMost(780));
+}
+
+/// <summary>Starts the interstitial's banner.</summary>
+public sealed class InterstitialController : Controller<InterstitialModel, InterstitialView>
+{
+    protected override void OnInitialize() => View.Initialize();
+}

@@ -1,0 +1,29 @@
+using IronCup.Art;
+using IronCup.Data;
+using IronCup.Frame;
+
+namespace IronCup.Frontend;
+
+/// <summary>The developers' board of shortcuts. Players never see it, so it is not translated.</summary>
+public sealed class SeasonProgressDebugView : PopupModal
+{
+    [Template(Constants.Modals.SeasonProgressDebug)]
+    private static Node Build() => Mvc.Template<SeasonProgressDebugView, SeasonProgressDebugController>((_, debug) =>
+        Theme.Dialog(title: null, width: 900, debug.Back,
+            Theme.Heading().FontSize(42).Reading("Season progress"),
+            Ui.Grid(columns: 3, cell: new(264, 52), Space.M,
+                Shortcut("Win next", debug.WinNextGame, Icons.Check),
+                Shortcut("Lose next", debug.LoseNextGame, Icons.Close),
+                Shortcut("Unlock all", debug.UnlockAllGames, Icons.Lock),
+                Shortcut("Unlock final", debug.UnlockPostSeason, Icons.Calendar),
+                Shortcut("Unlock cup", debug.UnlockIronCup, Icons.Trophy),
+                Shortcut("Legacy reward", debug.TriggerLegacyModal, Icons.Gift),
+                Shortcut("Award gems", SeasonProgressDebugController.OnAwardCoins, Icons.Plus),
+                Shortcut("Open a pack", debug.OnOpenCardPack, Icons.Dice),
+                Shortcut("Card debug", debug.OnOpenCardDebug, Icons.Cards),
+                Shortcut("MOP log", SeasonProgressDebugController.ToggleMOPLoggin, Icons.Star),
+                Shortcut("Reset files", SeasonProgressDebugController.ResetAllFiles, Icons.Trash, ButtonStyle.Danger))));
+
+    private static UiNode Shortcut(string label, Action onClick, Sprite icon, ButtonStyle? style = null) =>
+        Theme.Button(null, onClick, icon, style).Reading(label).Named(label);
+}
