@@ -71,7 +71,7 @@ public sealed partial class PlayMenuView
         Ui.Image(Surfaces.Shaded(Form.Square)).Stretched().As(out _leftBackground),
         Ui.Image(Surfaces.Shaded(Form.Slant)).StretchedY().Wide(360).At(Anchor.Right, 90, 0).As(out _rightBackground),
         Theme.Rays(Palette.White.WithAlpha(0.3f), 720).At(10, 60),
-        Ui.Fill(Palette.White).Sized(5, 520).Turned(roll: -10),
+        Theme.Shape(Form.Slant, Palette.White).Wide(5 + TileSize.Y * Shapes.Lean),
         Ui.Image().Sized(92).At(-84, 192).As(out _leftTeam),
         Ui.Image().Sized(92).At(156, 192).As(out _rightTeam),
         Ui.Image().Sized(300, 300).At(104, 60).Bobbing(5, 2.2f).As(out _awayTeamAvatar),

@@ -8,6 +8,7 @@ public abstract class VersusCardView : View
 {
     private const string AnimateInClip = "AnimateIn";
     private const string AnimateOutClip = "AnimateOut";
+    private const float SeamHeight = 1200;
 
     // Seconds.
     private const float LeadTimeDuration = 0.2f;
@@ -57,8 +58,9 @@ public abstract class VersusCardView : View
             Ui.Group(
                 Home.Root,
                 Away.Root,
-                Ui.Box(10, 1200, Theme.Glow(light.WithAlpha(0.8f), 170, 1300), Ui.Fill(Palette.White))
-                    .Turned(roll: -10).As(out _seam),
+                Ui.Box(10 + SeamHeight * Shapes.Lean, SeamHeight,
+                    Theme.Glow(light.WithAlpha(0.8f), 170, SeamHeight).Turned(roll: -10),
+                    Theme.Shape(Form.Slant, Palette.White)).As(out _seam),
                 isIronCup ? Theme.Confetti(colors: [Palette.Gold, Palette.White]) : null,
                 (isIronCup ? CupEmblem() : VersusEmblem()).As(out _emblem),
                 Theme.Sparks(light, reach: 420).As(out _sparks)).As(out _stage),
@@ -78,9 +80,9 @@ public abstract class VersusCardView : View
         Theme.Hero("VS").FontSize(124).AtMost(140).Tinted(Palette.Volt).At(-3, 2));
 
     private static UiNode CupEmblem() => Ui.Box(0, 0,
-        Theme.Rays(Palette.Gold.WithAlpha(0.7f), 900),
-        Theme.Glow(Palette.Gold.WithAlpha(0.8f), 480, 480),
-        Ui.Image("UI/PostSeason/IronCup_Crest").Sized(300).At(0, -30).Pulsing(0.04f, 1.6f),
+        Theme.Rays(Palette.Gold.WithAlpha(0.9f), 460),
+        Theme.Glow(Palette.Gold.WithAlpha(0.8f), 340, 420),
+        Ui.Image("UI/PostSeason/IronCup_Crest").Sized(290).At(0, -70).Pulsing(0.04f, 1.6f),
         Theme.Twinkles(280, 280));
 
     private Animator BuildAnimator() => new Animator(AnimationGraph.Of(

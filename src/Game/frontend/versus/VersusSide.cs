@@ -13,7 +13,7 @@ public sealed class VersusSide
 
     private const float CrestX = 268;
     private const float PlayerX = 492;
-    private const float NameX = 330;
+    private const float NameX = 326;
     private const float NameY = -236;
 
     private readonly int _sign;
@@ -41,12 +41,11 @@ public sealed class VersusSide
                 .Clipped(Surfaces.Solid(Form.Slant)).As(out _wall),
             Ui.Image().Sized(400, 470).As(out _player),
             Ui.Image().Sized(330).As(out _logo),
-            Ui.Box(560, 92,
+            Ui.Box(530, 92,
                     Ui.Image(Surfaces.Shadow(Form.Slant)).Stretched(),
                     Theme.Shape(Form.Slant, Palette.Ink).As(out _backgroundAccent),
                     Ui.Image(Surfaces.Outline(Form.Slant, 3)).Stretched(),
-                    Theme.Shine(Surfaces.Solid(Form.Slant)),
-                    Theme.Title().FontSize(56).AtMost(490).As(out _text))
+                    Theme.Title().FontSize(56).AtMost(464).As(out _text))
                 .As(out _nameplate)).Named(isHome ? "Home" : "Away");
         _text.HasMarkup = false;
     }
@@ -79,6 +78,6 @@ public sealed class VersusSide
         _wall.At(away + _sign * (WallWidth - WallHeight * Shapes.Lean) / 2, 0);
         _player.UiNode.At(away * 1.3f + _sign * PlayerX, -10);
         _logo.UiNode.At(away + _sign * CrestX, 70).Scaled(float.Lerp(2.4f, 1, crest)).Faded(Maths.Clamp01(crest));
-        _nameplate.At(_sign * (NameX + (1 - name) * WallWidth) + NameY * Shapes.Lean / 2, NameY);
+        _nameplate.At(_sign * (NameX + (1 - name) * WallWidth), NameY);
     }
 }
