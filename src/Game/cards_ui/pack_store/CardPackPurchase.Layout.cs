@@ -43,8 +43,9 @@ public sealed partial class CardPackPurchase
             Ui.Text(TextStyles.Flat).Tinted(Palette.Ink).As(out _guaranteedCardCount)),
         Ui.Column(0, Theme.Subheading().As(out _guaranteedRarity), Theme.Caption("GUARANTEED")).Aligned(Anchor.Left));
 
-    private UiNode InformationPanel() => Theme.Shape(Form.Cut, Palette.Ink.WithAlpha(0.94f)).Blocking()
+    private UiNode InformationPanel() => Theme.Shape(Form.Cut, Palette.Panel).Blocking()
         .Stretched(0, 0, 0, 96).Named("Information").Holding(
+            Theme.Picture(Pictures.LeagueCrest, 170).At(Anchor.Bottom, 0, Space.XL).Faded(0.2f),
             Ui.Column(Space.M,
                     Theme.SectionTitle("PACK_STORE_CONTENTS"),
                     Line().As(out _contentsCount),

@@ -38,7 +38,6 @@ public sealed partial class CardPackPurchase : Component
         }
 
         (_buyButton.Icon.Sprite, _buyButton.Label.Value) = (null, cardPack.PriceString);
-        _buyButton.Icon.Node.SetActive(false);
         Light(Palette.Loss);
     }
 

@@ -44,7 +44,7 @@ public abstract class ShopView(AnalyticsKeys visit) : View
     /// <summary>Opaque, because a store is pushed over a live screen. Its tiles share the shelf's width.</summary>
     /// <param name="title">A term, as is the note.</param>
     protected static UiNode Front(string title, string note, out UiNode shelf) => Ui.Group(
-        FavouriteTeam.Background(),
+        Theme.Background(),
         Ui.Group(
                 Theme.SectionTitle(title, size: 34).At(Anchor.TopLeft),
                 Theme.Note(note).FontSize(18).At(Anchor.TopRight, 0, -Space.S),

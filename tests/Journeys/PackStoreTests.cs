@@ -1,0 +1,79 @@
+using IronCup.CardsUi;
+using IronCup.Data;
+using IronCup.Enums;
+
+namespace IronCup.Tests.Journeys;
+
+public sealed class PackStoreTests : StoreTest
+{
+    private static int OwnedCards => DataManager.Instance.CardsData.ownedCards.Count;
+
+    private static IEnumerable<string> Packs =>
+        Scene.Root.GetAllInChildren<CardPackPurchase>().Select(tile => tile.Node.Name);
+
+    [Fact]
+    public void GemsBuyOnePackAndThenLeadToTheGemStore()
+    {
+        Start(gems: 650);
+        var owned = OwnedCards;
+        Pilot.Tap("GetCards");
+        Pilot.Tap("Snap Pack/Buy");
+        Assert.Equal(150, Gems);
+        OpenPack();
+        Assert.Equal(owned + 5, OwnedCards);
+
+        Pilot.Tap("Snap Pack/Buy");
+        Pilot.Find("NotEnoughModal/150");
+        Pilot.Tap("GetMore");
+        UntilGone<NotEnoughView>();
+        Assert.Equal((150, false), (Gems, Pilot.Sees("PackStoreScreen")));
+        Assert.NotEmpty(Tiles);
+
+        Pilot.Tap("StoreScreen/GetCards");
+        Pilot.Step();
+        Assert.Equal(["2018 All Star Pack", "Snap Pack", "Elite Pack", "Super Elite Pack"], Packs);
+    }
+
+    [Theory]
+    [InlineData("Super Elite Pack", 500, 3)]
+    [InlineData("2018 All Star Pack", 5000, 1)]
+    public void ClosingTheGameRightAfterPayingKeepsBothThePaymentAndThePacks(string pack, int balance, int packs)
+    {
+        Start(gems: 5000);
+        Pilot.Tap("GetCards");
+        Pilot.Tap($"{pack}/Buy");
+        if (Pilot.Sees("PurchaseSheet"))
+            Pilot.Tap("PurchaseSheet/Buy");
+
+        Pilot.Restart();
+
+        Assert.Equal((balance, packs), (Gems, UnopenedPacks.Queue.Count));
+        Pilot.PassTitle();
+        Assert.Contains(Pilot.RevealPack(), card => card.rarity >= CardRarity.Gold);
+    }
+
+    [Fact]
+    public void WithoutAServerGemsCannotBeBoughtButCanBeSpent()
+    {
+        Start(gems: 500);
+        Pilot.Until(() => AdManager.IsAdReady);
+        Pilot.Expect("BackendServer");
+        Pilot.Server!.Stop();
+
+        Pilot.Tap("GetGems");
+        DismissOnly("NO INTERNET");
+        Pilot.Until(() => !AdManager.IsAdReady && !AdManager.IsRewardedAdReady);
+
+        Pilot.Tap("GetCards");
+        Pilot.Tap("Snap Pack/Buy");
+        OpenPack();
+        Assert.Equal(0, Gems);
+    }
+
+    private void OpenPack()
+    {
+        Pilot.RevealPack();
+        Pilot.Tap("Continue");
+        UntilGone<OpenCardpackScreenView>();
+    }
+}
