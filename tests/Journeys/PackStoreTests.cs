@@ -23,7 +23,7 @@ public sealed class PackStoreTests : StoreTest
         Assert.Equal(owned + 5, OwnedCards);
 
         Pilot.Tap("Snap Pack/Buy");
-        Pilot.Find("NotEnoughModal/150");
+        Assert.Equal("150", Pilot.Find("NotEnoughModal/GemAmount").GetInChildren<Text>()!.Value);
         Pilot.Tap("GetMore");
         UntilGone<NotEnoughView>();
         Assert.Equal((150, false), (Gems, Pilot.Sees("PackStoreScreen")));

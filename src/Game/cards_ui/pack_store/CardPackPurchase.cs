@@ -37,7 +37,8 @@ public sealed partial class CardPackPurchase : Component
             return;
         }
 
-        (_buyButton.Icon.Sprite, _buyButton.Label.Value) = (null, cardPack.PriceString);
+        _buyButton.Icon.Node.SetActive(false);
+        _buyButton.Label.Value = cardPack.PriceString;
         Light(Palette.Loss);
     }
 
