@@ -25,7 +25,7 @@ public sealed class CoinShower : Component
     private int _gemsToLaunch;
     private int _gemsInFlight;
 
-    /// <summary>Raised once, when the last coin has landed and the gems are saved; the handlers are then dropped.</summary>
+    /// <summary>Raised when the last coin has landed and is saved; the handlers are then dropped.</summary>
     public event Action? OnCoinShowerFinished;
 
     public static CoinShower Instance { get; private set; } = null!;

@@ -11,7 +11,7 @@ public sealed class AdBundlePurchaseController : SellerController<AdBundlePurcha
     /// <summary>With the product's key.</summary>
     public event Action<string>? OnPurchaseCompleted;
 
-    /// <summary>Whether the opener asked for a gate. None is shown: buying leads straight to the store's sheet.</summary>
+    /// <summary>Whether the opener asked for a gate. None is shown: buying leads straight to the store.</summary>
     public bool ParentalGateNeeded { get; private set; }
 
     public void PromptParentalGate() => ParentalGateNeeded = true;

@@ -2,7 +2,7 @@ using IronCup.Frame;
 
 namespace IronCup.CardsUi;
 
-/// <summary>Offers the way to more gems. Its opener decides where that leads, and hears only the first answer.</summary>
+/// <summary>Offers the way to more gems. Its opener leads there, and hears only the first answer.</summary>
 public sealed class NotEnoughController : Controller<NotEnoughModel, NotEnoughView>
 {
     public event Action? OnGetMoreClicked;

@@ -17,7 +17,7 @@ public sealed class PackStoreScreenView() : ShopView(AnalyticsKeys.PackStore)
         Header?.CardButtonInteractiveState(false);
     }
 
-    /// <summary>Puts the packs that these products sell at the front. They keep their price for the whole run.</summary>
+    /// <summary>Puts the packs that these products sell at the front. Their prices last for the run.</summary>
     public void PopulateStoreItems(List<PurchaseItemModel> purchaseItems)
     {
         foreach (var item in purchaseItems)

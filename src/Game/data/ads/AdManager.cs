@@ -47,7 +47,7 @@ public sealed partial class AdManager : Manager
         return manager;
     }
 
-    /// <param name="pAdCompleteCallback">Runs when the ad closes; never, if none is loaded or it fails to start.</param>
+    /// <param name="pAdCompleteCallback">Runs when the ad closes, so never for one that does not play.</param>
     public static void ShowAd(Action? pAdCompleteCallback = null)
     {
         if (!Instance._keptAds.TryGetValue(VIDEO_AD, out var ad))

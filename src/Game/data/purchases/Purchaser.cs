@@ -85,8 +85,8 @@ public sealed partial class Purchaser : Component
         }
         else
         {
-            Refuse(
-                "[Purchaser]BuyProductID- Not purchasing product, either is not found or is not available for purchase");
+            Refuse("[Purchaser]BuyProductID- Not purchasing product, "
+                + "either is not found or is not available for purchase");
         }
     }
 
@@ -99,7 +99,8 @@ public sealed partial class Purchaser : Component
 
     private static PurchaseItemModel[] BuildPurchasableItems() =>
     [
-        .. Constants.IAPStoreGemItems.Select(gems => new PurchaseItemModel { ID = IdOf($"{gems}gems"), Quantity = gems }),
+        .. Constants.IAPStoreGemItems
+            .Select(gems => new PurchaseItemModel { ID = IdOf($"{gems}gems"), Quantity = gems }),
         new PromotionItemModel { ID = IdOf(WELCOME_BUNDLE), Quantity = 2500, Length = 5 },
         new PromotionItemModel { ID = IdOf(ALL_STAR_PACK), Quantity = 1 },
         new PromotionItemModel { ID = IdOf(AD_BUNDLE), Quantity = 1 },
@@ -126,8 +127,8 @@ public sealed partial class Purchaser : Component
         {
             if (!_purchaseItems.TryGetValue(id, out var item) || !isAvailable || price == "")
             {
-                Log.Info(
-                    $"[Purchaser]OnInitialized- Store brought back product '{id}' with no matching app defined product.");
+                Log.Info($"[Purchaser]OnInitialized- Store brought back product '{id}' "
+                    + "with no matching app defined product.");
                 continue;
             }
 
