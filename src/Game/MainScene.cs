@@ -58,6 +58,7 @@ public static class MainScene
             Ui.Canvas(CanvasOrder.CoinShower, CoinShower.Build()),
             Ui.Canvas(CanvasOrder.Transition, Transition.Build()),
             new Node(nameof(Game)).With(new Game()),
+            new Node(nameof(NetGame)).With(new NetGame()),
             new Node(nameof(App)).With(new App()));
     }
 

@@ -2,6 +2,7 @@ using IronCup.CardsUi;
 using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Match;
+using IronCup.Online;
 using Modal = IronCup.Frame.Modals;
 using ModalPath = IronCup.Data.Constants.Modals;
 using ScreenPath = IronCup.Data.Constants.Screens;
@@ -24,6 +25,7 @@ public static class ScreenTable
         [GameScreen.GameSelector] = Row<GameSelectorModel, GameSelectorView, GameSelectorController>(ScreenPath.GameSelector),
         [GameScreen.Stats] = Row<MyPlayerScreenModal, MyPlayerScreenView, MyPlayerScreenController>(ScreenPath.Stats),
         [GameScreen.VersusScreen] = Row<VersusScreenModel, VersusScreenView, VersusScreenController>(ScreenPath.Versus),
+        [GameScreen.NetVersusScreen] = Row<NetVersusScreenModel, NetVersusScreenView, NetVersusScreenController>(ScreenPath.NetVersus),
         [GameScreen.VersusScreen_IronCup] = Row<VersusScreenModel, VersusScreenView, VersusScreenController>(ScreenPath.Versus_IronCup),
         [GameScreen.GameHUD] = Row<GameHUDModel, GameHUDView, GameHUDController>(ScreenPath.GameHUD),
         [GameScreen.GameResults] = Row<GameResultsScreenModel, GameResultsScreenView, GameResultsScreenController>(ScreenPath.GameResults),
@@ -38,6 +40,7 @@ public static class ScreenTable
         [GameScreen.CardPackDebugScreen] = Row<CardPackDebugScreenModel, CardPackDebugScreenView, CardPackDebugScreenController>(ScreenPath.CardPackDebugScreen),
         [GameScreen.GameStatsScreen] = Row<GameStatsScreenModel, GameStatsScreenView, GameStatsScreenController>(ScreenPath.GameStatsScreen),
         [GameScreen.DEP_SeasonMenuScreen] = Row<SeasonMenuModel, SeasonMenuView, SeasonMenuController>(ScreenPath.SeasonMenuScreen),
+        [GameScreen.MultiplayerScreen] = Row<MultiplayerScreenModel, MultiplayerScreenView, MultiplayerScreenController>(ScreenPath.MultiplayerScreen),
     };
 
     public static IReadOnlyDictionary<Modal, ViewRecipe> Modals { get; } = new Dictionary<Modal, ViewRecipe>
@@ -58,6 +61,12 @@ public static class ScreenTable
         [Modal.NotEnough] = Row<NotEnoughModel, NotEnoughView, NotEnoughController>(ModalPath.NotEnough),
         [Modal.WelcomeBundle] = Row<WelcomeBundleModalModel, WelcomeBundleModalView, WelcomeBundleModalController>(ModalPath.WelcomeBundle),
         [Modal.ParentalGate] = Row<ParentalGateModalModel, ParentalGateModalView, ParentalGateModalController>(ModalPath.ParentalGate),
+        [Modal.Username] = Row<UsernameModalModel, UsernameModalView, UsernameModalController>(ModalPath.Username),
+        [Modal.PayForMatch] = Row<MultiplayerPaymentModalModel, MultiplayerPaymentModalView, MultiplayerPaymentModalController>(ModalPath.PayForMatch),
+        [Modal.SearchForUser] = Row<SearchForUserModalModel, SearchForUserModalView, SearchForUserModalController>(ModalPath.SearchForUser),
+        [Modal.EditUsername] = Row<ChangeUsernameModalModel, ChangeUsernameModalView, ChangeUsernameModalController>(ModalPath.EditUsername),
+        [Modal.RosterView] = Row<RosterViewModalModel, RosterViewModalView, RosterViewModalController>(ModalPath.RosterView),
+        [Modal.MatchmakingPayment] = Row<MatchmakingPaymentModalModel, MatchmakingPaymentModalView, MatchmakingPaymentModalController>(ModalPath.MatchmakingPayment),
         [Modal.Holiday2018Modal] = Row<Holiday2018Model, Holiday2018View, Holiday2018Controller>(ModalPath.Holiday2018),
         [Modal.AdBundlePurchaseModal] = Row<AdBundlePurchaseModel, AdBundlePurchaseView, AdBundlePurchaseController>(ModalPath.AdBundlePurchaseModal),
     };

@@ -14,6 +14,9 @@ public sealed class GameHUDController : Controller<GameHUDModel, GameHUDView>
 
     private Routine? _leaving;
 
+    /// <summary>The match has ended or been quit, and stays on only until the screen is covered.</summary>
+    public bool IsLeaving => _leaving is not null;
+
     private static GameSessionModel Session => DataManager.Instance.GameSession;
 
     /// <summary>Exchanges the crowd of a match for that of the menus.</summary>
@@ -38,7 +41,7 @@ public sealed class GameHUDController : Controller<GameHUDModel, GameHUDView>
         question?.OnLeftButtonClicked += () =>
         {
             // A turn that has ended meanwhile is on record already.
-            if (_leaving is not null)
+            if (IsLeaving)
                 return;
 
             Session.challenge?.RegisterTurn(0, Session.OnlineContext);

@@ -43,6 +43,32 @@ public sealed partial class ChallengeInfo
             position => position, position => fields.Number((int)position) ?? DefaultOf(position));
     }
 
+    /// <summary>The club of the account whose public data these are.</summary>
+    public static Team FavouriteTeamIn(CombinedInfo info) =>
+        (Team)DeserializePlayerInfo(info.UserData?.GetValueOrDefault(DataKeys.PlayerInfo))
+            [OnlinePlayerInfo.FavouriteTeam];
+
+    /// <summary>Fills <see cref="Opponent"/> from their public data.</summary>
+    public void ReadOpponent(CombinedInfo info)
+    {
+        var values = DeserializePlayerInfo(Entry(DataKeys.PlayerInfo));
+        Opponent.OffenceGuids = Entry(Constants.OnlineDataKeys.OffensiveRoster).Split(Fields.FieldSeparator);
+        Opponent.DefenceGuids = Entry(Constants.OnlineDataKeys.DefensiveRoster).Split(Fields.FieldSeparator);
+        Opponent.CurrentTeamSKL = values[OnlinePlayerInfo.CurrentLineUpTeamSKL];
+        Opponent.BestTeamSKL = values[OnlinePlayerInfo.BestLineUpTeamSKL];
+        Opponent.Team = (Team)values[OnlinePlayerInfo.FavouriteTeam];
+        Opponent.RookieGender = (Gender)values[OnlinePlayerInfo.RookieGender];
+        Opponent.JerseyNumber = values[OnlinePlayerInfo.RookieJerseyNumber];
+        Opponent.SkinId = values[OnlinePlayerInfo.RookieSkinTone];
+        Opponent.RookieSKL = values[OnlinePlayerInfo.RookieSKL];
+        Opponent.CostumeHead = (Costumes)values[OnlinePlayerInfo.CostumeHead];
+        Opponent.CostumeTorso = (Costumes)values[OnlinePlayerInfo.CostumeTorso];
+        Opponent.CostumeLegs = (Costumes)values[OnlinePlayerInfo.CostumeLegs];
+        Opponent.Initialized = true;
+
+        string Entry(string key) => info.UserData?.GetValueOrDefault(key) ?? "";
+    }
+
     private static int DefaultOf(OnlinePlayerInfo position) => position switch
     {
         OnlinePlayerInfo.RookieSKL => DefaultRookieSkill,

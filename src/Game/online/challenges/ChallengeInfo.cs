@@ -9,6 +9,8 @@ namespace IronCup.Online;
 /// </summary>
 public sealed partial class ChallengeInfo
 {
+    private const int RegulationRounds = 4;
+
     /// <summary>For screens that load <see cref="Opponent"/>; the challenge itself never raises it.</summary>
     public Action? OnPlayerInfoUpdated;
 
@@ -83,6 +85,11 @@ public sealed partial class ChallengeInfo
     public bool IsExpirable => IsInPlay && TimeRemaining <= 0;
 
     public bool CanNudge => !_hasBeenNudged && IsInPlay && TimeElapsed >= ChallengeRules.HoursToNudge(BothAccepted);
+
+    /// <summary>Whoever has paid cannot walk away before the opponent has answered.</summary>
+    public bool CanDelete => MyState != OnlinePlayerState.Accepted || BothAccepted;
+
+    public bool IsOvertime => Round > RegulationRounds;
 
     public string DateTimeString => ChallengeRules.Timestamp(LastUpdated);
 

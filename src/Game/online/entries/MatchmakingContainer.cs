@@ -1,0 +1,39 @@
+using IronCup.Art;
+using IronCup.Enums;
+
+namespace IronCup.Online;
+
+/// <summary>The entry of an open search for an opponent. Deleting it gives the fee back.</summary>
+public sealed class MatchmakingContainer : MenuContainer
+{
+    public override MenuContainerType Type => MenuContainerType.Matchmaking;
+
+    public static UiNode Build() => Mvc.Widget<MatchmakingContainer>(entry => entry.Layout(
+        body:
+        [
+            Patch(TeamLook.League.Primary, Theme.Picture(Pictures.LeagueCrest, 54)),
+            Lines(Theme.Subheading("RANDOM OPPONENT"), Theme.Caption("SEARCHING").Breathing()),
+            Ui.Box(92, 40, Theme.Spinner(36)).At(Anchor.Right, -Space.M),
+        ],
+        drawer: [Theme.Note("SEARCH_NOTE").AtMost(300), Ui.Spacer(), TrashCan(entry.DeleteContainer)]).Named("Search"));
+
+    public void Initialize(MultiplayerScreenView pMultiplayerScreenView) =>
+        Initialize(pMultiplayerScreenView, ContainerSelected);
+
+    public override void DeleteContainer() =>
+        Confirm("ARE_YOU_SURE_DELETE_MATCHMAKING_CHALLENGE")?.OnLeftButtonClicked += Withdraw;
+
+    private void ContainerSelected()
+    {
+        ResetLastSelectedContainer();
+        OpenContent();
+        Owner.MatchInfoTab.SetToMatchmakingState();
+    }
+
+    /// <summary>Does nothing for a search that became a game while the question was open.</summary>
+    private void Withdraw()
+    {
+        if (this.IsAlive())
+            Owner.ExitMatchmaking(this);
+    }
+}
