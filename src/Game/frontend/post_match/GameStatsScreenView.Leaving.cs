@@ -65,8 +65,13 @@ public sealed partial class GameStatsScreenView
     {
         ViewManager.PopView(ViewManager.FindView(this));
         if (navigateToStore)
-            ViewManager.LoadScreen(GameScreen.Store)?.Controller<StoreScreenController>()?.StartPurchase(Purchaser.WELCOME_BUNDLE);
+        {
+            ViewManager.LoadScreen(GameScreen.Store)?.Controller<StoreScreenController>()
+                ?.StartPurchase(Purchaser.WELCOME_BUNDLE);
+        }
         else
+        {
             ViewManager.LoadScreen(AfterMatch.NextScreen(DataManager.Instance.GameSession.gameType));
+        }
     });
 }
