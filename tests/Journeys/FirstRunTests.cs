@@ -42,21 +42,26 @@ public sealed class FirstRunTests : IDisposable
         _pilot.AwaitKickOff();
         new Bot(_pilot).PlayMatch();
         _pilot.AwaitPostMatch();
-        var (own, other, hasWon) = (_pilot.Match.homeScore, _pilot.Match.awayScore, _pilot.Match.Result == GameResult.Win);
+        var (own, other) = (_pilot.Match.homeScore, _pilot.Match.awayScore);
+        var hasWon = own > other;
         Assert.True(_pilot.Sees(hasWon ? "WIN" : "YOU LOST") && _pilot.Sees($"{own}-{other}"));
         Assert.False(_pilot.CollectReward());
 
-        Assert.Equal((hasWon ? "475" : "450", $"June 09, 2018~{own}~{other}~"), (Profile["currency"], Profile["scores"]));
+        Assert.Equal(hasWon ? "475" : "450", Profile["currency"]);
+        Assert.Equal($"June 09, 2018~{own}~{other}~", Profile["scores"]);
         Assert.Equal(1, Preferences.GetInt("GAMES_PLAYED"));
         string[] neverSet =
-            ["storeComplete", "statsComplete", "rosterChangePlayerComplete", "rookieCardComplete", "changeRookieOrQBComplete"];
+        [
+            "storeComplete", "statsComplete", "rosterChangePlayerComplete", "rookieCardComplete",
+            "changeRookieOrQBComplete",
+        ];
         Assert.Equal(neverSet, Saved("FTUXData").Where(flag => flag.Value != "True").Select(flag => flag.Key));
         Assert.True(_pilot.Sees(hasWon ? "VICTORY" : "DEFEATED"));
         _pilot.TapWeek(2);
         _pilot.Until<VersusScreenView>();
     }
 
-    /// <summary>The game is closed so long after each text that it has not yet been closed on, and started again.</summary>
+    /// <summary>Whenever a text comes up for the first time, the game is restarted so many seconds later.</summary>
     [Theory]
     [InlineData(0f)]
     [InlineData(2.5f)]

@@ -165,7 +165,9 @@ public sealed class SeasonTests : IDisposable
         _pilot.Find("Row/Online").Require<Button>().Clicked += () => ViewManager.LoadScreen(GameScreen.CardStore);
         _pilot.Tap("Row/Online");
         _pilot.Wait(4);
-        Assert.Equal([typeof(PlayMenuView), typeof(PackStoreScreenView)], ViewManager.Stack.Select(entry => entry.view!.GetType()));
+        Assert.Equal(
+            [typeof(PlayMenuView), typeof(PackStoreScreenView)],
+            ViewManager.Stack.Select(entry => entry.view!.GetType()));
 
         ViewManager.PopView(withAnimation: false);
         Assert.True(_pilot.Reaches(_pilot.Find("Row/Online")));

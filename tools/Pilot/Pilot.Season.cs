@@ -25,7 +25,7 @@ public sealed partial class Pilot
         Until<GameplayView>();
         if (Scene.Find<TutorialModalView>() is null)
             return;
-        Tap("Close");
+        Tap(Localiser.Get("CONTINUE"));
         Until(() => Scene.Find<TutorialModalView>() is null);
     }
 

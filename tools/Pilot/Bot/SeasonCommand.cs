@@ -24,7 +24,8 @@ internal static class SeasonCommand
                 pilot.TapWeek(week);
                 pilot.AwaitKickOff();
                 bot.PlayMatch();
-                Console.WriteLine($"Week {week}: {pilot.Match.homeScore}-{pilot.Match.awayScore} against {pilot.Match.awayTeam!.teamID}");
+                var match = pilot.Match;
+                Console.WriteLine($"Week {week}: {match.homeScore}-{match.awayScore} against {match.awayTeam!.teamID}");
                 pilot.AwaitPostMatch();
                 pilot.CollectReward();
             }

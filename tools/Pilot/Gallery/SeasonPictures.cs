@@ -66,8 +66,8 @@ internal static class SeasonPictures
         var passer = pilot.Match.homeRoster[Constants.OffensePlayerCardMappings[Players.Player2]];
         var hasBall = !pilot.Match.CurrentlyPlayingDefense;
         foreach (var yards in new[] { 18, 31, 9, 24 })
-            pilot.Match.AddMOPStat(passer, MOPStatistics.QBPassingYards, yards * Constants.PlayerMOPPoints[MOPStatistics.QBPassingYards], hasBall);
-        pilot.Match.AddMOPStat(passer, MOPStatistics.QBPassingTD, Constants.PlayerMOPPoints[MOPStatistics.QBPassingTD], hasBall);
+            Credit(MOPStatistics.QBPassingYards, yards);
+        Credit(MOPStatistics.QBPassingTD, 1);
         pilot.Match.gemsForMatch = Constants.Currency.WIN_MATCH_GEMS;
         pilot.SkipMatch(14, 8);
         pilot.Wait(1);
@@ -77,5 +77,8 @@ internal static class SeasonPictures
         pilot.StartMatch(Team.Prairieland);
         pilot.SkipMatch(3, 16);
         pilot.Snap("GameStatsScreen-Loss");
+
+        void Credit(MOPStatistics statistic, int count) =>
+            pilot.Match.AddMOPStat(passer, statistic, count * Constants.PlayerMOPPoints[statistic], hasBall);
     }
 }

@@ -13,8 +13,8 @@ public sealed class PlayerAnnouncementScreenView : View
     public event Action? OnContinueCallback;
 
     [Template(Constants.Screens.PlayerAnnouncement)]
-    private static Node Build() => Mvc.Template<PlayerAnnouncementScreenView, PlayerAnnouncementScreenController>(view =>
-        Ui.Group(
+    private static Node Build() => Mvc.Template<PlayerAnnouncementScreenView, PlayerAnnouncementScreenController>(
+        view => Ui.Group(
             Theme.Rays(Palette.White.WithAlpha(0.25f), 1400).At(-300, 0),
             Ui.Image(AvatarStage.Picture(AvatarStage.MainMenu)).Sized(560, 700).At(-300, 0),
             Ui.Column(Space.M, FavouriteTeam.Crest(260), Theme.Hero("YOU'RE SIGNED!").AtMost(620))

@@ -61,7 +61,8 @@ public sealed partial class PlayMenuView
     private static UiNode OnlinePoster() => Ui.Group(
         Theme.Glow(Palette.Sky.WithAlpha(0.7f), 520, 480).At(16, 110),
         Theme.Icon(Icons.Globe, 300, Palette.White.WithAlpha(0.55f)).At(20, 86).Pulsing(0.04f, 3),
-        FavouriteTeam.Picture(team => Figures.Standing(new PlayerLook(team, 12) { Eyes = Eyes.Visor }), 340).At(-92, -40),
+        FavouriteTeam.Picture(team => Figures.Standing(new PlayerLook(team, 12) { Eyes = Eyes.Visor }), 340)
+            .At(-92, -40),
         Theme.Picture(Figures.Standing(Challenger), 340).At(94, -40));
 
     private static PlayerLook Challenger =>

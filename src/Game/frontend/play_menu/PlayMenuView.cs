@@ -124,8 +124,9 @@ public sealed partial class PlayMenuView : View
     private void OnNotConnectedBackendServer()
     {
         BackendServer.Instance.Disconnected -= OnNotConnectedBackendServer;
-        if (IsInFront)
-            GenericConfirmationModalController.Notify(Localiser.Get("DISCONNECTED"))?.OnLeftButtonClicked += AllowOnline;
+        if (!IsInFront)
+            return;
+        GenericConfirmationModalController.Notify(Localiser.Get("DISCONNECTED"))?.OnLeftButtonClicked += AllowOnline;
     }
 
     private void AllowOnline() => _multiplayerButton.OrNull()?.Interactable = true;

@@ -52,7 +52,8 @@ public sealed partial class GameStatsScreenView
                 Ui.Row(0,
                         Theme.Button("DOUBLE IT", view.WatchRewardedAd, Icons.Video, ButtonStyle.Gem).Sized(226, 60)
                             .Named("Video").Hidden().As(out view._rewardButton),
-                        Theme.PrimaryButton("CONTINUE", view.ContinueButtonPressed).Tall(60).StretchedX().Named("Continue"))
+                        Theme.PrimaryButton("CONTINUE", view.ContinueButtonPressed).Tall(60).StretchedX()
+                            .Named("Continue"))
                     .Wide(470).As(out view._buttons))
             .With(view.BuildAnimator(), out view._animator).Do(_ => view.Enter(0)));
 
@@ -86,7 +87,8 @@ public sealed partial class GameStatsScreenView
             Theme.Body("NO_OUTSTANDING_PLAYER").FontSize(24).Wide(400).Aligned(Anchor.Left).At(Anchor.Left, 262, 0)
                 .As(out _noStandout),
             Ui.Row(-Space.S, GameStatsControl.Build(), GameStatsControl.Build(), GameStatsControl.Build())
-                .At(Anchor.BottomLeft, 254, 36).Do(row => _gameStatsControls = row.GetAllInChildren<GameStatsControl>()))
+                .At(Anchor.BottomLeft, 254, 36)
+                .Do(row => _gameStatsControls = row.GetAllInChildren<GameStatsControl>()))
         .Sized(722, 316);
 
     private UiNode RewardPanel() => Theme.Showcase(Palette.Gem, new(0.3f, 0.42f),
@@ -102,10 +104,11 @@ public sealed partial class GameStatsScreenView
     private Animator BuildAnimator()
     {
         ClipEvent end = new(EntranceSeconds, nameof(AnimationCompleted));
+        ClipEvent offer = new(SetupDelay, nameof(offer));
         return new Animator(AnimationGraph.Of(
                 new AnimationClip(PlainClip, EntranceSeconds) { Timeline = Enter, Events = [end] },
-                new AnimationClip(AdClip, EntranceSeconds) { Timeline = Enter, Events = [new(SetupDelay, AdClip), end] }))
-            .On(AdClip, () => _rewardButton.Node.SetActive(true))
+                new AnimationClip(AdClip, EntranceSeconds) { Timeline = Enter, Events = [offer, end] }))
+            .On(offer.Name, () => _rewardButton.Node.SetActive(true))
             .On(end.Name, AnimationCompleted);
     }
 

@@ -50,7 +50,8 @@ public sealed partial class GameStatsScreenView
     {
         if (Preferences.GetInt(Constants.FIRST_REWARDED_AD_WATCH) == 0)
         {
-            ViewManager.LoadModal(Modals.AdBundlePurchaseModal)?.Controller<AdBundlePurchaseController>()?.PromptParentalGate();
+            ViewManager.LoadModal(Modals.AdBundlePurchaseModal)?.Controller<AdBundlePurchaseController>()
+                ?.PromptParentalGate();
             Preferences.Set(Constants.FIRST_REWARDED_AD_WATCH, 1);
         }
 

@@ -24,7 +24,8 @@ public sealed partial class GameStatsScreenView : View
         _doublingLogo.SetActive(!AdManager.ShowAds);
         Node.Delay(SetupDelay, () =>
         {
-            var (own, other) = (DataManager.Instance.GetTeamData(playerTeam), DataManager.Instance.GetTeamData(opponentTeam));
+            var own = DataManager.Instance.GetTeamData(playerTeam);
+            var other = DataManager.Instance.GetTeamData(opponentTeam);
             var hasWon = playerScore > opponentScore;
             ShowResult(hasWon, $"{playerScore}-{opponentScore}");
             ShowSide(own, TeamPictures.LeftHelmets, _leftHelmet, _leftBanner);

@@ -12,8 +12,8 @@ public sealed class GameResultsIroncupScreenView : ResultsView
         AnalyticsManager.Instance.EndLogMetric(AnalyticsKeys.SeasonGame);
 
     [Template(Constants.Screens.GameResultsIroncup)]
-    private static Node Build() => Mvc.Template<GameResultsIroncupScreenView, GameResultsIroncupScreenController>(view =>
-        Ui.Group(
+    private static Node Build() => Mvc.Template<GameResultsIroncupScreenView, GameResultsIroncupScreenController>(
+        view => Ui.Group(
             Theme.Rays(Palette.Gold.WithAlpha(0.5f), 1500).At(-320, 40),
             Theme.Glow(Palette.Gold.WithAlpha(0.6f), 760, 760).At(-320, 0),
             Ui.Image(AvatarStage.Picture(AvatarStage.Champion)).Sized(512, 640).At(-320, -36),

@@ -51,7 +51,8 @@ public sealed class GameSelectorController : Controller<GameSelectorModel, GameS
 
     private static void MakeRegular(SeasonGameButtonModel tile)
     {
-        var opponent = DataManager.Instance.GetTeamData(tile.homeTeam == FavouriteTeam.Id ? tile.awayTeam : tile.homeTeam);
+        var otherSide = tile.homeTeam == FavouriteTeam.Id ? tile.awayTeam : tile.homeTeam;
+        var opponent = DataManager.Instance.GetTeamData(otherSide);
         tile.weekType = WeekEnum.Regular;
         tile.date = $"{Localiser.Get("WEEK")} {tile.week}";
         tile.opponent = opponent;

@@ -22,7 +22,8 @@ public sealed partial class SeasonGameButtonView : View
 
     public void SetOutlineColor(Color color) => _outline.Color = color;
 
-    public void SetGameDateColors(Color background, Color text) => (_dateBG.Color, _labelDate.Color) = (background, text);
+    public void SetGameDateColors(Color background, Color text) =>
+        (_dateBG.Color, _labelDate.Color) = (background, text);
 
     public void SetGameTeamColors(Color bar, Color text) => (_teamBar.Color, _teamText.Color) = (bar, text);
 

@@ -22,7 +22,8 @@ public sealed class SeasonProgressDebugView : PopupModal
                 Shortcut("Open a pack", debug.OnOpenCardPack, Icons.Dice),
                 Shortcut("Card debug", debug.OnOpenCardDebug, Icons.Cards),
                 Shortcut("MOP log", SeasonProgressDebugController.ToggleMOPLoggin, Icons.Star),
-                Shortcut("Reset files", SeasonProgressDebugController.ResetAllFiles, Icons.Trash, ButtonStyle.Danger))));
+                Shortcut("Reset files", SeasonProgressDebugController.ResetAllFiles, Icons.Trash,
+                    ButtonStyle.Danger))));
 
     private static UiNode Shortcut(string label, Action onClick, Sprite icon, ButtonStyle? style = null) =>
         Theme.Button(null, onClick, icon, style).Reading(label).Named(label);

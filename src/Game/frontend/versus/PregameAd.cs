@@ -2,7 +2,7 @@ using IronCup.Data;
 
 namespace IronCup.Frontend;
 
-/// <summary>Spaces out the adverts before matches. Online turns and whole matches run up one count between them.</summary>
+/// <summary>Spaces out the adverts before matches. Online turns and whole matches run up the same count.</summary>
 public static class PregameAd
 {
     public const int OnlineTurn = 1;

@@ -3,7 +3,7 @@ using IronCup.Frame;
 
 namespace IronCup.Frontend;
 
-/// <summary>The card before any match: two sides slam together, stand a while, and part to let the match begin.</summary>
+/// <summary>The card before any match: two sides slam together, stand a while, and part for the kick-off.</summary>
 public abstract class VersusCardView : View
 {
     private const string AnimateInClip = "AnimateIn";

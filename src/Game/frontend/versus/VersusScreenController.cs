@@ -41,9 +41,10 @@ public sealed class VersusScreenController : Controller<VersusScreenModel, Versu
         switch (Session.gameType)
         {
             case GameType.Season:
+                var isRegular = Session.weekType == WeekEnum.Regular;
                 analytics.LogMetric(AnalyticsKeys.SeasonGame, isTimed: true, dict: new()
                 {
-                    ["match_week"] = Session.weekType == WeekEnum.Regular ? $"{Session.weekNumber}" : $"{Session.weekType}",
+                    ["match_week"] = isRegular ? $"{Session.weekNumber}" : $"{Session.weekType}",
                     ["rematch"] = player.scoreData.ScoreEntryExists(player.currentGameDate).ToString(),
                 });
                 break;

@@ -37,7 +37,8 @@ public sealed class VersusSide
                             Theme.Glow(Palette.White.WithAlpha(0.45f), 820, 820),
                             Theme.Rays(Palette.White.WithAlpha(0.3f), 1500))
                         .At(towardsMiddle, focus, 60),
-                    Ui.Image(Backdrops.Fade).StretchedX().Tall(620).At(Anchor.Bottom).Tinted(Palette.Ink.WithAlpha(0.9f)))
+                    Ui.Image(Backdrops.Fade).StretchedX().Tall(620).At(Anchor.Bottom)
+                        .Tinted(Palette.Ink.WithAlpha(0.9f)))
                 .Clipped(Surfaces.Solid(Form.Slant)).As(out _wall),
             Ui.Image().Sized(400, 470).As(out _player),
             Ui.Image().Sized(330).As(out _logo),
