@@ -9,9 +9,15 @@ public sealed class Game : Component
 {
     private const int PowerupsPerMatch = 3;
 
+    private List<Powerup> _powerupsActive = [];
+
     public static Game Instance { get; private set; } = null!;
 
-    public List<Powerup> Powerups { get; set; } = [];
+    public List<Powerup> Powerups
+    {
+        get => _powerupsActive;
+        set => _powerupsActive = value;
+    }
 
     /// <summary>Starts the match whose teams have been filled in.</summary>
     /// <param name="popController">A screen to close on the way.</param>

@@ -91,7 +91,7 @@ public sealed class CameraTests : IDisposable
     public void AShadowStaysOnTheGroundAndGrowsWithHeight(float height, float size)
     {
         var (ball, shadow) = (new Node().Placed(3, height, 4).Turned(pitch: 40), new Node());
-        Scene.Add(ball.Holding(shadow.With(new FakedShadow { TrackingObject = ball })));
+        Scene.Add(ball.Holding(shadow.With(new FakedShadow(ball))));
         _pilot.Wait(0.1f);
         Assert.Equal(0.01, shadow.Position.Y, 0.001);
         Assert.Equal(size, shadow.LocalScale.X, 0.001);

@@ -60,6 +60,17 @@ public sealed class DownTests : IDisposable
     }
 
     [Fact]
+    public void NobodyCelebratesATouchdownAfterTheWhistle()
+    {
+        Snap("DIVE");
+        Match.PlayComplete(0);
+        Back.Node.Position = new(20, 0, 58);
+        _pilot.Wait(0.5f);
+        Assert.True(_pilot.Down.Ball.Node.Position.Z > 55);
+        Assert.False(Back.isCelebrating);
+    }
+
+    [Fact]
     public void ARunThatEndsThePossessionIsStillCreditedToTheRunner()
     {
         Snap("DIVE");

@@ -18,6 +18,7 @@ public sealed partial class TutorialModalView : PopupModal
     private int _currentSlide;
     private float _screenWidth;
     private float? _startTouchX;
+    private bool _startTimerOnClose = true;
     private bool _showPowerup = true;
 
     public event Action? OnContinueCallback;
@@ -27,11 +28,11 @@ public sealed partial class TutorialModalView : PopupModal
     public event Action? OnPreviousCallback;
 
     /// <summary>Whether closing lets the play selector's countdown run again.</summary>
-    public bool StartTimerOnClose { get; private set; } = true;
+    public bool StartTimerOnClose => _startTimerOnClose;
 
     private int LastSlide => _slides.Count - (_showPowerup ? 1 : 2);
 
-    public void SetStartTimerOnClose(bool start) => StartTimerOnClose = start;
+    public void SetStartTimerOnClose(bool start) => _startTimerOnClose = start;
 
     public void SetShowPowerup(bool show) => _showPowerup = show;
 
@@ -39,7 +40,11 @@ public sealed partial class TutorialModalView : PopupModal
     {
         base.Initialize();
         _slides = _slideContainer.GetAllInChildren<TutorialSlide>();
+        if (_slides.Count == 0)
+            return;
+
         _screenWidth = _slides[0].UiNode.Size.X;
+        Log.Info("_screenWidth: " + _screenWidth);
         foreach (var slide in _slides.Skip(1))
             slide.UiNode.AnchoredPosition = new(_screenWidth, 0);
     }
@@ -47,7 +52,14 @@ public sealed partial class TutorialModalView : PopupModal
     protected override void OnStart()
     {
         AnalyticsManager.Instance.LogMetric(AnalyticsKeys.HowToPlay, isTimed: true);
-        DescribeSlide();
+        if (_slides.Count == 0)
+        {
+            Log.Warning("[TutorialViewModel]Start- There are no slides to display.");
+            return;
+        }
+
+        _slideText.Term = _slides[_currentSlide].LocalizedTerm;
+        CheckButtons();
         CallAfter(FirstVideoDelay, () =>
         {
             _slides[_currentSlide].StartVideo();
@@ -100,15 +112,21 @@ public sealed partial class TutorialModalView : PopupModal
             return;
 
         _slides[_currentSlide].MoveTo(-direction * _screenWidth, playVideo: false);
-        _slides[_currentSlide = next].MoveTo(0, playVideo: true);
-        _firstVideoFrame.SetActive(false);
+        _currentSlide = next;
+        SetActiveSlide(_slides[next]);
         AudioManager.Instance.PlayUIScrolling();
-        DescribeSlide();
+        CheckButtons();
     }
 
-    private void DescribeSlide()
+    private void SetActiveSlide(TutorialSlide slide)
     {
-        _slideText.Term = _slides[_currentSlide].LocalizedTerm;
+        slide.MoveTo(0, playVideo: true);
+        _slideText.Term = slide.LocalizedTerm;
+        _firstVideoFrame.SetActive(false);
+    }
+
+    private void CheckButtons()
+    {
         _dots.Show(_currentSlide, LastSlide + 1);
         _leftButton.SetActive(_currentSlide > 0);
         _rightButton.SetActive(_currentSlide < LastSlide);

@@ -5,14 +5,16 @@ public sealed class TutorialSlide(string localizedTerm, VideoPlayer video) : Com
 {
     private const float SlideTime = 0.3f;
 
+    private readonly VideoPlayer _videoPlayer = video;
+
     public string LocalizedTerm => localizedTerm;
 
     public void MoveTo(float pNewX, bool playVideo)
     {
         if (playVideo)
-            video.Play();
+            _videoPlayer.Play();
         else
-            video.Stop();
+            _videoPlayer.Stop();
 
         Node.CancelTweens();
         Node.TweenLocalX(pNewX, SlideTime).Eased(Ease.OutCubic);
@@ -21,7 +23,7 @@ public sealed class TutorialSlide(string localizedTerm, VideoPlayer video) : Com
     /// <summary>A film that is already running carries on.</summary>
     public void StartVideo()
     {
-        if (!video.IsPlaying)
-            video.Play();
+        if (!_videoPlayer.IsPlaying)
+            _videoPlayer.Play();
     }
 }

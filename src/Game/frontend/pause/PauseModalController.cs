@@ -14,7 +14,7 @@ public sealed class PauseModalController() : OptionsModalController<PauseModalMo
     protected override void OnInitialize()
     {
         View.OnQuitGameCallback += SaveSettings;
-        View.OnCloseLanguageCallback += View.ShowPauseModal;
+        View.OnCloseLanguageCallback += OnCloseLanguagePopup;
         View.OnOpenLanguageConfirmCallback += OnOpenLangaugeConfirmPopup;
         View.OnConfirmLanguageSelectionCallback += OnConfirmLanguage;
         MessageBus.Send(MessageNames.OnPauseOpened);
@@ -32,6 +32,8 @@ public sealed class PauseModalController() : OptionsModalController<PauseModalMo
     }
 
     protected override void OnOpenLanguagePopup() => View.ShowLanguageOptions();
+
+    private void OnCloseLanguagePopup() => View.ShowPauseModal();
 
     private void OnOpenLangaugeConfirmPopup(string pLangage)
     {

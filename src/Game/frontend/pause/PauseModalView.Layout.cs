@@ -21,7 +21,7 @@ public sealed partial class PauseModalView
                     Options(
                         Switch("SFX", Icons.Sound, view.OnSFXSelected, out view._sfxBtn, out view._sfxText),
                         Switch("MUSIC", Icons.Music, view.OnMusicSelected, out view._musicBtn, out view._musicText),
-                        view.HowToPlayButton(),
+                        HowToPlayButton(view.OnHowToPlayButtonSelected),
                         view.LanguageButton()),
                     Theme.Divider(),
                     Options(

@@ -7,7 +7,13 @@ namespace IronCup.Frontend;
 /// </summary>
 public abstract class OptionsModalModel : Model
 {
-    public bool languageOverriden { get; set; }
+    private bool _languageOverriden;
+
+    public bool languageOverriden
+    {
+        get => _languageOverriden;
+        set => _languageOverriden = value;
+    }
 
     public bool sfxEnabled
     {

@@ -65,10 +65,14 @@ public abstract class OptionsModalView(AnalyticsKeys visit) : PopupModal
 
     protected void OnMusicSelected() => Click(OnMusicCallback);
 
-    protected UiNode HowToPlayButton() => Theme.Button("HOW TO PLAY", () => Click(OnHowToPlayCallback), Icons.Help);
+    protected void OnHowToPlayButtonSelected() => Click(OnHowToPlayCallback);
 
-    protected UiNode LanguageButton() => Theme.Button("LANGUAGE", () => Click(OnOpenLanguageCallback), Icons.Globe);
+    protected static UiNode HowToPlayButton(Action onClick) => Theme.Button("HOW TO PLAY", onClick, Icons.Help);
+
+    protected UiNode LanguageButton() => Theme.Button("LANGUAGE", OnLanguageButtonSelected, Icons.Globe);
 
     private static UiNode Lamp(Sprite mark, ButtonStyle style) => Ui.Image(Surfaces.ButtonFace(style)).Sized(64, 36)
         .At(Anchor.Right, -Space.M).Holding(Theme.Icon(mark, 24, style.Label));
+
+    private void OnLanguageButtonSelected() => Click(OnOpenLanguageCallback);
 }

@@ -26,19 +26,15 @@ public sealed class SettingsModalController() : OptionsModalController<SettingsM
     protected override void OnInitialize()
     {
         View.OnResetCallback += OnReset;
-        View.OnChangeTeamCallback += () => LeaveFor(GameScreen.TeamSelection);
-        View.OnMyTeamCallback += () => LeaveFor(GameScreen.MyCollectionScreen);
+        View.OnChangeTeamCallback += OnChangeTeam;
+        View.OnMyTeamCallback += OnMyTeam;
         View.OnRestorePurchasesCallback += OnRestorePurchases;
         View.AppVersion = GetType().Assembly.GetName().Version!.ToString(fieldCount: 3);
         (Model.sfxEnabled, Model.musicEnabled) = (Saved.sfxEnabled, Saved.musicEnabled);
         base.OnInitialize();
     }
 
-    protected override void OnHowToPlay()
-    {
-        AnalyticsManager.Instance.LogMetric(AnalyticsKeys.Settings_HowToPlay);
-        ViewManager.LoadModal(Modals.Tutorial);
-    }
+    protected override void OnHowToPlay() => ViewManager.LoadModal(Modals.Tutorial);
 
     protected override void OnOpenLanguagePopup()
     {
@@ -87,6 +83,10 @@ public sealed class SettingsModalController() : OptionsModalController<SettingsM
             ViewManager.LoadScreen(GameScreen.MainMenu);
         });
     }
+
+    private void OnChangeTeam() => LeaveFor(GameScreen.TeamSelection);
+
+    private void OnMyTeam() => LeaveFor(GameScreen.MyCollectionScreen);
 
     private void LeaveFor(GameScreen screen)
     {

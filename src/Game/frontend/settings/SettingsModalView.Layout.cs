@@ -9,7 +9,12 @@ public sealed partial class SettingsModalView
     private UiNode _bg = null!;
     private CustomToggleButton _sfxBtn = null!;
     private CustomToggleButton _musicBtn = null!;
-    private UiNode _navigation = null!;
+    private Button _myTeamButton = null!;
+    private Button _changeTeamButton = null!;
+    private Button _howToPlayButton = null!;
+    private Button _languageButton = null!;
+    private Button _restorePurchasesButton = null!;
+    private Button _resetSeasonButton = null!;
     private Text _versionText = null!;
 
     [Template(Constants.Modals.Settings)]
@@ -21,13 +26,15 @@ public sealed partial class SettingsModalView
                         Switch("MUSIC", Icons.Music, view.OnMusicSelected, out view._musicBtn, out _)),
                     Theme.Divider(),
                     Options(
-                            Theme.Button("MY TEAM", view.OnMyTeamSelected, Icons.Cards),
-                            Theme.Button("CHANGE TEAM", view.OnChangeTeamSelected, Icons.Swap),
-                            view.HowToPlayButton(),
-                            view.LanguageButton(),
-                            Theme.Button("RESTORE PURCHASES", view.OnRestorePurchasesSelected, Icons.Gift),
-                            Theme.DangerButton("RESET SEASON", view.OnResetSelected, Icons.Refresh))
-                        .As(out view._navigation),
+                        Theme.Button("MY TEAM", view.OnMyTeamSelected, Icons.Cards).As(out view._myTeamButton),
+                        Theme.Button("CHANGE TEAM", view.OnChangeTeamSelected, Icons.Swap)
+                            .As(out view._changeTeamButton),
+                        HowToPlayButton(view.OnHowToPlaySelected).As(out view._howToPlayButton),
+                        view.LanguageButton().As(out view._languageButton),
+                        Theme.Button("RESTORE PURCHASES", view.OnRestorePurchasesSelected, Icons.Gift)
+                            .As(out view._restorePurchasesButton),
+                        Theme.DangerButton("RESET SEASON", view.OnResetSelected, Icons.Refresh)
+                            .As(out view._resetSeasonButton)),
                     Theme.Note().As(out view._versionText))
                 .As(out view._bg)));
 }

@@ -1,3 +1,4 @@
+using IronCup.Data;
 using IronCup.Enums;
 
 namespace IronCup.Frontend;
@@ -25,8 +26,16 @@ public sealed partial class SettingsModalView() : OptionsModalView(AnalyticsKeys
     public void ShowSettingsModal(bool e) => _bg.SetActive(e);
 
     /// <summary>Leaves only close, sound and music usable.</summary>
-    public void PreventNavigation(bool prevent) =>
-        _navigation.GetAllInChildren<Button>().ForEach(button => button.Interactable = !prevent);
+    public void PreventNavigation(bool prevent)
+    {
+        Button[] exits =
+        [
+            _myTeamButton, _changeTeamButton, _howToPlayButton, _languageButton, _resetSeasonButton,
+            _restorePurchasesButton,
+        ];
+        foreach (var button in exits)
+            button.Interactable = !prevent;
+    }
 
     private void OnMyTeamSelected()
     {
@@ -38,6 +47,12 @@ public sealed partial class SettingsModalView() : OptionsModalView(AnalyticsKeys
     {
         TriggerNavigateAwayAnalytics("change_team");
         Click(OnChangeTeamCallback);
+    }
+
+    private void OnHowToPlaySelected()
+    {
+        AnalyticsManager.Instance.LogMetric(AnalyticsKeys.Settings_HowToPlay);
+        OnHowToPlayButtonSelected();
     }
 
     private void OnResetSelected() => Click(OnResetCallback);

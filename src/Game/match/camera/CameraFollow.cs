@@ -8,16 +8,20 @@ namespace IronCup.Match;
 public sealed class CameraFollow : Component
 {
     private const float DEFAULT_CAMERAPOSITION_SMOOTHDAMP_TIME = 0.3f;
-    private const float RotationSmoothTime = 0.3f;
+    private const float _rotationSmoothTime = 0.3f;
     private const float PlayFieldOfView = 45;
 
     private readonly List<Node> _followTargets = [];
     private Camera? _camera;
     private Vector3 _offset;
     private Vector3 _rotation;
+    private Vector3 _averagePosition;
     private Vector3 _velocity;
     private Vector3 _rotationVelocity;
     private float _smoothTime = DEFAULT_CAMERAPOSITION_SMOOTHDAMP_TIME;
+    private float _smoothTimeMultiplier = 1;
+    private float _minYElevation;
+    private float _maxYElevation;
     private float _minXRot;
     private float _maxXRot;
     private float _minZDepth;
@@ -25,10 +29,14 @@ public sealed class CameraFollow : Component
 
     public Vector3 Offset => _offset;
 
-    public float SmoothTimeMultiplier { get; set; } = 1;
+    public float SmoothTimeMultiplier
+    {
+        get => _smoothTimeMultiplier;
+        set => _smoothTimeMultiplier = value;
+    }
 
     /// <summary>The heights that go with the offset. They do not move the camera.</summary>
-    public (float Min, float Max) ElevationLimits { get; private set; }
+    public (float Min, float Max) ElevationLimits => (_minYElevation, _maxYElevation);
 
     public void SetVisibleTargets(params Node[]? targets)
     {
@@ -44,7 +52,7 @@ public sealed class CameraFollow : Component
         Vector3 offset, float minYElevation = 0, float maxYElevation = 0, float minZDepth = 0, float maxZDepth = 0)
     {
         _offset = offset;
-        ElevationLimits = (offset.Y + minYElevation, offset.Y + maxYElevation);
+        (_minYElevation, _maxYElevation) = (offset.Y + minYElevation, offset.Y + maxYElevation);
         (_minZDepth, _maxZDepth) = (offset.Z + minZDepth, offset.Z + maxZDepth);
     }
 
@@ -88,14 +96,14 @@ public sealed class CameraFollow : Component
             return;
 
         _followTargets.RemoveAll(static target => !target.IsAlive());
-        var average = Vector3.Zero;
+        _averagePosition = Vector3.Zero;
         foreach (var target in _followTargets)
-            average += target.Position / _followTargets.Count;
+            _averagePosition += target.Position / _followTargets.Count;
         if (_followTargets.Count > 1)
-            FitSpread(average);
+            FitSpread();
 
         Node.Position = Maths.Spring(
-            Node.Position, average + _offset, ref _velocity, _smoothTime * SmoothTimeMultiplier, Time.Delta);
+            Node.Position, _averagePosition + _offset, ref _velocity, _smoothTime * _smoothTimeMultiplier, Time.Delta);
         var angles = Node.EulerAngles;
         Node.EulerAngles = new(
             Turn(angles.X, _rotation.X, ref _rotationVelocity.X),
@@ -104,7 +112,7 @@ public sealed class CameraFollow : Component
     }
 
     private static float Turn(float from, float to, ref float velocity) =>
-        Maths.Spring(from, from + Maths.AngleBetween(from, to), ref velocity, RotationSmoothTime, Time.Delta);
+        Maths.Spring(from, from + Maths.AngleBetween(from, to), ref velocity, _rotationSmoothTime, Time.Delta);
 
     private void Frame(Node[]? targets, Vector3 offset, float pitch)
     {
@@ -115,11 +123,11 @@ public sealed class CameraFollow : Component
     }
 
     /// <summary>Flattens the view and draws it back as the targets move apart.</summary>
-    private void FitSpread(Vector3 average)
+    private void FitSpread()
     {
         var spread = 0f;
         foreach (var target in _followTargets)
-            spread = MathF.Max(spread, Vector3.DistanceSquared(target.Position, average));
+            spread = MathF.Max(spread, Vector3.DistanceSquared(target.Position, _averagePosition));
         var t = Maths.InverseLerp(_minXRot, _maxXRot, spread);
         _rotation.X = float.Lerp(_maxXRot, _minXRot, t);
         _offset.Z = float.Lerp(_maxZDepth, _minZDepth, t);

@@ -23,16 +23,16 @@ public sealed partial class InputControllerKicking
                                 Ui.Fill(Palette.Sky.WithAlpha(0.8f)).Wide(0).As(out meter._blueIndicator),
                                 Ui.Image(ControlArt.Posts).Sized(0, 76).At(0, 8).As(out meter._fieldGoalPosts)),
                             StartingPosition).Hidden().Named("Window").As(out meter._accuracyWindow),
-                        OnBar(Theme.Picture(ControlArt.Needle(Palette.Gold), 60), MaxPosition, NeedlePositionY)
+                        OnBar(Theme.Picture(ControlArt.Needle(Palette.Gold), 60), MaxPosition, _needlePositionY)
                             .Hidden().Named("PowerMarker").As(out meter._powerMarker),
-                        OnBar(Theme.Picture(ControlArt.Needle(Palette.White), 60), StartingPosition, NeedlePositionY)
+                        OnBar(Theme.Picture(ControlArt.Needle(Palette.White), 60), StartingPosition, _needlePositionY)
                             .Named("Needle").As(out meter._needle)),
                 Ui.Row(Space.XL, StepTerms.Select(Step)).At(Anchor.Bottom, 0, 10).As(out meter._steps))
             .Sized(860, 128).At(Anchor.Bottom, 0, 20).Named("KickMeter"));
 
     /// <summary>The bare track.</summary>
     public static UiNode BuildBar() =>
-        Ui.Image(ControlArt.KickBar(StrengthTimerMod, WeakestKick)).Sized(MaxPosition, BarHeight);
+        Ui.Image(ControlArt.KickBar(_strengthTimerMod, WeakestKick)).Sized(MaxPosition, BarHeight);
 
     private static UiNode OnBar(UiNode mark, float x, float y = 0) => mark.At(Anchor.Left, x, y).Pivoted(Anchor.Center);
 

@@ -8,19 +8,19 @@ namespace IronCup.Match;
 /// </summary>
 public sealed partial class InputControllerKicking : Component
 {
-    public const int MinRatingKickSKL = 60;
-    public const int MaxRatingKickSKL = 99;
+    private const int _minRatingKickSKL = 60;
+    private const int _maxRatingKickSKL = 99;
 
     // Canvas units along the bar.
     public const float MinPosition = 0;
     public const float StartingPosition = 150;
     public const float MaxPosition = 674;
-    private const float AccuracyRangeMinimum = 75;
-    private const float AccuracyRangeMaximum = 150;
+    private const float _accuracyRangeMinimum = 75;
+    private const float _accuracyRangeMaximum = 150;
     private const float IndicatorOverhang = 5;
-    private const float NeedlePositionY = 8;
+    private const float _needlePositionY = 8;
 
-    private const float StrengthTimerMod = StartingPosition / MaxPosition;
+    private const float _strengthTimerMod = StartingPosition / MaxPosition;
     private const float WeakestKick = 0.6f;
     private const float TapDelay = 0.25f;
     private const string AimSound = "35a_BallKick_AIM_Part_1";
@@ -56,7 +56,7 @@ public sealed partial class InputControllerKicking : Component
     public float NeedleX
     {
         get => _needle.AnchoredPosition.X;
-        set => _needle.AnchoredPosition = new(value, NeedlePositionY);
+        set => _needle.AnchoredPosition = new(value, _needlePositionY);
     }
 
     private bool IsTapped => _nextTapAllowedTimer <= 0 && Mouse.WasPressed;
@@ -64,7 +64,7 @@ public sealed partial class InputControllerKicking : Component
     /// <summary>A better kicker gets a wider window and a slower needle.</summary>
     public void Setup(int kickSkill)
     {
-        var percent = (kickSkill - MinRatingKickSKL) * 100 / (MaxRatingKickSKL - MinRatingKickSKL);
+        var percent = (kickSkill - _minRatingKickSKL) * 100 / (_maxRatingKickSKL - _minRatingKickSKL);
         var skill = percent / 100f;
         Log.Info($"Setting up for kicker: {kickSkill} -- {skill}");
         _accuracyWindowSizeModifier = 2 * skill + 1;
@@ -112,7 +112,7 @@ public sealed partial class InputControllerKicking : Component
         AudioManager.Instance.PlaySound(AimSound);
         _timerMax = _accuracyTimerModifier;
         _timerDirection = 1;
-        _timer = _timerMax * StrengthTimerMod;
+        _timer = _timerMax * _strengthTimerMod;
         Phase = State.Strength;
     }
 
@@ -122,7 +122,7 @@ public sealed partial class InputControllerKicking : Component
             EndStrength();
         else if (_timer >= _timerMax)
             _timerDirection = -1;
-        else if (_timerDirection < 0 && _timer <= _timerMax * StrengthTimerMod)
+        else if (_timerDirection < 0 && _timer <= _timerMax * _strengthTimerMod)
             ResetForNewAttempt();
 
         PlaceNeedle();
@@ -132,8 +132,8 @@ public sealed partial class InputControllerKicking : Component
     {
         AudioManager.Instance.PlaySound(AimSound);
         _kickStrength = MathF.Max(NeedleX / MaxPosition, WeakestKick);
-        var width = AccuracyWindowWidth(1 - _kickStrength) * AccuracyRangeMaximum;
-        _accuracyRange = Math.Clamp(width, AccuracyRangeMinimum, AccuracyRangeMaximum) * _accuracyWindowSizeModifier;
+        var width = AccuracyWindowWidth(1 - _kickStrength) * _accuracyRangeMaximum;
+        _accuracyRange = Math.Clamp(width, _accuracyRangeMinimum, _accuracyRangeMaximum) * _accuracyWindowSizeModifier;
         SetAccuracyWindowRange(_accuracyRange, show: true);
         _nextTapAllowedTimer = TapDelay;
         StartAccuracy();

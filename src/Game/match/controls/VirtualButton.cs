@@ -5,9 +5,11 @@ namespace IronCup.Match;
 /// <param name="overlayImage">A radial fill over it.</param>
 public class VirtualButton(Image? targetImage, Image? overlayImage = null) : Component, IPointerHandler
 {
-    private static readonly Color OnColor = Color.White;
-    private static readonly Color OffColor = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color _onColor = Color.White;
+    private static readonly Color _offColor = new(0.5f, 0.5f, 0.5f);
 
+    private readonly Image? _targetImage = targetImage;
+    private readonly Image? _overlayImage = overlayImage;
     private bool _isButtonEnabled = true;
     private bool _buttonPressed;
 
@@ -26,15 +28,15 @@ public class VirtualButton(Image? targetImage, Image? overlayImage = null) : Com
             return;
 
         _isButtonEnabled = e;
-        if (overlayImage is null)
-            targetImage?.Color = e ? OnColor : OffColor;
+        if (_overlayImage is null)
+            _targetImage?.Color = e ? _onColor : _offColor;
     }
 
     /// <param name="amount">From 0, which hides the overlay, to 1.</param>
     public void SetFillRate(float amount)
     {
-        overlayImage?.Node.SetActive(amount > 0);
-        overlayImage?.FillAmount = amount;
+        _overlayImage?.Node.SetActive(amount > 0);
+        _overlayImage?.FillAmount = amount;
     }
 
     /// <summary>

@@ -12,8 +12,12 @@ public sealed partial class VirtualControls : Manager
     private const float MonitorInches = 2.25f;
 
     private const float AttractDelay = 1.5f;
+    private const int DefaultKickerRating = 60;
 
     private static readonly Color OffScreenMarker = Color.FromBytes(255, 255, 255, 180);
+
+    private VirtualPassButton[] _passButtons = [];
+    private VirtualPassButton[] _passIcons = [];
 
     public static VirtualControls Instance { get; private set; } = null!;
 
@@ -29,9 +33,9 @@ public sealed partial class VirtualControls : Manager
 
     public VirtualButton MakeNoiseButton => _makeNoiseButton;
 
-    public VirtualPassButton[] PassButtons { get; private set; } = [];
+    public VirtualPassButton[] PassButtons => _passButtons;
 
-    public VirtualPassButton[] PassIcons { get; private set; } = [];
+    public VirtualPassButton[] PassIcons => _passIcons;
 
     /// <summary>Points from the edge of the screen at the selected defender.</summary>
     public Image DefensePlayerLocation => _DefensePlayerLocation;
@@ -47,8 +51,8 @@ public sealed partial class VirtualControls : Manager
     public override void PostInit()
     {
         SetupControlsSize();
-        PassIcons = [.. _passIconTransform.GetAllInChildren<VirtualPassButton>(includeInactive: true)];
-        PassButtons = [.. _passButtonTransform.GetAllInChildren<VirtualPassButton>(includeInactive: true)];
+        _passIcons = [.. _passIconTransform.GetAllInChildren<VirtualPassButton>(includeInactive: true)];
+        _passButtons = [.. _passButtonTransform.GetAllInChildren<VirtualPassButton>(includeInactive: true)];
         ShowJoystick(false);
         ShowSnapButton(false);
         _DefensePlayerLocation.Node.SetActive(false);
@@ -92,7 +96,7 @@ public sealed partial class VirtualControls : Manager
         _snapAttract.SetActive(false);
     }
 
-    public void ShowKickingController(bool e, int kickerRating = InputControllerKicking.MinRatingKickSKL)
+    public void ShowKickingController(bool e, int kickerRating = DefaultKickerRating)
     {
         _kickingController.Node.SetActive(e);
         if (e)

@@ -5,8 +5,10 @@ namespace IronCup.Match;
 /// <summary>A knob that is dragged about its base to steer.</summary>
 public sealed class VirtualJoystick(UiNode background, UiNode knob) : Component, IDragHandler
 {
+    private Vector2 _inputDirection;
+
     /// <summary>At most 1 long; zero while untouched.</summary>
-    public Vector2 InputDirection { get; private set; }
+    public Vector2 InputDirection => _inputDirection;
 
     /// <summary>The input on the ground plane.</summary>
     public Vector3 MovementDirection => new(InputDirection.X, 0, InputDirection.Y);
@@ -28,7 +30,7 @@ public sealed class VirtualJoystick(UiNode background, UiNode knob) : Component,
 
     private void Tilt(Vector2 direction)
     {
-        InputDirection = direction;
+        _inputDirection = direction;
         knob.AnchoredPosition = direction * background.Size / 2;
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class PlayerAuras
     /// <summary>For the player's canvas, whose origin is at his feet and which has 40 units to the yard.</summary>
     public UiNode BuildNameRing() => Ui.Box(108, 108,
             Ui.Image(EffectSprites.Ring).Stretched().Tinted(PlayerMarks.ControlColor).Named("Ring"),
-            Ui.Text(TextStyles.Outlined).AtMost(WidestName).At(0, -66).Do(static name => name.LocalScale = Tall))
+            Ui.Text(TextStyles.Outlined).AtMost(WidestName).As(out _name)
+                .Do(static name => name.LocalScale = Tall * (1 - NameLift)))
         .At(0, 2).Turned(pitch: 90).Named("Name Ring").Hidden().As(out _groundAura);
 
     /// <summary>For the player himself, outside his model.</summary>

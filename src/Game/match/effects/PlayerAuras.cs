@@ -1,4 +1,6 @@
 using IronCup.Data;
+using IronCup.Sim;
+using Position = IronCup.Enums.FormationPosition;
 
 namespace IronCup.Match;
 
@@ -7,7 +9,13 @@ public sealed partial class PlayerAuras : Component
 {
     private const string RookieName = "ROOKIE";
 
+    /// <summary>
+    /// A name only seems to lie on the ground: it floats this share of the way to the camera, where nobody hides it.
+    /// </summary>
+    private const float NameLift = 0.18f;
+
     private Node _groundAura = null!;
+    private Text _name = null!;
     private Node _freezeAura = null!;
     private Node _receiverAura = null!;
 
@@ -17,6 +25,15 @@ public sealed partial class PlayerAuras : Component
     public Node FreezeAura => _freezeAura;
 
     public Node ReceiverAura => _receiverAura;
+
+    /// <summary>Yards from his feet towards the camera. Linemen stand close, so theirs go on their boots.</summary>
+    private float NameDistance => Node.Get<Player>()?.formationPosition switch
+    {
+        _ when _groundAura.Children[0].IsActive => 1.65f,
+        Position.DefensiveLine => -0.2f,
+        Position.Center or Position.OffensiveLine => 0.3f,
+        _ => 0.85f,
+    };
 
     public void Init()
     {
@@ -41,7 +58,7 @@ public sealed partial class PlayerAuras : Component
             return;
 
         _groundAura.Children[0].SetActive(showRing);
-        _groundAura.GetInChildren<Text>()?.Value = playerCard is null or { guid: Constants.RookieGuid }
+        _name.Value = playerCard is null or { guid: Constants.RookieGuid }
             ? RookieName
             : playerCard.lastName.ToUpperInvariant();
     }
@@ -49,4 +66,10 @@ public sealed partial class PlayerAuras : Component
     public void ShowFreezeAura(bool show) => _freezeAura.SetActive(show);
 
     public void ShowReceiverAura(bool show) => _receiverAura.SetActive(show);
+
+    protected override void OnLateUpdate()
+    {
+        if (_groundAura.IsActive && Camera.Main?.Node.Position is { } eye)
+            _name.Node.Position = Vector3.Lerp(_groundAura.Position - _groundAura.Up * NameDistance, eye, NameLift);
+    }
 }

@@ -22,7 +22,7 @@ public sealed class GameHUDController : Controller<GameHUDModel, GameHUDView>
     /// <summary>Exchanges the crowd of a match for that of the menus.</summary>
     public static void CalmCrowd()
     {
-        AudioManager.Instance.StopSound("23_AMB_Crowd_When_GamePlay_Starts_LOOP");
+        AudioManager.Instance.StopSound(GameplayView.MatchCrowd);
         AudioManager.Instance.PlaySound(LoadingScreenView.CrowdLoop, loop: true);
     }
 

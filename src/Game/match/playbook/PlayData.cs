@@ -9,22 +9,28 @@ public sealed class PlayData(
 {
     public const string Folder = "Data/Plays/";
 
-    public string LocalizationKey => localizationKey;
+    private readonly string _localizationKey = localizationKey;
+    private readonly PlayCategory _playCategory = category;
+    private readonly IReadOnlyList<PlayerData> _players = players;
+    private readonly PlayData? _opposingPlay = opposingPlay;
 
-    public PlayCategory Category => category;
+    public string LocalizationKey => _localizationKey;
+
+    public PlayCategory Category => _playCategory;
 
     /// <summary>The play's diagram, on turf, drawn for whatever box it is given.</summary>
     public Sprite Icon => field ??= PlayDiagram.Of(this);
 
     /// <summary>In formation order.</summary>
-    public IReadOnlyList<PlayerData> Players => players;
+    public IReadOnlyList<PlayerData> Players => _players;
 
-    public PlayData? OpposingPlay => opposingPlay;
+    public PlayData? OpposingPlay => _opposingPlay;
 
-    public bool Offensive => category != PlayCategory.Defense;
+    public bool Offensive => _playCategory != PlayCategory.Defense;
 
     /// <summary>A copy for one down, since running a route changes it.</summary>
-    public PlayData Copy() => new(localizationKey, category, [.. players.Select(slot => slot.Copy())], opposingPlay);
+    public PlayData Copy() =>
+        new(_localizationKey, _playCategory, [.. _players.Select(slot => slot.Copy())], _opposingPlay);
 
     [AssetFolder(Folder)]
     private static PlayData? Load(string name) => Assets.Load<PlaySheet>(Folder + name)?.ToPlay();

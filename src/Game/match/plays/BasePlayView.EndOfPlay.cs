@@ -69,7 +69,8 @@ public abstract partial class BasePlayView
 
     protected void DetectTouchdown()
     {
-        if (_touchdownComplete || BallCarrier is not { IsTackled: false } carrier
+        // A tackle during a hike or a hand-off ends the play, though the ball travels on to a man who is upright.
+        if (_touchdownComplete || _session.IsPlayComplete || BallCarrier is not { IsTackled: false } carrier
             || !IsBallPastGoalLine || carrier.GetPosition().Z <= Constants.Field.halfEndzone)
         {
             return;

@@ -20,16 +20,28 @@ public abstract partial class BasePlayView
     /// <summary>How far to one side a miss goes, in yards.</summary>
     private const float NarrowestMiss = 5, WidestMiss = 15;
 
+    protected Player _kickerPlayer = null!;
+    protected Player _holderPlayer = null!;
+
+    private Player _centerPlayer = null!;
+    private bool _hasKickedBall;
     private bool _kickSuccess;
     private bool _fieldGoalComplete;
 
-    protected Player Kicker => field ??= Attacker(Position.Kicker);
+    protected void FindKickers() => (_centerPlayer, _holderPlayer, _kickerPlayer) =
+        (Attacker(Position.Center), Attacker(Position.Holder), Attacker(Position.Kicker));
 
-    protected Player Holder => field ??= Attacker(Position.Holder);
+    /// <param name="onKickFrame">Called once, as the kicker's foot meets the ball.</param>
+    protected void SubscribePlayersToAnimationEvents(Action onKickFrame) =>
+        _kickerPlayer.AnimationEvents.OnKickFrameAnimationEvent += () =>
+        {
+            if (!_hasKickedBall)
+                onKickFrame();
+        };
 
     protected void SetupKickCamera()
     {
-        _followCam?.SetVisibleTargets(Holder.Node);
+        _followCam?.SetVisibleTargets(_holderPlayer.Node);
         _followCam?.SetFOV(40);
         _followCam?.SetOffset(new(2, 2, -11));
         _followCam?.SetTargetRotation(new(2, 345, 0));
@@ -39,13 +51,12 @@ public abstract partial class BasePlayView
     protected Wait SnapToHolder()
     {
         PlayHUTSFX();
-        var centre = Attacker(Position.Center);
-        centre.Avatar.AnimatorSetTrigger(PlayerParameters.TriggerHike);
-        centre.RemoveBall();
+        _centerPlayer.Avatar.AnimatorSetTrigger(PlayerParameters.TriggerHike);
+        _centerPlayer.RemoveBall();
 
         var ball = FreeBall();
-        var (from, hand) = (ball.Position, Holder.RightHandSnapPoint.Position);
-        var seconds = Vector3.Distance(from, Holder.GetPosition()) / KICK_SPEED;
+        var (from, hand) = (ball.Position, _holderPlayer.RightHandSnapPoint.Position);
+        var seconds = Vector3.Distance(from, _holderPlayer.GetPosition()) / KICK_SPEED;
         ball.TweenValue(from.Z, hand.Z, seconds, z => ball.Position = ball.Position with { Z = z });
         ball.TweenLocalY(hand.Y + LongSnapArc, seconds / 2).Then(() => ball.TweenLocalY(hand.Y, seconds / 2));
         return Wait.Seconds(seconds);
@@ -53,32 +64,24 @@ public abstract partial class BasePlayView
 
     protected void ResumeHolderCatchingBall()
     {
-        _football.BallCaught(Holder.RightHandSnapPoint);
+        _football.BallCaught(_holderPlayer.RightHandSnapPoint);
         _football.MatchTrans.PositionOffset = new(-0.1f, -0.1f, -0.025f);
         _football.MatchTrans.RotationOffset = new(-55, 0, 0);
-        Holder.Avatar.AnimatorSetBool(PlayerParameters.CarryingBall, true);
-        Holder.PlayAnimation("HolderPlacesBall");
+        _holderPlayer.Avatar.AnimatorSetBool(PlayerParameters.CarryingBall, true);
+        _holderPlayer.PlayAnimation("HolderPlacesBall");
         PlayTeamRunningSFX();
     }
 
-    /// <param name="onKickFrame">Called once, as his foot meets the ball.</param>
-    protected void KickerRunToBall(Action onKickFrame)
+    protected void KickerRunToBall()
     {
-        Kicker.Badges.Hide();
-        Kicker.Avatar.AnimatorSetTrigger(PlayerParameters.TriggerKickRunUp);
-        Kicker.AnimationEvents.OnKickFrameAnimationEvent += Strike;
-
-        void Strike()
-        {
-            Kicker.AnimationEvents.OnKickFrameAnimationEvent -= Strike;
-            onKickFrame();
-        }
+        _kickerPlayer.Badges.Hide();
+        _kickerPlayer.Avatar.AnimatorSetTrigger(PlayerParameters.TriggerKickRunUp);
     }
 
     /// <param name="strength">The share of the longest possible kick.</param>
     protected void FinishKickBall(bool isGood, float strength)
     {
-        _kickSuccess = isGood;
+        (_hasKickedBall, _kickSuccess) = (true, isGood);
         var target = _football.Node.Position + Vector3.UnitZ * Balancing.maxFieldGoalDistance * strength;
         if (isGood)
             target.Z = MathF.Max(target.Z, Constants.Field.fieldGoalDistance);
@@ -97,7 +100,7 @@ public abstract partial class BasePlayView
     /// <summary>A kick is over as it crosses the goal line, or else as it lands.</summary>
     protected void DetectFieldGoal()
     {
-        if (_football.IsFieldGoalAttempt && IsBallPastGoalLine)
+        if (_hasKickedBall && IsBallPastGoalLine)
             HandleFieldGoalCompleted();
     }
 
@@ -114,10 +117,10 @@ public abstract partial class BasePlayView
         _fieldGoalComplete = true;
         var isRouge = !_kickSuccess && IsBallPastGoalLine;
         if (_kickSuccess)
-            Credit(Kicker, MOPStatistics.FieldGoal, YardsMoved);
+            Credit(_kickerPlayer, MOPStatistics.FieldGoal, YardsMoved);
         if (isRouge)
         {
-            Credit(Kicker, MOPStatistics.Rouge);
+            Credit(_kickerPlayer, MOPStatistics.Rouge);
             Text3D.Instance?.ShowText(TextType.Rouge, Vector3.Zero, new(0, 180, 0), animate: false);
             Text3D.Instance?.FollowObject(_football.Node, new(0, 1, 1));
         }

@@ -9,18 +9,22 @@ public abstract partial class BasePlayView
 {
     protected Formation _offense = null!;
     protected Formation _defense = null!;
+    protected Player? _ballCarrier;
+
+    private readonly List<Player> _wagglePlayers = [];
+    private Player? _controlledPlayer;
 
     public List<Player> OffensePlayers => _offense.Players;
 
     public List<Player> DefensePlayers => _defense.Players;
 
     /// <summary>Those who set off before the snap.</summary>
-    public List<Player> WagglePlayers { get; } = [];
+    public List<Player> WagglePlayers => _wagglePlayers;
 
-    public Player? ControlledPlayer { get; private set; }
+    public Player? ControlledPlayer => _controlledPlayer;
 
     /// <summary>There is none while a pass is in the air.</summary>
-    public Player? BallCarrier { get; protected set; }
+    public Player? BallCarrier => _ballCarrier;
 
     public Football Ball => _football;
 
@@ -33,7 +37,7 @@ public abstract partial class BasePlayView
             previous.SetPlayerControlled(false, BallSnapped);
         }
 
-        ControlledPlayer = player;
+        _controlledPlayer = player;
         if (player is null)
             return;
 
@@ -54,7 +58,7 @@ public abstract partial class BasePlayView
             previous.HighlightPlayer = false;
         }
 
-        BallCarrier = newPlayer;
+        _ballCarrier = newPlayer;
         if (newPlayer is null)
         {
             _football.MatchTrans.SetMatchTransform(null);

@@ -8,20 +8,24 @@ namespace IronCup.Match;
 // What a down leaves behind: points towards most outstanding player, and analytics.
 public abstract partial class BasePlayView
 {
-    private const int BlitzBucketWidth = 5;
-    private const int LowestBlitzBucket = 30;
-
     /// <summary>The analytics' name for a blitz chance in percent.</summary>
-    internal static string BlitzBucket(int chance)
+    internal static string BlitzBucket(int chance) => chance switch
     {
-        var top = (chance + BlitzBucketWidth - 1) / BlitzBucketWidth * BlitzBucketWidth;
-        return chance switch
-        {
-            <= LowestBlitzBucket => "25-30",
-            > GameSessionModel.MaxBlitzChance => "N/A",
-            _ => $"{top - BlitzBucketWidth + 1}-{top}",
-        };
-    }
+        <= 30 => "25-30",
+        <= 35 => "31-35",
+        <= 40 => "36-40",
+        <= 45 => "41-45",
+        <= 50 => "46-50",
+        <= 55 => "51-55",
+        <= 60 => "56-60",
+        <= 65 => "61-65",
+        <= 70 => "66-70",
+        <= 75 => "71-75",
+        <= 80 => "76-80",
+        <= 85 => "81-85",
+        <= 90 => "86-90",
+        _ => "N/A",
+    };
 
     /// <summary>Nothing counts after the whistle, by when the ball may be the other side's.</summary>
     /// <param name="yards">For what is paid by the yard, and the length of a field goal.</param>

@@ -30,11 +30,12 @@ public abstract partial class BasePlayView
     protected bool _checkPocket = true;
 
     private List<Player>? _oLine;
+    private bool _ballSnapped;
     private bool _scrimmageCheckAllowed;
     private bool _scrimmageTimeExceeded;
     private float _elapsedPlayTime;
 
-    public bool BallSnapped { get; private set; }
+    public bool BallSnapped => _ballSnapped;
 
     public static void PlayHUTSFX() => Audio.PlaySound("22a_GameStart_1st_and_10Yrds_HUT");
 
@@ -46,7 +47,7 @@ public abstract partial class BasePlayView
         if (BallSnapped)
             return;
 
-        BallSnapped = true;
+        _ballSnapped = true;
         ToggleUsersPlayerNames(false);
         DisableSelectionTriggers();
         HidePresnapBadges();

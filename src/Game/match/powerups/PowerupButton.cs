@@ -99,6 +99,5 @@ public sealed partial class PowerupButton(Powerup powerup) : Component
             _ftuxTween = Node.TweenScale(1.06f, 1).Repeated(pingPong: true);
     }
 
-    // Not on creation: a match deals its power-ups after it has built its first selector.
     protected override void OnStart() => Refresh();
 }

@@ -16,10 +16,11 @@ public sealed class PlaySelectionAutoTimer : Component
     private Image _timerFg = null!;
     private Text _timerLabel = null!;
     private bool _allowTimerUpdate;
+    private float _timeLeft;
     private float _lastTick;
     private int? _figure;
 
-    public float TimeLeft { get; private set; }
+    public float TimeLeft => _timeLeft;
 
     public static UiNode Build() => Mvc.Widget<PlaySelectionAutoTimer>(timer =>
         Theme.Timer(out timer._timerFg, size: 88).As(out timer._timerLabel));
@@ -30,8 +31,8 @@ public sealed class PlaySelectionAutoTimer : Component
 
     public void Refresh()
     {
-        TimeLeft = Duration + Grace;
-        _lastTick = TimeLeft - 0.5f;
+        _timeLeft = Duration + Grace;
+        _lastTick = _timeLeft - 0.5f;
         Redraw();
     }
 
@@ -39,17 +40,17 @@ public sealed class PlaySelectionAutoTimer : Component
 
     protected override void OnUpdate()
     {
-        if (!_allowTimerUpdate || TimeLeft == Spent)
+        if (!_allowTimerUpdate || _timeLeft == Spent)
             return;
 
-        TimeLeft = MathF.Max(TimeLeft - Time.Delta, 0);
+        _timeLeft = MathF.Max(_timeLeft - Time.Delta, 0);
         Redraw();
-        if (_lastTick - TimeLeft >= 1)
+        if (_lastTick - _timeLeft >= 1)
             Tick();
-        if (TimeLeft > 0)
+        if (_timeLeft > 0)
             return;
 
-        TimeLeft = Spent;
+        _timeLeft = Spent;
         Log.Info("fireTimeRanOut");
         MessageBus.Send(MessageNames.OnPlaySelectorTimerRanOut);
     }
@@ -58,14 +59,14 @@ public sealed class PlaySelectionAutoTimer : Component
     {
         _lastTick--;
         AudioManager.Instance.PlaySound("16_Countdown");
-        if (TimeLeft <= Urgent + 1)
+        if (_timeLeft <= Urgent + 1)
             Node.Pop();
     }
 
     private void Redraw()
     {
-        _timerFg.FillAmount = 1 - TimeLeft / Duration;
-        var figure = (int)MathF.Round(MathF.Min(TimeLeft, Duration), MidpointRounding.AwayFromZero);
+        _timerFg.FillAmount = 1 - _timeLeft / Duration;
+        var figure = (int)MathF.Round(MathF.Min(_timeLeft, Duration), MidpointRounding.AwayFromZero);
         if (figure == _figure)
             return;
 

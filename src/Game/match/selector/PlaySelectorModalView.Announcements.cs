@@ -59,17 +59,24 @@ public sealed partial class PlaySelectorModalView
         CallAfter(0.4f * VictoryDuration, Cheer);
         CallAfter(0.8f * VictoryDuration, Cheer);
         if (Session.IsIronCup)
-        {
-            _ironCupWinnerLogo.Sprite = Session.homeTeam?.LogoInGame;
-            ShowOnly(_ironCupWinnerInterstitial);
-        }
+            AnnounceChampions();
         else
-        {
             Announce(Session.homeTeam, Localiser.Get("YOU WON"));
-        }
 
         _confetti.SetActive(true);
         return VictoryDuration;
+    }
+
+    private void AnnounceChampions()
+    {
+        if (Session.homeTeam?.LogoInGame is not { } logo)
+        {
+            Log.Error("Missing Iron Cup Winner Logo!");
+            return;
+        }
+
+        _ironCupWinnerLogo.Sprite = logo;
+        ShowOnly(_ironCupWinnerInterstitial);
     }
 
     private void Announce(TeamData? team, string text)

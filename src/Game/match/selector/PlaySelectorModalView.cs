@@ -18,6 +18,7 @@ public sealed partial class PlaySelectorModalView : View
     private const float SlideOutTime = 0.5f;
 
     private bool _isAttemptingConvert;
+    private bool _showPowerUps;
     private bool _isPaused;
     private bool _hasChosen;
 
@@ -35,6 +36,7 @@ public sealed partial class PlaySelectorModalView : View
     {
         base.Initialize();
         _isPaused = ViewManager.Stack.Any(entry => entry.Modal == Modals.Pause);
+        _showPowerUps = !Session.isNetGame;
         _powerupSelectorView.Initialize();
         RefreshPlaySelectorView();
         if (!Session.CurrentlyPlayingDefense)
@@ -212,7 +214,7 @@ public sealed partial class PlaySelectorModalView : View
         });
     }
 
-    private void ShowPowerups(PlayCategory category) => _powerupSelectorView.ShowPowerups(category, !Session.isNetGame);
+    private void ShowPowerups(PlayCategory category) => _powerupSelectorView.ShowPowerups(category, _showPowerUps);
 
     private void HidePowerups() => _powerupSelectorView.ShowPowerups(PlayCategory.None, false);
 

@@ -7,7 +7,7 @@ public sealed partial class GameSessionModel
 {
     public const int BASE_BLITZ_CHANCE = 20;
     public const int CONVERSION_BLITZ_CHANCE = 50;
-    public const int MaxBlitzChance = 90;
+    private const int MaxBlitzChance = 90;
 
     private const float BlitzChancePerRun = 20;
 
@@ -38,7 +38,7 @@ public sealed partial class GameSessionModel
         // A touchdown stays the turn's result through the attempt to convert it.
         if (OnlineContext != OnlineGameContext.Touchdown)
             OnlineContext = OnlineGameContext.Turnover;
-        IsPlayComplete = false;
+        _playComplete = false;
     }
 
     private void ResetPlayCounters() => numberOfRunningPlays = numberOfPassingPlays = numberOfQBScrambles = 0;

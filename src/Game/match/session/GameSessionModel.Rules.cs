@@ -17,7 +17,7 @@ public sealed partial class GameSessionModel
         if (!IsGameInSession || IsPlayComplete)
             return;
 
-        IsPlayComplete = true;
+        _playComplete = true;
         ballPositionYards = Math.Clamp(ballPositionYards + yards, 0, Balancing.fieldLength);
         if (ballPositionYards == Balancing.fieldLength)
             Touchdown();
@@ -129,7 +129,7 @@ public sealed partial class GameSessionModel
             round.isCurrentPossessionHomeTeam = !round.isCurrentPossessionHomeTeam;
             PlaceBall(ROUND_START_YARDAGE);
         }
-        else if (GameRounds.Count >= FinalRound && homeScore != awayScore)
+        else if (_gameRounds.Count >= FinalRound && homeScore != awayScore)
         {
             PrepareGameForCompletion();
         }
@@ -161,15 +161,15 @@ public sealed partial class GameSessionModel
     /// The side that starts the match starts every round. Until the tutorial is over, the computer does.
     /// </summary>
     private void PushNewGameRound() => PushRound(
-        GameRounds.Count + 1,
-        GameRounds.TryPeek(out var previous)
+        _gameRounds.Count + 1,
+        _gameRounds.TryPeek(out var previous)
             ? previous.roundStartedFavorsHome
             : Rng.Range(0, 100) >= 50 && DataManager.Instance.FTUXData.TutorialComplete);
 
     private void PushRound(int number, bool isHomeFirst)
     {
         PlaceBall(ROUND_START_YARDAGE);
-        GameRounds.Push(new GameRoundData
+        _gameRounds.Push(new GameRoundData
         {
             roundNumber = number,
             roundStartedFavorsHome = isHomeFirst,

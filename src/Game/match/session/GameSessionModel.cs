@@ -40,6 +40,9 @@ public sealed partial class GameSessionModel : SaveLoadModel
 
     public int ballPositionYardsFirstDown = Constants.Gameplay.ROUND_START_YARDAGE + YardsForFirstDown;
 
+    private Stack<GameRoundData> _gameRounds = [];
+    private bool _playComplete;
+
     public event Action? OnModelChangedCallback;
     public event Action? OnFirstDown;
 
@@ -55,7 +58,7 @@ public sealed partial class GameSessionModel : SaveLoadModel
     public event Action? OnGameEnd;
 
     /// <summary>The top one is the current round.</summary>
-    public Stack<GameRoundData> GameRounds { get; private set; } = [];
+    public Stack<GameRoundData> GameRounds => _gameRounds;
 
     /// <summary>There is one from the start of the first match on.</summary>
     public GameRoundData CurrentRound => GameRounds.Peek();
@@ -73,7 +76,7 @@ public sealed partial class GameSessionModel : SaveLoadModel
     public bool IsGameComplete => timeClock <= 0;
 
     /// <summary>Whether the current play's outcome has been recorded.</summary>
-    public bool IsPlayComplete { get; private set; }
+    public bool IsPlayComplete => _playComplete;
 
     public int YardsToTouchdown => Math.Clamp(Balancing.fieldLength - ballPositionYards, 0, Balancing.fieldLength);
 
@@ -133,7 +136,7 @@ public sealed partial class GameSessionModel : SaveLoadModel
 
     private void Reset(bool isOnline, int home, int away)
     {
-        GameRounds = [];
+        _gameRounds = [];
         (down, homeScore, awayScore, isNetGame) = (1, home, away, isOnline);
         timeClock = Balancing.clockDuration;
     }

@@ -17,7 +17,7 @@ public sealed partial class Football
             .Holding(
                 BallModel.Build().As(out ball._animation),
                 BallModel.Fire().Hidden().As(out ball._fireball),
-                BallModel.Shadow().With(new FakedShadow { TrackingObject = root, MinimumShadowSize = 0.4f })
+                BallModel.Shadow().With(new FakedShadow(root, minimumShadowSize: 0.4f))
                     .As(out ball._shadow))
             .With(ball)
             .With(new MatchTransform { Enabled = false }, out ball._matchTransform)

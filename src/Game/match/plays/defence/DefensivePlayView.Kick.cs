@@ -25,6 +25,9 @@ public sealed partial class DefensivePlayView
     private const float NoiseFadeSeconds = 3;
     private const float PromptPulseSeconds = 0.3f;
 
+    /// <summary>The noise meter, from 0 to 1. It is only for show: the roll counts the taps.</summary>
+    private float _kickDistractionScore;
+
     private int _kickDistractionTaps;
     private float _timeSinceDistractionTap;
     private AudioSource? _cheeringSFX;
@@ -48,24 +51,19 @@ public sealed partial class DefensivePlayView
     {
         // A selector that hands over at once has yet to start, which enables the pause button.
         yield return Wait.Frame;
-
         gameHudView?.SetPauseButtonEnabled(false);
         Controls.ShowMakeNoiseButton(true);
         Controls.MakeNoiseButton.OnButtonPressedAndReleased += IncreaseNoise;
         var prompt = Text3D.Instance?.ShowText(
-            TextType.MakeNoise, Holder.Node.ToWorld(new(-7.27f, 1.83f, -1.22f)), new(2, -12, 0), animate: false);
+            TextType.MakeNoise, _holderPlayer.Node.ToWorld(new(-7.27f, 1.83f, -1.22f)), new(2, -12, 0), animate: false);
         prompt?.TweenScale(2, PromptPulseSeconds).Eased(Ease.OutBack).Repeated(pingPong: true);
         Audio.StopSound(LoadingScreenView.CrowdLoop);
         _cheeringSFX = Audio.PlaySound("39_FieldGoalNoise", volumeFactor: 0, loop: true);
 
-        var meter = 0f;
         for (var left = KickDistractionTimeDuration; left > 0; left -= Time.Delta)
         {
             yield return Wait.Frame;
-            meter = Maths.Clamp01(meter + (_timeSinceDistractionTap > 0 ? Time.Delta : -Time.Delta));
-            _timeSinceDistractionTap -= Time.Delta;
-            Controls.MakeNoiseButton.SetFillRate(meter);
-            _cheeringSFX?.Volume = Maths.Clamp01((float)_kickDistractionTaps / MaxDistractionTaps + QuietestNoise);
+            UpdateNoise();
         }
 
         DismissPrompt(prompt);
@@ -74,7 +72,7 @@ public sealed partial class DefensivePlayView
         yield return SnapToHolder();
 
         ResumeHolderCatchingBall();
-        KickerRunToBall(ProceedToKickBall);
+        KickerRunToBall();
     }
 
     private static void DismissPrompt(Node? prompt)
@@ -93,11 +91,20 @@ public sealed partial class DefensivePlayView
         _timeSinceDistractionTap = DistractionTapTimeWindow;
     }
 
+    private void UpdateNoise()
+    {
+        var change = _timeSinceDistractionTap > 0 ? Time.Delta : -Time.Delta;
+        _kickDistractionScore = Maths.Clamp01(_kickDistractionScore + change);
+        _timeSinceDistractionTap -= Time.Delta;
+        Controls.MakeNoiseButton.SetFillRate(_kickDistractionScore);
+        _cheeringSFX?.Volume = Maths.Clamp01((float)_kickDistractionTaps / MaxDistractionTaps + QuietestNoise);
+    }
+
     private void ProceedToKickBall() => FinishKickBall(RollForSuccessfulKick(), ComputerKickStrength);
 
     private bool RollForSuccessfulKick()
     {
-        var skill = Kicker.Stats.KickSKL;
+        var skill = _kickerPlayer.Stats.KickSKL;
         var isGood = IsKickGood(_session.YardsToTouchdown, Rng.Range(skill, 100f), _kickDistractionTaps);
         AnalyticsManager.Instance.LogMetric(AnalyticsKeys.Gameplay_AIKickResult, new Dictionary<string, string>
         {

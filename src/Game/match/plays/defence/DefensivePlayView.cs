@@ -43,7 +43,7 @@ public sealed partial class DefensivePlayView : BasePlayView
         user.Avatar.AnimatorSetTrigger(PlayerParameters.TriggerTackled);
 
         var yards = YardsMoved;
-        BallCarrier = null;
+        _ballCarrier = null;
         Credit(tackler, IsQuarterback(user) && yards <= 0 ? MOPStatistics.Sack : MOPStatistics.Tackle);
         CreditGain(user, yards);
         (Category == PlayCategory.Pass ? ref _session.numberOfPassingPlays : ref _session.numberOfRunningPlays)++;
@@ -60,11 +60,15 @@ public sealed partial class DefensivePlayView : BasePlayView
         ToggleDefencePlayerNames(!IsKick);
 
         // The ball stays in the centre's hand, but nobody can be tackled for it before the snap.
-        BallCarrier = null;
+        _ballCarrier = null;
         _passTargets = Attackers(Position.WideReceiver, Position.RunningBack);
         WagglePlayers.AddRange(OffensePlayers.Where(player => player.CurrentRoute is not null));
-        if (IsKick)
-            StartRoutine(FieldGoalLogic());
+        if (!IsKick)
+            return;
+
+        FindKickers();
+        SubscribePlayersToAnimationEvents(ProceedToKickBall);
+        StartRoutine(FieldGoalLogic());
     }
 
     protected override void ShowPresnapBadges()

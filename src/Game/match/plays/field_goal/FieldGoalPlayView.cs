@@ -20,11 +20,13 @@ public sealed class FieldGoalPlayView : BasePlayView
 
     protected override void PlaySetupComplete()
     {
+        FindKickers();
+        SubscribePlayersToAnimationEvents(ProceedToKickBall);
         _field.ShowMarkers(false);
-        Controls.ShowKickingController(true, Kicker.Stats.KickSKL);
+        Controls.ShowKickingController(true, _kickerPlayer.Stats.KickSKL);
     }
 
-    protected override void ShowPresnapBadges() => Kicker.Badges.ShowQuaternary();
+    protected override void ShowPresnapBadges() => _kickerPlayer.Badges.ShowQuaternary();
 
     protected override void SetupCamera() => SetupKickCamera();
 
@@ -54,7 +56,7 @@ public sealed class FieldGoalPlayView : BasePlayView
         LogMetric(AnalyticsKeys.Gameplay_PlayerKickResult, AnalyticsKeys.MP_Gameplay_KickResult, new()
         {
             ["distance"] = $"{YardsMoved}",
-            ["SKL"] = $"{Kicker.Stats.KickSKL}",
+            ["SKL"] = $"{_kickerPlayer.Stats.KickSKL}",
             ["complete"] = $"{isGood}",
             ["rouge"] = $"{isRouge}",
         });
@@ -72,7 +74,7 @@ public sealed class FieldGoalPlayView : BasePlayView
     private void SnapBall()
     {
         HandleBallSnapped();
-        KickerRunToBall(ProceedToKickBall);
+        KickerRunToBall();
     }
 
     private IEnumerable<Wait> StartPlay()

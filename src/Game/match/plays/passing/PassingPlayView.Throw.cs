@@ -20,10 +20,15 @@ public sealed partial class PassingPlayView
 
     private static readonly Vector3 PlayerPassIconOffset = new(0, 2.5f, 0);
 
-    private Player? _passTarget;
+    private Template _boomBallExplosionPrefab = null!;
+    private bool _isBallPassed;
+
+    // The throw, as the analytics report it.
+    private string _passTarget = Nobody;
+    private string _passTargetSKL = Nobody;
     private string _qbDistanceTraveled = "";
 
-    public bool IsBallPassed => _passTarget is not null;
+    public bool IsBallPassed => _isBallPassed;
 
     private static IEnumerable<VirtualPassButton> PassControls => Controls.PassButtons.Concat(Controls.PassIcons);
 
@@ -60,7 +65,7 @@ public sealed partial class PassingPlayView
         Controls.ShowPassIcons(enabled);
         Controls.ShowPassButtons(enabled);
         SetReceiverHighlightsActive(enabled);
-        PlacePassIcons();
+        HandleButtonColors();
     }
 
     private void SetReceiverHighlightsActive(bool active)
@@ -73,7 +78,8 @@ public sealed partial class PassingPlayView
         }
     }
 
-    private void PlacePassIcons()
+    /// <summary>Keeps each coloured icon over its receiver.</summary>
+    private void HandleButtonColors()
     {
         foreach (var receiver in _wideReceivers)
         {
@@ -91,9 +97,11 @@ public sealed partial class PassingPlayView
         _checkPocket = false;
         _quarterback.Auras.ShowPlayersNameUI(false, _quarterback.Card, showRing: true);
         var indicator = (button as VirtualPassButton)?.throwIndicator;
-        _passTarget = _wideReceivers.Find(receiver => receiver.throwIndicator == indicator);
-        if (_passTarget is not null)
-            _quarterback.ThrowBallToPlayer(_passTarget);
+        if (_wideReceivers.Find(receiver => receiver.throwIndicator == indicator) is not { } target)
+            return;
+
+        (_isBallPassed, _passTarget, _passTargetSKL) = (true, NameOf(target), RatingOf(target));
+        _quarterback.ThrowBallToPlayer(target);
     }
 
     private void HandlePlayerThrewBall(Player target, Vector3 intercept)
@@ -157,7 +165,7 @@ public sealed partial class PassingPlayView
         {
             var centre = catcher.GetPosition() with { Y = 0 };
             _football.EnableFireball(false);
-            Assets.Require<Template>("Prefabs/BoomBallExplosion").Instantiate(Node).Position = centre;
+            _boomBallExplosionPrefab.Instantiate(Node).Position = centre;
             foreach (var defender in DefensePlayers)
             {
                 if (defender.DistanceSquaredTo(centre) < BoomBallRadiusSQRD)
@@ -172,10 +180,10 @@ public sealed partial class PassingPlayView
         {
             ["pass_result"] = catcher is null ? "incomplete" : "complete",
             ["qb_distance"] = _qbDistanceTraveled,
-            ["player_passed_to"] = NameOf(_passTarget),
+            ["player_passed_to"] = _passTarget,
             ["player_caught"] = NameOf(catcher),
             ["qb_skl"] = RatingOf(_quarterback),
-            ["rec_skl"] = RatingOf(_passTarget),
+            ["rec_skl"] = _passTargetSKL,
             ["catcher_skl"] = RatingOf(catcher),
         };
         if (catcher is null)

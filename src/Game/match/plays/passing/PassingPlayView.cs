@@ -28,6 +28,7 @@ public sealed partial class PassingPlayView : BasePlayView
     public override void Initialize()
     {
         base.Initialize();
+        _boomBallExplosionPrefab = Assets.Require<Template>("Prefabs/BoomBallExplosion");
         actions.OnWaggleComplete += WaggleComplete;
     }
 
@@ -96,12 +97,7 @@ public sealed partial class PassingPlayView : BasePlayView
     protected override void SetupCamera() => _followCam?.SetupPreSnap([_quarterback.Node], isDefense: false);
 
     /// <summary>The ball is snapped only when the waggle is over.</summary>
-    protected override void OnSnapPressed()
-    {
-        gameHudView?.SetPauseButtonEnabled(false);
-        _quarterback.Avatar.PlayAnimation("QuarterbackWaggle", 0);
-        StartRoutine(StartWaggle());
-    }
+    protected override void OnSnapPressed() => WaggleStart();
 
     protected override void HandleBallSnapped()
     {
@@ -114,10 +110,10 @@ public sealed partial class PassingPlayView : BasePlayView
     {
         base.HandleUpdate();
         if (!_scrimmageLineCrossed)
-            CheckPocket(_quarterback, frontCounts: true, carrier: _quarterback);
+            CheckQBInPocket();
         DetectTouchdown();
         HandleControls(Controls.SkillMoveButton);
-        PlacePassIcons();
+        HandleButtonColors();
 
         if (BallSnapped)
         {
@@ -137,6 +133,15 @@ public sealed partial class PassingPlayView : BasePlayView
 
     [Template(TemplatePath)]
     private static Node Build() => Scenario<PassingPlayView, PassingPlayController>();
+
+    private void CheckQBInPocket() => CheckPocket(_quarterback, frontCounts: true, carrier: _quarterback);
+
+    private void WaggleStart()
+    {
+        gameHudView?.SetPauseButtonEnabled(false);
+        _quarterback.Avatar.PlayAnimation("QuarterbackWaggle", 0);
+        StartRoutine(StartWaggle());
+    }
 
     private void WaggleComplete()
     {

@@ -11,7 +11,7 @@ public sealed class RunningPlayView : BasePlayView
 
     private const float HikeDelay = 0.25f;
 
-    /// <summary>The share of his top speed that the back gains as he takes the ball. It fades at once.</summary>
+    /// <summary>The share of his top speed that the back gains, briefly, as he takes the ball.</summary>
     private const float HandOffBurst = 1.1f;
 
     private Player _runningBack = null!;
@@ -62,13 +62,15 @@ public sealed class RunningPlayView : BasePlayView
     protected override void HandleUpdate()
     {
         base.HandleUpdate();
-        CheckPocket(_runningBack, frontCounts: false, carrier: _runningBack);
+        CheckRBInPocket();
         DetectTouchdown();
         HandleControls(Controls.SkillMoveButton);
     }
 
     [Template(TemplatePath)]
     private static Node Build() => Scenario<RunningPlayView, RunningPlayController>();
+
+    private void CheckRBInPocket() => CheckPocket(_runningBack, frontCounts: false, carrier: _runningBack);
 
     private IEnumerable<Wait> StartPlay()
     {
