@@ -26,7 +26,8 @@ public sealed class PlaybookTests : DataTest
             Assert.Equal(Position.Center, play.Players[0].formationPosition.PlayerPosition);
             Assert.Equal(Constants.PlayerPositionMappings[slots[Players.Player2]],
                 play.Players[1].formationPosition.PlayerPositionNew);
-            Assert.Equal((8, false), (play.OpposingPlay!.Players.Count, play.OpposingPlay.Offensive));
+            Assert.True(play.Category == PlayCategory.Pass || play.OpposingPlay is not null, "It needs a defence.");
+            Assert.All(Defences(play), defence => Assert.Equal((8, false), (defence.Players.Count, defence.Offensive)));
         }
 
         string[] fallbacks = ["GenericDefense", "Passing/GenericDefense", "SpecialTeams/FieldGoalDefense"];
@@ -44,9 +45,12 @@ public sealed class PlaybookTests : DataTest
                 play.Category == PlayCategory.Run ? Spot(At(play, Position.RunningBack).Single()) : quarterback;
             Assert.True(holder.X > line.Min() && holder.X < line.Max() && quarterback.Z < 0);
 
-            var linebacker = Spot(At(play.OpposingPlay!, Position.Linebacker).Single());
-            Assert.True(Vector3.Distance(Vector3.UnitZ * 2 - linebacker, quarterback) >= 8);
-            Assert.NotEmpty(At(play.OpposingPlay!, Position.DefensiveLine));
+            Assert.All(Defences(play), defence =>
+            {
+                var linebacker = Spot(At(defence, Position.Linebacker).Single());
+                Assert.True(Vector3.Distance(Vector3.UnitZ * 2 - linebacker, quarterback) >= 8);
+                Assert.NotEmpty(At(defence, Position.DefensiveLine));
+            });
 
             Assert.All(play.Players.Where(slot => slot.startingState == PlayerData.State.TraverseRoute), slot =>
             {
@@ -89,6 +93,11 @@ public sealed class PlaybookTests : DataTest
             Enumerable.Range(0, 40).Select(_ => _catalogue.GetSuggestedPlay(situation)!.Category).Distinct();
         Assert.Equal(kicks ? [PlayCategory.Kick] : [PlayCategory.Pass, PlayCategory.Run], suggested.Order());
     }
+
+    private static PlayData[] Defences(PlayData play) => play.OpposingPlay is { } own
+        ? [own]
+        : [Assets.Require<PlayData>("Data/Plays/Defense/GenericDefense"),
+            Assets.Require<PlayData>("Data/Plays/Defense/Passing/GenericDefense")];
 
     private static IEnumerable<PlayerData> At(PlayData play, Position position) =>
         play.Players.Where(slot => slot.formationPosition.PlayerPosition == position);

@@ -4,7 +4,7 @@ using IronCup.Game.Tests.Data;
 using IronCup.Sim;
 using static IronCup.Art.Characters.PlayerParameters;
 
-namespace IronCup.Game.Tests.Sim;
+namespace IronCup.Tests.Sim;
 
 public sealed class AvatarTests : DataTest
 {

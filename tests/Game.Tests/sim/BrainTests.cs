@@ -3,7 +3,7 @@ using IronCup.Match;
 using IronCup.Sim;
 using Position = IronCup.Enums.FormationPosition;
 
-namespace IronCup.Game.Tests.Sim;
+namespace IronCup.Tests.Sim;
 
 /// <summary>The computer's players in whole downs.</summary>
 public sealed class BrainTests : SimTest
@@ -32,9 +32,10 @@ public sealed class BrainTests : SimTest
         var down = Snap("CURLS");
         var backs = All(down, Position.Cornerback);
         Pilot.Wait(0.75f);
-        Assert.DoesNotContain(backs, Is<StateCoverPlayer>);
+        Assert.All(backs, back => Assert.Null(back.boidFSM.GetCurrentState()));
         Pilot.Wait(0.15f);
-        Assert.All(backs, back => Assert.True(Is<StateCoverPlayer>(back) && back.TargetPlayer!.playerIndex == back.playerIndex));
+        Assert.All(backs, back => Assert.True(Is<StateCoverPlayer>(back) || Is<StateTraverseRoute>(back)));
+        Assert.Equal(Players.Player6, backs.Single(Is<StateCoverPlayer>).TargetPlayer!.playerIndex);
 
         var catcher = All(down, Position.RunningBack)[0];
         down.actions.NotifyPassComplete(catcher);

@@ -1,7 +1,7 @@
 using IronCup.Sim;
 using static IronCup.Enums.FormationPositionNew;
 
-namespace IronCup.Game.Tests.Sim;
+namespace IronCup.Tests.Sim;
 
 public sealed class ContactTests : SimTest
 {

@@ -5,7 +5,7 @@ using IronCup.Online;
 using IronCup.Sim;
 using static IronCup.Enums.FormationPositionNew;
 
-namespace IronCup.Game.Tests.Sim;
+namespace IronCup.Tests.Sim;
 
 public sealed class FormationTests : SimTest
 {
@@ -32,7 +32,8 @@ public sealed class FormationTests : SimTest
         var player = SpawnOne(PlaySide.Defense, 0, default, card: null);
 
         Assert.Equal(70, player.Stats.TackleSKL);
-        Assert.Contains(Pilot.Log, entry => entry.Severity == Severity.Error && entry.Message.EndsWith(Guid.Empty.ToString()));
+        Assert.Contains(Pilot.Log,
+            entry => entry.Severity == Severity.Error && entry.Message.EndsWith(Guid.Empty.ToString()));
     }
 
     [Fact]
@@ -54,14 +55,16 @@ public sealed class FormationTests : SimTest
     {
         Pilot.StartAtMainMenu();
         var isDefense = side == PlaySide.Defense;
-        var slot = new PlayerData { playerIndex = Players.Player2, formationPosition = new(Enums.FormationPosition.Linebacker, LB, spot) };
+        var position = new IronCup.Sim.FormationPosition(Enums.FormationPosition.Linebacker, LB, spot);
+        var slot = new PlayerData { playerIndex = Players.Player2, formationPosition = position };
         var lineup = isDefense ? Constants.DefensePlayerCardMappings : Constants.OffensePlayerCardMappings;
         Dictionary<string, string> roster = card is null ? [] : new() { [lineup[slot.playerIndex]] = card };
-        var formation = Scene.Add(new Node().Placed(0, 0, (isDefense ? -line : line) - 1).Turned(yaw: isDefense ? 180 : 0))
-            .Add<Formation>();
+        var origin = new Node().Placed(0, 0, (isDefense ? -line : line) - 1).Turned(yaw: isDefense ? 180 : 0);
+        var formation = Scene.Add(origin).Add<Formation>();
 
         formation.SetFormationData(new PlayData("", isDefense ? PlayCategory.Defense : PlayCategory.Pass, [slot]));
-        formation.SpawnPlayers(Assets.Require<Template>(Player.TemplatePath), DataManager.Instance.CurrentTeamData!, roster, side);
+        formation.SpawnPlayers(
+            Assets.Require<Template>(Player.TemplatePath), DataManager.Instance.CurrentTeamData!, roster, side);
         return formation.Players.Single();
     }
 }

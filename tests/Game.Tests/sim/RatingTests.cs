@@ -2,7 +2,7 @@ using IronCup.Enums;
 using IronCup.Sim;
 using static IronCup.Enums.FormationPositionNew;
 
-namespace IronCup.Game.Tests.Sim;
+namespace IronCup.Tests.Sim;
 
 public sealed class RatingTests : SimTest
 {
@@ -51,7 +51,8 @@ public sealed class RatingTests : SimTest
     public void A_pass_scatters_to_either_side_by_skill_distance_and_movement(
         short rating, float distance, bool isMoving, float least, float most)
     {
-        var misses = Enumerable.Range(0, 300).Select(_ => Balancing.statMethods.GetPassVariance(rating, distance, isMoving))
+        var misses = Enumerable.Range(0, 300)
+            .Select(_ => Balancing.statMethods.GetPassVariance(rating, distance, isMoving))
             .SelectMany(miss => new[] { miss.X, miss.Z }).ToList();
 
         Assert.All(misses, miss => Assert.InRange(MathF.Abs(miss), least * 0.99f, most * 1.01f));
@@ -67,7 +68,8 @@ public sealed class RatingTests : SimTest
     [InlineData(400, 3, true, 60.98f)]
     [InlineData(400, 999, false, 48)]
     [InlineData(2600, 999, true, 10.4f)]
-    public void The_quarterback_favours_far_and_open_receivers(float distance, float cover, bool isAhead, float potential)
+    public void The_quarterback_favours_far_and_open_receivers(
+        float distance, float cover, bool isAhead, float potential)
     {
         var candidate = new PassCandidate(Spawn(WR, 0, 0))
         {

@@ -2,7 +2,7 @@ using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Sim;
 
-namespace IronCup.Game.Tests.Sim;
+namespace IronCup.Tests.Sim;
 
 /// <summary>The running game with an empty pitch, to put single players and balls on.</summary>
 public abstract class SimTest : IDisposable

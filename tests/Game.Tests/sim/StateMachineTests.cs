@@ -1,6 +1,6 @@
 using IronCup.Sim;
 
-namespace IronCup.Game.Tests.Sim;
+namespace IronCup.Tests.Sim;
 
 public sealed class StateMachineTests
 {

@@ -44,7 +44,8 @@ public sealed partial class Bot
     private static bool ShouldKick()
     {
         var round = Session.CurrentRound;
-        var needsMore = round.roundNumber > 1 && Session.awayScore - Session.homeScore > Constants.Gameplay.POINTS_FOR_FIELDGOAL;
+        var needsMore = round.roundNumber > 1
+            && Session.awayScore - Session.homeScore > Constants.Gameplay.POINTS_FOR_FIELDGOAL;
         return Session.down == Balancing.maxDowns && !round.IsAttemptingConvert && !needsMore
             && Session.YardsToTouchdown <= LongestKickTried
             && Session.ballPositionYardsFirstDown - Session.ballPositionYards > LongestGamble;
@@ -55,7 +56,8 @@ public sealed partial class Bot
 
     private void ArmPowerup()
     {
-        var offered = pilot.Visible.Where(node => Enum.IsDefined(typeof(Powerup), node.Name) && pilot.Reaches(node)).ToList();
+        var offered = pilot.Visible
+            .Where(node => Enum.IsDefined(typeof(Powerup), node.Name) && pilot.Reaches(node)).ToList();
         if (offered.Count > 0)
             pilot.Tap(AnyOf(offered));
     }

@@ -46,7 +46,7 @@ public sealed partial class Bot
             Steer((goal - defender.GetPosition()) with { Y = 0 });
             if (carrier is null or { formationPosition: Position.Center } || !IsWorthDivingAt(defender, carrier))
                 continue;
-            foreach (var frame in Click(Controls.TackleButton))
+            foreach (var frame in React(Controls.TackleButton))
                 yield return frame;
         }
     }
@@ -54,7 +54,8 @@ public sealed partial class Bot
     /// <summary>Whether the runner is about to be just ahead of him.</summary>
     private bool IsWorthDivingAt(Player defender, Player runner)
     {
-        var soon = runner.GetPosition() + runner.GetVelocity() * Glance - defender.GetPosition();
+        var soon = runner.GetPosition() + runner.GetVelocity() * 2 * ReactionTime
+            - (defender.GetPosition() + defender.GetVelocity() * ReactionTime);
         return soon.Length() < Between(2, 3) && soon.AngleTo(defender.Node.Forward) < 30;
     }
 }

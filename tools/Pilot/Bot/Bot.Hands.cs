@@ -8,6 +8,9 @@ public sealed partial class Bot
     /// <summary>It takes in the field and changes course about this often, in seconds.</summary>
     private const float Glance = 0.2f;
 
+    /// <summary>Seconds from seeing something to moving a finger.</summary>
+    private const float ReactionTime = 0.2f;
+
     /// <summary>The eight ways that the keys can point, clockwise from straight up the field.</summary>
     private static readonly Vector3[] Headings =
         [.. Enumerable.Range(0, 8).Select(i => Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0, 45 * i, 0)))];
@@ -15,6 +18,7 @@ public sealed partial class Bot
     private static readonly (Key Key, Vector3 Way)[] SteeringKeys =
         [(Key.W, Vector3.UnitZ), (Key.D, Vector3.UnitX), (Key.S, -Vector3.UnitZ), (Key.A, -Vector3.UnitX)];
 
+    private readonly Queue<(float At, Vector3 Direction)> _intentions = [];
     private Vector3 _heading;
     private float _nextGlance;
 
@@ -29,8 +33,16 @@ public sealed partial class Bot
         return true;
     }
 
+    private void Steer(Vector3 direction) => _intentions.Enqueue((Time.Now + ReactionTime, direction));
+
+    private void MoveFingers()
+    {
+        while (_intentions.TryPeek(out var next) && next.At <= Time.Now)
+            HoldKeys(_intentions.Dequeue().Direction);
+    }
+
     /// <summary>Holds the keys that come nearest to a direction; zero lets go of them all.</summary>
-    private void Steer(Vector3 direction)
+    private void HoldKeys(Vector3 direction)
     {
         const float SineOfHalfAnOctant = 0.3827f;
         var heading = direction.Normalized();
@@ -44,7 +56,13 @@ public sealed partial class Bot
         _heading = heading;
     }
 
-    private void LetGo() => Steer(Vector3.Zero);
+    private void LetGo()
+    {
+        _intentions.Clear();
+        HoldKeys(Vector3.Zero);
+    }
+
+    private IEnumerable<Wait> React(VirtualButton button) => Pause(ReactionTime).Concat(Click(button));
 
     private IEnumerable<Wait> Click(VirtualButton button) => ClickAt(button.UiNode.ScreenRect.Center);
 

@@ -7,7 +7,9 @@ namespace IronCup.Piloting;
 // The kick meter, and the crowd's noise against the computer's kicker.
 public sealed partial class Bot
 {
-    /// <summary>How far off its mark a tap on the meter can be, in the meter's units: about a tenth of a second.</summary>
+    /// <summary>
+    /// How far off its mark a tap on the meter can be, in the meter's units: about a tenth of a second.
+    /// </summary>
     private const float MeterError = 70;
 
     private IEnumerable<Wait> Kick()
@@ -35,7 +37,8 @@ public sealed partial class Bot
     {
         while (!down.Ball.IsFieldGoalAttempt)
         {
-            foreach (var frame in Pause(Glance).Concat(Controls.MakeNoiseButton.IsRunning ? Click(Controls.MakeNoiseButton) : []))
+            var button = Controls.MakeNoiseButton;
+            foreach (var frame in button.IsRunning ? React(button) : Pause(Glance))
                 yield return frame;
         }
     }

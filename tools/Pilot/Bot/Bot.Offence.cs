@@ -14,12 +14,16 @@ public sealed partial class Bot
     /// <summary>How far ahead it pictures a run, in seconds.</summary>
     private const float Foresight = 2.5f;
 
+    /// <summary>How fast it expects a defender to come at a spot, allowing for his having to turn first.</summary>
+    private const float ClosingSpeed = 2.77f;
+
     /// <summary>On his feet, and neither held nor diving.</summary>
     private static bool IsFree(Player defender) =>
         defender.boidFSM.GetCurrentState() is not (StateRecover or StateTackle or StatePushOffAttacker);
 
-    private static bool IsHunted(Player runner, float range, BasePlayView down) => down.DefensePlayers.Exists(defender =>
-        defender.boidFSM.GetCurrentState() is StateAttack && defender.DistanceSquaredTo(runner) < range * range);
+    private static bool IsHunted(Player runner, float range, BasePlayView down) => down.DefensePlayers.Exists(
+        defender => defender.boidFSM.GetCurrentState() is StateAttack
+            && defender.DistanceSquaredTo(runner) < range * range);
 
     private static float RoomAround(Vector3 point, BasePlayView down)
     {
@@ -33,14 +37,18 @@ public sealed partial class Bot
         return room;
     }
 
-    /// <summary>The yards that a pass to him is likely to be worth, counting the room that he would have to run in.</summary>
+    /// <summary>
+    /// The yards that a pass to him is likely to be worth, counting the room that he would have to run in.
+    /// </summary>
     private static float Promise(Player receiver, BasePlayView down)
     {
         var spot = receiver.GetPosition() + receiver.GetVelocity() * 0.6f;
         return spot.Z - Field.YardToZ(Session.ballPositionYards) + 2 * MathF.Min(RoomAround(spot, down), 6);
     }
 
-    /// <summary>The ground that a runner would gain on a heading before a defender could reach him, and a little for time.</summary>
+    /// <summary>
+    /// The ground that a runner would gain on a heading before a defender could reach him, and a little for time.
+    /// </summary>
     private static float Prospect(Player runner, Vector3 heading, BasePlayView down)
     {
         const float Stride = 0.1f;
@@ -51,7 +59,7 @@ public sealed partial class Bot
             spot += heading * runner.GetMaxSpeed() * Stride;
             if (spot.Z > Constants.Field.halfEndzone)
                 return spot.Z + Foresight * runner.GetMaxSpeed() - seconds;
-            if (RoomAround(spot, down) < 1 + seconds * 0.7f * Balancing.statControls.baseSpeed || IsBlocked(spot, runner, down))
+            if (RoomAround(spot, down) < 1 + seconds * ClosingSpeed || IsBlocked(spot, runner, down))
                 break;
         }
 
@@ -91,7 +99,7 @@ public sealed partial class Bot
                 continue;
 
             var button = Controls.PassButtons.Single(each => each.throwIndicator == best.throwIndicator);
-            foreach (var frame in Pause(Glance).Concat(Click(button)))
+            foreach (var frame in React(button))
                 yield return frame;
         }
     }
@@ -123,15 +131,16 @@ public sealed partial class Bot
                 continue;
 
             Steer(Headings.Where(heading => heading.Z > -0.1f).MaxBy(heading => Prospect(runner, heading, down)));
-            if (!Controls.SkillMoveButton.IsRunning || !runner.SpinMove.IsMoveReady || !IsHunted(runner, spinRange, down))
+            var canSpin = Controls.SkillMoveButton.IsRunning && runner.SpinMove.IsMoveReady;
+            if (!canSpin || !IsHunted(runner, spinRange, down))
                 continue;
 
             spinRange = JudgeSpinRange();
-            foreach (var frame in Click(Controls.SkillMoveButton))
+            foreach (var frame in React(Controls.SkillMoveButton))
                 yield return frame;
         }
     }
 
     /// <summary>A spin has to start just before the dive does. It is often early, and as often too late.</summary>
-    private float JudgeSpinRange() => DivingRange + Between(-1.7f, 2.3f);
+    private float JudgeSpinRange() => DivingRange + Between(-0.7f, 3.3f);
 }

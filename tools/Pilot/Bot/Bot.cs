@@ -33,7 +33,9 @@ public sealed partial class Bot(Pilot pilot)
         pilot.Until(() => !match.IsAlive(), what: "the match to close");
     }
 
-    /// <summary>Calls a play if the user has the ball and none has been called, and plays the down to its end.</summary>
+    /// <summary>
+    /// Calls a play if the user has the ball and none has been called, and plays the down to its end.
+    /// </summary>
     /// <param name="play">The name of the play to call; none leaves the choice to the bot.</param>
     public DownReport PlayDown(string? play = null)
     {
@@ -49,6 +51,7 @@ public sealed partial class Bot(Pilot pilot)
         {
             if (report.Outcome != DownOutcome.Live || !moves.MoveNext())
                 LetGo();
+            MoveFingers();
             report.Watch();
             if (Time.Now - (report.SnappedAt ?? lineUp) > LongestDown)
                 throw new HungDownException(pilot.Failure($"{report} never ended.").Message);

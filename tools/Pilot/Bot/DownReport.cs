@@ -24,7 +24,8 @@ public sealed class DownReport
     public DownReport(BasePlayView down)
     {
         _down = down;
-        (Play, Category, IsUsers) = (down.OffensivePlay.LocalizationKey, down.OffensivePlay.Category, !down.DefensivePlay);
+        (Play, Category) = (down.OffensivePlay.LocalizationKey, down.OffensivePlay.Category);
+        IsUsers = !down.DefensivePlay;
         down.actions.OnBallSnapped += _ => SnappedAt = Time.Now;
         down.actions.OnBallThrown += (_, _) => WasThrown = true;
         down.actions.OnTouchdown += () => Settle(DownOutcome.Touchdown, Balancing.fieldLength - _startYard);

@@ -39,6 +39,7 @@ internal static class SoakCommand
 
         var downs = played.SelectMany(match => match).ToList();
         var users = downs.FindAll(down => down.IsUsers);
+        var runs = users.FindAll(down => down is { Category: PlayCategory.Run, IsConversion: false });
         PrintPlays(downs);
         Arguments.Report(new
         {
@@ -47,17 +48,23 @@ internal static class SoakCommand
             hung,
             errors,
             completionRate = CompletionRate(users),
-            yardsPerRun = Mean(users.Where(down => down is { Category: PlayCategory.Run, IsConversion: false }), down => down.Yards),
+            yardsPerRun = Mean(runs, down => down.Yards),
             userWinRate = Math.Round((double)wins / matches, 3),
-            computerScoreRate = Mean(
-                played.SelectMany(match => match.Where(down => !down.IsUsers).GroupBy(down => down.Round)),
-                possession => possession.Any(down => down.Points > 0) ? 1 : 0),
+            computerScoreRate = Mean(Possessions(isUsers: false), points => points > 0 ? 1 : 0),
+            userPointsPerPossession = Mean(Possessions(isUsers: true), points => points),
+            computerPointsPerPossession = Mean(Possessions(isUsers: false), points => points),
             timesRealTime = Math.Round(gameSeconds / clock.Elapsed.TotalSeconds),
         });
         return hung + errors == 0 ? 0 : 1;
+
+        IEnumerable<int> Possessions(bool isUsers) => played.SelectMany(match => match
+            .Where(down => down.IsUsers == isUsers)
+            .GroupBy(down => down.Round, (_, possession) => possession.Sum(down => down.Points)));
     }
 
-    /// <summary>The seed picks the clubs. The user's cards are then rated so much above his opponent's, on average.</summary>
+    /// <summary>
+    /// The seed picks the clubs. The user's cards are then rated so much above his opponent's, on average.
+    /// </summary>
     private static void StartMatch(Pilot pilot, int edge)
     {
         var clubs = DataManager.Instance.GetAllTeamsData().ConvertAll(club => club.teamID).ToArray();
@@ -83,7 +90,8 @@ internal static class SoakCommand
         {
             Console.WriteLine($"{(play.Key.IsUsers ? "user" : "computer"),-10}{play.Key.Play,-18}{play.Count(),6}"
                 + $"{Mean(play, down => down.Yards),8:0.0}{CompletionRate(play),8:0%}"
-                + $"{Mean(play, down => down.Yards < 0 ? 1 : 0),8:0%}{Mean(play, down => down.Points > 0 ? 1 : 0),8:0%}");
+                + $"{Mean(play, down => down.Yards < 0 ? 1 : 0),8:0%}"
+                + $"{Mean(play, down => down.Points > 0 ? 1 : 0),8:0%}");
         }
     }
 

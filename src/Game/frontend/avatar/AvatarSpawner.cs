@@ -63,6 +63,7 @@ public sealed class AvatarSpawner : Component
             player.GetInChildren<PlayerEffects>(includeInactive: true)?.Node,
             player.GetInChildren<WorldCanvas>(includeInactive: true)?.Node,
             .. player.GetAllInChildren<TrailRenderer>(includeInactive: true).Select(trail => trail.Node),
+            .. player.GetAllInChildren<Collider>(includeInactive: true).Select(collider => collider.Node),
             Utils.FindChild(player, PlayerDefinition.ShadowName, includeHidden: true),
         ];
         foreach (var each in unwanted)

@@ -7,7 +7,9 @@ using static IronCup.Sim.Balancing;
 
 namespace IronCup.Sim;
 
-/// <summary>The ball of one down. It has no physics: it sits in a hand, flies along a curve or lies on the ground.</summary>
+/// <summary>
+/// The ball of one down. It has no physics: it sits in a hand, flies along a curve or lies on the ground.
+/// </summary>
 public sealed partial class Football : Component
 {
     public const string Tag = "Football";

@@ -12,10 +12,11 @@ public partial class BaseBrain
         if (p.Brain is { Enabled: false })
             return;
 
+        var target = GetTargetForState(opposition, pState);
         IState? state = pState switch
         {
-            >= Order.AttackPlayer1 and <= Order.AttackPlayer8 => new StateAttack(p, GetTargetForState(opposition, pState)),
-            >= Order.ChasePlayer1 and <= Order.ChasePlayer8 => new StateCoverPlayer(p, GetTargetForState(opposition, pState)),
+            >= Order.AttackPlayer1 and <= Order.AttackPlayer8 => new StateAttack(p, target),
+            >= Order.ChasePlayer1 and <= Order.ChasePlayer8 => new StateCoverPlayer(p, target),
             Order.AttackHolder => new StateAttackHolder(p, Find(opposition, Enums.FormationPosition.Holder)),
             Order.TraverseRoute => new StateTraverseRoute(p),
             Order.Wander => new StateAutoPilot(p, skirtEdge: false),

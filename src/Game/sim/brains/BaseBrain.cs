@@ -47,32 +47,27 @@ public partial class BaseBrain : Component
     public static void SetupPlayerLists(List<Player> offense, List<Player> defense) =>
         (Offense, Defense) = (offense, defense);
 
-    public static BaseBrain AttachBrainForPosition(Node owner, FormationPositionNew position) => owner.Add(position switch
-    {
-        FormationPositionNew.QB => new QuarterBackBrain(),
-        FormationPositionNew.WR => new WideReceiverBrain(),
-        FormationPositionNew.RB => new RunningBackBrain(),
-        FormationPositionNew.C => new CenterBrain(),
-        FormationPositionNew.OL => new OffensiveLineBrain(),
-        FormationPositionNew.K => new KickerBrain(),
-        FormationPositionNew.DL => new DefensiveLineBrain(),
-        FormationPositionNew.DB => new DefensiveBackBrain(),
-        FormationPositionNew.LB => new LineBackBrain(),
-        FormationPositionNew.S => new SafetyBrain(),
-        _ => new BaseBrain(),
-    });
+    public static BaseBrain AttachBrainForPosition(Node owner, FormationPositionNew position) =>
+        owner.Add(position switch
+        {
+            FormationPositionNew.QB => new QuarterBackBrain(),
+            FormationPositionNew.WR => new WideReceiverBrain(),
+            FormationPositionNew.RB => new RunningBackBrain(),
+            FormationPositionNew.C => new CenterBrain(),
+            FormationPositionNew.OL => new OffensiveLineBrain(),
+            FormationPositionNew.K => new KickerBrain(),
+            FormationPositionNew.DL => new DefensiveLineBrain(),
+            FormationPositionNew.DB => new DefensiveBackBrain(),
+            FormationPositionNew.LB => new LineBackBrain(),
+            FormationPositionNew.S => new SafetyBrain(),
+            _ => new BaseBrain(),
+        });
 
     public virtual void Init(BasePlayView view)
     {
-        Enabled = view.actions is not null;
-        if (view.actions is not { } actions)
-        {
-            Log.Error("Brains are dependent on view actions, and it is null");
-            return;
-        }
-
+        Enabled = true;
         RemoveActions();
-        ViewActions = actions;
+        var actions = ViewActions = view.actions;
         Owner.OnAssignedBall += HandleBallAssigned;
         actions.OnTouchdown += HandleTouchdown;
         actions.OnPlayComplete += HandlePlayComplete;

@@ -3,7 +3,9 @@ using IronCup.Match;
 
 namespace IronCup.Sim;
 
-/// <summary>What linemen, linebackers and safeties share: how they blitz, and how they turn on a ball carrier.</summary>
+/// <summary>
+/// What linemen, linebackers and safeties share: how they blitz, and how they turn on a ball carrier.
+/// </summary>
 public abstract class DefenderBrain : BaseBrain
 {
     private const float ReactionSeconds = 0.5f;

@@ -1,6 +1,10 @@
+using Position = IronCup.Enums.FormationPosition;
+
 namespace IronCup.Sim;
 
-/// <summary>The linebacker blitzes or shadows the running back, and is the first to meet whoever leaves the pocket.</summary>
+/// <summary>
+/// The linebacker blitzes or shadows the running back, and is the first to meet whoever leaves the pocket.
+/// </summary>
 public sealed class LineBackBrain : DefenderBrain
 {
     protected override void SetInitialAIState()
@@ -13,7 +17,7 @@ public sealed class LineBackBrain : DefenderBrain
 
     protected override void HandleBallCarrierLeftPocket(Player? ballCarrier)
     {
-        if (ballCarrier?.formationPosition is not (Enums.FormationPosition.Quarterback or Enums.FormationPosition.RunningBack))
+        if (ballCarrier?.formationPosition is not (Position.Quarterback or Position.RunningBack))
             return;
         AfterReacting(() =>
         {

@@ -4,7 +4,9 @@ namespace IronCup.Sim;
 public sealed class RunningBackBrain() : PassCatcherBrain(lightestInterference: 0.25f)
 {
     protected override Vector3? MeetingPoint(Football ball, Vector3 intercept) =>
-        Owner.DistanceSquaredTo(intercept) < Balancing.statControls.pursuePassThresholdSQRD ? ball.TargetPosition : null;
+        Owner.DistanceSquaredTo(intercept) < Balancing.statControls.pursuePassThresholdSQRD
+            ? ball.TargetPosition
+            : null;
 
     protected override void HandleBallAssigned()
     {

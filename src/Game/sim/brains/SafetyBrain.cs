@@ -85,7 +85,8 @@ public sealed class SafetyBrain : DefenderBrain
 
         if (deepest is not { } spot)
             return;
-        var route = Route.BuildRouteTo(spot with { X = Math.Clamp(spot.X, -HORIZONTAL_FOLLOW_GAP, HORIZONTAL_FOLLOW_GAP) });
+        spot.X = Math.Clamp(spot.X, -HORIZONTAL_FOLLOW_GAP, HORIZONTAL_FOLLOW_GAP);
+        var route = Route.BuildRouteTo(spot);
         route.OnRouteComplete += ReachedTarget;
         Owner.boidAgent.SetRoute(route);
         SwitchTo(new StateTraverseRoute(Owner));

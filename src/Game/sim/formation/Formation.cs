@@ -36,7 +36,8 @@ public sealed class Formation : Component
             var position = slot.formationPosition;
             var player = CreatePlayer(playerTemplate, position.PlayerPosition, position.PlayerPositionNew, teamData);
             player.Node.Name = position.PlayerPositionText;
-            (player.playerIndex, player.Side, player.throwIndicator) = (slot.playerIndex, playSide, slot.throwIndiactor);
+            (player.playerIndex, player.Side) = (slot.playerIndex, playSide);
+            player.throwIndicator = slot.throwIndiactor;
 
             var guid = CardInSlot(teamRoster, slot.playerIndex, playSide);
             if (isOnlineOpponent && guid == Constants.RookieGuid)

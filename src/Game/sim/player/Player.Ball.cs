@@ -114,8 +114,8 @@ public sealed partial class Player
     private Vector3 AimAt(Player target)
     {
         var aim = target.GetPosition();
-        if (target.GetVelocity().LengthSquared() > MovingTargetSQRD)
-            aim += target.GetVelocity() * Football.CalcThrowFlightTime(Vector3.Distance(aim, GetPosition())) * LeadShare;
+        if (target.GetVelocity() is var velocity && velocity.LengthSquared() > MovingTargetSQRD)
+            aim += velocity * Football.CalcThrowFlightTime(Vector3.Distance(aim, GetPosition())) * LeadShare;
         return aim + Balancing.statMethods.GetPassVariance(
             Stats.PassSKL, Vector3.Distance(aim, GetPosition()), GetVelocity().LengthSquared() > MovingThrowerSQRD);
     }

@@ -72,7 +72,9 @@ public sealed partial class Player
         route.OnReadyForPass += HandleReadyForPass;
     }
 
-    /// <summary>The nearer the line he starts, the longer he waits after his first step, so as not to be offside.</summary>
+    /// <summary>
+    /// The nearer the line he starts, the longer he waits after his first step, so as not to be offside.
+    /// </summary>
     public void DetermineRouteDelay(float distanceFromLOS)
     {
         if (CurrentRoute?.GetWaypoints() is not [_, var second, ..])

@@ -19,7 +19,9 @@ public sealed partial class Player
     private const float YardsPerCanvasUnit = 0.025f;
     private const float BadgeHeight = 2.8f;
 
-    /// <summary>The rig must be the first child, and the canvas the only one: the menus' avatars count on both.</summary>
+    /// <summary>
+    /// The rig must be the first child, and the canvas the only one: the menus' avatars count on both.
+    /// </summary>
     [Template(TemplatePath)]
     private static Node Build()
     {

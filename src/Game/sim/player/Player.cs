@@ -117,7 +117,8 @@ public sealed partial class Player : Component, IBoid
 
     public void DoTouchdownCelebration()
     {
-        Avatar.AnimatorSetFloat(PlayerParameters.CelebrationState, (float)Rng.Range(0, CelebrationCount) / CelebrationCount);
+        var choice = (float)Rng.Range(0, CelebrationCount) / CelebrationCount;
+        Avatar.AnimatorSetFloat(PlayerParameters.CelebrationState, choice);
         PlayAnimation("Touchdown Celebration");
     }
 

@@ -2,7 +2,9 @@ using IronCup.Frame;
 
 namespace IronCup.Sim;
 
-/// <summary>Has its node's <see cref="MatchTransform"/> carry a small collider along with one bone of a player.</summary>
+/// <summary>
+/// Has its node's <see cref="MatchTransform"/> carry a small collider along with one bone of a player.
+/// </summary>
 public sealed class PlayerCollider(PlayerCollider.Location location, Node? parentTransform = null) : Component
 {
     private Node? _parentTransform = parentTransform;

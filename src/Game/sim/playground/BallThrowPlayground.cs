@@ -4,7 +4,9 @@ using IronCup.Frame;
 
 namespace IronCup.Sim;
 
-/// <summary>A developers' field for trying out the ball's flight: a click sends a pass or a kick to that spot.</summary>
+/// <summary>
+/// A developers' field for trying out the ball's flight: a click sends a pass or a kick to that spot.
+/// </summary>
 public sealed partial class BallThrowPlayground : Component
 {
     private const float ClickReach = 100;
@@ -39,14 +41,15 @@ public sealed partial class BallThrowPlayground : Component
 
     private static void Prepare(Player player, string name, FormationPositionNew position, TeamData team)
     {
-        (player.Node.Name, player.formationPosition, player.teamData) = (name, Enums.FormationPosition.Quarterback, team);
+        player.Node.Name = name;
+        (player.formationPosition, player.teamData) = (Enums.FormationPosition.Quarterback, team);
         player.Avatar.Init(team.teamID, Gender.Male);
         player.Stats.Assign(position, Rating);
     }
 
     private void OnFieldClicked()
     {
-        if (Camera.Main is not { } camera || Physics.Raycast(camera.ScreenToRay(Mouse.Position), ClickReach) is not { } hit)
+        if (Physics.Raycast(Camera.Main!.ScreenToRay(Mouse.Position), ClickReach) is not { } hit)
             return;
         if (_isThrowMode)
             ThrowBallTo(hit.Point);

@@ -41,7 +41,8 @@ public sealed class PlayerStats
     public float SpeedModifier { get; private set; } = 1;
 
     /// <summary>The top speed right now. A bonus fades evenly over its duration.</summary>
-    public float CalculateSpeed => SpeedModifier * (MaxSpeed + (_bonusEnabled ? _speedBonus * TimerPercentRemaining : 0));
+    public float CalculateSpeed =>
+        SpeedModifier * (MaxSpeed + (_bonusEnabled ? _speedBonus * TimerPercentRemaining : 0));
 
     public bool IsSpeedBuffed => SpeedModifier > 1 || _speedBonus > 0;
 
@@ -59,7 +60,8 @@ public sealed class PlayerStats
     /// <summary>Shares a card's overall rating out among the skills, as its position calls for them.</summary>
     public void Assign(FormationPositionNew position, int sklRating)
     {
-        SpeedSKL = CatchSKL = PassSKL = KickSKL = BlockSKL = TackleSKL = DodgeSKL = Share(statControls.initialStatPercent);
+        SpeedSKL = CatchSKL = PassSKL = KickSKL = BlockSKL = TackleSKL = DodgeSKL =
+            Share(statControls.initialStatPercent);
         switch (position)
         {
             case FormationPositionNew.QB:
@@ -111,8 +113,11 @@ public sealed class PlayerStats
     }
 
     /// <summary>Replaces whatever bonus or penalty is running.</summary>
-    public void SetSpeedBoost(float percentOfMax, float duration) =>
-        (_speedBonusTime, _bonusEnabled, _speedBonusDuration, _speedBonus) = (0, true, duration, MaxSpeed * percentOfMax);
+    public void SetSpeedBoost(float percentOfMax, float duration)
+    {
+        (_bonusEnabled, _speedBonus) = (true, MaxSpeed * percentOfMax);
+        (_speedBonusTime, _speedBonusDuration) = (0, duration);
+    }
 
     public void SetSpeedModifier(float modifier) => SpeedModifier = modifier;
 

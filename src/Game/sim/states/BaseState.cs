@@ -53,7 +53,9 @@ public abstract class BaseState(Player pHost, BaseState.AIState activity = BaseS
 
     public string GetName() => GetType().Name;
 
-    /// <summary>The state's own job is done: lets the brain send its player after the ball carrier, if it knows one.</summary>
+    /// <summary>
+    /// The state's own job is done: lets the brain send its player after the ball carrier, if it knows one.
+    /// </summary>
     protected bool CheckBallCarrierState() => pHost.Brain?.CheckForBallCarrier() ?? false;
 
     /// <summary>Pins the player to the spot, face to face with another.</summary>

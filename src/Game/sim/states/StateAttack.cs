@@ -1,6 +1,8 @@
 namespace IronCup.Sim;
 
-/// <summary>Going after one opponent: a defender dives at him, a blocker locks up whichever defender he meets.</summary>
+/// <summary>
+/// Going after one opponent: a defender dives at him, a blocker locks up whichever defender he meets.
+/// </summary>
 public sealed class StateAttack : BaseState
 {
     private const float TackleDistanceSQRD = 7.5f;

@@ -2,7 +2,9 @@ using IronCup.Art.Characters;
 
 namespace IronCup.Sim;
 
-/// <summary>The rush at a field goal: round the edge of the line, in towards the holder, and a dive that is too late.</summary>
+/// <summary>
+/// The rush at a field goal: round the edge of the line, in towards the holder, and a dive that is too late.
+/// </summary>
 public sealed class StateAttackHolder(Player pHost, IBoid? pTarget) : BaseState(pHost, AIState.Running)
 {
     private const float LerpTime = 1.5f;

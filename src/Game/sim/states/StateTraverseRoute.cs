@@ -1,6 +1,8 @@
 namespace IronCup.Sim;
 
-/// <summary>Running the route that the steering has been given. The player pops this state when his route ends.</summary>
+/// <summary>
+/// Running the route that the steering has been given. The player pops this state when his route ends.
+/// </summary>
 public sealed class StateTraverseRoute(Player pHost) : BaseState(pHost, AIState.Running)
 {
     public override void UpdatePhysics() => Steering.TraverseRoute();
