@@ -3,6 +3,7 @@
 #include "Grass.glsl"
 
 uniform sampler2D _Texture;
+uniform vec4 _Color;
 
 in vec2 uv;
 in vec2 place;
@@ -14,5 +15,5 @@ const float Cover = 0.88;
 
 void main()
 {
-    pixel = texture(_Texture, uv, MipmapBias) * vec4(grassShading(place), 1.0) * Cover;
+    pixel = texture(_Texture, uv, MipmapBias) * vec4(grassShading(place), 1.0) * Cover * _Color.a;
 }

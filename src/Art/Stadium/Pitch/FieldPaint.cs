@@ -9,6 +9,10 @@ internal static class FieldPaint
 {
     private const float Lift = 0.005f;
     private const float NumbersFromMiddle = 18.5f;
+
+    /// <summary>Every possession starts on the centre crest, where solid paint would camouflage the home side.</summary>
+    private const float CentreOpacity = 0.42f;
+
     private const int NumberCount = 5;
     private const int NumberWidth = 512;
     private const int NumberHeight = 256;
@@ -23,7 +27,8 @@ internal static class FieldPaint
 
     public static Node Build(Occasion occasion) => new("Paint",
         Numbers.Show(Turf.Paint(Digits)),
-        Centre.Show(Turf.Paint(Scenery.Picture("Centre crest", 1024, 1024, paint => DrawCentre(paint, occasion)))),
+        Centre.Show(Turf.Paint(Scenery.Picture("Centre crest", 1024, 1024, paint => DrawCentre(paint, occasion)))
+            .Set(Material.ColorProperty, Color.White.WithAlpha(CentreOpacity))),
         FarName.Show(Turf.Paint(NameOf(occasion.Away))),
         NearName.Show(Turf.Paint(NameOf(occasion.Home))));
 
