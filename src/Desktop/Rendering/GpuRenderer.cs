@@ -27,7 +27,7 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
     /// <summary>Of the last picture.</summary>
     public int DrawCalls { get; private set; }
 
-    public int TextureCount => _textures.Count;
+    public long TextureBytes => _textures.Bytes;
 
     /// <summary>Draws into the window.</summary>
     public void Draw(DrawList picture, Vector2 size) => Draw(picture, size, frameBuffer: 0);

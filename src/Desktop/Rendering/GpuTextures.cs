@@ -14,10 +14,9 @@ internal sealed unsafe class GpuTextures
     private const int Supersampling = 2;
 
     private readonly Dictionary<Texture, Entry> _entries = [];
-    private long _bytes;
     private long _frame;
 
-    public int Count => _entries.Count;
+    public long Bytes { get; private set; }
 
     public uint IdOf(Texture texture) => Touch(texture).Id;
 
@@ -34,7 +33,7 @@ internal sealed unsafe class GpuTextures
 
     public void EndFrame()
     {
-        if (_bytes > BudgetBytes)
+        if (Bytes > BudgetBytes)
             Evict();
         _frame++;
     }
@@ -44,12 +43,12 @@ internal sealed unsafe class GpuTextures
         foreach (var (texture, entry) in _entries.Where(each => each.Value.LastUsed < _frame)
             .OrderBy(each => each.Value.LastUsed).ToList())
         {
-            if (_bytes <= BudgetBytes * 3 / 4)
+            if (Bytes <= BudgetBytes * 3 / 4)
                 return;
             if (entry.Target is null)
                 Gl.UnloadTexture(entry.Id);
             entry.Target?.Dispose();
-            _bytes -= entry.Bytes;
+            Bytes -= entry.Bytes;
             _entries.Remove(texture);
         }
     }
@@ -59,7 +58,7 @@ internal sealed unsafe class GpuTextures
         if (!_entries.TryGetValue(texture, out var entry))
         {
             _entries[texture] = entry = texture is PaintedTexture painted ? Upload(painted) : Allocate(texture);
-            _bytes += entry.Bytes;
+            Bytes += entry.Bytes;
         }
 
         entry.LastUsed = _frame;

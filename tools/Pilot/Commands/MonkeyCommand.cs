@@ -11,6 +11,11 @@ internal static class MonkeyCommand
     {
         using var pilot = new Pilot(arguments.Options) { StopsAtErrors = false };
         var random = new Random(pilot.Options.Seed);
+
+        // Half the monkeys are spared the first run, so that they have time for the rest of the game.
+        if (pilot.Options is { Data: null, Seed: var seed } && seed % 2 == 0)
+            pilot.StartAtMainMenu();
+
         SortedSet<string> viewsSeen = [];
         HashSet<string> reported = [];
         var (inputs, errors, stuck) = (0, 0, 0);
