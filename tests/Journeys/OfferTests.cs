@@ -3,6 +3,7 @@ using IronCup.Data;
 using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Match;
+using IronCup.Services;
 
 namespace IronCup.Tests.Journeys;
 
@@ -66,6 +67,23 @@ public sealed class OfferTests : StoreTest
             line => line.Contains("Event_CoinStore_BundleSelected") && line.Contains("\"welcome_modal\":\"yes\""));
         OpenGemStore();
         Assert.DoesNotContain("welcomebundle", Tiles);
+    }
+
+    [Fact]
+    public void AStoreWithNothingToOfferDoesNotTrapThePlayerAfterAMatch()
+    {
+        Start(gems: 0, settings => settings with { StoreFault = StoreFault.NoProducts });
+        Pilot.Expect("Could not get purchase items for promotion");
+        Preferences.Set(Constants.GAMES_PLAYED, 1);
+        Pilot.Open(GameScreen.GameSelector);
+        Pilot.TapWeek(2);
+        Pilot.SkipMatch(0, 7);
+        Pilot.Tap("Continue");
+        Pilot.Until<WelcomeBundleModalView>();
+        UntilGone<WelcomeBundleModalView>();
+
+        Assert.False(Pilot.CollectReward());
+        Assert.Equal(50, Gems);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public abstract class StoreTest : IDisposable
 
     /// <summary>The product keys on the gem store's shelf.</summary>
     protected static IEnumerable<string> Tiles =>
-        Scene.Root.GetAllInChildren<StorePurchaseItem>().Select(tile => tile.ItemModel.ProductKey);
+        Scene.Root.GetAllInChildren<StorePurchaseItem>().Select(tile => tile.itemModel.ProductKey);
 
     protected Pilot Pilot { get; private set; } = null!;
 

@@ -25,13 +25,6 @@ public sealed class HeaderBarController : Controller<HeaderBarModel, HeaderBarVi
         Model.NotifyChange();
     }
 
-    /// <summary>Publishes the player's lineup and looks for online opponents, once there is an account.</summary>
-    public void SavePlayerData()
-    {
-        if (ChallengeManager.Instance.AccountSetup)
-            ChallengeManager.Instance.UpdatePlayerInfo();
-    }
-
     protected override void OnInitialize()
     {
         View.Initialize();
@@ -39,7 +32,7 @@ public sealed class HeaderBarController : Controller<HeaderBarModel, HeaderBarVi
         View.OnGetCardsCallback += OnGetCards;
         View.OnGetCoinsCallback += OnParentalGate;
         View.OnPreventNavigationCallback += OnPreventNavigation;
-        View.OnBackCallback += SavePlayerData;
+        View.OnBackCallback += ChallengeManager.Instance.SavePlayerData;
         InitializeModelData();
     }
 

@@ -1,3 +1,5 @@
+using IronCup.Art;
+
 namespace IronCup.Frame;
 
 /// <summary>Confetti in a colour of whichever team is the favourite when it starts.</summary>
@@ -7,6 +9,21 @@ public sealed class TeamColouredConfetti(
     private readonly Particles _confetti = confetti;
     private readonly Enums.TeamColor _colorType = colorType;
     private readonly bool _playOnAwake = playOnAwake;
+
+    /// <summary>An emitter in each of the club's two colours, both switched off.</summary>
+    public static UiNode Pair(out List<TeamColouredConfetti> emitters)
+    {
+        var pair = Ui.Group();
+        emitters = [];
+        foreach (var color in new[] { Enums.TeamColor.UiPrimary, Enums.TeamColor.UiSecondary })
+        {
+            var paper = Theme.Confetti(playsWhenShown: false).As(out Particles particles);
+            emitters.Add(new TeamColouredConfetti(particles, color));
+            pair.Holding(Ui.Group(paper).With(emitters[^1]));
+        }
+
+        return pair;
+    }
 
     /// <summary>Switching it on starts it from the beginning; switching it off lets the last pieces fall.</summary>
     public void ConfettiEnabler(bool enabled)

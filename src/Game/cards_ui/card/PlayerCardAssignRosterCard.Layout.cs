@@ -38,6 +38,13 @@ public sealed partial class PlayerCardAssignRosterCard
             Ui.Image(CardArt.Blank).Tinted(Color.Clear).OnClick(card.OnCardSelected).Named("CardInput")
                 .As(out card._inputLayer))).Named("PlayerCard"));
 
+    public static PlayerCardAssignRosterCard Add(Node parent, PlayerCard? card)
+    {
+        Build().As(out PlayerCardAssignRosterCard widget).SetParent(parent);
+        widget.SetCard(card);
+        return widget;
+    }
+
     [Template("UI/Misc/PlayerCardBack")]
     public static UiNode BuildBack() => Ui.Image(CardArt.Back).Named("PlayerCardBack");
 

@@ -9,18 +9,26 @@ namespace IronCup.CardsUi;
 public sealed class PlayerCardAssignRosterPositionSlot(
     FormationPositionNew position, string? guid = null, Node? changedIndicator = null) : Component
 {
+    private static readonly FormationPositionNew[] _offensivePosition =
+    [
+        FormationPositionNew.C, FormationPositionNew.K, FormationPositionNew.OL,
+        FormationPositionNew.QB, FormationPositionNew.RB, FormationPositionNew.WR,
+    ];
+
+    private readonly FormationPositionNew _formationPosition = position;
+    private readonly Node? _changedIndicator = changedIndicator;
+    private PlayerCard? _cardAssigned;
     private PlayerCardAssignRosterCard? _rosterCard;
 
     public event Action<PlayerCardAssignRosterPositionSlot>? OnSlotSelectedCallback;
 
-    public FormationPositionNew Position => position;
+    public FormationPositionNew Position => _formationPosition;
 
-    public PlayerCard? PlayerCard { get; private set; }
+    public PlayerCard? PlayerCard => _cardAssigned;
 
     public string Guid { get; } = guid ?? Rng.NewGuid().ToString();
 
-    public bool IsOffensive => position is FormationPositionNew.C or FormationPositionNew.K or FormationPositionNew.OL
-        or FormationPositionNew.QB or FormationPositionNew.RB or FormationPositionNew.WR;
+    public bool IsOffensive => _offensivePosition.Contains(_formationPosition);
 
     public void Initialize(Template cardLayout, PlayerCard? card)
     {
@@ -28,7 +36,7 @@ public sealed class PlayerCardAssignRosterPositionSlot(
         {
             _rosterCard = cardLayout.Instantiate(Node).Get<PlayerCardAssignRosterCard>();
             _rosterCard?.UiNode.Stretched();
-            changedIndicator?.MoveToLast();
+            _changedIndicator?.MoveToLast();
         }
 
         AssignCard(card);
@@ -37,12 +45,12 @@ public sealed class PlayerCardAssignRosterPositionSlot(
     /// <summary>The rookie is one shared card, which plays whatever position its slot has.</summary>
     public void AssignCard(PlayerCard? card)
     {
-        (PlayerCard as RookieCard)?.position = FormationPositionNew.Any;
-        PlayerCard = card;
+        (_cardAssigned as RookieCard)?.position = FormationPositionNew.Any;
+        _cardAssigned = card;
         if (_rosterCard is null)
             return;
 
-        (card as RookieCard)?.position = position;
+        (card as RookieCard)?.position = _formationPosition;
         if (card is not null)
             _rosterCard.SetCard(card);
         _rosterCard.SetInputEnabled(false);
@@ -55,5 +63,5 @@ public sealed class PlayerCardAssignRosterPositionSlot(
         OnSlotSelectedCallback?.Invoke(this);
     }
 
-    public void SetChanged(bool e) => changedIndicator?.SetActive(e);
+    public void SetChanged(bool e) => _changedIndicator?.SetActive(e);
 }

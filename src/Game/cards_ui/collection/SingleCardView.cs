@@ -19,8 +19,7 @@ public sealed partial class SingleCardView : PopupModal
     public static List<PlayerCardAssignRosterCard> AddVariants(PlayerCard card, UiNode parent) =>
         CardManager.Instance.GetPlayerCardsByRarity(card.guid).ConvertAll(variant =>
         {
-            PlayerCardAssignRosterCard.Build().As(out PlayerCardAssignRosterCard widget).SetParent(parent);
-            widget.SetCard(variant);
+            var widget = PlayerCardAssignRosterCard.Add(parent, variant);
             widget.CardAmountSetup(CardManager.Instance.GetTotalOwnedPlayerCardByGuid(variant.guid));
             return widget;
         });

@@ -34,9 +34,10 @@ public sealed class CardPackDebugScreenView : View
     private void OnCardPackClicked(CardPack cardPack)
     {
         _selectedCardPack = cardPack;
-        _cardPackDetailsText.Value = $"Name: {cardPack.Name}, Packs: {cardPack.PackCount}, Price: {cardPack.Price}, "
-            + $"Card Count: {cardPack.CardCount}, G-Rarity: {Describe(cardPack.GuaranteedRarity)}, "
-            + $"Drop Rate: {Describe(cardPack.RarityDropRate)}";
+        _cardPackDetailsText.Value = string.Format(
+            "Name: {0}, Packs: {1}, Price: {2}, Card Count: {3}, G-Rarity: {4}, Drop Rate: {5}",
+            cardPack.Name, cardPack.PackCount, cardPack.Price, cardPack.CardCount,
+            Describe(cardPack.GuaranteedRarity), Describe(cardPack.RarityDropRate));
     }
 
     private void OnOpenPackClicked()

@@ -10,26 +10,24 @@ public sealed class PlayerCardSelectCardScreenView : View
     private static readonly Color CurrentCardTint = Color.Hex("#1E1E1E").WithAlpha(200f / byte.MaxValue);
 
     private UiNode _cardsContainer = null!;
+    private List<PlayerCardAssignRosterCard> _playerCardImages = [];
 
     public event Action<PlayerCard?>? OnPlayerCardSelectedCallback;
 
     /// <summary>In the order shown.</summary>
-    public List<PlayerCardAssignRosterCard> PlayerCardImages { get; private set; } = [];
+    public List<PlayerCardAssignRosterCard> PlayerCardImages => _playerCardImages;
 
     public void Initialize(List<PlayerCard>? cards, PlayerCard? currentCardInSlot)
     {
         _cardsContainer.DestroyChildrenNow();
-        PlayerCardImages = [.. cards?.AsChoices(currentCardInSlot).Select(AddChoice) ?? []];
+        _playerCardImages = [.. cards?.AsChoices(currentCardInSlot).Select(AddChoice) ?? []];
         UiNode.LayOutNow();
 
-        var header = Utils.SpawnHeaderPrefab(Node)?.View<HeaderBarView>();
-        header?.ShowBackButton(true);
-        header?.OnBackCallback += OnCloseClicked;
+        HeaderBarView.WithBack(Node, OnCloseClicked);
 
         PlayerCardAssignRosterCard AddChoice(PlayerCard card)
         {
-            PlayerCardAssignRosterCard.Build().As(out PlayerCardAssignRosterCard widget).SetParent(_cardsContainer);
-            widget.SetCard(card);
+            var widget = PlayerCardAssignRosterCard.Add(_cardsContainer, card);
             if (card == currentCardInSlot)
                 widget.SetTintLayer(CurrentCardTint);
             widget.OnCardSelectedCallback += OnCardSelected;

@@ -9,17 +9,18 @@ namespace IronCup.CardsUi;
 /// </summary>
 public sealed class CoinShower : Component
 {
-    private const int MaxCoinsInAnimation = 20;
-    private const int PoolSize = MaxCoinsInAnimation * 5;
+    private const int ShowersInPool = 5;
 
-    // Seconds.
-    private const float CoinAnimationTime = 1;
+    /// <summary>Seconds by which the wait after each coin grows.</summary>
     private const float LaunchDelayStep = 0.005f;
 
     // World units.
     private const float StartSpread = 2.5f;
     private const float EndSpread = 0.5f;
 
+    private readonly int _maxCoinsInAnimation = 20;
+    private readonly float _coinAnimationTime = 1;
+    private readonly Template _coinPrefab = new(nameof(Coin), Coin.Build);
     private readonly PoolManager _coinPool = new();
     private Routine? _shower;
     private int _gemsToLaunch;
@@ -51,7 +52,7 @@ public sealed class CoinShower : Component
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnStart() => _coinPool.Init(PoolSize, new Template(nameof(Coin), Coin.Build));
+    protected override void OnStart() => _coinPool.Init(_maxCoinsInAnimation * ShowersInPool, _coinPrefab);
 
     protected override void OnQuit()
     {
@@ -68,9 +69,9 @@ public sealed class CoinShower : Component
 
     private IEnumerable<Wait> HandleShower(int value, Vector3 start, Vector3 end)
     {
-        for (var i = 0; i < MaxCoinsInAnimation; i++)
+        for (var i = 0; i < _maxCoinsInAnimation; i++)
         {
-            var share = i == MaxCoinsInAnimation - 1 ? _gemsToLaunch : value / MaxCoinsInAnimation;
+            var share = i == _maxCoinsInAnimation - 1 ? _gemsToLaunch : value / _maxCoinsInAnimation;
             _gemsToLaunch -= share;
             if (_coinPool.GetNextPooledObject()?.Get<Coin>() is not { } coin)
             {
@@ -94,7 +95,7 @@ public sealed class CoinShower : Component
         coin.Node.SetActive(true);
         (coin.CoinValue, coin.Node.Position) = (gems, from);
         _gemsInFlight += gems;
-        coin.Animate(to, CoinAnimationTime, () =>
+        coin.Animate(to, _coinAnimationTime, () =>
         {
             _gemsInFlight -= coin.CoinValue;
             Credit(coin.CoinValue);

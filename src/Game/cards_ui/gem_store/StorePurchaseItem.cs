@@ -11,13 +11,13 @@ public sealed partial class StorePurchaseItem : Component
     public event Action<PurchaseItemModel>? OnPurchaseItemSelectedCallback;
 
     /// <summary>Set from <see cref="Initialize"/> on.</summary>
-    public PurchaseItemModel ItemModel { get; private set; } = null!;
+    public PurchaseItemModel itemModel { get; private set; } = null!;
 
-    public Node GemSpawnLocation => _bundleImage.Node;
+    public Node gemSpawnLocation => _bundleImage.Node;
 
     public void Initialize(PurchaseItemModel model)
     {
-        ItemModel = model;
+        itemModel = model;
         _priceText.Value = model.Price;
         var isAdRemoval = model.ProductKey == Purchaser.AD_BUNDLE;
         _adBundleObject.SetActive(isAdRemoval);
@@ -44,7 +44,7 @@ public sealed partial class StorePurchaseItem : Component
     public void OnStorePurchaseItemSelected()
     {
         if (_interactable)
-            OnPurchaseItemSelectedCallback?.Invoke(ItemModel);
+            OnPurchaseItemSelectedCallback?.Invoke(itemModel);
     }
 
     public void Interactable(bool interactable)

@@ -66,7 +66,7 @@ public sealed class StoreScreenView() : ShopView(AnalyticsKeys.CoinStore)
 
     public void OnPurchaseFinished(string productKey)
     {
-        if (TileOf(productKey) is { ItemModel: PromotionItemModel promotion } tile)
+        if (TileOf(productKey) is { itemModel: PromotionItemModel promotion } tile)
         {
             promotion.Bought = true;
             tile.CallAfter(BoughtPromotionSeconds, () => tile.Node.SetActive(false));
@@ -81,7 +81,7 @@ public sealed class StoreScreenView() : ShopView(AnalyticsKeys.CoinStore)
         if (TileOf(productKey) is { } tile)
         {
             CoinShower.Instance.MakeItRain(
-                tile.ItemModel.Quantity, tile.GemSpawnLocation.Position, CoinShower.CounterOf(Header));
+                tile.itemModel.Quantity, tile.gemSpawnLocation.Position, CoinShower.CounterOf(Header));
         }
     }
 
@@ -107,5 +107,5 @@ public sealed class StoreScreenView() : ShopView(AnalyticsKeys.CoinStore)
         item.ProductKey == Purchaser.AD_BUNDLE ? AdManager.ShowAds : item is not PromotionItemModel { Active: false };
 
     private StorePurchaseItem? TileOf(string productKey) =>
-        _storePurchaseItems.Find(tile => tile.ItemModel.ProductKey == productKey);
+        _storePurchaseItems.Find(tile => tile.itemModel.ProductKey == productKey);
 }

@@ -12,7 +12,6 @@ public sealed class FormationBoard : Component
     public const float Height = 486;
 
     private const float DefaultPageDistance = 1265;
-    private const float AnimationLineupTime = 0.35f;
     private const float SlotWidth = 140;
     private const float SlotHeight = 196;
 
@@ -21,19 +20,23 @@ public sealed class FormationBoard : Component
     private const float FrontRow = 133;
     private const float BackRow = -110;
 
+    private readonly float _animationLineupTime = 0.35f;
+    private List<PlayerCardAssignRosterPositionSlot> _offensiveSlots = [];
+    private List<PlayerCardAssignRosterPositionSlot> _defensiveSlots = [];
     private UiNode _lineupContainer = null!;
     private float _animationLineupWidth;
+    private bool _isAnimatingLineup;
 
     public UiNode OffencePage { get; private set; } = null!;
 
     public UiNode DefencePage { get; private set; } = null!;
 
     /// <summary>Nine, with the kicker last. Automatic lineups serve slots in this order.</summary>
-    public List<PlayerCardAssignRosterPositionSlot> OffenceSlots { get; private set; } = [];
+    public List<PlayerCardAssignRosterPositionSlot> OffenceSlots => _offensiveSlots;
 
-    public List<PlayerCardAssignRosterPositionSlot> DefenceSlots { get; private set; } = [];
+    public List<PlayerCardAssignRosterPositionSlot> DefenceSlots => _defensiveSlots;
 
-    public bool IsSliding { get; private set; }
+    public bool IsSliding => _isAnimatingLineup;
 
     /// <summary>Scales to fit its parent. A slot is named for its position, and is empty until initialised.</summary>
     /// <param name="pageDistance">How far to the right of the offence the defence lies.</param>
@@ -45,8 +48,8 @@ public sealed class FormationBoard : Component
             board._animationLineupWidth = pageDistance;
             board.OffencePage = Page(0, crest, Offence());
             board.DefencePage = Page(pageDistance, crest, Defence());
-            board.OffenceSlots = board.OffencePage.GetAllInChildren<PlayerCardAssignRosterPositionSlot>();
-            board.DefenceSlots = board.DefencePage.GetAllInChildren<PlayerCardAssignRosterPositionSlot>();
+            board._offensiveSlots = board.OffencePage.GetAllInChildren<PlayerCardAssignRosterPositionSlot>();
+            board._defensiveSlots = board.DefencePage.GetAllInChildren<PlayerCardAssignRosterPositionSlot>();
             return Ui.Group(Ui.Fitted(Width, Height,
                 Ui.Image(Backdrops.Pitch).Stretched(),
                 Ui.Group(Ui.Box(Width, Height, board.OffencePage, board.DefencePage).As(out board._lineupContainer))
@@ -84,12 +87,12 @@ public sealed class FormationBoard : Component
 
     public void SlideTo(bool isOffence)
     {
-        IsSliding = true;
+        _isAnimatingLineup = true;
         var x = isOffence ? 0 : -_animationLineupWidth;
-        _lineupContainer.TweenLocalX(x, AnimationLineupTime).Eased(Ease.OutExpo).Then(() =>
+        _lineupContainer.TweenLocalX(x, _animationLineupTime).Eased(Ease.OutExpo).Then(() =>
         {
             _lineupContainer.LocalPosition = _lineupContainer.LocalPosition with { X = x };
-            IsSliding = false;
+            _isAnimatingLineup = false;
         });
     }
 

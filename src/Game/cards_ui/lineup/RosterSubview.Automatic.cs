@@ -24,10 +24,10 @@ public sealed partial class RosterSubview
         // Whoever then loses a slot to a better player goes back on the bench, and may win a later one.
         for (var i = 0; i < plan.Length; i++)
         {
-            if (pool.BestFor(slots[i].Position) is not { } best)
+            var position = slots[i].Position;
+            if (pool.BestFor(position) is not { } best)
             {
-                Log.Info("[RosterSubview]GetBestLineupSlotCards- "
-                    + $"There are no best cards for position '{slots[i].Position}'.");
+                Log.Info($"[RosterSubview]GetBestLineupSlotCards- There are no best cards for position '{position}'.");
                 continue;
             }
 

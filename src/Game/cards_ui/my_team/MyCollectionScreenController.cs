@@ -22,7 +22,7 @@ public sealed class MyCollectionScreenController : Controller<MyCollectionScreen
     {
         View.SaveButtonEnabled(false);
         SaveRoster();
-        SavePlayerData();
+        ChallengeManager.Instance.SavePlayerData();
     });
 
     public void OnShareClicked() => Click(() => Log.Info("Share my Roster!"));
@@ -42,13 +42,6 @@ public sealed class MyCollectionScreenController : Controller<MyCollectionScreen
             ["rookie_set"] = fielded.Contains(CardManager.Instance.Rookie).ToString(),
         });
         DataManager.Instance.Save();
-    }
-
-    /// <summary>Publishes the saved lineups for online opponents, once there is an account.</summary>
-    public void SavePlayerData()
-    {
-        if (ChallengeManager.Instance.AccountSetup)
-            ChallengeManager.Instance.UpdatePlayerInfo();
     }
 
     protected override void OnInitialize()

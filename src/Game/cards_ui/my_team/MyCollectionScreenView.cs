@@ -1,6 +1,7 @@
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
+using IronCup.Online;
 
 namespace IronCup.CardsUi;
 
@@ -142,7 +143,7 @@ public sealed partial class MyCollectionScreenView : View
         Controller.SaveRoster();
 
         // The header published when Back was pressed, which was before this save.
-        Controller.SavePlayerData();
+        ChallengeManager.Instance.SavePlayerData();
         PopView();
     }
 
@@ -164,14 +165,9 @@ public sealed partial class MyCollectionScreenView : View
 
     private void SetupHeader()
     {
-        _header = Utils.SpawnHeaderPrefab(Node)!.View<HeaderBarView>()!;
+        _header = HeaderBarView.WithBack(Node, OnExitView)!;
+        _header.ReportNavigation(TriggerNavigateAwayAnalytics);
         _title.MoveToLast();
-        _header.ShowBackButton(true);
-        _header.OnBackCallback += OnExitView;
-        _header.OnBackCallback += () => TriggerNavigateAwayAnalytics("back");
-        _header.OnGetCardsCallback += () => TriggerNavigateAwayAnalytics("get_cards");
-        _header.OnGetCoinsCallback += () => TriggerNavigateAwayAnalytics("get_coins");
-        _header.OnHamburgerCallback += () => TriggerNavigateAwayAnalytics("settings");
     }
 
     private void ShowSide(bool isOffence)

@@ -15,7 +15,7 @@ public sealed partial class Holiday2018View
                     .Bobbing(4),
                 Theme.Twinkles(420, 220),
                 Theme.Chip(null, Palette.Gold, 52).At(Anchor.BottomRight, -Space.L, Space.L).As(out view._priceText))
-                    .Tall(300),
+                .Tall(300),
             Theme.Body("HOLIDAY_TEXT"),
             Theme.PrimaryButton("OK", view.OnConfirmPressed)));
 }

@@ -7,8 +7,6 @@ namespace IronCup.CardsUi;
 /// <summary>Starts the welcome bundle's promotion. The purchase itself is left to the gem store.</summary>
 public sealed class WelcomeBundleModalController : Controller<WelcomeBundleModalModel, WelcomeBundleModalView>
 {
-    private const string LogPrefix = "[WelcomeBundleModalController]";
-
     private Purchaser? _purchaser;
 
     /// <summary>Raised once, with whether the player chose to buy.</summary>
@@ -19,7 +17,7 @@ public sealed class WelcomeBundleModalController : Controller<WelcomeBundleModal
     {
         if (purchaser?.IsInitialized() != true)
         {
-            Log.Error($"{LogPrefix}SetPurchaser- Purchaser is null or has not been initialized yet.");
+            Log.Error("[WelcomeBundleModalController]SetPurchaser- Purchaser is null or has not been initialized yet.");
             Close();
             return;
         }
@@ -48,7 +46,8 @@ public sealed class WelcomeBundleModalController : Controller<WelcomeBundleModal
     {
         if (items is null or [])
         {
-            Log.Error($"{LogPrefix}PurchaseItemsPopulated- Could not get purchase items for promotion.");
+            Log.Error(
+                "[WelcomeBundleModalController]PurchaseItemsPopulated- Could not get purchase items for promotion.");
             Close();
         }
         else if (items.Find(item => item.ProductKey == Purchaser.WELCOME_BUNDLE) is PromotionItemModel promotion)
@@ -58,8 +57,9 @@ public sealed class WelcomeBundleModalController : Controller<WelcomeBundleModal
         }
         else
         {
-            Log.Error(
-                $"{LogPrefix}PurchaseItemsPopulated- Could not find promotion item for '{Purchaser.WELCOME_BUNDLE}'.");
+            Log.Error(string.Format(
+                "[WelcomeBundleModalController]PurchaseItemsPopulated- Could not find promotion item for '{0}'.",
+                Purchaser.WELCOME_BUNDLE));
         }
     }
 

@@ -32,13 +32,6 @@ public partial class CardPackVisual
         _packCollected = true;
     }
 
-    private static Widget AddWidget(Node parent, PlayerCard? card)
-    {
-        Widget.Build().As(out Widget widget).SetParent(parent);
-        widget.SetCard(card);
-        return widget;
-    }
-
     private static bool WillUpgrade(Widget card) =>
         card.PlayerCard is { } shown && CardManager.Instance.WillCardBeUpgraded(shown);
 
@@ -48,7 +41,7 @@ public partial class CardPackVisual
             return;
         card.AssignUpgradeCards([.. Enumerable.Range(0, PackGrant.OwnedCopiesPerUpgrade).Select(_ =>
         {
-            var copy = AddWidget(card.UpgradeContainer, card.PlayerCard);
+            var copy = Widget.Add(card.UpgradeContainer, card.PlayerCard);
             copy.Node.Hidden().MoveToFirst();
             return copy;
         })]);
@@ -87,7 +80,7 @@ public partial class CardPackVisual
         const float WidestRow = 1200;
         foreach (var card in cards)
         {
-            var widget = AddWidget(_cardsContainer, card);
+            var widget = Widget.Add(_cardsContainer, card);
             widget.OnSelectedCallback += selected => selected.Reveal();
             widget.OnCardRevealed += OnCardRevealed;
             PrepareForUpgrade(widget);

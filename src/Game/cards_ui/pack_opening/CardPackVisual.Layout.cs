@@ -18,9 +18,12 @@ public partial class CardPackVisual
     {
         var (width, height, strip) =
             (PackArt.Width * PackScale, PackArt.Height * PackScale, PackArt.StripHeight * PackScale);
-        var oneRow = new GridLayout(
-            CellSize, columns: int.MaxValue / 2)
-        { Gap = CellGap, Padding = new(0, 0, 0, 100), Enabled = false };
+        var oneRow = new GridLayout(CellSize, columns: int.MaxValue / 2)
+        {
+            Gap = CellGap,
+            Padding = new(0, 0, 0, 100),
+            Enabled = false,
+        };
         return Ui.Box(width, height,
             Ui.Box(width, height).Named("Cards").With(oneRow, out visual._cardGridLayout)
                 .As(out visual._cardsContainer),

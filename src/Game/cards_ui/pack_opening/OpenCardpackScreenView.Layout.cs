@@ -6,7 +6,7 @@ namespace IronCup.CardsUi;
 
 public sealed partial class OpenCardpackScreenView
 {
-    private readonly List<TeamColouredConfetti> _confettiParticles = [];
+    private List<TeamColouredConfetti> _confettiParticles = null!;
     private UiNode _cardParent = null!;
     private Image _flash = null!;
     private Button _continueButton = null!;
@@ -21,8 +21,7 @@ public sealed partial class OpenCardpackScreenView
             Theme.Rays(Palette.White.WithAlpha(0.16f), 1300),
             Theme.Picture(Backdrops.Floodlights, 220).At(Anchor.TopLeft, 10, -50).Turned(roll: 14),
             Theme.Picture(Backdrops.Floodlights, 220).At(Anchor.TopRight, -10, -50).Turned(roll: -14),
-            view.Confetti(Enums.TeamColor.UiPrimary),
-            view.Confetti(Enums.TeamColor.UiSecondary),
+            TeamColouredConfetti.Pair(out view._confettiParticles),
             Ui.Box(0, 0).At(0, -12).Named("CardParent").As(out view._cardParent),
             Theme.Hint("PACK_HINT_OPEN").At(Anchor.Bottom, 0, Space.L).Hidden().As(out view._hint)
                 .As(out view._hintText),
@@ -30,11 +29,4 @@ public sealed partial class OpenCardpackScreenView
                 .At(Anchor.BottomRight, -Space.XL, Space.Margin).Hidden().Named("Continue")
                 .As(out view._continueButton),
             Ui.Fill(Color.White.WithAlpha(0)).As(out view._flash)));
-
-    private UiNode Confetti(Enums.TeamColor color)
-    {
-        var node = Theme.Confetti(playsWhenShown: false, Palette.White).As(out Particles particles);
-        _confettiParticles.Add(node.Add(new TeamColouredConfetti(particles, color)));
-        return node;
-    }
 }

@@ -9,7 +9,8 @@ namespace IronCup.CardsUi;
 public sealed partial class OpenCardpackScreenView : View
 {
     private const float CloseUpScale = 1.5f;
-    private const int CardsReported = 5;
+
+    private static readonly string[] CardParameters = ["card1", "card2", "card3", "card4", "card5"];
 
     private CardPackVisual? _cardPackVisual;
     private CardPack _cardPack = null!;
@@ -40,12 +41,6 @@ public sealed partial class OpenCardpackScreenView : View
         if (guids[0] != Constants.SingleCardGuid)
             AnalyticsManager.Instance.LogMetric(
                 AnalyticsKeys.CardPackOpening, "bundle_id", _cardPack.Name, isTimed: true);
-    }
-
-    private static void SavePlayerData()
-    {
-        if (ChallengeManager.Instance.AccountSetup)
-            ChallengeManager.Instance.UpdatePlayerInfo();
     }
 
     private void PreparePack(string guid)
@@ -105,7 +100,7 @@ public sealed partial class OpenCardpackScreenView : View
         _cardPackVisual?.CollectCards();
         AudioManager.Instance.PlaySound("53b_Card_Shimmer");
         StartRoutine(DelayedComplete());
-        SavePlayerData();
+        ChallengeManager.Instance.SavePlayerData();
     }
 
     private IEnumerable<Wait> DelayedComplete()
@@ -126,8 +121,8 @@ public sealed partial class OpenCardpackScreenView : View
     private void ReportPack()
     {
         Dictionary<string, string> parameters = new() { ["bundle_id"] = _cardPack.Name };
-        foreach (var (index, card) in _cardsInPack.Take(CardsReported).Index())
-            parameters[$"card{index + 1}"] = card.rarity.ToString();
+        foreach (var (name, card) in CardParameters.Zip(_cardsInPack))
+            parameters[name] = card.rarity.ToString();
         AnalyticsManager.Instance.LogMetric(AnalyticsKeys.CardPackOpening_PackOpening, parameters);
     }
 

@@ -16,6 +16,8 @@ public sealed partial class CardPackPurchase
     private Text _guaranteedCardCount = null!;
     private Text _guaranteedRarity = null!;
     private ButtonLook _buyButton = null!;
+    private Text _cardPackCost = null!;
+    private Image _priceGemIcon = null!;
     private UiNode _informationPanel = null!;
     private Text _contentsCount = null!;
     private Text _packContentsText = null!;
@@ -29,7 +31,8 @@ public sealed partial class CardPackPurchase
             Theme.Note("PACK_STORE_ANY").FontSize(19).At(0, -142).As(out tile._noGuarantee),
             tile.Guarantee().At(0, -142).Hidden().As(out tile._guarantee),
             Theme.GemButton(tile.OnBuyButtonSelected).Sized(220, 58).At(Anchor.Bottom, 0, Space.L).Named("Buy")
-                .As(out tile._buyButton),
+                .As(out tile._buyButton)
+                .Do(_ => (tile._cardPackCost, tile._priceGemIcon) = (tile._buyButton.Label, tile._buyButton.Icon)),
             tile.CornerButton(Icons.Info, shows: true),
             tile.InformationPanel().Hidden().As(out tile._informationPanel))
         .Entering(order, Entrance.FromBelow));

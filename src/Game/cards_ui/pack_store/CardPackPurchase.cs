@@ -33,12 +33,12 @@ public sealed partial class CardPackPurchase : Component
 
         if (string.IsNullOrEmpty(cardPack.PriceString))
         {
-            _buyButton.Label.Value = cardPack.Price.ToString();
+            _cardPackCost.Value = cardPack.Price.ToString();
             return;
         }
 
-        _buyButton.Icon.Node.SetActive(false);
-        _buyButton.Label.Value = cardPack.PriceString;
+        _priceGemIcon.Node.SetActive(false);
+        _cardPackCost.Value = cardPack.PriceString;
         Light(Palette.Loss);
     }
 

@@ -7,8 +7,6 @@ namespace IronCup.CardsUi;
 /// <summary>Sells card packs, for gems or for money, and sends them to be opened.</summary>
 public sealed class PackStoreScreenController : SellerController<PackStoreScreenModel, PackStoreScreenView>
 {
-    private const string LogPrefix = "[PackStoreScreenController]";
-
     private List<PurchaseItemModel> _purchaseItems = [];
 
     /// <summary>The last pack that was chosen for money.</summary>
@@ -87,7 +85,7 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
             return;
         if (_storeCardPack is null)
         {
-            Log.Error($"{LogPrefix}PurchaseCompleted- The card pack for id '{productKey}' is null.");
+            Log.Error($"[PackStoreScreenController]PurchaseCompleted- The card pack for id '{productKey}' is null.");
             return;
         }
 
@@ -99,7 +97,7 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
     {
         if (purchaseItems is null)
         {
-            Log.Info($"{LogPrefix}PurchaseItemsPopulated- No items to purchase.");
+            Log.Info("[PackStoreScreenController]PurchaseItemsPopulated- No items to purchase.");
             return;
         }
 
@@ -109,6 +107,6 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
         if (packs.Count > 0)
             View.PopulateStoreItems(packs);
         else
-            Log.Info($"{LogPrefix}PurchaseItemsPopulated- No card pack items.");
+            Log.Info("[PackStoreScreenController]PurchaseItemsPopulated- No card pack items.");
     }
 }

@@ -16,17 +16,8 @@ public abstract class ShopView(AnalyticsKeys visit) : View
     public override void Initialize()
     {
         base.Initialize();
-        Header = Utils.SpawnHeaderPrefab(Node)?.View<HeaderBarView>();
-        if (Header is { } header)
-        {
-            header.ShowBackButton(true);
-            header.OnBackCallback += OnCloseButtonSelected;
-            header.OnBackCallback += () => TriggerNavigateAwayAnalytics("back");
-            header.OnGetCoinsCallback += () => TriggerNavigateAwayAnalytics("get_coins");
-            header.OnGetCardsCallback += () => TriggerNavigateAwayAnalytics("get_cards");
-            header.OnHamburgerCallback += () => TriggerNavigateAwayAnalytics("settings");
-        }
-
+        Header = HeaderBarView.WithBack(Node, OnCloseButtonSelected);
+        Header?.ReportNavigation(TriggerNavigateAwayAnalytics);
         StartVisit();
     }
 

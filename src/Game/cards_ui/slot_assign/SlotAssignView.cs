@@ -7,19 +7,21 @@ namespace IronCup.CardsUi;
 /// <summary>The cards that may go into one lineup slot.</summary>
 public sealed partial class SlotAssignView : PopupModal
 {
+    private List<PlayerCardAssignRosterCard> _cardList = [];
+
     /// <summary>Asks for the modal to close.</summary>
     public event Action? OnModalAction;
 
     public event Action<PlayerCard>? OnCardSelected;
 
     /// <summary>From left to right.</summary>
-    public List<PlayerCardAssignRosterCard> Cards { get; private set; } = [];
+    public List<PlayerCardAssignRosterCard> Cards => _cardList;
 
     public void SetupCardView(List<PlayerCard>? cards, FormationPositionNew position, PlayerCard? currentCardInSlot)
     {
         _headerText.Value = Constants.PlayerPositionFullFromAbbreviationsLocalized[position];
         var choices = cards?.AsChoices(currentCardInSlot) ?? [];
-        Cards = [.. choices.Select(card => AddChoice(card, card == currentCardInSlot))];
+        _cardList = [.. choices.Select(card => AddChoice(card, card == currentCardInSlot))];
         UiNode.LayOutNow();
         ScrollToStart();
     }

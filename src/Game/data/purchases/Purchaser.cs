@@ -12,6 +12,9 @@ public sealed partial class Purchaser : Component
     public const string ALL_STAR_PACK = "2018allstarpack";
     public const string AD_BUNDLE = Constants.AD_BUNDLE_STORE_ID;
 
+    private const string NotForSale =
+        "[Purchaser]BuyProductID- Not purchasing product, either is not found or is not available for purchase";
+
     /// <summary>Every product by its id, in the order of registration.</summary>
     private readonly OrderedDictionary<string, PurchaseItemModel> _purchaseItems =
         new(BuildPurchasableItems().Select(item => KeyValuePair.Create(item.ID, item)));
@@ -85,8 +88,7 @@ public sealed partial class Purchaser : Component
         }
         else
         {
-            Refuse("[Purchaser]BuyProductID- Not purchasing product, "
-                + "either is not found or is not available for purchase");
+            Refuse(NotForSale);
         }
     }
 
@@ -105,6 +107,9 @@ public sealed partial class Purchaser : Component
         new PromotionItemModel { ID = IdOf(ALL_STAR_PACK), Quantity = 1 },
         new PromotionItemModel { ID = IdOf(AD_BUNDLE), Quantity = 1 },
     ];
+
+    private static void LogSkipped(string id) =>
+        Log.Info($"[Purchaser]OnInitialized- Store brought back product '{id}' with no matching app defined product.");
 
     private void Refuse(string message, PurchaseFailureReason reason = PurchaseFailureReason.ProductUnavailable)
     {
@@ -127,8 +132,7 @@ public sealed partial class Purchaser : Component
         {
             if (!_purchaseItems.TryGetValue(id, out var item) || !isAvailable || price == "")
             {
-                Log.Info($"[Purchaser]OnInitialized- Store brought back product '{id}' "
-                    + "with no matching app defined product.");
+                LogSkipped(id);
                 continue;
             }
 

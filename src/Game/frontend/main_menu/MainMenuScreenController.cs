@@ -15,9 +15,17 @@ public sealed class MainMenuScreenController : Controller<MainMenuScreenModel, M
     {
         View.ShowElementsFTUX(Model.isFTUX);
         View.Initialize();
-        View.OnPlayGameCallback += () => LoadNewView(GameScreen.PlayMenuScreen);
-        View.OnMyPlayerCallback += () => LoadNewView(GameScreen.Stats);
-        View.OnRosterCallback += () => LoadNewView(GameScreen.MyCollectionScreen);
-        View.OnStarterNotCompleted += () => LoadNewView(GameScreen.OpenCardpack);
+        View.OnPlayGameCallback += OnPlayGame;
+        View.OnMyPlayerCallback += OnMyPlayer;
+        View.OnRosterCallback += OnRoster;
+        View.OnStarterNotCompleted += OnStarterNotCompleted;
     }
+
+    private void OnPlayGame() => LoadNewView(GameScreen.PlayMenuScreen);
+
+    private void OnMyPlayer() => LoadNewView(GameScreen.Stats);
+
+    private void OnRoster() => LoadNewView(GameScreen.MyCollectionScreen);
+
+    private void OnStarterNotCompleted() => LoadNewView(GameScreen.OpenCardpack);
 }

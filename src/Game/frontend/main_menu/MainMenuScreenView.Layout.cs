@@ -19,8 +19,6 @@ public sealed partial class MainMenuScreenView
     private UiNode _myTeamBtn = null!;
     private UiNode _playBtn = null!;
     private UiNode _myPlayerBtn = null!;
-    private UiNode _multiplayerActionObject = null!;
-    private Text _multiplayerActionText = null!;
 
     [Template(Constants.Screens.MainMenu)]
     private static Node Build() => Mvc.Template<MainMenuScreenView, MainMenuScreenController>(view =>
@@ -30,8 +28,7 @@ public sealed partial class MainMenuScreenView
                         .Named("MyTeam").As(out view._myTeamBtn),
                     FavouriteTeam.Tile(PlayTileSize, view.OnPlayGameSelected, PlayPoster())
                         .Named("Play").As(out view._playBtn).Holding(
-                            Theme.Badge(size: 48).At(Anchor.TopRight, 20, 18).Named("OnlineActions")
-                                .As(out view._multiplayerActionObject).As(out view._multiplayerActionText)),
+                            OnlineActionsBadge.Build().At(Anchor.TopRight, 20, 18)),
                     SideTile("MY PLAYER", "MAIN_MENU_PLAYER_NOTE", view.OnMyPlayerSelected, Avatar())
                         .Named("MyPlayer").As(out view._myPlayerBtn))
                 .At(0, -30).As(out view._layoutGroup)));

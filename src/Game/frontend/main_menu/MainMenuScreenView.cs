@@ -1,7 +1,6 @@
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
-using IronCup.Online;
 
 namespace IronCup.Frontend;
 
@@ -30,7 +29,6 @@ public sealed partial class MainMenuScreenView : View
         CreateHeaderBar();
         AudioManager.Instance.PlaySound("2_AMB_Crowd_Standard_LOOP", loop: true);
         MessageBus.Send(new AvatarRenderTextureUpdate());
-        ShowMultiplayerActions();
     }
 
     public override void AnimateIn()
@@ -54,16 +52,7 @@ public sealed partial class MainMenuScreenView : View
         _myPlayerBtn.SetActive(!e);
     }
 
-    protected override void SubscribeToEvents() =>
-        ChallengeManager.Instance.OnRewardListUpdated += ShowMultiplayerActions;
-
-    protected override void UnsubscribeToEvents()
-    {
-        ChallengeManager.Instance.OnRewardListUpdated -= ShowMultiplayerActions;
-        _purchaser?.OnPurchaseItemsPopulated -= PurchaseItemsPopulated;
-    }
-
-    protected override void OnDestroy() => UnsubscribeToEvents();
+    protected override void OnDestroy() => _purchaser?.OnPurchaseItemsPopulated -= PurchaseItemsPopulated;
 
     private static void TriggerNavigateAwayAnalytics(string viewName) =>
         AnalyticsManager.Instance.EndLogMetric(AnalyticsKeys.MainMenu, "navigation", viewName);
@@ -84,13 +73,6 @@ public sealed partial class MainMenuScreenView : View
 
     private void CreateHeaderBar() =>
         Utils.SpawnHeaderPrefab(Node)?.View<HeaderBarView>()?.ReportNavigation(TriggerNavigateAwayAnalytics);
-
-    private void ShowMultiplayerActions()
-    {
-        var actions = ChallengeManager.Instance.MultiplayerActions;
-        _multiplayerActionObject.SetActive(actions != 0);
-        _multiplayerActionText.Value = actions.ToString();
-    }
 
     // The row is switched off meanwhile, or it would put the tiles straight back.
     private void SlideTilesIn()

@@ -53,12 +53,18 @@ public sealed class GameIntroScreenController : Controller<GameIntroScreenModel,
         var session = DataManager.Instance.GameSession;
         View.OnContinue += OnContinue;
         View.SetMatchup(session.homeTeam, session.awayTeam);
-        CallAfter(ShownSeconds, OnContinue);
+        StartRoutine(AnimatedMatchup());
+    }
+
+    private IEnumerable<Wait> AnimatedMatchup()
+    {
+        yield return Wait.Seconds(ShownSeconds);
+        OnContinue();
     }
 
     private void OnContinue()
     {
-        CancelCalls();
+        StopRoutine(nameof(AnimatedMatchup));
         ViewManager.Close(this);
     }
 }

@@ -13,8 +13,8 @@ public sealed class InterstitialView : View
     private const string Clip = "AnimateIn";
 
     // Seconds.
-    private const float LeadTimeDuration = 1;
     private const float SpringSeconds = 0.4f;
+    private readonly float _leadTimeDuration = 1;
 
     private Animator _animator = null!;
     private UiNode _greatCatch = null!;
@@ -23,7 +23,7 @@ public sealed class InterstitialView : View
     public override void Initialize()
     {
         SetTouchdown();
-        CallAfter(LeadTimeDuration, () => _animator.Play(Clip));
+        CallAfter(_leadTimeDuration, () => _animator.Play(Clip));
     }
 
     public void DisableAll()

@@ -25,13 +25,21 @@ public sealed class SeasonMenuView : View
     [Template(Constants.Screens.SeasonMenuScreen)]
     private static Node Build() => Mvc.Template<SeasonMenuView, SeasonMenuController>(view =>
         Ui.Group(Ui.Row(Theme.SlantGap(TileSize.Y),
-            view.Tile(Roster, "MY TEAM", FavouriteTeam.Picture(Figures.Squad, 330).At(0, 12)),
-            view.Tile(Practice, "PRACTICE", Theme.Picture(Pictures.Ball, 200).At(10, 56).Bobbing()),
-            view.Tile(LeaguePlay, "SEASON", Theme.Picture(Pictures.Trophy, 290).At(10, 56))).At(0, -30)));
+            Tile(order: 1, view.OnRosterClicked, "MY TEAM",
+                FavouriteTeam.Picture(Figures.Squad, 330).At(0, 12)),
+            Tile(order: 2, view.OnPracticeClicked, "PRACTICE",
+                Theme.Picture(Pictures.Ball, 200).At(10, 56).Bobbing()),
+            Tile(order: 3, view.OnLeaguePlayClicked, "SEASON",
+                Theme.Picture(Pictures.Trophy, 290).At(10, 56))).At(0, -30)));
 
-    private UiNode Tile(int choice, string title, UiNode art) =>
-        FavouriteTeam.Tile(TileSize, () => OnButtonSelected?.Invoke(choice), art, Theme.Title(title).AtMost(310))
-            .Named(title).Entering(choice);
+    private static UiNode Tile(int order, Action onClick, string title, UiNode art) =>
+        FavouriteTeam.Tile(TileSize, onClick, art, Theme.Title(title).AtMost(310)).Named(title).Entering(order);
+
+    private void OnRosterClicked() => OnButtonSelected?.Invoke(Roster);
+
+    private void OnPracticeClicked() => OnButtonSelected?.Invoke(Practice);
+
+    private void OnLeaguePlayClicked() => OnButtonSelected?.Invoke(LeaguePlay);
 
     private void OnBackSelected()
     {

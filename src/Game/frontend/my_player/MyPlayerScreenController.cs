@@ -11,27 +11,12 @@ public sealed class MyPlayerScreenController : Controller<MyPlayerScreenModal, M
     {
         View.Initialize();
         View.OnDoneCallback += OnDone;
-        View.OnDoneCallback += SavePlayerData;
+        View.OnDoneCallback += ChallengeManager.Instance.SavePlayerData;
         SetupHeader();
     }
 
-    private static void SavePlayerData()
-    {
-        if (ChallengeManager.Instance.AccountSetup)
-            ChallengeManager.Instance.UpdatePlayerInfo();
-    }
-
-    private void SetupHeader()
-    {
-        if (Utils.SpawnHeaderPrefab(Node)?.View<HeaderBarView>() is not { } header)
-            return;
-        header.ShowBackButton(true);
-        header.OnBackCallback += OnBack;
-        header.OnBackCallback += () => View.TriggerNavigateAwayAnalytics("back");
-        header.OnGetCardsCallback += () => View.TriggerNavigateAwayAnalytics("get_cards");
-        header.OnGetCoinsCallback += () => View.TriggerNavigateAwayAnalytics("get_coins");
-        header.OnHamburgerCallback += () => View.TriggerNavigateAwayAnalytics("settings");
-    }
+    private void SetupHeader() =>
+        HeaderBarView.WithBack(Node, OnBack)?.ReportNavigation(View.TriggerNavigateAwayAnalytics);
 
     private void OnDone()
     {

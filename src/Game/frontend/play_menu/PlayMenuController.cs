@@ -15,11 +15,11 @@ public sealed class PlayMenuController : Controller<PlayMenuModel, PlayMenuView>
 
     protected override void OnInitialize()
     {
-        View.OnBackButtonSelected += () => TurnPage(GameScreen.MainMenu);
+        View.OnBackButtonSelected += OnBackSelected;
         View.OnQuickPlayButtonSelected += OnQuickPlayButtonSelected;
-        View.OnSeasonButtonSelected += () => TurnPage(GameScreen.GameSelector);
-        View.OnFTUXNotStarted += () => LoadNewView(GameScreen.OpenCardpack);
-        View.OnMultiplayerCallback += () => TurnPage(GameScreen.MultiplayerScreen);
+        View.OnSeasonButtonSelected += OnSeasonButtonSelected;
+        View.OnFTUXNotStarted += OnFTUXCallback;
+        View.OnMultiplayerCallback += OnMultiplayer;
         View.Initialize();
 
         var team = FavouriteTeam.Id;
@@ -32,6 +32,14 @@ public sealed class PlayMenuController : Controller<PlayMenuModel, PlayMenuView>
         View.SetHelmets(team, rival);
         View.SetQuickPlayAvatars(team, rival);
     }
+
+    private void OnBackSelected() => TurnPage(GameScreen.MainMenu);
+
+    private void OnSeasonButtonSelected() => TurnPage(GameScreen.GameSelector);
+
+    private void OnMultiplayer() => TurnPage(GameScreen.MultiplayerScreen);
+
+    private void OnFTUXCallback() => LoadNewView(GameScreen.OpenCardpack);
 
     private void TurnPage(GameScreen screen)
     {

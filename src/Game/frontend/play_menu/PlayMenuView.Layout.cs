@@ -16,8 +16,6 @@ public sealed partial class PlayMenuView
     private UiNode _multiplayerButtonObj = null!;
     private UiNode _quickplayButtonObj = null!;
     private Button _multiplayerButton = null!;
-    private UiNode _multiplayerActionObject = null!;
-    private Text _multiplayerActionText = null!;
     private Image _leftHelmet = null!;
     private Image _rightHelmet = null!;
     private Image _leftTeam = null!;
@@ -38,8 +36,7 @@ public sealed partial class PlayMenuView
                     Theme.Tile(OnlineLook, TileSize, view.OnMultiplayerSelected, OnlinePoster(),
                             Caption("ONLINE", "PLAY_MENU_ONLINE_NOTE"))
                         .Named("Online").As(out view._multiplayerButtonObj).As(out view._multiplayerButton).Holding(
-                            Theme.Badge(size: 48).At(Anchor.TopRight, -14, -10).Named("OnlineActions")
-                                .As(out view._multiplayerActionObject).As(out view._multiplayerActionText))
+                            OnlineActionsBadge.Build().At(Anchor.TopRight, -14, -10))
                         .Entering(2),
                     FavouriteTeam.Tile(TileSize, view.OnQuickPlayClicked, view.QuickPlayPoster(),
                             Caption("QUICK PLAY", "PLAY_MENU_QUICK_NOTE"))

@@ -23,7 +23,7 @@ public sealed partial class PlayMenuView
         Tutorial.ClearScreen();
     }
 
-    private static void SendOff(FTUXScreen step)
+    private static void FTUXSubStep4(FTUXScreen step)
     {
         step.MoveDialogBox(Position.MiddleCenter, new(0, 15, 0));
         step.ClearPointers();
@@ -49,20 +49,23 @@ public sealed partial class PlayMenuView
         if (step is null)
             return;
 
-        var stages = new Queue<Action>(
-        [
-            () => Spotlight(step, _seasonButtonObj, Position.TopRight, dialogX: -50, order: 0),
-            () => Spotlight(step, _multiplayerButtonObj, Position.TopCenter, dialogX: 0, order: 1),
-            () => Spotlight(step, _quickplayButtonObj, Position.TopLeft, dialogX: 15, order: 1),
-            () => SendOff(step),
-        ]);
+        var stages = new Queue<Action<FTUXScreen>>([FTUXSubStep1, FTUXSubStep3, FTUXSubStep2, FTUXSubStep4]);
         step.OnDialogChanged += () =>
         {
             if (stages.TryDequeue(out var stage))
-                stage();
+                stage(step);
         };
         step.OnComplete += CompleteTutorial;
     }
+
+    private void FTUXSubStep1(FTUXScreen step) =>
+        Spotlight(step, _seasonButtonObj, Position.TopRight, dialogX: -50, order: 0);
+
+    private void FTUXSubStep2(FTUXScreen step) =>
+        Spotlight(step, _quickplayButtonObj, Position.TopLeft, dialogX: 15, order: 1);
+
+    private void FTUXSubStep3(FTUXScreen step) =>
+        Spotlight(step, _multiplayerButtonObj, Position.TopCenter, dialogX: 0, order: 1);
 
     private void Spotlight(FTUXScreen step, UiNode tile, Position dialog, float dialogX, int order)
     {

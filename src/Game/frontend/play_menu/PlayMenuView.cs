@@ -28,7 +28,6 @@ public sealed partial class PlayMenuView : View
         base.Initialize();
         CreateHeaderBar();
         HandleFTUX();
-        ShowMultiplayerActions();
     }
 
     public override void OnFocusReturned() =>
@@ -58,16 +57,7 @@ public sealed partial class PlayMenuView : View
             TeamPictures.Load(TeamPictures.Players, DataManager.Instance.GetTeamData(team), pose) ?? figure.Sprite;
     }
 
-    protected override void SubscribeToEvents() =>
-        ChallengeManager.Instance.OnRewardListUpdated += ShowMultiplayerActions;
-
-    protected override void UnsubscribeToEvents()
-    {
-        ChallengeManager.Instance.OnRewardListUpdated -= ShowMultiplayerActions;
-        BackendServer.Instance.Disconnected -= OnNotConnectedBackendServer;
-    }
-
-    protected override void OnDestroy() => UnsubscribeToEvents();
+    protected override void OnDestroy() => BackendServer.Instance.Disconnected -= OnNotConnectedBackendServer;
 
     private static void TriggerNavigateAwayAnalytics(string viewName) =>
         AnalyticsManager.Instance.EndLogMetric(AnalyticsKeys.PlayMenu, "navigation", viewName);
@@ -130,11 +120,4 @@ public sealed partial class PlayMenuView : View
     }
 
     private void AllowOnline() => _multiplayerButton.OrNull()?.Interactable = true;
-
-    private void ShowMultiplayerActions()
-    {
-        var actions = ChallengeManager.Instance.MultiplayerActions;
-        _multiplayerActionObject.SetActive(actions != 0);
-        _multiplayerActionText.Value = actions.ToString();
-    }
 }

@@ -12,7 +12,7 @@ public sealed partial class GameStatsScreenView
     private const float EntranceSeconds = 2;
     private const float ResultY = 156;
 
-    private readonly List<TeamColouredConfetti> _confettiParticles = [];
+    private List<TeamColouredConfetti> _confettiParticles = null!;
     private Animator _animator = null!;
     private Image _burst = null!;
     private UiNode _confettiTexture = null!;
@@ -44,8 +44,7 @@ public sealed partial class GameStatsScreenView
                 Theme.Icon(Backdrops.Rays, 1700, Palette.White.WithAlpha(0.1f)).At(0, ResultY).As(out view._burst),
                 Side(helmetX: 256, out view._leftBanner, out view._leftHelmet).As(out view._leftSide),
                 Side(helmetX: -256, out view._rightBanner, out view._rightHelmet).As(out view._rightSide),
-                Ui.Group(view.Confetti(Enums.TeamColor.UiPrimary), view.Confetti(Enums.TeamColor.UiSecondary))
-                    .Faded(0).As(out view._confettiTexture),
+                TeamColouredConfetti.Pair(out view._confettiParticles).Faded(0).As(out view._confettiTexture),
                 view.Verdict().At(0, ResultY).As(out view._verdict),
                 view.PlayerPanel().As(out view._playerPanel),
                 view.RewardPanel().As(out view._rewardPanel),
@@ -61,13 +60,6 @@ public sealed partial class GameStatsScreenView
         Ui.Image(Surfaces.Tile(TeamLook.League)).Stretched().As(out banner),
         Ui.Image(Surfaces.Outline(Form.Slant, 3)).Stretched().Faded(0.7f),
         Ui.Image().Sized(280, 250).At(helmetX, 0).Bobbing(3, 2.8f).Hidden().As(out helmet));
-
-    private UiNode Confetti(Enums.TeamColor color)
-    {
-        var paper = Theme.Confetti(playsWhenShown: false);
-        _confettiParticles.Add(new TeamColouredConfetti(paper.Require<Particles>(), color));
-        return Ui.Group(paper).With(_confettiParticles[^1]);
-    }
 
     private UiNode Verdict() => Ui.Box(430, 230,
         Ui.Image(Surfaces.Panel(Form.Slant, opacity: 1)).Stretched(),

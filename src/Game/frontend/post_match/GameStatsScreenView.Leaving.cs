@@ -7,8 +7,8 @@ namespace IronCup.Frontend;
 // The way out, which leads past the welcome bundle once.
 public sealed partial class GameStatsScreenView
 {
-    /// <summary>Set when the bundle is to be offered.</summary>
-    private Purchaser? _purchaser;
+    private Purchaser _purchaser = null!;
+    private bool _showWelcomeBundleModal;
 
     private void PrepareWelcomeBundle(int gamesPlayed)
     {
@@ -29,19 +29,19 @@ public sealed partial class GameStatsScreenView
 
             _purchaser = Purchaser.FindOrCreate();
             _purchaser.InitializePurchasing();
+            _showWelcomeBundleModal = true;
         }));
     }
 
     private bool TryOfferWelcomeBundle()
     {
-        if (_purchaser is null)
+        if (!_showWelcomeBundleModal)
             return false;
-        if (!_purchaser.IsInitialized())
-        {
-            _purchaser = null;
-            return Decline("Will not show welcome bundle since the purchaser is not initialized");
-        }
 
+        // One try only: with nothing to sell the modal closes itself unanswered, and Continue must then lead out.
+        _showWelcomeBundleModal = false;
+        if (!_purchaser.IsInitialized())
+            return Decline("Will not show welcome bundle since the purchaser is not initialized");
         if (ViewManager.LoadModal(Modals.WelcomeBundle)?.Controller<WelcomeBundleModalController>() is not { } offer)
             return Decline("Could not show the welcome bundle modal as the controller is null");
         offer.SetPurchaser(_purchaser);

@@ -13,7 +13,6 @@ public sealed class GameSelectorController : Controller<GameSelectorModel, GameS
     /// <summary>While a preference of this name exists, every game can be played.</summary>
     public const string UnlockAllGames = "UnlockAllGames";
 
-    private const string PostSeasonArt = "UI/PostSeason/";
     private const float MusicFadeSeconds = 3;
 
     private static GameSessionModel Session => DataManager.Instance.GameSession;
@@ -64,16 +63,18 @@ public sealed class GameSelectorController : Controller<GameSelectorModel, GameS
     private static void MakePostSeason(SeasonGameButtonModel tile, WeekEnum kind)
     {
         var isEnglish = Localiser.Language == Constants.Languages.ENGLISH_CA;
+        var playoffCrest = isEnglish ? "UI/PostSeason/Playoff_Crest" : "UI/PostSeason/Playoff_Crest_FR";
         var (label, background, crest, prize) = kind == WeekEnum.IronCup
-            ? ("IRON CUP", "Background_Ironcup", "IronCup_Crest", Constants.Currency.WIN_IRON_CUP_GEMS)
-            : ("PLAYOFF_FINALS", "Background_Playoff", isEnglish ? "Playoff_Crest" : "Playoff_Crest_FR",
+            ? ("IRON CUP", "UI/PostSeason/Background_Ironcup", "UI/PostSeason/IronCup_Crest",
+                Constants.Currency.WIN_IRON_CUP_GEMS)
+            : ("PLAYOFF_FINALS", "UI/PostSeason/Background_Playoff", playoffCrest,
                 Constants.Currency.WIN_PLAYOFFS_GEMS);
         tile.weekType = kind;
         tile.date = Localiser.Get(label);
         tile.awayTeam = PostSeason.GetPostSeasonOpponent(FavouriteTeam.Id, sameDivision: kind == WeekEnum.Finals);
         tile.opponent = DataManager.Instance.GetTeamData(tile.awayTeam);
-        tile.background = Assets.Load<Sprite>(PostSeasonArt + background);
-        tile.logo = Assets.Load<Sprite>(PostSeasonArt + crest);
+        tile.background = Assets.Load<Sprite>(background);
+        tile.logo = Assets.Load<Sprite>(crest);
         if (tile.score is null)
             tile.gems = prize;
     }

@@ -12,19 +12,21 @@ public sealed class SeasonProgressDebugView : PopupModal
         Theme.Dialog(title: null, width: 900, debug.Back,
             Theme.Heading().FontSize(42).Reading("Season progress"),
             Ui.Grid(columns: 3, cell: new(264, 52), Space.M,
-                Shortcut("Win next", debug.WinNextGame, Icons.Check),
-                Shortcut("Lose next", debug.LoseNextGame, Icons.Close),
-                Shortcut("Unlock all", debug.UnlockAllGames, Icons.Lock),
-                Shortcut("Unlock final", debug.UnlockPostSeason, Icons.Calendar),
-                Shortcut("Unlock cup", debug.UnlockIronCup, Icons.Trophy),
-                Shortcut("Legacy reward", debug.TriggerLegacyModal, Icons.Gift),
-                Shortcut("Award gems", SeasonProgressDebugController.OnAwardCoins, Icons.Plus),
-                Shortcut("Open a pack", debug.OnOpenCardPack, Icons.Dice),
-                Shortcut("Card debug", debug.OnOpenCardDebug, Icons.Cards),
-                Shortcut("MOP log", SeasonProgressDebugController.ToggleMOPLoggin, Icons.Star),
+                Shortcut("Win next", debug.WinNextGame, Icons.Check).Named("WinNextButton"),
+                Shortcut("Lose next", debug.LoseNextGame, Icons.Close).Named("LoseNextButton"),
+                Shortcut("Unlock all", debug.UnlockAllGames, Icons.Lock).Named("UnlockAllButton"),
+                Shortcut("Unlock final", debug.UnlockPostSeason, Icons.Calendar).Named("UnlockPostSeasonButton"),
+                Shortcut("Unlock cup", debug.UnlockIronCup, Icons.Trophy).Named("UnlockIronCupButton"),
+                Shortcut("Legacy reward", debug.TriggerLegacyModal, Icons.Gift).Named("TriggerLegacyButton"),
+                Shortcut("Award gems", SeasonProgressDebugController.OnAwardCoins, Icons.Plus)
+                    .Named("AwardCoinsButton"),
+                Shortcut("Open a pack", debug.OnOpenCardPack, Icons.Dice).Named("OpenCardpackButton"),
+                Shortcut("Card debug", debug.OnOpenCardDebug, Icons.Cards).Named("CardDebugButton"),
+                Shortcut("MOP log", SeasonProgressDebugController.ToggleMOPLoggin, Icons.Star)
+                    .Named("MOPLogToggleButton"),
                 Shortcut("Reset files", SeasonProgressDebugController.ResetAllFiles, Icons.Trash,
-                    ButtonStyle.Danger))));
+                    ButtonStyle.Danger).Named("ResetFilesButton"))));
 
     private static UiNode Shortcut(string label, Action onClick, Sprite icon, ButtonStyle? style = null) =>
-        Theme.Button(null, onClick, icon, style).Reading(label).Named(label);
+        Theme.Button(null, onClick, icon, style).Reading(label);
 }

@@ -12,17 +12,11 @@ public sealed class TeamSelectionScreenController : Controller<TeamSelectionScre
     {
         View.Initialize();
         View.OnContinue += SaveAndContinue;
-        View.OnContinue += SavePlayerData;
+        View.OnContinue += ChallengeManager.Instance.SavePlayerData;
         if (Model.isFTUX)
             AnalyticsManager.Instance.LogMetric(AnalyticsKeys.FTUX_TeamSelect, isTimed: true);
         else
             DataManager.Instance.Save();
-    }
-
-    private static void SavePlayerData()
-    {
-        if (ChallengeManager.Instance.AccountSetup)
-            ChallengeManager.Instance.UpdatePlayerInfo();
     }
 
     private void SaveAndContinue()

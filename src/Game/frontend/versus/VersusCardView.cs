@@ -11,11 +11,11 @@ public abstract class VersusCardView : View
     private const float SeamHeight = 1200;
 
     // Seconds.
-    private const float LeadTimeDuration = 0.2f;
-    private const float ShowLogoDuration = 3.5f;
     private const float InSeconds = 0.6f;
     private const float OutSeconds = 0.4f;
     private const float ImpactTime = 0.24f;
+    private readonly float _leadTimeDuration = 0.2f;
+    private readonly float _showLogoDuration = 3.5f;
 
     private Animator _animator = null!;
     private UiNode _stage = null!;
@@ -38,7 +38,7 @@ public abstract class VersusCardView : View
     public override void Initialize()
     {
         CancelCalls();
-        CallAfter(LeadTimeDuration, () => Play("12_Team_vs_Team_Page_APPEAR", AnimateInClip));
+        CallAfter(_leadTimeDuration, () => Play("12_Team_vs_Team_Page_APPEAR", AnimateInClip));
         AudioManager.Instance.EndMusicLoop();
         AudioManager.Instance.PlayBGM("");
     }
@@ -105,8 +105,8 @@ public abstract class VersusCardView : View
     // The slow push towards the card keeps it alive while it stands.
     private void OnAnimateInComplete()
     {
-        _stage.TweenScale(1.04f, ShowLogoDuration);
-        CallAfter(ShowLogoDuration, () => Play("13_Team_vs_Team_Page_DISAPPEAR", AnimateOutClip));
+        _stage.TweenScale(1.04f, _showLogoDuration);
+        CallAfter(_showLogoDuration, () => Play("13_Team_vs_Team_Page_DISAPPEAR", AnimateOutClip));
     }
 
     private void OnAnimateOutComplete() => CallAfter(EndTimeDuration, OnContinue);

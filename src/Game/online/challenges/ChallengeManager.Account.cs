@@ -57,6 +57,13 @@ public sealed partial class ChallengeManager
     public void CreateChallengeGroup() => _server.CreateChallengeGroup(
         () => ChallengeGroupCreated?.Invoke(), () => ChallengeGroupCreationFailed?.Invoke());
 
+    /// <summary>Publishes the player again after a change, once there is an account.</summary>
+    public void SavePlayerData()
+    {
+        if (AccountSetup)
+            UpdatePlayerInfo();
+    }
+
     /// <summary>Publishes the lineups and the rookie, against which opponents play their turns.</summary>
     public void UpdatePlayerInfo()
     {
