@@ -22,10 +22,10 @@ public sealed class JerseyContent : Component
         content._ones.Build(content.IncrementOnes).Named("Ones")));
 
     /// <param name="step">−1 turns the wheel up, to the next digit; +1 turns it down.</param>
-    public void IncrementTens(int step) => Turn(_tens, step);
+    public void IncrementTens(int step) => Turn(step < 0 ? ShiftTensUp : ShiftTensDown);
 
     /// <inheritdoc cref="IncrementTens"/>
-    public void IncrementOnes(int step) => Turn(_ones, step);
+    public void IncrementOnes(int step) => Turn(step < 0 ? ShiftOnesUp : ShiftOnesDown);
 
     protected override void OnStart() => SetStartNumber(Wardrobe.Appearance.JerseyNumber);
 
@@ -35,13 +35,21 @@ public sealed class JerseyContent : Component
         _ones.Show(number % 10);
     }
 
-    private void Turn(Wheel wheel, int step)
+    private void ShiftTensUp() => _tens.Turn(-1);
+
+    private void ShiftTensDown() => _tens.Turn(+1);
+
+    private void ShiftOnesUp() => _ones.Turn(-1);
+
+    private void ShiftOnesDown() => _ones.Turn(+1);
+
+    private void Turn(Action shift)
     {
         if (_isMoving)
             return;
         AudioManager.Instance.PlayUIButton();
         _isMoving = true;
-        wheel.Turn(step);
+        shift();
         CallAfter(StepSeconds, AllowMovement);
     }
 

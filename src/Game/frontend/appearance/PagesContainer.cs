@@ -9,14 +9,14 @@ public sealed class PagesContainer : Component
 
     private const string PagePath = "UI/Misc/Page";
 
-    private PagedScrollView _pagedRect = null!;
+    public PagedScrollView pagedRect = null!;
 
     public event Action<PresetPlayerItem>? OnAvatarItemSelected;
 
     public static UiNode Build() =>
-        Mvc.Widget<PagesContainer>(container => Ui.Pages(Ui.Row(0)).As(out container._pagedRect));
+        Mvc.Widget<PagesContainer>(container => Ui.Pages(Ui.Row(0)).As(out container.pagedRect));
 
-    public Node AddPage() => Assets.Require<Template>(PagePath).Instantiate(_pagedRect.Content);
+    public Node AddPage() => Assets.Require<Template>(PagePath).Instantiate(pagedRect.Content);
 
     public void OnItemSelected(PresetPlayerItem item)
     {
@@ -28,7 +28,7 @@ public sealed class PagesContainer : Component
 
     protected override void OnCreate()
     {
-        if (_pagedRect.PageCount == 0)
+        if (pagedRect.PageCount == 0)
             AddPage();
     }
 

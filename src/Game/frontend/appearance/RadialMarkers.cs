@@ -7,6 +7,9 @@ public sealed class RadialMarkers : Component
 {
     private const int Capacity = 12;
 
+    public Color activeColor = Palette.Volt;
+    public Color inactiveColor = Palette.Slate;
+
     private readonly Image[] _radials =
         [.. Enumerable.Range(0, Capacity).Select(_ => new Image(Surfaces.Solid(Form.Slant)))];
 
@@ -24,7 +27,7 @@ public sealed class RadialMarkers : Component
         foreach (var (index, mark) in _radials.Index())
         {
             mark.Node.SetActive(index < count);
-            mark.Color = Palette.Slate;
+            mark.Color = inactiveColor;
         }
 
         SetFrameActive(currentRadial = 0);
@@ -40,9 +43,9 @@ public sealed class RadialMarkers : Component
 
     public void ChangeToPrevious() => SetCurrent(currentRadial == 0 ? Math.Max(size - 1, 0) : currentRadial - 1);
 
-    public void SetFrameActive(int index) => MarkOf(index)?.Color = Palette.Volt;
+    public void SetFrameActive(int index) => MarkOf(index)?.Color = activeColor;
 
-    public void SetFrameInactive(int index) => MarkOf(index)?.Color = Palette.Slate;
+    public void SetFrameInactive(int index) => MarkOf(index)?.Color = inactiveColor;
 
     protected override void OnCreate() => ReSize(Capacity);
 

@@ -9,28 +9,29 @@ namespace IronCup.Frontend;
 /// <summary>
 /// Holds the avatar below it in one pose, and keeps the player's own in step with the favourite team.
 /// </summary>
-public sealed class AvatarPoser(AvatarPose pose = AvatarPose.RelaxedStanding) : Component
+/// <param name="forceGender">None leaves the player's own.</param>
+public sealed class AvatarPoser(
+    AvatarPose avatarPose = AvatarPose.RelaxedStanding, Gender forceGender = Gender.None, bool isPlayerAvatar = true)
+    : Component
 {
+    private readonly AvatarPose _avatarPose = avatarPose;
+    private readonly Gender _forceGender = forceGender;
+    private readonly bool _isPlayerAvatar = isPlayerAvatar;
     private PlayerAvatar? _playerAvatar;
     private int _lastFrame = -1;
-
-    /// <summary>None leaves the player's own.</summary>
-    public Gender ForceGender { get; init; }
-
-    public bool IsPlayerAvatar { get; init; } = true;
 
     public void PoseAvatar()
     {
         _playerAvatar ??= Node.GetInChildren<PlayerAvatar>();
         if (_playerAvatar is null)
             return;
-        if (ForceGender != Gender.None)
+        if (_forceGender != Gender.None)
         {
-            _playerAvatar.SetGender(ForceGender, isGenderForced: true);
+            _playerAvatar.SetGender(_forceGender, isGenderForced: true);
             Utils.SetLayerRecursively(_playerAvatar.Node, AvatarRenderers.AvatarUILayer);
         }
 
-        SetFrame((int)pose, force: true);
+        SetFrame((int)_avatarPose, force: true);
     }
 
     /// <param name="frame">Of the clip of fixed poses. The two poses with clips of their own ignore it.</param>
@@ -38,7 +39,7 @@ public sealed class AvatarPoser(AvatarPose pose = AvatarPose.RelaxedStanding) : 
     {
         if ((frame == _lastFrame && !force) || _playerAvatar is not { Animators.Count: > 0 })
             return;
-        var (clip, progress) = pose switch
+        var (clip, progress) = _avatarPose switch
         {
             AvatarPose.HoldingForKick => (Clips.PlaceBall, 1),
             AvatarPose.IroncupHoist => (Clips.Hoist, 1),
@@ -60,7 +61,7 @@ public sealed class AvatarPoser(AvatarPose pose = AvatarPose.RelaxedStanding) : 
         MessageBus.Subscribe<AvatarRenderTextureUpdate>(OnLooksChanged);
     }
 
-    protected override void OnUpdate() => SetFrame((int)pose, force: true);
+    protected override void OnUpdate() => SetFrame((int)_avatarPose, force: true);
 
     protected override void OnDestroy()
     {
@@ -72,7 +73,7 @@ public sealed class AvatarPoser(AvatarPose pose = AvatarPose.RelaxedStanding) : 
 
     private void OnTeamChanged(TeamChangeSelected message)
     {
-        if (!IsPlayerAvatar)
+        if (!_isPlayerAvatar)
             return;
         foreach (var avatar in Node.GetAllInChildren<PlayerAvatar>())
         {
@@ -85,6 +86,6 @@ public sealed class AvatarPoser(AvatarPose pose = AvatarPose.RelaxedStanding) : 
             Utils.SetLayerRecursively(avatar.Node, AvatarRenderers.AvatarUILayer);
         }
 
-        SetFrame((int)pose, force: true);
+        SetFrame((int)_avatarPose, force: true);
     }
 }

@@ -5,25 +5,27 @@ public sealed class AvatarRotator(string stageName, bool startRotation = false) 
 {
     internal const float SecondsPerTurn = 6;
 
-    private CustomAvatarRenderTexture? _stage;
+    private readonly string _customAvatarRenderTextureName = stageName;
+    private readonly bool _startRotation = startRotation;
+    private CustomAvatarRenderTexture? _customAvatarRenderTexture;
     private Quaternion _originalRotation;
     private bool _isRotating;
     private Tween? _spin;
 
     public void StartRotation()
     {
-        if (_stage is not { InMotion: false, Avatar: { } avatar } || _isRotating)
+        if (_customAvatarRenderTexture is not { InMotion: false, Avatar: { } avatar } || _isRotating)
             return;
-        _isRotating = _stage.InMotion = true;
+        _isRotating = _customAvatarRenderTexture.InMotion = true;
         _spin = avatar.TweenSpin(Vector3.UnitY, 360, SecondsPerTurn).Repeated();
     }
 
     public void StopRotation()
     {
         _isRotating = false;
-        if (_stage is not { InMotion: true })
+        if (_customAvatarRenderTexture is not { InMotion: true })
             return;
-        _stage.InMotion = false;
+        _customAvatarRenderTexture.InMotion = false;
         _spin?.Cancel();
     }
 
@@ -38,17 +40,17 @@ public sealed class AvatarRotator(string stageName, bool startRotation = false) 
     public void ResetAvatar()
     {
         StopRotation();
-        if (!_stage.IsAlive())
+        if (!_customAvatarRenderTexture.IsAlive())
             return;
-        _stage.Avatar?.Rotation = _originalRotation;
-        _stage.Render();
+        _customAvatarRenderTexture.Avatar?.Rotation = _originalRotation;
+        _customAvatarRenderTexture.Render();
     }
 
     protected override void OnStart()
     {
-        _stage = AvatarStage.Find(stageName);
-        _originalRotation = _stage?.Avatar?.Rotation ?? Quaternion.Identity;
-        if (startRotation)
+        _customAvatarRenderTexture = AvatarStage.Find(_customAvatarRenderTextureName);
+        _originalRotation = _customAvatarRenderTexture?.Avatar?.Rotation ?? Quaternion.Identity;
+        if (_startRotation)
             StartRotation();
     }
 

@@ -41,15 +41,15 @@ public static class AvatarStage
     internal static Node[] BuildAll() =>
     [
         Build(Turntable, Figure, new(AvatarPose.RelaxedStanding), yaw: 14),
-        Build(Male, Figure, new(AvatarPose.HandsOnHips) { ForceGender = Gender.Male }, yaw: -16),
-        Build(Female, Figure, new(AvatarPose.HandsOnHips) { ForceGender = Gender.Female }, yaw: 16),
+        Build(Male, Figure, new(AvatarPose.HandsOnHips, Gender.Male), yaw: -16),
+        Build(Female, Figure, new(AvatarPose.HandsOnHips, Gender.Female), yaw: 16),
         Build(MainMenu, Figure, new(AvatarPose.BallBalancedOnFinger), yaw: 12,
             Props.Ball().Turned(pitch: -90).Placed(0.03f, 0.5f, 0)),
         Build(Celebration, Figure, new(AvatarPose.OnKneesCelebration), yaw: -12),
         Build(Champion, Triumph, new(AvatarPose.IroncupHoist), yaw: 8, Props.Trophy().Placed(0.08f, 0.46f, 0)),
         Build(Stats, Figure, new(AvatarPose.Pointing), yaw: -8),
         Build(Rookie, Bust, new(AvatarPose.HandsOnHips), yaw: -14),
-        Build(OpponentRookie, Bust, new(AvatarPose.HandsOnHips) { IsPlayerAvatar = false }, yaw: 14),
+        Build(OpponentRookie, Bust, new(AvatarPose.HandsOnHips, isPlayerAvatar: false), yaw: 14),
     ];
 
     /// <param name="prop">Placed as seen from the left hand, with the world's axes.</param>

@@ -3,6 +3,7 @@ namespace IronCup.Frontend;
 /// <summary>Turns the avatar of a stage, a degree to a pixel, while the picture that it sits on is dragged.</summary>
 public sealed class AvatarSwipeRotator(string stageName) : Component, IDragHandler
 {
+    private readonly string _avatarRenderName = stageName;
     private CustomAvatarRenderTexture? _render;
     private Vector3 _currentRotation;
     private Vector3 _originalRotation;
@@ -58,7 +59,7 @@ public sealed class AvatarSwipeRotator(string stageName) : Component, IDragHandl
 
     protected override void OnStart()
     {
-        _render = AvatarStage.Find(stageName);
+        _render = AvatarStage.Find(_avatarRenderName);
         _currentRotation = _originalRotation = Avatar?.EulerAngles ?? default;
     }
 

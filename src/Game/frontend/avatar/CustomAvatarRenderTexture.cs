@@ -6,7 +6,7 @@ namespace IronCup.Frontend;
 /// <summary>
 /// One stage. It draws for a moment when asked and then switches off, so that an idle menu costs nothing.
 /// </summary>
-public sealed class CustomAvatarRenderTexture : Component
+public sealed class CustomAvatarRenderTexture(bool keepEnabledAfterRender = false) : Component
 {
     public const string AvatarName = "Avatar";
     public const string SecondAvatarName = "AvatarSecond";
@@ -14,6 +14,7 @@ public sealed class CustomAvatarRenderTexture : Component
 
     private const float DrawingSeconds = 0.5f;
 
+    private readonly bool _keepEnabledAfterRender = keepEnabledAfterRender;
     private Node? _avatarSecond;
     private Node? _football;
 
@@ -26,8 +27,6 @@ public sealed class CustomAvatarRenderTexture : Component
     public RenderTexture? Texture => RenderCamera?.Target;
 
     public Sprite? Picture => field ??= Texture is { } texture ? Sprite.FromTexture(texture) : null;
-
-    public bool KeepEnabledAfterRender { get; set; }
 
     /// <summary>A turning control has the stage, and requests to draw are dropped.</summary>
     public bool InMotion { get; set; }
@@ -89,7 +88,7 @@ public sealed class CustomAvatarRenderTexture : Component
         Switch(on: true);
         RenderCamera?.Render();
         yield return Wait.Seconds(DrawingSeconds);
-        if (!KeepEnabledAfterRender && !InMotion)
+        if (!_keepEnabledAfterRender && !InMotion)
             Switch(on: false);
     }
 

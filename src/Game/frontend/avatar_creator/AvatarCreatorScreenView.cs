@@ -7,6 +7,7 @@ namespace IronCup.Frontend;
 /// <summary>Walks a new player through their avatar's build, skin and number, one panel each.</summary>
 public sealed partial class AvatarCreatorScreenView : View
 {
+    private readonly Wardrobe _wardrobe = new();
     private Panel _selectedPanel;
 
     public event Action? OnDoneCallback;
@@ -59,6 +60,12 @@ public sealed partial class AvatarCreatorScreenView : View
             Log.Warning($"[AvatarCreatorScreenView]SelectPanel- Panel '{panel}' can not be selected.");
     }
 
+    public void SelectGender(Gender gender)
+    {
+        if (gender != Gender.None)
+            _wardrobe.SwitchPlayerGender(gender);
+    }
+
     private static AnalyticsKeys EventOf(Panel panel) => panel switch
     {
         Panel.Gender => AnalyticsKeys.FTUX_GenderSelect,
@@ -67,10 +74,10 @@ public sealed partial class AvatarCreatorScreenView : View
         _ => AnalyticsKeys.FTUX_ExpectationsRise,
     };
 
-    private static void SkinColorChanged(SkinColorItem item)
+    private void SkinColorChanged(SkinColorItem item)
     {
         AudioManager.Instance.PlayUIButton();
-        Wardrobe.SetSkin(item);
+        _wardrobe.SwitchPlayerSkin(item);
     }
 
     private void EndPanelEvent()
@@ -93,15 +100,20 @@ public sealed partial class AvatarCreatorScreenView : View
         }
     }
 
-    private void OnGenderMaleSelected() => SelectGender(Gender.Male, OnGenderMaleSelectedCallback);
+    private void OnGenderMaleSelected() => OnGenderSelected(Gender.Male, OnGenderMaleSelectedCallback);
 
-    private void OnGenderFemaleSelected() => SelectGender(Gender.Female, OnGenderFemaleSelectedCallback);
+    private void OnGenderFemaleSelected() => OnGenderSelected(Gender.Female, OnGenderFemaleSelectedCallback);
 
-    private void SelectGender(Gender gender, Action? onSelected)
+    private void OnGenderSelected(Gender gender, Action? onSelected)
     {
         AudioManager.Instance.PlayUIButton();
-        Wardrobe.SetGender(gender);
+        SelectGender(gender);
         onSelected?.Invoke();
+        OnGenderContinueSelected();
+    }
+
+    private void OnGenderContinueSelected()
+    {
         SelectPanel(Panel.Skin);
         OnGenderContinueCallback?.Invoke();
     }
@@ -112,7 +124,7 @@ public sealed partial class AvatarCreatorScreenView : View
         SelectPanel(Panel.Number);
     }
 
-    private void SwitchPlayerJersey() => Wardrobe.SetJerseyNumber(_jerseyContentRef.selectedNumber);
+    private void SwitchPlayerJersey() => _wardrobe.SwitchPlayerJersey(_jerseyContentRef.selectedNumber);
 
     private void OnJerseyNumberSelected()
     {

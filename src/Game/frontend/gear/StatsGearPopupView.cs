@@ -11,7 +11,9 @@ public sealed class StatsGearPopupView : View
 
     private const float FullLevel = 5;
 
-    private readonly Dictionary<Stats, (Image Level, Image Gain, Image Loss)> _bars = [];
+    private readonly Dictionary<Stats, Image> _currentStatBar = [];
+    private readonly Dictionary<Stats, Image> _statGainFill = [];
+    private readonly Dictionary<Stats, Image> _statLossFill = [];
     private readonly UiNode[] _buttons = new UiNode[3];
     private Image _equipmentTypeIcon = null!;
     private Text _buyButtonCostText = null!;
@@ -41,14 +43,13 @@ public sealed class StatsGearPopupView : View
             Theme.PrimaryButton("EQUIP", view.OnEquipClicked).As(out view._buttons[(int)ButtonType.Equip]),
             Theme.Chip("EQUIPPED", Palette.Win, 44).As(out view._buttons[(int)ButtonType.Equipped]))).Named(NodeName));
 
-    public void SetCurrentStatLvl(Stats stat, float level) => _bars[stat].Level.FillAmount = level / FullLevel;
+    public void SetCurrentStatLvl(Stats stat, float level) => _currentStatBar[stat].FillAmount = level / FullLevel;
 
-    public void SetStatGainFill(Stats stat, float value) => _bars[stat].Gain.FillAmount = value / FullLevel;
+    public void SetStatGainFill(Stats stat, float value) => _statGainFill[stat].FillAmount = value / FullLevel;
 
     /// <summary>Marks what is left of the current level after a loss.</summary>
     public void SetStatLossFill(Stats stat, float value) =>
-        _bars[stat].Loss.FillAmount =
-            MathF.Min(_bars[stat].Level.FillAmount - value / FullLevel, _bars[stat].Level.FillAmount);
+        _statLossFill[stat].FillAmount = _currentStatBar[stat].FillAmount - MathF.Max(value, 0) / FullLevel;
 
     public void SetEquipmentTypeIcon(Sprite? icon) => _equipmentTypeIcon.Sprite = icon;
 
@@ -68,7 +69,7 @@ public sealed class StatsGearPopupView : View
         var bar = Theme.Shape(Form.Slant, Palette.Slate).Sized(220, 16)
             .Holding(Fill(Palette.Win, out var gain), Fill(Palette.Loss, out var level),
                 Fill(Palette.White, out var loss));
-        _bars[stat] = (level, gain, loss);
+        (_currentStatBar[stat], _statGainFill[stat], _statLossFill[stat]) = (level, gain, loss);
         return Ui.Row(Space.S, Theme.Label($"STAT_{stat}".ToUpperInvariant()).Wide(116).Aligned(Anchor.Left), bar);
     }
 

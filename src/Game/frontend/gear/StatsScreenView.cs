@@ -10,7 +10,8 @@ public sealed class StatsScreenView : View
     public const string Path = "UI/Screens/StatsScreen";
     public const int EQUIPMENT_PER_PAGE = 3;
 
-    private PagedScrollView _equipmentPagedRect = null!;
+    public PagedScrollView equipmentPagedRect = null!;
+
     private PageDots _pageDots = null!;
     private Node? _playerModel;
 
@@ -21,13 +22,13 @@ public sealed class StatsScreenView : View
     public override void Initialize()
     {
         _playerModel = AvatarStage.Find(AvatarStage.Stats)?.Avatar;
-        _equipmentPagedRect.PageChanged += _ => UpdatePageDots();
+        equipmentPagedRect.PageChanged += _ => UpdatePageDots();
     }
 
     public void ClearPages()
     {
-        _equipmentPagedRect.Content.DestroyChildrenNow();
-        _equipmentPagedRect.Page = 0;
+        equipmentPagedRect.Content.DestroyChildrenNow();
+        equipmentPagedRect.Page = 0;
         UpdatePageDots();
     }
 
@@ -36,7 +37,7 @@ public sealed class StatsScreenView : View
     {
         var page = Ui.Row(
             Space.M, Enumerable.Range(1, slots).Select(slot => StatsEquipItemButtonView.Build().Named($"Equip{slot}")));
-        page.Wide(700).SetParent(_equipmentPagedRect.Content);
+        page.Wide(700).SetParent(equipmentPagedRect.Content);
         UpdatePageDots();
         return page.GetAllInChildren<StatsEquipItemButtonController>();
     }
@@ -71,13 +72,13 @@ public sealed class StatsScreenView : View
             Theme.Tabs([.. Enum.GetNames<EquipLocation>().Select(location =>
                 Theme.Tab($"GEAR_{location}".ToUpperInvariant(), () => view.OnEquipTypeToggled(location)).Wide(180))]),
             Theme.Panel(
-                Ui.Pages(Ui.Row(0)).Stretched(Space.M).As(out view._equipmentPagedRect),
+                Ui.Pages(Ui.Row(0)).Stretched(Space.M).As(out view.equipmentPagedRect),
                 Theme.PageDots(1).At(Anchor.Bottom, 0, Space.L).As(out view._pageDots)).Sized(730, 360)).At(236, 10),
         Theme.PrimaryButton("DONE", view.OnCloseButtonSelected).Sized(280, 64)
             .At(Anchor.BottomRight, -Space.XL, Space.Margin),
         StatsGearPopupView.Build().Hidden()));
 
-    private void UpdatePageDots() => _pageDots.Show(_equipmentPagedRect.Page, _equipmentPagedRect.PageCount);
+    private void UpdatePageDots() => _pageDots.Show(equipmentPagedRect.Page, equipmentPagedRect.PageCount);
 
     private void TurnAvatar(float yaw) =>
         _playerModel?.TweenLocalRotation(new Vector3(0, yaw, 0), 0.15f).Eased(Ease.InOutCubic);

@@ -9,15 +9,23 @@ public sealed partial class MyPlayerScreenView : View
 {
     private const string GearUnlockedNotice = "OnGearItemUnlocked";
 
+    private readonly Wardrobe _wardrobe = new();
+
     public event Action? OnDoneCallback;
+    public event Action? OnEquipmentTabCallback;
+    public event Action? OnProfileTabCallback;
 
     public override void Initialize()
     {
         base.Initialize();
-        _profileTab.OnSkinColorChange += Wardrobe.SetSkin;
-        _profileTab.OnGenderChanged += Wardrobe.SetGender;
+        OnEquipmentTabCallback += SwitchToEquipmentTab;
+        OnProfileTabCallback += SwitchToProfileTab;
+        _profileTab.OnSkinColorChange += () => _wardrobe.SwitchPlayerSkin(_profileTab.selectedSkinColor);
+        _profileTab.OnGenderChanged += () => _wardrobe.SwitchPlayerGender(_profileTab.selectedGender);
         _profileTab.jerseyContent.OnJerseyNumberChanged += SwitchPlayerJersey;
-        _equipmentTab.OnCostumeChanged += Wardrobe.SetCostume;
+        _equipmentTab.OnHelmetChanged += _wardrobe.SwitchPlayerHelmet;
+        _equipmentTab.OnTorsoChanged += _wardrobe.SwitchPlayerTorso;
+        _equipmentTab.OnLegsChanged += _wardrobe.SwitchPlayerLegs;
         CallAfter(0.1f, DelayedInit);
     }
 
@@ -49,20 +57,24 @@ public sealed partial class MyPlayerScreenView : View
     {
         _equipmentTab.Initialize();
         _profileTab.Initialize();
-        SwitchToTab(isEquipment: true);
+        SwitchToEquipmentTab();
     }
 
-    private void SwitchPlayerJersey() => Wardrobe.SetJerseyNumber(_profileTab.jerseyContent.selectedNumber);
+    private void SwitchPlayerJersey() => _wardrobe.SwitchPlayerJersey(_profileTab.jerseyContent.selectedNumber);
 
-    private void OnEquipmentTabSelected() => OnTabSelected(isEquipment: true);
+    private void OnEquipmentTabSelected() => OnTabSelected(OnEquipmentTabCallback);
 
-    private void OnProfileTabSelected() => OnTabSelected(isEquipment: false);
+    private void OnProfileTabSelected() => OnTabSelected(OnProfileTabCallback);
 
-    private void OnTabSelected(bool isEquipment)
+    private void OnTabSelected(Action? callback)
     {
         AudioManager.Instance.PlayUIButton();
-        SwitchToTab(isEquipment);
+        callback?.Invoke();
     }
+
+    private void SwitchToEquipmentTab() => SwitchToTab(isEquipment: true);
+
+    private void SwitchToProfileTab() => SwitchToTab(isEquipment: false);
 
     private void SwitchToTab(bool isEquipment)
     {

@@ -9,16 +9,19 @@ public sealed class ProfileTab : Component
 {
     private static readonly Vector2 GenderButtonSize = new(210, 262);
 
+    private readonly GenderButton[] _genderButtons = new GenderButton[2];
     private CategoryBar _bar = null!;
     private UiNode _genderContent = null!;
     private SkinColorContent _skinColorContent = null!;
     private JerseyContent _jerseyContent = null!;
+    private SkinColorItem _selectedSkinColor = Wardrobe.Appearance.SkinColor;
+    private Gender _selectedGender;
 
     public event Action? OnSkinCategorySelected;
 
-    public event Action<SkinColorItem>? OnSkinColorChange;
+    public event Action? OnSkinColorChange;
 
-    public event Action<Gender>? OnGenderChanged;
+    public event Action? OnGenderChanged;
 
     public enum ProfileTabs
     {
@@ -27,7 +30,9 @@ public sealed class ProfileTab : Component
         JERSEY,
     }
 
-    public Gender selectedGender { get; private set; }
+    public SkinColorItem selectedSkinColor => _selectedSkinColor;
+
+    public Gender selectedGender => _selectedGender;
 
     public JerseyContent jerseyContent => _jerseyContent;
 
@@ -39,14 +44,15 @@ public sealed class ProfileTab : Component
         Ui.Group(
             SkinColorContent.Build().As(out tab._skinColorContent),
             Ui.Row(Space.XL,
-                GenderButton.Build(Gender.Male, GenderButtonSize, tab.OnMalePressed),
-                GenderButton.Build(Gender.Female, GenderButtonSize, tab.OnFemalePressed)).As(out tab._genderContent),
+                GenderButton.Build(Gender.Male, GenderButtonSize, tab.OnMalePressed).As(out tab._genderButtons[0]),
+                GenderButton.Build(Gender.Female, GenderButtonSize, tab.OnFemalePressed).As(out tab._genderButtons[1]))
+                .As(out tab._genderContent),
             JerseyContent.Build().As(out tab._jerseyContent)).Stretched(0, CategoryBar.Height, 0, Space.L)));
 
     public void Initialize()
     {
-        selectedGender = Wardrobe.Appearance.Gender == Gender.None ? Gender.Female : Wardrobe.Appearance.Gender;
-        _skinColorContent.OnSkinColorChanged += item => OnSkinColorChange?.Invoke(item);
+        _selectedGender = Wardrobe.Appearance.Gender == Gender.None ? Gender.Female : Wardrobe.Appearance.Gender;
+        _skinColorContent.OnSkinColorChanged += SkinColorChanged;
         UpdateContentsForTab(ProfileTabs.SKIN);
     }
 
@@ -58,9 +64,17 @@ public sealed class ProfileTab : Component
         _jerseyContent.Node.SetActive(tab == ProfileTabs.JERSEY);
     }
 
-    public void UpdateGenderButtons() =>
-        _genderContent.GetAllInChildren<GenderButton>()
-            .ForEach(button => button.SetActive(button.gender == selectedGender));
+    public void UpdateGenderButtons()
+    {
+        foreach (var button in _genderButtons)
+            button.SetActive(button.gender == _selectedGender);
+    }
+
+    private void SkinColorChanged(SkinColorItem item)
+    {
+        _selectedSkinColor = item;
+        OnSkinColorChange?.Invoke();
+    }
 
     private void OnSkinCategoryPressed()
     {
@@ -89,8 +103,8 @@ public sealed class ProfileTab : Component
     private void OnGenderPressed(Gender gender)
     {
         AudioManager.Instance.PlayUIButton();
-        selectedGender = gender;
+        _selectedGender = gender;
         UpdateGenderButtons();
-        OnGenderChanged?.Invoke(gender);
+        OnGenderChanged?.Invoke();
     }
 }

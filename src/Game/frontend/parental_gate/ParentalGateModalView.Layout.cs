@@ -5,9 +5,9 @@ namespace IronCup.Frontend;
 
 public sealed partial class ParentalGateModalView
 {
-    private static readonly Color IdleStrokeColor = Palette.Steel;
-    private static readonly Color CorrectStrokeColor = Palette.Win;
-    private static readonly Color WrongStrokeColor = Palette.Loss;
+    private static readonly Color _idleStrokeColor = Palette.Steel;
+    private static readonly Color _correctStrokeColor = Palette.Win;
+    private static readonly Color _wrongStrokeColor = Palette.Loss;
 
     private Text _inputNumberText = null!;
     private Text _inputFieldText = null!;
@@ -27,8 +27,8 @@ public sealed partial class ParentalGateModalView
                 Ui.Text(TextStyles.Title with { Tracking = 0.4f }).As(out view._inputFieldText),
                 Symbol(Theme.Arrow(Icons.Back, view.OnRemoveCharacterButtonSelected)).Named("Backspace")
                     .As(out view._backspaceButton),
-                Symbol(Theme.Icon(Icons.Check, 36, CorrectStrokeColor)).As(out view._correctImage),
-                Symbol(Theme.Icon(Icons.Close, 36, WrongStrokeColor)).As(out view._wrongImage)),
+                Symbol(Theme.Icon(Icons.Check, 36, _correctStrokeColor)).As(out view._correctImage),
+                Symbol(Theme.Icon(Icons.Close, 36, _wrongStrokeColor)).As(out view._wrongImage)),
             Ui.Grid(columns: 3, cell: new(124, 62), Space.S, Enumerable.Range(1, 9).Select(digit =>
                 Theme.Button(null, () => view.OnPadButtonSelected(digit)).Reading($"{digit}")
                     .Named($"Digit{digit}")))));

@@ -8,9 +8,9 @@ namespace IronCup.Frontend;
 public sealed partial class ParentalGateModalView : PopupModal
 {
     private const int DigitCount = 3;
-    private const float PassedGateTime = 0.5f;
-    private const float FailedGateTime = 1;
-    private const float ScaleInSpeed = 0.25f;
+    private const float _passedGateTime = 0.5f;
+    private const float _failedGateTime = 1;
+    private const float _scaleInSpeed = 0.25f;
 
     private static readonly string[] English =
         ["None", "ONE", "TWO", "THREE", "FOUR", "FIVE", "SIX", "SEVEN", "EIGHT", "NINE"];
@@ -46,7 +46,7 @@ public sealed partial class ParentalGateModalView : PopupModal
         _inputNumberText.Value = string.Join(", ", _correctValues.Select(GetStringValueFromNumber));
         _inputValues.Clear();
         ShowInput();
-        ShowVerdict(IdleStrokeColor, _backspaceButton);
+        ShowVerdict(_idleStrokeColor, _backspaceButton);
     }
 
     private void OnPadButtonSelected(int number)
@@ -75,14 +75,14 @@ public sealed partial class ParentalGateModalView : PopupModal
     {
         if (EvaluateInput())
         {
-            ShowVerdict(CorrectStrokeColor, _correctImage);
-            CallAfter(PassedGateTime, PassedParentalGate);
+            ShowVerdict(_correctStrokeColor, _correctImage);
+            CallAfter(_passedGateTime, PassedParentalGate);
         }
         else
         {
             AudioManager.Instance.PlayErrorSound();
-            ShowVerdict(WrongStrokeColor, _wrongImage);
-            CallAfter(FailedGateTime, FailedParentalGate);
+            ShowVerdict(_wrongStrokeColor, _wrongImage);
+            CallAfter(_failedGateTime, FailedParentalGate);
         }
     }
 
@@ -111,7 +111,7 @@ public sealed partial class ParentalGateModalView : PopupModal
         _activeInputfieldObject?.SetActive(false);
         _activeInputfieldObject = symbol.Scaled(0);
         symbol.SetActive(true);
-        symbol.TweenScale(1, ScaleInSpeed).Eased(Ease.InBack);
+        symbol.TweenScale(1, _scaleInSpeed).Eased(Ease.InBack);
     }
 
     private void OnCloseButtonSelected()

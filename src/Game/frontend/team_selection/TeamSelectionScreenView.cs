@@ -20,10 +20,10 @@ public sealed partial class TeamSelectionScreenView : View
     /// <summary>Between neighbouring buttons, in world units.</summary>
     private float _buttonWorldSpacing = DefaultSpacing;
 
-    public event Action? OnContinue;
-
     /// <summary>Half the row's length, and so the furthest that it moves.</summary>
-    private float ScrollStartXClamp => _buttonWorldSpacing * _teamButtons.Count / 2;
+    private float _scrollStartXClamp;
+
+    public event Action? OnContinue;
 
     public override void Initialize()
     {
@@ -50,6 +50,7 @@ public sealed partial class TeamSelectionScreenView : View
         if (_teamButtons is [var first, var second, ..]
             && MathF.Abs(first.Node.Position.X - second.Node.Position.X) is > 0 and var gap)
             _buttonWorldSpacing = gap;
+        _scrollStartXClamp = _buttonWorldSpacing * _teamButtons.Count / 2;
         FocusOnButtonIndex();
         _scrollRect.ValueChanged += OnContentScrolled;
     }
@@ -78,7 +79,7 @@ public sealed partial class TeamSelectionScreenView : View
     private void FocusOnButtonIndex()
     {
         _scrollRect.StopMoving();
-        var x = ScrollStartXClamp - _buttonWorldSpacing * (_currentSelectedTeamIndex + 0.5f);
+        var x = _scrollStartXClamp - _buttonWorldSpacing * (_currentSelectedTeamIndex + 0.5f);
         _scrollViewContent.Position = _scrollViewContent.Position with { X = x };
         Emphasise(index => index == _currentSelectedTeamIndex ? 1 : 0);
     }

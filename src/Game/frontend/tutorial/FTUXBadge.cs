@@ -9,8 +9,8 @@ namespace IronCup.Frontend;
 /// <summary>A card's rating, blown up over the card to draw the eye to it.</summary>
 public sealed class FTUXBadge : Component
 {
-    private const float UpScale = 1.5f;
-    private const float UpScaleTime = 0.3f;
+    private const float _upScale = 1.5f;
+    private const float _upScaleTime = 0.3f;
 
     private Image _badge = null!;
     private Text _sklText = null!;
@@ -25,7 +25,7 @@ public sealed class FTUXBadge : Component
         Grow();
     }
 
-    public void Grow() => Node.TweenScale(UpScale, UpScaleTime).Then(() =>
+    public void Grow() => Node.TweenScale(_upScale, _upScaleTime).Then(() =>
         Node.Add<PulseGameObject>().SetValues(initialDelay: 0, delay: 1, duration: 0.7f, scale: 1.3f, numBounces: 1));
 
     [Template(Constants.Prefabs.FTUX_Badge)]

@@ -85,13 +85,11 @@ public sealed class FTUXDialogBox : Component
                 .With(new PulseGameObject(), out box._pulseObject));
         box._pulseObject.SetValues(initialDelay: 3, delay: 1, duration: 0.5f, scale: 1.08f, numBounces: 1);
 
-        return Ui.Box(Width, height + 2 * Overhang, body.StretchedY(Overhang, Overhang)).With(
-            new Animator(AnimationGraph.Of(
-                new AnimationClip(AnimateIn, 0.35f) { Timeline = time => Appear(Ease.OutBack.Between(0, 0.35f, time)) },
-                new AnimationClip(
-                    AnimateOut, 0.3f)
-                { Timeline = time => Appear(1 - Ease.InBack.Between(0, 0.3f, time)) })),
-            out box._animation);
+        var clips = AnimationGraph.Of(
+            new AnimationClip(AnimateIn, 0.35f) { Timeline = time => Appear(Ease.OutBack.Between(0, 0.35f, time)) },
+            new AnimationClip(AnimateOut, 0.3f) { Timeline = time => Appear(1 - Ease.InBack.Between(0, 0.3f, time)) });
+        return Ui.Box(Width, height + 2 * Overhang, body.StretchedY(Overhang, Overhang))
+            .With(new Animator(clips), out box._animation);
 
         void Appear(float amount) => body.Scaled(float.Lerp(0.7f, 1, amount)).Faded(Maths.Clamp01(amount));
     });

@@ -12,10 +12,11 @@ public sealed class FTUXManager : Manager
     private UiNode _container = null!;
     private UiNode _inputTrap = null!;
     private Image _overlay = null!;
+    private FTUXScreen? _currentScreen;
 
     public static FTUXManager Instance { get; private set; } = null!;
 
-    public FTUXScreen? CurrentScreen { get; private set; }
+    public FTUXScreen? CurrentScreen => _currentScreen;
 
     public UiNode SafeZoneObject { get; private set; } = null!;
 
@@ -44,19 +45,19 @@ public sealed class FTUXManager : Manager
     /// <summary>Switches the layer on and shows a step; the layer stays on even when there is no such step.</summary>
     public FTUXScreen? ShowScreen(string screenName)
     {
-        if (CurrentScreen is not null)
+        if (_currentScreen is not null)
         {
             Log.Error("Trying to show a FTUX screen but one already shown!");
         }
         else
         {
             SetContainersActive(true);
-            CurrentScreen =
+            _currentScreen =
                 Assets.Load<Template>(TutorialSteps.Folder + screenName)?.Instantiate(SafeZoneObject).Get<FTUXScreen>();
         }
 
-        CurrentScreen?.ShowScreen();
-        return CurrentScreen;
+        _currentScreen?.ShowScreen();
+        return _currentScreen;
     }
 
     public void FadeInOverlay(Action? onComplete = null) =>
@@ -68,14 +69,14 @@ public sealed class FTUXManager : Manager
     /// <summary>Removes the step. The caller shows the next one or switches the layer off.</summary>
     public void ClearScreen()
     {
-        CurrentScreen?.ClearElements();
-        CurrentScreen?.Node.Destroy();
-        CurrentScreen = null;
+        _currentScreen?.ClearElements();
+        _currentScreen?.Node.Destroy();
+        _currentScreen = null;
     }
 
-    public void ShowElement(Node go) => CurrentScreen?.ShowElement(go);
+    public void ShowElement(Node go) => _currentScreen?.ShowElement(go);
 
-    public void HideElement(Node go) => CurrentScreen?.HideElement(go);
+    public void HideElement(Node go) => _currentScreen?.HideElement(go);
 
     protected override void OnCreate() => Init();
 }

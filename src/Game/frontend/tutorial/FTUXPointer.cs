@@ -25,7 +25,7 @@ public sealed class FTUXPointerContent
 /// </summary>
 public sealed class FTUXPointer : Component
 {
-    private const float DefaultWidth = 100;
+    private const float _defaultWidth = 100;
 
     public void SetContent(Vector3 position, FTUXPointerContent content)
     {
@@ -41,6 +41,6 @@ public sealed class FTUXPointer : Component
     private static Node BuildArrow() => Build(Pictures.Arrow);
 
     private static UiNode Build(Sprite picture) =>
-        Ui.Box(DefaultWidth, DefaultWidth, Theme.Picture(picture, DefaultWidth).Bobbing(8, 0.9f))
+        Ui.Box(_defaultWidth, _defaultWidth, Theme.Picture(picture, _defaultWidth).Bobbing(8, 0.9f))
             .With(new FTUXPointer());
 }

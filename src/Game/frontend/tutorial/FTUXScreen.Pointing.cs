@@ -30,8 +30,10 @@ public sealed partial class FTUXScreen
 
     public void ClearElements()
     {
-        foreach (var element in _elements.ToList())
-            HideElement(element.Node);
+        // The screen beneath may have replaced a lifted widget meanwhile.
+        foreach (var element in _elements.Where(each => each.IsAlive()))
+            element.HideElement();
+        _elements.Clear();
     }
 
     /// <param name="position">A world position of the interface.</param>

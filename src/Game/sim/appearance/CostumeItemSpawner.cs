@@ -10,6 +10,7 @@ public sealed class CostumeItemSpawner(AnimationGraph graph, params CostumeItemS
 {
     public const string ModelName = "Model";
 
+    private readonly AnimationGraph _runtimeAnimationController = graph;
     private CostumeItem? _costumeItemData;
     private CostumeItem? _costumeItem;
     private Node? _model;
@@ -37,7 +38,7 @@ public sealed class CostumeItemSpawner(AnimationGraph graph, params CostumeItemS
             Utils.FindChild(_model, name, includeHidden: true)?.Get<Renderer>()?.Material = material;
         if (_model.Get<Animator>() is { } animator)
         {
-            animator.Graph = graph;
+            animator.Graph = _runtimeAnimationController;
             _model.Add<PlayerAnimationEvents>();
         }
 

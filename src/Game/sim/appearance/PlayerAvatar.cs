@@ -11,6 +11,7 @@ namespace IronCup.Sim;
 /// </summary>
 public sealed class PlayerAvatar(PlayerDefinition? rig) : Component
 {
+    private readonly PlayerDefinition? _playerDefinition = rig;
     private readonly List<Animator> _animators = [];
     private readonly List<SkinnedMeshRenderer> _renderers = [];
     private Team _teamID = Team.Kingsbridge;
@@ -21,7 +22,7 @@ public sealed class PlayerAvatar(PlayerDefinition? rig) : Component
     private bool _isGenderForced;
     private bool _initialized;
 
-    public PlayerDefinition? CurrentPlayerDefinition => rig;
+    public PlayerDefinition? CurrentPlayerDefinition => _playerDefinition;
 
     public IReadOnlyList<Animator> Animators => _animators;
 
@@ -75,17 +76,17 @@ public sealed class PlayerAvatar(PlayerDefinition? rig) : Component
 
     public void Refresh()
     {
-        if (rig is not null)
+        if (_playerDefinition is { } definition)
         {
             var inventory = InventoryManager.Instance;
-            rig.SetGender(GetPlayerGenderEnum());
-            rig.SetHelmet(inventory.GetCostumePieceBy(_helmet, CostumeCategory.Helmet));
-            rig.SetTorso(inventory.GetCostumePieceBy(_torso, CostumeCategory.Torso));
-            rig.SetLegs(inventory.GetCostumePieceBy(_legs, CostumeCategory.Legs));
-            rig.SetTeam(_teamID);
-            rig.SetColor(_skinTone);
-            rig.SetJerseyNumber(_jerseyNumber);
-            rig.UpdateSnapPoints();
+            definition.SetGender(GetPlayerGenderEnum());
+            definition.SetHelmet(inventory.GetCostumePieceBy(_helmet, CostumeCategory.Helmet));
+            definition.SetTorso(inventory.GetCostumePieceBy(_torso, CostumeCategory.Torso));
+            definition.SetLegs(inventory.GetCostumePieceBy(_legs, CostumeCategory.Legs));
+            definition.SetTeam(_teamID);
+            definition.SetColor(_skinTone);
+            definition.SetJerseyNumber(_jerseyNumber);
+            definition.UpdateSnapPoints();
         }
 
         _animators.Clear();
@@ -155,10 +156,10 @@ public sealed class PlayerAvatar(PlayerDefinition? rig) : Component
         if (_initialized)
             return false;
         (_teamID, _gender, _initialized) = (team, gender, true);
-        if (rig is null)
+        if (_playerDefinition is null)
             return false;
 
-        rig.Initialize();
+        _playerDefinition.Initialize();
         var profile = DataManager.Instance.PlayerData;
         LoadFromData(team == profile.favoriteTeam ? profile.playerAppearance : new PlayerAppearance());
         return true;

@@ -102,7 +102,7 @@ public sealed class PlayerDefinition : Component
     {
         if (_shadow.OrNull()?.Node is not { } shadow || torso.GetInChildren<SkinnedMeshRenderer>() is not { } body)
             return;
-        shadow.Require<MatchTransform>().SetMatchTransform(torso.Find(Skeleton.RootName));
+        shadow.Require<MatchTransform>().SetMatchTransform(Node.Find("Character/Torso/Model/Bip001"));
         shadow.Get<Renderer>()?.DestroyNow();
         shadow.Add(BoneShadow.Of(body));
     }

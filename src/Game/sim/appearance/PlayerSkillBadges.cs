@@ -17,6 +17,11 @@ public sealed class PlayerSkillBadges : Component
     /// <summary>Each badge leans back by so many degrees for good, as the match is watched from above.</summary>
     private const float Recline = 32;
 
+    private readonly Sprite _badgeBronze = Emblems.Medal(Metal.Bronze);
+    private readonly Sprite _badgeSilver = Emblems.Medal(Metal.Silver);
+    private readonly Sprite _badgeGold = Emblems.Medal(Metal.Gold);
+    private readonly Sprite _badgeDiamond = Emblems.Medal(Metal.Diamond);
+    private readonly Sprite _badgeRookie = Emblems.Medal(Metal.Plain);
     private readonly List<Image> _skillRatingImages = [];
     private readonly List<Text> _skillRatingTexts = [];
     private Node _primaryBadge = null!;
@@ -49,11 +54,11 @@ public sealed class PlayerSkillBadges : Component
         {
             (image.Sprite, image.Color) = rarity switch
             {
-                CardRarity.Bronze => (Emblems.Medal(Metal.Bronze), Color.White),
-                CardRarity.Silver => (Emblems.Medal(Metal.Silver), Color.White),
-                CardRarity.Gold => (Emblems.Medal(Metal.Gold), Color.White),
-                CardRarity.Diamond => (Emblems.Medal(Metal.Diamond), Color.White),
-                CardRarity.Unique when team is not null => (Emblems.Medal(Metal.Plain), team.primaryColor),
+                CardRarity.Bronze => (_badgeBronze, Color.White),
+                CardRarity.Silver => (_badgeSilver, Color.White),
+                CardRarity.Gold => (_badgeGold, Color.White),
+                CardRarity.Diamond => (_badgeDiamond, Color.White),
+                CardRarity.Unique when team is not null => (_badgeRookie, team.primaryColor),
                 _ => (image.Sprite, Color.White),
             };
         }
@@ -99,7 +104,7 @@ public sealed class PlayerSkillBadges : Component
 
     private UiNode Badge(string name, float size, float y)
     {
-        var badge = Ui.Image(Emblems.Medal(Metal.Silver)).Sized(size).As(out Image emblem)
+        var badge = Ui.Image(_badgeSilver).Sized(size).As(out Image emblem)
             .Holding(Ui.Text(TextStyles.Outlined with { Size = size * 0.52f, Outline = size * 0.055f }).At(0, 0)
             .As(out Text rating));
         _skillRatingImages.Add(emblem);

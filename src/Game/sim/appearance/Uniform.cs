@@ -31,9 +31,9 @@ public sealed class Uniform : Component
 
     public void OnModelSpawned(Node model)
     {
-        _helmetRenderer = Node.Find("Character/Head/Model/" + PartModels.HelmetName)?.Get<Renderer>();
-        _torsoRenderer = Node.Find("Character/Torso/Model/" + PartModels.TorsoName)?.Get<Renderer>();
-        _legsRenderer = Node.Find("Character/Legs/Model/" + PartModels.LegsName)?.Get<Renderer>();
+        _helmetRenderer = Node.Find("Character/Head/Model/player helmet")?.Get<Renderer>();
+        _torsoRenderer = Node.Find("Character/Torso/Model/player torso")?.Get<Renderer>();
+        _legsRenderer = Node.Find("Character/Legs/Model/player legs")?.Get<Renderer>();
         Refresh();
     }
 

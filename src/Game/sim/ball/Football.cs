@@ -35,20 +35,24 @@ public sealed partial class Football : Component
     /// <summary>In degrees a second about the ball's own axes.</summary>
     private Vector3 _rotationSpeed;
 
+    private bool _isAirborne;
+    private bool _isFieldGoalAttempt;
+
     private Vector3 _startPosition;
     private Vector3 _middlePosition;
+    private Vector3 _finalPosition;
     private float _isAirborneDuration;
     private float _isAirborneTimer;
 
     /// <summary>Listeners still find the ball airborne, at the last point of its flight.</summary>
     public event Action? OnBallLanded;
 
-    public bool IsAirborn { get; private set; }
+    public bool IsAirborn => _isAirborne;
 
     /// <summary>Where the flight ends if nobody catches the ball.</summary>
-    public Vector3 TargetPosition { get; private set; }
+    public Vector3 TargetPosition => _finalPosition;
 
-    public bool IsFieldGoalAttempt { get; private set; }
+    public bool IsFieldGoalAttempt => _isFieldGoalAttempt;
 
     public bool IsBoomBall { get; set; }
 
@@ -84,7 +88,7 @@ public sealed partial class Football : Component
     public void Kick(Vector3 target, bool kickSuccess)
     {
         AudioManager.Instance.PlaySound("36b_Kick");
-        IsFieldGoalAttempt = true;
+        _isFieldGoalAttempt = true;
         var (start, end) = (Node.Position with { Y = 0 }, target with { Y = 1 });
         var seconds = Vector3.Distance(start, end) / Constants.Field.endzone * FullKickSeconds;
         Node.LocalEulerAngles = KickTilt;
@@ -95,7 +99,7 @@ public sealed partial class Football : Component
     /// <summary>Ends any flight and puts the ball in a hand.</summary>
     public void BallCaught(Node newMatchTransform)
     {
-        IsAirborn = false;
+        _isAirborne = false;
         EnableTrailRenderer(false);
         Node.Position = newMatchTransform.Position;
         _matchTransform.Enabled = true;
@@ -108,7 +112,7 @@ public sealed partial class Football : Component
         AudioManager.Instance.PlaySound("37_Ball_Land");
         EnableTrailRenderer(false);
         OnBallLanded?.Invoke();
-        IsAirborn = false;
+        _isAirborne = false;
         _rotationSpeed = Vector3.Zero;
         DropBall("");
     }
@@ -129,7 +133,7 @@ public sealed partial class Football : Component
 
     protected override void OnUpdate()
     {
-        if (IsAirborn)
+        if (_isAirborne)
             Fly();
         _shadow.SetActive(_matchTransform.Enabled);
     }
@@ -137,8 +141,8 @@ public sealed partial class Football : Component
     private void Launch(Vector3 start, Vector3 end, float arc, float seconds, Vector3 spin)
     {
         _matchTransform.Enabled = false;
-        IsAirborn = true;
-        (_startPosition, _middlePosition, TargetPosition) = (start, ((start + end) / 2) with { Y = arc }, end);
+        _isAirborne = true;
+        (_startPosition, _middlePosition, _finalPosition) = (start, ((start + end) / 2) with { Y = arc }, end);
         (_isAirborneTimer, _isAirborneDuration, _rotationSpeed) = (0, seconds, spin);
     }
 
@@ -153,8 +157,8 @@ public sealed partial class Football : Component
         }
 
         _isAirborneTimer += Time.Delta;
-        var next = Utils.TrajectoryCalculate(_startPosition, _middlePosition, TargetPosition, progress);
-        if (!IsFieldGoalAttempt)
+        var next = Utils.TrajectoryCalculate(_startPosition, _middlePosition, _finalPosition, progress);
+        if (!_isFieldGoalAttempt)
             PointNoseAt(next);
         Node.Position = next;
         Node.LocalRotation *= Rotations.Euler(_rotationSpeed * Time.Delta);

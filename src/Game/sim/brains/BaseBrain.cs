@@ -14,7 +14,10 @@ public partial class BaseBrain : Component
     private const float CatchingHeight = 2;
 
     private Vector3 _ballInterceptPos;
+    private Player? _ballCarrier;
+    private BasePlayActions? _viewActions;
     private float _timeSinceThinking;
+    private bool _isPlayActive;
 
     /// <summary>The two sides of the down being played.</summary>
     public static List<Player> Offense { get; set; } = [];
@@ -22,7 +25,7 @@ public partial class BaseBrain : Component
     /// <inheritdoc cref="Offense"/>
     public static List<Player> Defense { get; set; } = [];
 
-    public bool IsPlayActive { get; private set; }
+    public bool IsPlayActive => _isPlayActive;
 
     public bool IsBallActive => Ball is not null;
 
@@ -38,11 +41,11 @@ public partial class BaseBrain : Component
     protected BoidFSM States => Owner.boidFSM;
 
     /// <summary>Unknown until a pass is completed or the line is crossed, and never the owner himself.</summary>
-    protected Player? BallCarrier { get; private set; }
+    protected Player? BallCarrier => _ballCarrier;
 
     protected Football? Ball { get; private set; }
 
-    protected BasePlayActions? ViewActions { get; private set; }
+    protected BasePlayActions? ViewActions => _viewActions;
 
     public static void SetupPlayerLists(List<Player> offense, List<Player> defense) =>
         (Offense, Defense) = (offense, defense);
@@ -67,7 +70,7 @@ public partial class BaseBrain : Component
     {
         Enabled = true;
         RemoveActions();
-        var actions = ViewActions = view.actions;
+        var actions = _viewActions = view.actions;
         Owner.OnAssignedBall += HandleBallAssigned;
         actions.OnTouchdown += HandleTouchdown;
         actions.OnPlayComplete += HandlePlayComplete;
@@ -83,9 +86,9 @@ public partial class BaseBrain : Component
     /// </summary>
     public bool CheckForBallCarrier()
     {
-        if (BallCarrier is null || !IsPlayActive)
+        if (_ballCarrier is null || !_isPlayActive)
             return false;
-        Attack(BallCarrier.Side == Owner.Side ? Owner.TargetPlayer : BallCarrier);
+        Attack(_ballCarrier.Side == Owner.Side ? Owner.TargetPlayer : _ballCarrier);
         return true;
     }
 
@@ -99,7 +102,7 @@ public partial class BaseBrain : Component
 
     protected override void OnUpdate()
     {
-        if (!IsPlayActive)
+        if (!_isPlayActive)
             return;
         _timeSinceThinking += Time.Delta;
         if (_timeSinceThinking <= DELAY_BETWEEN_THINK_CALL)
@@ -118,7 +121,7 @@ public partial class BaseBrain : Component
 
     protected virtual void SetPlayActive(bool isActive)
     {
-        IsPlayActive = Owner.Stats.playIsLive = isActive;
+        _isPlayActive = Owner.Stats.playIsLive = isActive;
         if (isActive)
             return;
         States.RemoveAllStates();
@@ -156,7 +159,7 @@ public partial class BaseBrain : Component
     protected virtual void HandlePassComplete(Player? receiver)
     {
         Owner.SetEnableCapsuleCollider(true);
-        BallCarrier = receiver == Owner ? null : receiver;
+        _ballCarrier = receiver == Owner ? null : receiver;
     }
 
     protected virtual void HandleBallAirborne(Football ball, Vector3 intercept)
@@ -173,7 +176,7 @@ public partial class BaseBrain : Component
     protected virtual void RemoveActions()
     {
         Ball?.OnBallLanded -= HandleBallLanded;
-        if (ViewActions is not { } actions)
+        if (_viewActions is not { } actions)
             return;
         Owner.OnAssignedBall -= HandleBallAssigned;
         actions.OnTouchdown -= HandleTouchdown;

@@ -12,7 +12,8 @@ public abstract class DefenderBrain : BaseBrain
     private const float ChaseBonus = 0.2f;
     private const float ChaseBonusSeconds = 1;
 
-    private Player? _blitzTarget;
+    private Player? _qb;
+    private BasePlayView? _playView;
 
     protected static bool IsBlitz => DataManager.Instance.GameSession.isBlitz;
 
@@ -29,9 +30,8 @@ public abstract class DefenderBrain : BaseBrain
     {
         base.Init(view);
         RunningBack = Find(view.OffensePlayers, Enums.FormationPosition.RunningBack);
-        _blitzTarget = view is PassingPlayView
-            ? Find(view.OffensePlayers, Enums.FormationPosition.Quarterback)
-            : RunningBack;
+        _qb = Find(view.OffensePlayers, Enums.FormationPosition.Quarterback);
+        _playView = view;
     }
 
     /// <summary>It takes him a moment to read the run, and he lets it go if he is busy by then.</summary>
@@ -48,8 +48,8 @@ public abstract class DefenderBrain : BaseBrain
 
     protected void Blitz()
     {
-        if (_blitzTarget is not null)
-            Attack(_blitzTarget);
+        if ((_playView is PassingPlayView ? _qb : RunningBack) is { } target)
+            Attack(target);
     }
 
     /// <summary>Drops everything, even a duel, and goes after him with a burst of speed.</summary>

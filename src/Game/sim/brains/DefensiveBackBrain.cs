@@ -4,7 +4,7 @@ namespace IronCup.Sim;
 public sealed class DefensiveBackBrain : BaseBrain
 {
     /// <summary>In thinks.</summary>
-    private const int ThinkDelay = 10;
+    private const int _thinkDelay = 10;
 
     private int _timesDelayed;
 
@@ -13,16 +13,16 @@ public sealed class DefensiveBackBrain : BaseBrain
         if (!IsBallActive)
             return;
         _timesDelayed++;
-        if (_timesDelayed == ThinkDelay && !CheckForBallCarrier())
+        if (_timesDelayed == _thinkDelay && !CheckForBallCarrier())
             SetState(Owner.startState, Owner, Offense, queueState: false);
-        else if (_timesDelayed > ThinkDelay && States.GetCurrentState() is null)
+        else if (_timesDelayed > _thinkDelay && States.GetCurrentState() is null)
             Attack(Owner.TargetPlayer);
     }
 
     protected override void HandlePassComplete(Player? receiver)
     {
         base.HandlePassComplete(receiver);
-        _timesDelayed = ThinkDelay + 1;
+        _timesDelayed = _thinkDelay + 1;
         CheckForBallCarrier();
     }
 }

@@ -5,7 +5,8 @@ namespace IronCup.Sim;
 /// <summary>A receiver as the computer's quarterback sees him. Distances are squared.</summary>
 public sealed class PassCandidate(Player pPlayer)
 {
-    private const float Unmeasured = 999;
+    internal const float Unmeasured = 999;
+
     private const float HighestReward = 300;
     private const float OutOfRangeOdds = 0.05f;
 

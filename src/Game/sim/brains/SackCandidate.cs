@@ -4,7 +4,7 @@ namespace IronCup.Sim;
 public sealed class SackCandidate(Player pPlayer)
 {
     public readonly Player player = pPlayer;
-    public float playerDistance;
+    public float playerDistance = PassCandidate.Unmeasured;
     public float playerSpeed;
 
     public float ThreatLevel { get; private set; }

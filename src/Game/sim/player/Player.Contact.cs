@@ -13,8 +13,10 @@ public sealed partial class Player
 
     private static readonly Color FreezeHighlightColor = new(0.3f, 0.5f, 1);
 
+    private bool _isTackled;
+
     /// <summary>Once set, it stays so for the rest of the down.</summary>
-    public bool IsTackled { get; private set; }
+    public bool IsTackled => _isTackled;
 
     /// <summary>Seconds for which he cannot be tackled.</summary>
     public float TackleInvulnTimer { get; set; }
@@ -22,7 +24,7 @@ public sealed partial class Player
     /// <summary>Somebody has got hold of him; returns whether he goes down.</summary>
     public bool OnTackled(Player tackler)
     {
-        var getsAway = IsTackled
+        var getsAway = _isTackled
             || isCelebrating
             || TackleInvulnTimer > 0
             || SpinMove.TackleInvulnTime > SpinTailSeconds
@@ -31,7 +33,7 @@ public sealed partial class Player
         if (getsAway)
             return false;
 
-        IsTackled = true;
+        _isTackled = true;
         Play?.HandlePlayerTackled(this, tackler);
         AudioManager.Instance.PlayRandomTackleSFX();
         return true;

@@ -11,6 +11,8 @@ public sealed partial class Player
 
     private const float RouteCompleteSeconds = 1;
 
+    private bool _onRouteComplete;
+
     /// <summary>His route has reached a point that is marked as good for a pass.</summary>
     public event Action<Player>? OnReadyForPass;
 
@@ -20,7 +22,7 @@ public sealed partial class Player
     public Route? CurrentRoute { get; private set; }
 
     /// <summary>True for a moment after each route that he completes.</summary>
-    public bool CompletedRoute { get; private set; }
+    public bool CompletedRoute => _onRouteComplete;
 
     /// <summary>Near a sideline or the far end line; his own end line does not count.</summary>
     public bool IsNearSideline => MathF.Abs(Node.Position.X) > fieldThresholdX || Node.Position.Z > fieldThresholdY;
@@ -85,12 +87,12 @@ public sealed partial class Player
 
     private void HandleRouteComplete()
     {
-        CompletedRoute = true;
+        _onRouteComplete = true;
         boidFSM.PopState();
         CallAfter(RouteCompleteSeconds, RouteCompleteReset);
     }
 
     private void HandleReadyForPass() => OnReadyForPass?.Invoke(this);
 
-    private void RouteCompleteReset() => CompletedRoute = false;
+    private void RouteCompleteReset() => _onRouteComplete = false;
 }

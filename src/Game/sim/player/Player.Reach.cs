@@ -12,7 +12,7 @@ public sealed partial class Player
     public static readonly (float OffsetX, float Yaw)[] TackleFeelers =
         [(0, 0), (0.5f, 0), (-0.5f, 0), (0.5f, -35), (-0.5f, 35)];
 
-    private const float FeelerLength = 1;
+    private const float _rayDistance = 1;
     private const float LungeSeconds = 0.5f;
 
     /// <summary>The lunge covers what he would have run in this time.</summary>
@@ -41,6 +41,6 @@ public sealed partial class Player
     {
         var direction = Vector3.Transform(Node.Forward, Rotations.Euler(0, yaw, 0));
         var feeler = new Ray(GetPosition() + new Vector3(offsetX, 1, 0), direction);
-        return OtherPlayerOf(Physics.Raycast(feeler, FeelerLength, Bodies)?.Collider);
+        return OtherPlayerOf(Physics.Raycast(feeler, _rayDistance, Bodies)?.Collider);
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class Player : Component, IBoid
     public bool isCelebrating;
 
     private PlayerControls? _playerControls;
+    private PlayerSpinMove _playerSpinMove = null!;
+    private PlayerAnimationEvents _animationEvents = null!;
     private bool _handleInput;
 
     public PlayerAvatar Avatar { get; private set; } = null!;
@@ -39,9 +41,9 @@ public sealed partial class Player : Component, IBoid
 
     public PlayerTrailRenderers TrailRenderers { get; private set; } = null!;
 
-    public PlayerSpinMove SpinMove { get; private set; } = null!;
+    public PlayerSpinMove SpinMove => _playerSpinMove;
 
-    public PlayerAnimationEvents AnimationEvents { get; private set; } = null!;
+    public PlayerAnimationEvents AnimationEvents => _animationEvents;
 
     public Body PlayerRigidbody { get; private set; } = null!;
 
@@ -129,14 +131,14 @@ public sealed partial class Player : Component, IBoid
         Auras = Part<PlayerAuras>();
         SpecialEffects = Part<PlayerEffects>();
         TrailRenderers = Part<PlayerTrailRenderers>();
-        SpinMove = Part<PlayerSpinMove>();
-        AnimationEvents = Part<PlayerAnimationEvents>();
+        _playerSpinMove = Part<PlayerSpinMove>();
+        _animationEvents = Part<PlayerAnimationEvents>();
         PlayerRigidbody = Part<Body>();
         Capsule = Part<CapsuleCollider>();
 
         boidAgent = new SteeringManager(this);
         Stats.OnPowerupComplete += OnPowerupComplete;
-        SpinMove.Init(Avatar);
+        _playerSpinMove.Init(Avatar);
         Auras.Init();
         Badges.Init();
         TrailRenderers.Init();
@@ -148,7 +150,7 @@ public sealed partial class Player : Component, IBoid
 
     protected override void OnUpdate()
     {
-        SpinMove.HandleUpdate();
+        _playerSpinMove.HandleUpdate();
         if (!autopilot)
             Avatar.AnimatorSetFloat(PlayerParameters.Speed, GetVelocity().LengthSquared());
         if (!IsUserControlled)

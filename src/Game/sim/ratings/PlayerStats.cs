@@ -18,33 +18,43 @@ public sealed class PlayerStats
     public bool playIsLive;
 
     private bool _bonusEnabled;
+    private float _maxSpeed;
     private float _speedBonusTime;
     private float _speedBonusDuration;
     private float _speedBonus;
+    private float _speedModifier = 1;
+    private short _speedSKL;
+    private short _dodgeSKL;
+    private short _tackleSKL;
+    private short _catchSKL;
+    private short _passSKL;
+    private short _blockSKL;
+    private short _kickSKL;
+    private short _interceptSKL;
     private Powerup _activePower = NoPowerup;
 
     /// <summary>A timed power-up has run out.</summary>
     public event Action<Powerup>? OnPowerupComplete;
 
-    public short SpeedSKL { get; private set; }
-    public short DodgeSKL { get; private set; }
-    public short TackleSKL { get; private set; }
-    public short CatchSKL { get; private set; }
-    public short PassSKL { get; private set; }
-    public short BlockSKL { get; private set; }
-    public short KickSKL { get; private set; }
-    public short InterceptSKL { get; private set; }
+    public short SpeedSKL => _speedSKL;
+    public short DodgeSKL => _dodgeSKL;
+    public short TackleSKL => _tackleSKL;
+    public short CatchSKL => _catchSKL;
+    public short PassSKL => _passSKL;
+    public short BlockSKL => _blockSKL;
+    public short KickSKL => _kickSKL;
+    public short InterceptSKL => _interceptSKL;
 
     /// <summary>In yards a second, before any bonus or modifier.</summary>
-    public float MaxSpeed { get; private set; }
+    public float MaxSpeed => _maxSpeed;
 
-    public float SpeedModifier { get; private set; } = 1;
+    public float SpeedModifier => _speedModifier;
 
     /// <summary>The top speed right now. A bonus fades evenly over its duration.</summary>
     public float CalculateSpeed =>
-        SpeedModifier * (MaxSpeed + (_bonusEnabled ? _speedBonus * TimerPercentRemaining : 0));
+        _speedModifier * (_maxSpeed + (_bonusEnabled ? _speedBonus * TimerPercentRemaining : 0));
 
-    public bool IsSpeedBuffed => SpeedModifier > 1 || _speedBonus > 0;
+    public bool IsSpeedBuffed => _speedModifier > 1 || _speedBonus > 0;
 
     /// <summary>How much of the running bonus is spent, from 0 to 1.</summary>
     public float DegradeTimerPercent => _speedBonusDuration > 0 ? _speedBonusTime / _speedBonusDuration : 0;
@@ -60,40 +70,40 @@ public sealed class PlayerStats
     /// <summary>Shares a card's overall rating out among the skills, as its position calls for them.</summary>
     public void Assign(FormationPositionNew position, int sklRating)
     {
-        SpeedSKL = CatchSKL = PassSKL = KickSKL = BlockSKL = TackleSKL = DodgeSKL =
+        _speedSKL = _catchSKL = _passSKL = _kickSKL = _blockSKL = _tackleSKL = _dodgeSKL =
             Share(statControls.initialStatPercent);
         switch (position)
         {
             case FormationPositionNew.QB:
-                (SpeedSKL, PassSKL, DodgeSKL) = (Share(0.5f), Share(1), Share(0.5f));
+                (_speedSKL, _passSKL, _dodgeSKL) = (Share(0.5f), Share(1), Share(0.5f));
                 break;
             case FormationPositionNew.WR:
-                (SpeedSKL, CatchSKL, DodgeSKL) = (Share(0.9f), Share(1), Share(0.75f));
+                (_speedSKL, _catchSKL, _dodgeSKL) = (Share(0.9f), Share(1), Share(0.75f));
                 break;
             case FormationPositionNew.RB:
-                (SpeedSKL, DodgeSKL, CatchSKL) = (Share(1), Share(1), Share(0.8f));
+                (_speedSKL, _dodgeSKL, _catchSKL) = (Share(1), Share(1), Share(0.8f));
                 break;
             case FormationPositionNew.C or FormationPositionNew.OL:
-                BlockSKL = Share(1);
+                _blockSKL = Share(1);
                 break;
             case FormationPositionNew.K:
-                KickSKL = Share(1);
+                _kickSKL = Share(1);
                 break;
             case FormationPositionNew.DL:
-                (SpeedSKL, BlockSKL, TackleSKL) = (Share(0.6f), Share(1), Share(0.85f));
+                (_speedSKL, _blockSKL, _tackleSKL) = (Share(0.6f), Share(1), Share(0.85f));
                 break;
             case FormationPositionNew.DB:
-                (SpeedSKL, InterceptSKL, TackleSKL) = (Share(0.9f), Share(1), Share(0.8f));
+                (_speedSKL, _interceptSKL, _tackleSKL) = (Share(0.9f), Share(1), Share(0.8f));
                 break;
             case FormationPositionNew.LB:
-                (SpeedSKL, InterceptSKL, TackleSKL) = (Share(0.85f), Share(0.75f), Share(1));
+                (_speedSKL, _interceptSKL, _tackleSKL) = (Share(0.85f), Share(0.75f), Share(1));
                 break;
             case FormationPositionNew.S:
-                (SpeedSKL, InterceptSKL, TackleSKL) = (Share(0.9f), Share(0.9f), Share(0.8f));
+                (_speedSKL, _interceptSKL, _tackleSKL) = (Share(0.9f), Share(0.9f), Share(0.8f));
                 break;
         }
 
-        MaxSpeed = statControls.baseSpeed + (float)SpeedSKL / statControls.sklMax * statControls.speedVariance;
+        _maxSpeed = statControls.baseSpeed + (float)_speedSKL / statControls.sklMax * statControls.speedVariance;
 
         short Share(float part) => GetValidSKL(sklRating, part);
     }
@@ -115,17 +125,17 @@ public sealed class PlayerStats
     /// <summary>Replaces whatever bonus or penalty is running.</summary>
     public void SetSpeedBoost(float percentOfMax, float duration)
     {
-        (_bonusEnabled, _speedBonus) = (true, MaxSpeed * percentOfMax);
+        (_bonusEnabled, _speedBonus) = (true, _maxSpeed * percentOfMax);
         (_speedBonusTime, _speedBonusDuration) = (0, duration);
     }
 
-    public void SetSpeedModifier(float modifier) => SpeedModifier = modifier;
+    public void SetSpeedModifier(float modifier) => _speedModifier = modifier;
 
     public void ApplyPowerup(Powerup powerup)
     {
         if (powerup == Powerup.Adrenaline)
         {
-            SpeedModifier = AdrenalineModifier;
+            _speedModifier = AdrenalineModifier;
         }
         else if (powerup == Powerup.Freeze)
         {

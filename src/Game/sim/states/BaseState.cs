@@ -9,6 +9,18 @@ public abstract class BaseState(Player pHost, BaseState.AIState activity = BaseS
     /// <summary>The tag of the players' bodies.</summary>
     public const string COLLIDER_TAG = "YardCollision";
 
+    /// <summary>The x of each sideline, as the defence sees them.</summary>
+    protected const float LEFT_FIELD = Constants.Field.halfWidth, RIGHT_FIELD = -LEFT_FIELD;
+
+    [Flags]
+    public enum LogLevel
+    {
+        None = 0,
+        EnterState = 1,
+        ExitState = 2,
+        All = EnterState | ExitState,
+    }
+
     [Flags]
     public enum AIState
     {
@@ -22,6 +34,9 @@ public abstract class BaseState(Player pHost, BaseState.AIState activity = BaseS
     /// <summary><see cref="AIState.None"/> unless the state is entered.</summary>
     public AIState aiState { get; private set; }
 
+    /// <summary>Raise it to trace one state's comings and goings in the log.</summary>
+    public LogLevel LOG_LEVEL { get; init; }
+
     protected static IReadOnlyList<IBoid> Attackers => DataManager.Instance.GameSession.offensePlayers;
 
     protected static IReadOnlyList<IBoid> Defenders => DataManager.Instance.GameSession.defensePlayers;
@@ -34,12 +49,17 @@ public abstract class BaseState(Player pHost, BaseState.AIState activity = BaseS
 
     public virtual bool CanExitEarly() => true;
 
-    public virtual void OnEnter() => aiState = activity;
+    public virtual void OnEnter()
+    {
+        Trace(LogLevel.EnterState, "<color=green><b>{0}</b> {1} <b>entered</b> {2}</color>");
+        aiState = activity;
+    }
 
     /// <summary>Also frees a body that the state had pinned.</summary>
     public virtual void OnExit()
     {
         pHost.PlayerRigidbody.IsKinematic = false;
+        Trace(LogLevel.ExitState, "<color=red><b>{0}</b> {1} <b>exited</b> {2}</color>");
         aiState = AIState.None;
     }
 
@@ -68,4 +88,10 @@ public abstract class BaseState(Player pHost, BaseState.AIState activity = BaseS
     }
 
     protected void LetGo() => pHost.Avatar.AnimatorSetBool(PlayerParameters.IsColliding, false);
+
+    private void Trace(LogLevel level, string format)
+    {
+        if ((LOG_LEVEL & level) != 0 && pHost.Node.IsActive)
+            Log.Info(string.Format(format, pHost.Side, pHost.playerIndex, GetName()));
+    }
 }

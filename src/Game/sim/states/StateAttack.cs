@@ -5,12 +5,17 @@ namespace IronCup.Sim;
 /// </summary>
 public sealed class StateAttack : BaseState
 {
-    private const float TackleDistanceSQRD = 7.5f;
-    private const float FieldOfView = 135;
-    private const float TackleFieldOfView = 101.25f;
+    /// <summary>Compared with a squared distance.</summary>
+    private const float _tackleDistance = 7.5f;
 
-    private static readonly float MinViewDotProduct = MathF.Cos(float.DegreesToRadians(FieldOfView / 2));
-    private static readonly float MinTackleViewDotProduct = MathF.Cos(float.DegreesToRadians(TackleFieldOfView / 2));
+    private const float _fieldOfView = 135;
+    private const float _tackleFieldOfView = 101.25f;
+
+    /// <summary>A quarter turn: a target who faces further from the host's way is coming at him.</summary>
+    private const float _minFacingDotProduct = 0;
+
+    private static readonly float _minViewDotProduct = MathF.Cos(float.DegreesToRadians(_fieldOfView / 2));
+    private static readonly float _minTackleViewDotProduct = MathF.Cos(float.DegreesToRadians(_tackleFieldOfView / 2));
     private static readonly float[] FeelerOffsets = [0, 0.5f, -0.5f];
 
     private readonly Player? _target;
@@ -28,7 +33,8 @@ public sealed class StateAttack : BaseState
 
         var forward = Self.Node.Forward;
         _fovDotProduct = Vector3.Dot(forward, (_target.GetPosition() - Self.GetPosition()).Normalized());
-        var isHeadOn = _fovDotProduct >= MinViewDotProduct && Vector3.Dot(_target.Node.Forward, forward) <= 0;
+        var isHeadOn = _fovDotProduct >= _minViewDotProduct
+            && Vector3.Dot(_target.Node.Forward, forward) <= _minFacingDotProduct;
         if (isHeadOn)
             Steering.Seek(_target);
         else
@@ -42,8 +48,8 @@ public sealed class StateAttack : BaseState
 
     public override void UpdateFrame()
     {
-        if (Self.IsDefense && _target is not null && _fovDotProduct >= MinTackleViewDotProduct
-            && Self.DistanceSquaredTo(_target) < TackleDistanceSQRD)
+        if (Self.IsDefense && _target is not null && _fovDotProduct >= _minTackleViewDotProduct
+            && Self.DistanceSquaredTo(_target) < _tackleDistance)
         {
             Self.boidFSM.PushState(new StateTackle(Self));
         }

@@ -7,7 +7,7 @@ namespace IronCup.Sim;
 /// </summary>
 public sealed class StateAttackHolder(Player pHost, IBoid? pTarget) : BaseState(pHost, AIState.Running)
 {
-    private const float LerpTime = 1.5f;
+    private const float _lerpTime = 1.5f;
     private const float TurnInDistanceSQRD = 10;
     private const float DiveDistanceSQRD = 1;
 
@@ -40,7 +40,7 @@ public sealed class StateAttackHolder(Player pHost, IBoid? pTarget) : BaseState(
     private void CloseIn(Vector3 holder)
     {
         _elapsedTime += Time.Delta;
-        var point = holder + Vector3.Lerp(_offsetA, _offsetB, Maths.Clamp01(_elapsedTime / LerpTime));
+        var point = holder + Vector3.Lerp(_offsetA, _offsetB, Maths.Clamp01(_elapsedTime / _lerpTime));
         Steering.Seek(point);
         if (Self.DistanceSquaredTo(point) >= DiveDistanceSQRD)
             return;

@@ -7,7 +7,7 @@ namespace IronCup.Sim;
 public sealed class StateAutoPilot(Player pHost, bool skirtEdge) : BaseState(pHost)
 {
     private readonly Vector3 _endZone =
-        new(skirtEdge ? pHost.GetPosition().X : Rng.Range(-halfWidth, halfWidth), 0, SteeringManager.DeepestTarget);
+        new(skirtEdge ? pHost.GetPosition().X : Rng.Range(RIGHT_FIELD, LEFT_FIELD), 0, SteeringManager.DeepestTarget);
 
     private bool _enteredEndZone;
 

@@ -7,13 +7,16 @@ public sealed class StateBlockPlayerPath(Player pHost, Player pPlayerToBlock, IB
     private const float PERC_ALONG_VECTOR = 0.5f;
     private const float InPlaceSQRD = 2;
 
+    private readonly Player _playerToBlock = pPlayerToBlock;
+    private readonly IBoid _playerToBlockPathTo = pPlayerToBlockPathTo;
+
     public override void UpdatePhysics()
     {
-        var point = Vector3.Lerp(pPlayerToBlockPathTo.GetPosition(), pPlayerToBlock.GetPosition(), PERC_ALONG_VECTOR);
+        var point = Vector3.Lerp(_playerToBlockPathTo.GetPosition(), _playerToBlock.GetPosition(), PERC_ALONG_VECTOR);
         if (Self.DistanceSquaredTo(point) < InPlaceSQRD)
         {
             Steering.Stop();
-            Self.Node.LookAt(pPlayerToBlock.GetPosition());
+            Self.Node.LookAt(_playerToBlock.GetPosition());
         }
         else
         {

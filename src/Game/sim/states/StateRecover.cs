@@ -15,6 +15,7 @@ public sealed class StateRecover(Player pHost, StateRecover.RecoverFrom pRecover
     private const float StaggerSeconds = 1;
     private const float StaggerDistance = 2;
 
+    private readonly RecoverFrom _recoveryState = pRecoveryState;
     private readonly float _recoveryTime = Rng.Range(ShortestRecovery, LongestRecovery);
     private float _elapsedTime;
     private bool _recoveryAnimTriggered;
@@ -39,7 +40,7 @@ public sealed class StateRecover(Player pHost, StateRecover.RecoverFrom pRecover
         base.OnEnter();
         Self.PlayerRigidbody.IsKinematic = true;
         Self.SetEnableCapsuleCollider(false);
-        switch (pRecoveryState)
+        switch (_recoveryState)
         {
             case RecoverFrom.TackledFromFront:
                 Fall(AnimatorTackleTypes.TackledFromFront);
@@ -68,9 +69,9 @@ public sealed class StateRecover(Player pHost, StateRecover.RecoverFrom pRecover
             return;
 
         _recoveryAnimTriggered = true;
-        if (pRecoveryState == RecoverFrom.Stagger)
+        if (_recoveryState == RecoverFrom.Stagger)
             OnRecoverFromTackledAnimationEvent(Self);
-        else if (pRecoveryState is RecoverFrom.TackledFromFront or RecoverFrom.BoomBall)
+        else if (_recoveryState is RecoverFrom.TackledFromFront or RecoverFrom.BoomBall)
             Self.Avatar.AnimatorSetTrigger(PlayerParameters.TriggerRecoverFromFront);
         else
             Self.Avatar.AnimatorSetTrigger(PlayerParameters.TriggerRecoverFromRear);

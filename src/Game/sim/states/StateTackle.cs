@@ -6,7 +6,7 @@ public sealed class StateTackle(Player pHost) : BaseState(pHost, AIState.Tacklin
     /// <summary>Seconds into the dive between which a touch counts.</summary>
     private const float WindowOpens = 0.1f, WindowCloses = 0.4f;
 
-    private const float SphereSize = 2;
+    private const float _sphereSize = 2;
 
     private readonly List<Collider> _touched = [];
     private bool _canTackle;
@@ -36,7 +36,7 @@ public sealed class StateTackle(Player pHost) : BaseState(pHost, AIState.Tacklin
 
     private bool SphereTackleCheck()
     {
-        Physics.OverlapSphere(Self.GetPosition() + Vector3.UnitY, SphereSize, _touched, Player.Bodies);
+        Physics.OverlapSphere(Self.GetPosition() + Vector3.UnitY, _sphereSize, _touched, Player.Bodies);
         foreach (var collider in _touched)
         {
             if (TryTackle(Self.OtherPlayerOf(collider)))

@@ -48,47 +48,18 @@ public sealed class SteeringManager
 
     public void Seek(IBoid pTarget) => Seek(pTarget.GetPosition());
 
-    public void Seek(Vector3 pTarget) =>
-        _steeringForce += (pTarget - _host.GetPosition()).Normalized() * _host.GetMaxSpeed() - _host.GetVelocity();
+    public void Seek(Vector3 pTarget) => _steeringForce += DoSeek(pTarget);
 
     /// <summary>Heads for where the target will be by the time that he himself could have covered the gap.</summary>
-    public void Pursue(IBoid pTarget)
-    {
-        var seconds = Vector3.Distance(pTarget.GetPosition(), _host.GetPosition()) / pTarget.GetMaxSpeed();
-        Seek(pTarget.GetPosition() + pTarget.GetVelocity() * seconds);
-    }
+    public void Pursue(IBoid pTarget) => _steeringForce += DoPursue(pTarget);
 
     /// <summary>Pushes away from the middle of those who crowd the host.</summary>
-    public void Separation(IReadOnlyList<IBoid> pTargets)
-    {
-        var crowd = Vector3.Zero;
-        for (var i = 0; i < pTargets.Count; i++)
-        {
-            var offset = pTargets[i].GetPosition() - _host.GetPosition();
-            if (offset.Length() <= SEPERATION_DIAMETER)
-                crowd += offset;
-        }
-
-        _steeringForce -= crowd.Normalized() * MAX_SEPARATION_FORCE;
-    }
+    public void Separation(IReadOnlyList<IBoid> pTargets) => _steeringForce += DoSeparation(pTargets);
 
     /// <summary>Swerves round the nearest of those who stand in the host's way.</summary>
-    public void CollisionAvoidance(IReadOnlyList<IBoid> pTargets)
-    {
-        var velocity = _host.GetVelocity();
-        var look = velocity.Normalized() * velocity.LengthSquared() / _host.GetMaxSpeed();
-        var ahead = _host.GetPosition() + look;
-        if (FindMostThreatiningTarget(ahead, ahead - look / 2, pTargets) is { } threat)
-            _steeringForce += (ahead - threat.GetPosition()).Normalized() * MAX_COLL_AVOID_FORCE;
-    }
+    public void CollisionAvoidance(IReadOnlyList<IBoid> pTargets) => _steeringForce += DoCollisionAvoidance(pTargets);
 
-    public void Wander(bool wanderInEndZone)
-    {
-        _elapsedWanderTimer += Time.Delta;
-        if (_elapsedWanderTimer >= WANDER_COOLDOWN)
-            ResetWander(wanderInEndZone);
-        Seek(_wanderTarget);
-    }
+    public void Wander(bool wanderInEndZone) => _steeringForce += DoWander(wanderInEndZone);
 
     public void ResetWander(bool wanderEndZone)
     {
@@ -118,6 +89,46 @@ public sealed class SteeringManager
     private static bool IsGoingToCollide(Vector3 ahead, Vector3 ahead2, IBoid other) =>
         Vector3.DistanceSquared(other.GetPosition(), ahead) <= COLLISION_DIAMETER
         || Vector3.DistanceSquared(other.GetPosition(), ahead2) <= COLLISION_DIAMETER;
+
+    private Vector3 DoSeek(Vector3 point) =>
+        (point - _host.GetPosition()).Normalized() * _host.GetMaxSpeed() - _host.GetVelocity();
+
+    private Vector3 DoPursue(IBoid target)
+    {
+        var seconds = Vector3.Distance(target.GetPosition(), _host.GetPosition()) / target.GetMaxSpeed();
+        return DoSeek(target.GetPosition() + target.GetVelocity() * seconds);
+    }
+
+    private Vector3 DoSeparation(IReadOnlyList<IBoid> others)
+    {
+        var crowd = Vector3.Zero;
+        for (var i = 0; i < others.Count; i++)
+        {
+            var offset = others[i].GetPosition() - _host.GetPosition();
+            if (offset.Length() <= SEPERATION_DIAMETER)
+                crowd += offset;
+        }
+
+        return -crowd.Normalized() * MAX_SEPARATION_FORCE;
+    }
+
+    private Vector3 DoWander(bool inEndZone)
+    {
+        _elapsedWanderTimer += Time.Delta;
+        if (_elapsedWanderTimer >= WANDER_COOLDOWN)
+            ResetWander(inEndZone);
+        return DoSeek(_wanderTarget);
+    }
+
+    private Vector3 DoCollisionAvoidance(IReadOnlyList<IBoid> others)
+    {
+        var velocity = _host.GetVelocity();
+        var look = velocity.Normalized() * velocity.LengthSquared() / _host.GetMaxSpeed();
+        var ahead = _host.GetPosition() + look;
+        return FindMostThreatiningTarget(ahead, ahead - look / 2, others) is { } threat
+            ? (ahead - threat.GetPosition()).Normalized() * MAX_COLL_AVOID_FORCE
+            : Vector3.Zero;
+    }
 
     private IBoid? FindMostThreatiningTarget(Vector3 ahead, Vector3 ahead2, IReadOnlyList<IBoid> others)
     {
