@@ -5,6 +5,8 @@ public sealed class AvatarSwipeRotator(string stageName) : Component, IDragHandl
 {
     private readonly string _avatarRenderName = stageName;
     private CustomAvatarRenderTexture? _render;
+    private Node? _avatarTransform;
+    private Camera? _renderCamera;
     private Vector3 _currentRotation;
     private Vector3 _originalRotation;
     private bool _active;
@@ -13,7 +15,7 @@ public sealed class AvatarSwipeRotator(string stageName) : Component, IDragHandl
 
     public Vector3 Axis { get; init; } = Vector3.UnitY;
 
-    private Node? Avatar => _render.OrNull()?.Avatar;
+    private Node? Avatar => _avatarTransform.OrNull();
 
     public void OnDragBegin(PointerEvent drag)
     {
@@ -60,6 +62,7 @@ public sealed class AvatarSwipeRotator(string stageName) : Component, IDragHandl
     protected override void OnStart()
     {
         _render = AvatarStage.Find(_avatarRenderName);
+        (_avatarTransform, _renderCamera) = (_render?.Avatar, _render?.RenderCamera);
         _currentRotation = _originalRotation = Avatar?.EulerAngles ?? default;
     }
 
@@ -81,7 +84,7 @@ public sealed class AvatarSwipeRotator(string stageName) : Component, IDragHandl
             return;
         _active = _render.InMotion = false;
         avatar.SetActive(false);
-        _render.RenderCamera?.Node.SetActive(false);
+        _renderCamera?.Node.SetActive(false);
         StopRoutine(nameof(DrawLive));
     }
 
@@ -92,7 +95,7 @@ public sealed class AvatarSwipeRotator(string stageName) : Component, IDragHandl
         if (_active)
             Avatar?.SetActive(true);
         yield return Wait.EndOfFrame;
-        if (_active && _render?.RenderCamera is { } camera)
+        if (_active && _renderCamera is { } camera)
         {
             camera.Node.SetActive(true);
             camera.Render();

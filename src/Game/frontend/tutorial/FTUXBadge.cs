@@ -1,5 +1,4 @@
 using IronCup.Art;
-using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
@@ -12,13 +11,26 @@ public sealed class FTUXBadge : Component
     private const float _upScale = 1.5f;
     private const float _upScaleTime = 0.3f;
 
+    private readonly Sprite _bronzeBadge = Emblems.Medal(Metal.Bronze);
+    private readonly Sprite _silverBadge = Emblems.Medal(Metal.Silver);
+    private readonly Sprite _goldBadge = Emblems.Medal(Metal.Gold);
+    private readonly Sprite _diamondBadge = Emblems.Medal(Metal.Diamond);
+    private readonly Sprite _rookieBadge = Emblems.Medal(Metal.Plain);
     private Image _badge = null!;
     private Text _sklText = null!;
 
     public void Init(Vector3 position, CardRarity rarity, string skl)
     {
         _sklText.Value = skl;
-        _badge.Sprite = Emblems.Medal(rarity == CardRarity.Unique ? Metal.Plain : rarity.Metal);
+        _badge.Sprite = rarity switch
+        {
+            CardRarity.Bronze => _bronzeBadge,
+            CardRarity.Silver => _silverBadge,
+            CardRarity.Gold => _goldBadge,
+            CardRarity.Diamond => _diamondBadge,
+            CardRarity.Unique => _rookieBadge,
+            _ => _badge.Sprite,
+        };
         if (rarity == CardRarity.Unique)
             _badge.Color = FavouriteTeam.Look.Primary;
         Node.Position = position with { Z = 0 };

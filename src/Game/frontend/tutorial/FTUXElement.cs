@@ -8,7 +8,10 @@ public sealed class FTUXElement : Component
     private const float ReassertSeconds = 0.5f;
 
     private DrawOrder? _canvas;
-    private (int Order, bool Enabled, bool LiftsInput)? _source;
+    private DrawOrder? _sourceCanvas;
+    private int _sourceSortingOrder;
+    private bool _sourceOverrideSorting;
+    private bool _sourceLiftsInput;
     private int _desiredSortingOrder = 1;
 
     public bool Dispose { get; private set; } = true;
@@ -24,9 +27,10 @@ public sealed class FTUXElement : Component
     /// <summary>Borrows the widget's own draw order, or gives it one.</summary>
     public void AddCanvas()
     {
-        _canvas = Node.Get<DrawOrder>();
-        _source = _canvas is null ? null : (_canvas.Order, _canvas.Enabled, _canvas.LiftsInput);
-        _canvas ??= Node.Add(new DrawOrder(0) { Enabled = false });
+        _sourceCanvas = Node.Get<DrawOrder>();
+        _canvas = _sourceCanvas ?? Node.Add(new DrawOrder(0) { Enabled = false });
+        (_sourceSortingOrder, _sourceOverrideSorting, _sourceLiftsInput) =
+            (_canvas.Order, _canvas.Enabled, _canvas.LiftsInput);
     }
 
     /// <summary>A widget that already has an order of its own keeps it.</summary>
@@ -41,10 +45,16 @@ public sealed class FTUXElement : Component
 
     public void HideElement()
     {
-        if (_canvas is not null && _source is { } source)
-            (_canvas.Order, _canvas.Enabled, _canvas.LiftsInput) = source;
+        if (_canvas is not null && _canvas == _sourceCanvas)
+        {
+            (_canvas.Order, _canvas.Enabled, _canvas.LiftsInput) =
+                (_sourceSortingOrder, _sourceOverrideSorting, _sourceLiftsInput);
+        }
         else
+        {
             _canvas?.DestroyNow();
+        }
+
         _canvas = null;
         CancelCalls(HandleSortingFlag);
     }

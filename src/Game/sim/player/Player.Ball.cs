@@ -22,6 +22,7 @@ public sealed partial class Player
     private static readonly Color OpenColor = new(0, 1, 0, 0.5f);
 
     private Football? _ball;
+    private float _catchRadius = 150;
     private Node _headSnapPoint = null!;
     private Image _catchRadiusSprite = null!;
 
@@ -48,13 +49,13 @@ public sealed partial class Player
     /// <summary>A defender within it has him covered.</summary>
     public float CatchRadius
     {
-        get;
+        get => _catchRadius;
         set
         {
-            field = value;
+            _catchRadius = value;
             _catchRadiusSprite.UiNode.SizeDelta = new(value * CatchRingUnitsPerYard);
         }
-    } = 150;
+    }
 
     public void ShowCatchRadius(bool show) => _catchRadiusSprite.Node.SetActive(show);
 

@@ -33,9 +33,11 @@ public sealed partial class BallThrowPlayground : Component
 
     protected override void OnStart()
     {
-        var team = DataManager.Instance.GetAllTeamsData().PickRandom();
+        var teams = DataManager.Instance.GetAllTeamsData();
+        var team = teams.PickRandom();
         Prepare(_qb, "Hollis Renders", FormationPositionNew.QB, team);
         Prepare(_targetPlayer, "Max Mower", FormationPositionNew.WR, team);
+        _targetPlayer.teamData = teams.PickRandom();
         _qb.OnBallThrown += HandleBallThrown;
     }
 

@@ -41,6 +41,8 @@ public abstract class BaseState(Player pHost, BaseState.AIState activity = BaseS
 
     protected static IReadOnlyList<IBoid> Defenders => DataManager.Instance.GameSession.defensePlayers;
 
+    protected string STATE_NAME => GetType().Name;
+
     protected Player Self => pHost;
 
     protected SteeringManager Steering => pHost.boidAgent;
@@ -71,7 +73,7 @@ public abstract class BaseState(Player pHost, BaseState.AIState activity = BaseS
     {
     }
 
-    public string GetName() => GetType().Name;
+    public string GetName() => STATE_NAME;
 
     /// <summary>
     /// The state's own job is done: lets the brain send its player after the ball carrier, if it knows one.
@@ -92,6 +94,6 @@ public abstract class BaseState(Player pHost, BaseState.AIState activity = BaseS
     private void Trace(LogLevel level, string format)
     {
         if ((LOG_LEVEL & level) != 0 && pHost.Node.IsActive)
-            Log.Info(string.Format(format, pHost.Side, pHost.playerIndex, GetName()));
+            Log.Info(string.Format(format, pHost.Side, pHost.playerIndex, STATE_NAME));
     }
 }
