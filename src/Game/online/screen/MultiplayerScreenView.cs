@@ -112,6 +112,9 @@ public sealed partial class MultiplayerScreenView : View
     {
         UnsubscribeToEvents();
         StopAwaitingMatchmaker();
+
+        // The timed call that would lift a block dies with the screen, and the block is the whole window's.
+        AllowInput();
         CloseCallback();
     }
 
