@@ -63,7 +63,8 @@ public sealed class ProfileTests : IDisposable
         foreach (var control in new[] { "MyPlayer", "Knight_Helmet", "ProfileTab", "Skin5", "GENDER", "Female" })
             _pilot.Tap(control);
         _pilot.Tap("JERSEY");
-        foreach (var wheel in new[] { "Tens/Higher", "Tens/Higher", "Ones/Lower", "Ones/Lower", "Ones/Lower", "Ones/Lower" })
+        string[] toTwentyThree = ["Tens/Higher", "Tens/Higher", "Ones/Lower", "Ones/Lower", "Ones/Lower", "Ones/Lower"];
+        foreach (var wheel in toTwentyThree)
         {
             _pilot.Tap(wheel);
             _pilot.Wait(0.2f);

@@ -38,10 +38,11 @@ public static class SeasonStrip
             WeekEnum.Finals => Localiser.Get("SEASON_STRIP_FINAL").ToUpperInvariant(),
             _ => $"{game.week}",
         };
+        var width = isPostSeason ? PostSeasonWidth : MarkSize;
+        var style = TextStyles.Flat with { Size = NumberSize, Color = isNext ? Palette.Volt : Palette.Muted };
         return Ui.Column(3,
-                Ui.Box(isPostSeason ? PostSeasonWidth : MarkSize, MarkSize, isPostSeason ? Cup(game) : Mark(game, isNext)),
-                Ui.Text(TextStyles.Flat with { Size = NumberSize, Color = isNext ? Palette.Volt : Palette.Muted }, caption)
-                    .AtMost(isPostSeason ? PostSeasonWidth + 8 : MarkSize + MarkGap))
+                Ui.Box(width, MarkSize, isPostSeason ? Cup(game) : Mark(game, isNext)),
+                Ui.Text(style, caption).AtMost(width + MarkGap))
             .Named($"Mark{game.week}");
     }
 
@@ -49,7 +50,9 @@ public static class SeasonStrip
     {
         if (game.score is { } score)
         {
-            var (term, color) = score.playerWon ? ("SEASON_STRIP_WON", Palette.Win) : ("SEASON_STRIP_LOST", Palette.Loss);
+            var (term, color) = score.playerWon
+                ? ("SEASON_STRIP_WON", Palette.Win)
+                : ("SEASON_STRIP_LOST", Palette.Loss);
             return Theme.Shape(Form.Slant, color).Stretched()
                 .Holding(Ui.Text(TextStyles.Flat with { Size = 17, Color = Palette.Ink }, Localiser.Get(term)));
         }
