@@ -3,7 +3,7 @@ using IronCup.Frontend;
 
 namespace IronCup.Tests.Journeys;
 
-/// <summary>Without a window, a run is a function of its seed and its input, down to every vertex of every frame.</summary>
+/// <summary>Without a window, a run follows from its seed and its input, down to every vertex of every frame.</summary>
 public sealed class ReplayTests
 {
     [Fact]
@@ -15,12 +15,12 @@ public sealed class ReplayTests
         Assert.True(first.Count > 1000);
         Assert.True(first.Distinct().Count() > 100);
         Assert.Equal(first.Count, second.Count);
-        var differing = first.Zip(second).TakeWhile(pair => pair.First == pair.Second).Count();
-        Assert.True(differing == first.Count, $"Frame {differing} differs.");
+        var alike = first.Zip(second).TakeWhile(pair => pair.First == pair.Second).Count();
+        Assert.True(alike == first.Count, $"Frame {alike} differs.");
         Assert.NotEqual(first, Film(seed: 6));
     }
 
-    /// <summary>A first start up to the main menu and a down of a match, one fingerprint to a frame.</summary>
+    /// <summary>A first start up to the choice of a club, then a down of a match: a fingerprint a frame.</summary>
     private static List<int> Film(int seed)
     {
         using var pilot = new Pilot(new PilotOptions { Seed = seed });
