@@ -132,8 +132,8 @@ public sealed partial class CatalogueTableTests : DataTest
         [
             "QV_GULLS", "REDROCK_WRANGLERS", "NORTHFIELD_HUSKIES", "STEELPORT_SMELTERS", "BELCOURTCOMETS",
             "KINGSBRIDGE_RAVENS", "PRAIRIELAND_HARVESTERS", "LAKESHORE_MARINERS", "RIVERTON_THUNDERHAWKS",
-            "TEAM_FEDERATION", "CENTER", "DEFENSIVE BACK", "DEFENSIVE LINE", "KICKER", "LINEBACKER", "OFFENSIVE LINE",
-            "QUARTERBACK", "RUNNING BACK", "SAFETY", "RECEIVER", "BRONZE", "SILVER", "GOLD", "DIAMOND", "THE", "ROOKIE",
+            "TEAM_FEDERATION", "CENTER", "DEFENSIVE_BACK", "DEFENSIVE_LINE", "KICKER", "LINEBACKER", "OFFENSIVE_LINE",
+            "QUARTERBACK", "RUNNING_BACK", "SAFETY", "RECEIVER", "BRONZE", "SILVER", "GOLD", "DIAMOND", "THE", "ROOKIE",
         ];
         Assert.All(terms, term => Assert.True(
             Localiser.Terms.TryGetValue(term, out var text) && text is { En.Length: > 0, Fr.Length: > 0 }, term));
