@@ -54,5 +54,15 @@ public static partial class Constants
             [Team.Federation] = InCapitals("TEAM_FEDERATION"),
         };
 
+    /// <summary>
+    /// A team's name in capitals, in the language of the moment, as two lines: the small one above, the large below.
+    /// </summary>
+    public static (string Above, string Below) LiveLocalizedTeamNameLines(Team team)
+    {
+        var words = LiveLocalizedFullTeamNames[team]().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var lineBreak = words.Length == 4 ? 3 : 1;
+        return (string.Join(' ', words[..lineBreak]), string.Join(' ', words[lineBreak..]));
+    }
+
     private static Func<string> InCapitals(string term) => () => Localiser.Get(term).ToUpperInvariant();
 }
