@@ -21,6 +21,15 @@ public sealed class OnFieldTests : MatchJourney
 
         Pilot.Tap("Snap");
         After(0.5f, () => down.BallSnapped);
+        var hikeHeight = 0f;
+        Pilot.Until(() =>
+        {
+            if (quarterback.IsBallCarrier)
+                return true;
+            hikeHeight = down.Ball.Node.Position.Y;
+            return false;
+        });
+        Assert.Equal(1.5f, hikeHeight, tolerance: 0.2f);
         Assert.True(receiver.GetVelocity().Length() > 1);
         Pilot.Until(() => down.OffensePlayers.Exists(player => player.boidFSM.GetCurrentState() is StateHoldTarget));
 
