@@ -1,0 +1,189 @@
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Frontend;
+using IronCup.Match;
+using IronCup.Online;
+using IronCup.Frame;
+
+namespace IronCup.Tests.Journeys;
+
+/// <summary>Alpha plays through the game's own screens; Bravo, on another installation, through the server.</summary>
+public sealed class OnlineTests : IDisposable
+{
+    private readonly Pilot _pilot = new();
+
+    private static int Gems => DataManager.Instance.PlayerData.Gems;
+
+    private static ChallengeInfo Game => Assert.Single(ChallengeManager.Instance.Challenges);
+
+    public void Dispose() => _pilot.Dispose();
+
+    [Fact]
+    public void AChallengeIsPaidForPlayedTurnByTurnAndItsLossRewardWatchedFor()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+
+        _pilot.Tap("SearchForUser");
+        _pilot.Type("Bravo");
+        _pilot.Tap("Submit");
+        _pilot.Find("Pay");
+        Assert.Contains("100", _pilot.Texts);
+        Assert.Contains("200", _pilot.Texts);
+        _pilot.Tap("Pay");
+        _pilot.Until<NetVersusScreenView>();
+        Assert.Equal(300, Gems);
+
+        new Bot(_pilot).PlayMatch();
+        var opening = _pilot.Match.homeScore;
+        _pilot.Until<MultiplayerScreenView>();
+        _pilot.AwaitReplies();
+        Assert.Equal(opening, Game.GetMyScore());
+        Assert.Equal((2, false), (Game.Round, Game.IsMyTurn));
+        Assert.Contains("01/20", _pilot.Texts);
+
+        bravo.Pay();
+        bravo.Play(round: 2, points: 3);
+        _pilot.Heartbeat();
+        Assert.Equal((3, true, 3), (Game.Round, Game.IsMyTurn, Game.GetOppScore()));
+
+        // Alpha has paid already, so the turn starts at once; leaving it records nothing scored.
+        _pilot.Tap("Bravo");
+        _pilot.Tap("MatchTab/Main");
+        _pilot.Until<NetGameplayView>();
+        _pilot.Wait(2);
+        _pilot.Tap("Pause");
+        _pilot.Tap("QUIT GAME");
+        _pilot.Tap("Left");
+        _pilot.Until<PlayMenuView>();
+        Assert.Equal(300, Gems);
+
+        if (opening > 1)
+            bravo.Play(round: 4, points: 6);
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Heartbeat();
+        Assert.Equal(OnlineGameState.Complete, Game.GameState);
+        Assert.Equal(opening, Game.GetMyScore());
+
+        _pilot.Tap("Reward/Body");
+        _pilot.Tap("WatchAd");
+        _pilot.Until(() => Preferences.GetInt(Constants.FIRST_REWARDED_AD_WATCH) == 1, seconds: 60);
+        _pilot.Until(() => Gems == 400, seconds: 20);
+        Assert.Equal(1f, Preferences.GetFloat("MULTIPLAYER_ROUNDS_PLAYED"));
+    }
+
+    [Fact]
+    public void AFirstNameIsCheckedAsItIsTypedAndAskedForOnlyOnce()
+    {
+        _pilot.StartAtMainMenu();
+        using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        foreach (var (name, message) in new[] { ("abc", "TOO SHORT!"), ("Al pha", "ILLEGAL CHARACTERS!") })
+        {
+            _pilot.Type(name);
+            _pilot.Find(Localiser.Get(message));
+            Assert.False(_pilot.Reaches(_pilot.Find("Submit")));
+            _pilot.Erase();
+        }
+
+        _pilot.Expect("That name is taken");
+        _pilot.Type("bravo");
+        _pilot.Tap("Submit");
+        _pilot.Find("Username not availible");
+        _pilot.Erase();
+        _pilot.Type("Alpha");
+        _pilot.Tap("Submit");
+        _pilot.Find("Submitted!");
+        _pilot.Until(() => Scene.Find<UsernameModalView>() is null, seconds: 1.5f);
+        Assert.Equal("Alpha", _pilot.Find("Username").Require<Text>().Value);
+        Assert.True(_pilot.Sees("Arrow"));
+        Assert.False(_pilot.Sees("GameAmount"));
+
+        var published = bravo.DataOf(BackendServer.Instance.AccountID);
+        Assert.Equal((9, 8), (published["o_roster"].Split(':').Length, published["d_roster"].Split(':').Length));
+        Assert.Equal("0:0:0", published["player_challenge_info"]);
+
+        _pilot.Restart();
+        _pilot.Until(() => ChallengeManager.Instance.Username == "Alpha");
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.AwaitReplies();
+        Assert.Null(Scene.Find<UsernameModalView>());
+    }
+
+    [Fact]
+    public void SearchesAreCappedRefundedWhenWithdrawnAndPairedWithTheNextPlayer()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        for (var search = 1; search <= 3; search++)
+        {
+            _pilot.Tap("Matchmaking");
+            _pilot.Tap("Pay");
+            _pilot.Wait(6);
+        }
+
+        Assert.Equal(100, Gems);
+        Assert.Contains("03/20", _pilot.Texts);
+        _pilot.Tap("Matchmaking");
+        _pilot.Find("TOO MANY MATCHMAKING CHALLENGES");
+        _pilot.Tap("Left");
+
+        _pilot.Tap("Search/Body");
+        _pilot.Tap("Search/Drawer/Delete");
+        _pilot.Tap("Left");
+        _pilot.Until(() => Gems == 200);
+        _pilot.AwaitReplies();
+        Assert.Contains("02/20", _pilot.Texts);
+
+        using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+        bravo.Search();
+        _pilot.Wait(11);
+        for (var beat = 0; beat < 20 && ChallengeManager.Instance.Challenges.Count == 0; beat++)
+        {
+            Thread.Sleep(250);
+            _pilot.Heartbeat();
+        }
+
+        var game = Game;
+        Assert.Equal(("Bravo", 1, true), (game.OpponentName, ChallengeManager.Instance.MatchmakingChallenges, game.IsMyTurn));
+        Assert.Equal(OnlinePlayerState.Accepted, game.MyState);
+    }
+
+    [Fact]
+    public void AnOutageLosesNoTurnAndLeavesTheOfflineGamePlayable()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+        bravo.Challenge();
+        bravo.Play(round: 1, points: 3);
+        _pilot.Heartbeat();
+        _pilot.Tap("Bravo");
+        _pilot.AwaitReplies();
+        _pilot.Tap("MatchTab/Main");
+        _pilot.Tap("Pay");
+        _pilot.Until<NetGameplayView>();
+
+        _pilot.Expect("No answer");
+        _pilot.Server!.Stop();
+        new Bot(_pilot).PlayMatch();
+        var scored = _pilot.Match.homeScore;
+        _pilot.Until<MultiplayerScreenView>();
+        _pilot.Find(Localiser.Get("DISCONNECTED"), seconds: 30);
+        _pilot.Server.Start();
+        _pilot.Tap("Left");
+        _pilot.Until<MainMenuScreenView>();
+
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Heartbeat();
+        _pilot.Heartbeat();
+        Assert.Equal((scored, 3), (Game.GetMyScore(), Game.Round));
+        Assert.StartsWith($"3*2*3:{scored}*", bravo.CurrentGame);
+
+        _pilot.Server.Stop();
+        _pilot.Wait(25);
+        Assert.Single(_pilot.Views.OfType<GenericConfirmationModalView>());
+        _pilot.Tap("Left");
+        _pilot.Tap("Play");
+        _pilot.Tap("QuickPlay");
+        _pilot.Until<GameplayView>(seconds: 30);
+    }
+}
