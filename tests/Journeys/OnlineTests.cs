@@ -225,6 +225,38 @@ public sealed class OnlineTests : IDisposable
         Assert.Empty(ChallengeManager.Instance.Challenges);
     }
 
+    [Fact]
+    public void ALostGameIsPlayedAgainWithItsRecordAndATieGoesToOvertime()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        using (var bravo = new Rival(_pilot, "Bravo", Team.Redrock))
+        {
+            bravo.Stage(_pilot, 6, 3, 3, 0);
+            _pilot.Open(GameScreen.MultiplayerScreen);
+            _pilot.Heartbeat();
+            _pilot.Tap("Bravo");
+            _pilot.AwaitReplies();
+            Assert.Equal((1, 0), (Game.OpponentWins, Game.OpponentLosses));
+
+            _pilot.Tap("MatchTab/Main");
+            _pilot.Tap("Pay");
+            QuitTurn();
+            Assert.Equal(300, Gems);
+            Assert.StartsWith($"2*2*0:0*{BackendServer.Instance.AccountID}", bravo.CurrentGame);
+            bravo.Pay();
+            bravo.Play(round: 2, points: 6);
+            _pilot.Open(GameScreen.MultiplayerScreen);
+            _pilot.Heartbeat();
+            Assert.Equal((3, 6, 1), (Game.Round, Game.GetOppScore(), Game.OpponentWins));
+        }
+
+        using var charlie = new Rival(_pilot, "Charlie", Team.Steelport);
+        charlie.Stage(_pilot, 3, 3, 0, 0);
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Heartbeat();
+        Assert.True(_pilot.Sees(Localiser.Get("OVERTIME_SHORT")));
+    }
+
     /// <summary>Alpha challenges Bravo, pays, and leaves the turn at once.</summary>
     private Rival PayAndQuitFirstTurn()
     {
