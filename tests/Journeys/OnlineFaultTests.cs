@@ -57,7 +57,7 @@ public sealed class OnlineFaultTests : IDisposable
         _pilot.AwaitReplies();
         var worth = Worth;
 
-        _pilot.Expect("No answer|timed out|time-out|Failed|failed");
+        _pilot.Expect("No answer: Connection refused");
         Break(fault);
         act();
         _pilot.Wait(12);
