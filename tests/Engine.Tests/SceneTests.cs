@@ -79,12 +79,13 @@ public sealed class SceneTests : WorldTest
     }
 
     [Fact]
-    public void TheLaterTweenWinsAndADestroyedNodeCompletesNothing()
+    public void TheLaterTweenWinsAndADestroyedNodeCompletesOrCallsNothing()
     {
         var (node, doomed) = (Scene.Add(new Node()), Scene.Add(new Node()));
         node.TweenLocalX(10, 1).Then(() => Trace.Add("first"));
         node.TweenLocalX(-4, 1).Then(() => Trace.Add("second"));
         doomed.Delay(0.5f, () => Trace.Add("doomed"));
+        doomed.Add<Idle>().CallAfter(0.5f, () => Trace.Add("called"));
         doomed.Destroy();
         World.Run(1);
 

@@ -89,7 +89,7 @@ public sealed class FirstRunTests : IDisposable
             "changeRookieOrQBComplete",
         ];
         Assert.Equal(neverSet, Saved("FTUXData").Where(flag => flag.Value != "True").Select(flag => flag.Key));
-        Assert.True(_pilot.Sees(hasWon ? "VICTORY" : "DEFEATED") && _pilot.Sees(hasWon ? "1 W - 0 L" : "0 W - 1 L"));
+        Assert.True(_pilot.Sees(hasWon ? "VICTORY" : "DEFEATED"));
         _pilot.TapWeek(2);
         _pilot.Until<VersusScreenView>();
     }

@@ -91,7 +91,6 @@ public sealed class GameSelectorController : Controller<GameSelectorModel, GameS
         }
 
         View.UpdateContentRect(tiles.Count + 1);
-        View.ShowProgress(tiles);
         View.ScrollToGameTile(tiles.Count(tile => tile.score is not null));
     }
 

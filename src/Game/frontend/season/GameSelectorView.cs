@@ -15,7 +15,6 @@ public sealed class GameSelectorView : View
 
     private ScrollView _scroll = null!;
     private UiNode _contentRect = null!;
-    private Text _record = null!;
     private float _lastAudioX;
 
     public event Action? OnContinueCallback;
@@ -50,14 +49,6 @@ public sealed class GameSelectorView : View
         _lastAudioX = _contentRect.LocalPosition.X;
     }
 
-    /// <summary>Shows how the season stands, once its tiles are built.</summary>
-    public void ShowProgress(IReadOnlyList<SeasonGameButtonModel> games)
-    {
-        SeasonStrip.Build(games).At(Anchor.BottomLeft, Space.XL, 26).Entering(2, Entrance.FromBelow)
-            .SetParent(UiNode);
-        _record.Value = SeasonStrip.Record(games);
-    }
-
     /// <summary>Brings a tile as near to the middle as the row's ends allow.</summary>
     public void ScrollToGameTile(int gameTileIndex) => StartRoutine(Centre(gameTileIndex));
 
@@ -78,15 +69,10 @@ public sealed class GameSelectorView : View
     [Template(Constants.Screens.GameSelector)]
     private static Node Build() => Mvc.Template<GameSelectorView, GameSelectorController>(view =>
         Ui.Group(
-            Theme.Title("ROAD TO THE IRON CUP").AtMost(620).At(Anchor.TopLeft, Space.XL, -88)
-                .Entering(from: Entrance.FromLeft),
-            Ui.Row(Space.M,
-                    Theme.Label("SEASON_RECORD").Tinted(Palette.Muted),
-                    Theme.Heading().FontSize(34).As(out view._record))
-                .Padded(Space.L, Space.S).Backed(Surfaces.Panel(Form.Slant))
-                .At(Anchor.TopRight, -Space.Margin, -92).Named("Record").Entering(1, Entrance.FromRight),
+            Theme.Title("ROAD TO THE IRON CUP").At(Anchor.TopLeft, Space.XL, -88).Entering(from: Entrance.FromLeft),
             Ui.ScrollX(Ui.Row(0).Aligned(Anchor.Center).Named("Games").As(out view._contentRect))
                 .Tall(520).At(0, -14).As(out view._scroll),
+            Theme.ScrollBar(view._scroll).StretchedX(Space.XL, 540).Tall(10).At(Anchor.Bottom, 0, 58),
             Ui.Row(Space.XS,
                     Theme.Button("PRACTICE", view.OnPracticeSelected, Icons.Cone).Sized(232, 54),
                     Theme.Button("MY TEAM", view.OnMyTeamSelected, Icons.Cards).Sized(232, 54))
