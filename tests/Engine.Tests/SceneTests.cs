@@ -79,12 +79,13 @@ public sealed class SceneTests : WorldTest
     }
 
     [Fact]
-    public void TheLaterTweenWinsAndADestroyedNodeCompletesNothing()
+    public void TheLaterTweenWinsAndADestroyedNodeCompletesOrCallsNothing()
     {
         var (node, doomed) = (Scene.Add(new Node()), Scene.Add(new Node()));
         node.TweenLocalX(10, 1).Then(() => Trace.Add("first"));
         node.TweenLocalX(-4, 1).Then(() => Trace.Add("second"));
         doomed.Delay(0.5f, () => Trace.Add("doomed"));
+        doomed.Add<Idle>().CallAfter(0.5f, () => Trace.Add("called"));
         doomed.Destroy();
         World.Run(1);
 
@@ -109,6 +110,26 @@ public sealed class SceneTests : WorldTest
 
         Assert.Equal(0, Vector3.Distance(new(x, y, z), node.Forward), 1e-5);
         Assert.Equal(0, Vector3.Distance(new(pitch, yaw, roll), node.EulerAngles), 0.05);
+    }
+
+    [Fact]
+    public void ANodeFollowsWhateverMovesAboveItAfterItWasLastPlaced()
+    {
+        var (top, middle, hand) = (new Node(), new Node().Placed(0, 1, 0), new Node().Placed(0, 0, 2));
+        top.Holding(middle.Holding(hand));
+        Assert.Equal(new Vector3(0, 1, 2), hand.Position);
+
+        top.LocalPosition = new(5, 0, 0);
+        Assert.Equal(new Vector3(5, 1, 2), hand.Position);
+        middle.LocalRotation = Rotations.Euler(new(0, 90, 0));
+        Assert.Equal(0, Vector3.Distance(new(7, 1, 0), hand.Position), 1e-5);
+
+        var other = new Node().Placed(-10, 0, 0);
+        hand.SetParent(other);
+        Assert.Equal(new Vector3(-10, 0, 2), hand.Position);
+        hand.SetParent(middle, keepWorldPlacement: true);
+        top.LocalPosition = Vector3.Zero;
+        Assert.Equal(0, Vector3.Distance(new(-15, 0, 2), hand.Position), 1e-5);
     }
 
     [Fact]

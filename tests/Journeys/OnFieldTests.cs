@@ -1,4 +1,6 @@
+using IronCup.Data;
 using IronCup.Enums;
+using IronCup.Frontend;
 using IronCup.Match;
 using IronCup.Sim;
 using Position = IronCup.Enums.FormationPosition;
@@ -19,6 +21,15 @@ public sealed class OnFieldTests : MatchJourney
 
         Pilot.Tap("Snap");
         After(0.5f, () => down.BallSnapped);
+        var hikeHeight = 0f;
+        Pilot.Until(() =>
+        {
+            if (quarterback.IsBallCarrier)
+                return true;
+            hikeHeight = down.Ball.Node.Position.Y;
+            return false;
+        });
+        Assert.Equal(1.5f, hikeHeight, tolerance: 0.2f);
         Assert.True(receiver.GetVelocity().Length() > 1);
         Pilot.Until(() => down.OffensePlayers.Exists(player => player.boidFSM.GetCurrentState() is StateHoldTarget));
 
@@ -120,6 +131,36 @@ public sealed class OnFieldTests : MatchJourney
     }
 
     [Fact]
+    public void TheChosenLookIsSavedAndWornOnTheFieldAfterARestart()
+    {
+        foreach (var control in new[] { "MyPlayer", "Knight_Helmet", "BODY" })
+            Pilot.Tap(control);
+        Pilot.Drag("Viking_Torso", new(-500, 0));
+        Pilot.Wait(0.5f);
+        foreach (var control in new[] { "Shark_Torso", "ProfileTab", "GENDER" })
+            Pilot.Tap(control);
+        Pilot.Tap("Female");
+        Pilot.Tap("JERSEY");
+        Pilot.Tap("Tens/Higher");
+        Pilot.Wait(0.3f);
+        Pilot.Tap("Tens/Lower");
+        Pilot.Wait(0.3f);
+        Pilot.Tap("Done");
+        Pilot.Until<MainMenuScreenView>();
+        var saved = DataManager.Instance.ReadSaveFile($"PlayerData_{Team.Belcourt}.save")!;
+        Assert.Equal(("Knight", "Shark", "07"), (saved["costumeHelmet"], saved["costumeTorso"], saved["jerseyNumber"]));
+
+        Pilot.Restart();
+        var down = Pilot.StartPlay("SLANTS");
+        var rookie = Assert.Single(down.OffensePlayers, player => player.isRookie);
+        Assert.Equal((Gender.Female, 7), (rookie.Avatar.GetPlayerGenderEnum(), rookie.Avatar.GetPlayerJerseyNumber()));
+        Assert.All(down.OffensePlayers.Where(player => !player.isRookie), mate => Assert.Equal(
+            (mate.Card!.number, mate.Card.skinTone), (mate.Avatar.GetPlayerJerseyNumber(), mate.Avatar.GetPlayerSkinTone())));
+        Assert.All(down.OffensePlayers.Concat(down.DefensePlayers), player => Assert.Equal(
+            player.IsDefense ? "TGX" : "Knight", Helmet(player)));
+    }
+
+    [Fact]
     public void TheComputersPlaysAllEndWithoutTheUser()
     {
         var plays = PlayManager.Instance.GetPlays(PlayCategory.Pass)
@@ -134,4 +175,9 @@ public sealed class OnFieldTests : MatchJourney
             Assert.InRange(Pilot.FinishDown(), 1, 30);
         }
     }
+
+    /// <summary>The costume set of the helmet that he wears, as the inventory names it.</summary>
+    private static string Helmet(Player player) =>
+        player.Avatar.CurrentPlayerDefinition!.Node.Find("Character/Head")!.Require<CostumeItemSpawner>()
+            .GetCostumeItem!.costumeType.ToString();
 }

@@ -50,12 +50,7 @@ public sealed class OnlineTests : IDisposable
         // Alpha has paid already, so the turn starts at once; leaving it records nothing scored.
         _pilot.Tap("Bravo");
         _pilot.Tap("MatchTab/Main");
-        _pilot.Until<NetGameplayView>();
-        _pilot.Wait(2);
-        _pilot.Tap("Pause");
-        _pilot.Tap("QUIT GAME");
-        _pilot.Tap("Left");
-        _pilot.Until<PlayMenuView>();
+        QuitTurn();
         Assert.Equal(300, Gems);
 
         if (opening > 1)
@@ -185,5 +180,116 @@ public sealed class OnlineTests : IDisposable
         _pilot.Tap("Play");
         _pilot.Tap("QuickPlay");
         _pilot.Until<GameplayView>(seconds: 30);
+    }
+
+    [Fact]
+    public void AnIdleRivalCanBeNudgedOnceAndThenLosesTheGameToExpiry()
+    {
+        PayAndQuitFirstTurn();
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Tap("Bravo");
+        _pilot.AwaitReplies();
+        Assert.False(_pilot.Reaches(_pilot.Find("MatchTab/Delete")));
+
+        _pilot.Clock.Advance(TimeSpan.FromHours(24));
+        _pilot.Heartbeat();
+        _pilot.Find("24 HRS");
+        _pilot.Tap("Nudge");
+        _pilot.AwaitReplies();
+        Assert.False(_pilot.Sees("Nudge"));
+        _pilot.Heartbeat();
+        Assert.False(_pilot.Sees("Nudge"));
+
+        _pilot.Clock.Advance(TimeSpan.FromHours(24));
+        _pilot.Heartbeat();
+        _pilot.Heartbeat();
+        ClaimOnly("EXPIRED", "x 100");
+        Assert.Equal(400, Gems);
+    }
+
+    [Theory]
+    [InlineData(false, "DECLINED", "x 100", 400)]
+    [InlineData(true, "FORFEIT", "x 200", 500)]
+    public void AChallengeThatTheRivalDeletesPaysWhatAlphaIsOwed(bool bravoPays, string tag, string prize, int gems)
+    {
+        using var bravo = PayAndQuitFirstTurn();
+        if (bravoPays)
+            bravo.Pay();
+        bravo.Delete();
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Heartbeat();
+        _pilot.Heartbeat();
+
+        ClaimOnly(tag, prize);
+        Assert.Equal(gems, Gems);
+        Assert.Empty(ChallengeManager.Instance.Challenges);
+    }
+
+    [Fact]
+    public void ALostGameIsPlayedAgainWithItsRecordAndATieGoesToOvertime()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        using (var bravo = new Rival(_pilot, "Bravo", Team.Redrock))
+        {
+            bravo.Stage(_pilot, 6, 3, 3, 0);
+            _pilot.Open(GameScreen.MultiplayerScreen);
+            _pilot.Heartbeat();
+            _pilot.Tap("Bravo");
+            _pilot.AwaitReplies();
+            Assert.Equal((1, 0), (Game.OpponentWins, Game.OpponentLosses));
+
+            _pilot.Tap("MatchTab/Main");
+            _pilot.Tap("Pay");
+            QuitTurn();
+            Assert.Equal(300, Gems);
+            Assert.StartsWith($"2*2*0:0*{BackendServer.Instance.AccountID}", bravo.CurrentGame);
+            bravo.Pay();
+            bravo.Play(round: 2, points: 6);
+            _pilot.Open(GameScreen.MultiplayerScreen);
+            _pilot.Heartbeat();
+            Assert.Equal((3, 6, 1), (Game.Round, Game.GetOppScore(), Game.OpponentWins));
+        }
+
+        using var charlie = new Rival(_pilot, "Charlie", Team.Steelport);
+        charlie.Stage(_pilot, 3, 3, 0, 0);
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Heartbeat();
+        Assert.True(_pilot.Sees(Localiser.Get("OVERTIME_SHORT")));
+    }
+
+    /// <summary>Alpha challenges Bravo, pays, and leaves the turn at once.</summary>
+    private Rival PayAndQuitFirstTurn()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+        _pilot.Tap("SearchForUser");
+        _pilot.Type("Bravo");
+        _pilot.Tap("Submit");
+        _pilot.Tap("Pay");
+        QuitTurn();
+        Assert.Equal(300, Gems);
+        return bravo;
+    }
+
+    private void QuitTurn()
+    {
+        _pilot.Until<NetGameplayView>();
+        _pilot.Wait(2);
+        _pilot.Tap("Pause");
+        _pilot.Tap("QUIT GAME");
+        _pilot.Tap("Left");
+        _pilot.Until<PlayMenuView>();
+    }
+
+    /// <summary>Collects the one reward, which must be of that kind and amount.</summary>
+    private void ClaimOnly(string tag, string prize)
+    {
+        Assert.Single(ChallengeManager.Instance.Rewards);
+        _pilot.Find(tag);
+        _pilot.Tap("Reward/Body");
+        Assert.Contains(prize, _pilot.Texts);
+        _pilot.Tap("Claim");
+        _pilot.Until(() => ChallengeManager.Instance.Rewards.Count == 0);
+        _pilot.Wait(4);
     }
 }

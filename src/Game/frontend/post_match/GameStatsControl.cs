@@ -5,7 +5,7 @@ namespace IronCup.Frontend;
 /// <summary>One figure of the outstanding player's match. It stays unseen until it is given one.</summary>
 public sealed class GameStatsControl : Component
 {
-    /// <summary>A figure's abbreviation is shown in the language of the term made of this and the abbreviation.</summary>
+    /// <summary>Before an abbreviation, the term that shows it in the player's language.</summary>
     public const string StatTermPrefix = "STAT_";
 
     private readonly Image[] _primaryColorImages = new Image[2];
