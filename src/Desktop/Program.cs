@@ -38,6 +38,8 @@ internal static class Program
         using var services = GameServices.For(settings, TimeProvider.System, server).BuildServiceProvider();
         using var window = GameWindow.Open(size);
         using var speakers = Speakers.Open();
+        if (speakers is null)
+            data.Log(new LogEntry(Severity.Info, "There is no sound device, so the game plays silently."));
         using var world = GameLauncher.Launch(new HostSetup
         {
             DataFolder = settings.Data,

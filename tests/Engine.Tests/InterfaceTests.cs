@@ -70,6 +70,39 @@ public sealed class InterfaceTests : WorldTest
     }
 
     [Fact]
+    public void AClickLandsOnReleaseThoughItsGraphicFlickersMeanwhile()
+    {
+        var button = Show(Ui.Fill(Color.White).Sized(200, 100).OnClick(() => Trace.Add("click")));
+        World.Input.ReportPointer(Middle, isDown: true);
+        World.Step();
+        button.Require<Image>().Enabled = false;
+        World.Step();
+        button.Require<Image>().Enabled = true;
+        World.Step();
+        Assert.Empty(Trace);
+
+        World.Input.ReportPointer(Middle, isDown: false);
+        World.Step();
+        Assert.Equal(["click"], Trace);
+    }
+
+    [Fact]
+    public void AScrollReportsOnceAFrameOnlyWhenMovedAndNeverFromItsSetter()
+    {
+        var scroll = Show(Ui.ScrollY(Ui.Column(0, Ui.Box(200, 2000)))).Require<ScrollView>();
+        List<float> heard = [];
+        scroll.ValueChanged += value => heard.Add(MathF.Round(value.Y, 3));
+        scroll.NormalizedPosition = new(0, 0.5f);
+        scroll.NormalizedPosition = new(0, 0.25f);
+        Assert.Empty(heard);
+
+        World.Run(0.5f);
+        scroll.NormalizedPosition = new(0, 3);
+        World.Run(0.5f);
+        Assert.Equal([0.25f, 1], heard);
+    }
+
+    [Fact]
     public void ABlockerShieldsAButtonUntilThatIsLiftedAboveIt()
     {
         Show(Ui.Group(Ui.Box(200, 280).Turned(yaw: 180).OnClick(() => Trace.Add("click")).As(out UiNode card),

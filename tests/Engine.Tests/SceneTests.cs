@@ -46,6 +46,24 @@ public sealed class SceneTests : WorldTest
     }
 
     [Fact]
+    public void ADisabledComponentMissesOnlyItsStepsAndAnInactiveNodeStartsNoRoutine()
+    {
+        var sleeper = Scene.Add(new Node().Hidden()).Add<Idle>();
+        sleeper.StartRoutine(Count());
+        var recorder = Scene.Add(new Node()).Add(new Recorder(Trace));
+        World.Step();
+        Trace.Clear();
+
+        recorder.Enabled = false;
+        recorder.StartRoutine(Count());
+        recorder.CallAfter(0.15f, () => Trace.Add("call"));
+        sleeper.Node.SetActive(true);
+        World.Run(0.25f);
+
+        Assert.Equal(["disable", "0", "1", "call", "2"], Trace);
+    }
+
+    [Fact]
     public void ARoutineCanBeStoppedByNameAndTimeScaleHoldsIt()
     {
         var component = Scene.Add(new Node()).Add<Idle>();
@@ -61,12 +79,13 @@ public sealed class SceneTests : WorldTest
     }
 
     [Fact]
-    public void TheLaterTweenWinsAndADestroyedNodeCompletesNothing()
+    public void TheLaterTweenWinsAndADestroyedNodeCompletesOrCallsNothing()
     {
         var (node, doomed) = (Scene.Add(new Node()), Scene.Add(new Node()));
         node.TweenLocalX(10, 1).Then(() => Trace.Add("first"));
         node.TweenLocalX(-4, 1).Then(() => Trace.Add("second"));
         doomed.Delay(0.5f, () => Trace.Add("doomed"));
+        doomed.Add<Idle>().CallAfter(0.5f, () => Trace.Add("called"));
         doomed.Destroy();
         World.Run(1);
 

@@ -3,6 +3,18 @@ namespace IronCup.Engine.Tests;
 public sealed class SpaceTests : WorldTest
 {
     [Fact]
+    public void NothingComesOfNothing()
+    {
+        var node = Scene.Add(new Node().Turned(10, 20, 0));
+        var facing = node.Rotation;
+        node.LookAlong(Vector3.Zero);
+
+        Assert.Equal(facing, node.Rotation);
+        Assert.Equal((Vector3.Zero, Vector2.Zero), (Vector3.Zero.Normalized(), Vector2.Zero.Normalized()));
+        Assert.Equal(0, Rng.Range(0, 0));
+    }
+
+    [Fact]
     public void ABodyMovesEvenlyThoughStepsAndFramesDoNotLineUp()
     {
         var body = Runner(Vector3.Zero);

@@ -1,5 +1,6 @@
 using IronCup.Data;
 using IronCup.Enums;
+using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Match;
 
@@ -13,6 +14,38 @@ public sealed class FirstRunTests : IDisposable
     private static Dictionary<string, string> Profile => Saved("PlayerData_Kingsbridge");
 
     public void Dispose() => _pilot.Dispose();
+
+    [Fact]
+    public void AFirstStartTakesItsTapOnlyAfterThePromptAndEndsAtTheMenuOfTheClubChosen()
+    {
+        _pilot.Wait(1);
+        _pilot.TapAt(Screen.Size / 2);
+        _pilot.Wait(0.5f);
+        Assert.False(Transition.Instance.IsTransitioning);
+
+        _pilot.Find("TapPrompt");
+        _pilot.TapAt(Screen.Size / 2);
+        var tapped = Time.Now;
+        _pilot.Until<TeamSelectionScreenView>(seconds: 1.6f);
+        Assert.InRange(Time.Now - tapped, 1.45f, 1.6f);
+
+        _pilot.CentreTeam(Team.Steelport);
+        _pilot.Tap("Continue");
+        _pilot.CreateAvatar();
+        _pilot.Find("400");
+        Assert.Equal(Team.Steelport, FavouriteTeam.Id);
+        Assert.Contains(_pilot.Texts, text => text.Contains("SMELTERS"));
+
+        var folder = Path.Combine(_pilot.DataFolder, "Saves");
+        Assert.Equal("""{"lastSelectedTeam":"Steelport"}""", File.ReadAllText(Path.Combine(folder, "GlobalData.save")));
+        var profile = Saved("PlayerData_Steelport");
+        Assert.Equal(("400", "-1"), (profile["currency"], profile["coins"]));
+        Assert.Empty(Directory.GetFiles(folder, "SessionData*"));
+
+        _pilot.Restart();
+        _pilot.PassTitle();
+        _pilot.Until<MainMenuScreenView>();
+    }
 
     [Fact]
     public void ANewPlayerIsLedToTheirFirstMatchAndPaidForIt()

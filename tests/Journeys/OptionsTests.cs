@@ -1,4 +1,5 @@
 using IronCup.Data;
+using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Match;
@@ -63,9 +64,10 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
-    public void ADismissedLanguageCanBeChosenAgainAndOutlastsARestart()
+    public void ADismissedLanguageCanBeChosenAgainAndOutlastsARestartAsTheMusicDoes()
     {
         _pilot.Open(Modals.Settings);
+        _pilot.Tap("MUSIC");
         foreach (var answer in new[] { "Close", "Left" })
         {
             _pilot.Tap("LANGUAGE");
@@ -78,6 +80,15 @@ public sealed class OptionsTests : IDisposable
         _pilot.Restart();
         _pilot.Find("TapPrompt");
         Assert.True(Localiser.IsFrench);
+        var saved = DataManager.Instance.ReadSaveFile("SettingsData.save")!;
+        Assert.Equal(("False", "True"), (saved["musicEnabled"], saved["languageOverriden"]));
+
+        _pilot.PassTitle();
+        _pilot.Open(GameScreen.GameSelector);
+        var final = _pilot.Until<GameSelectorController>().Model.seasonGameBtns
+            .Single(tile => tile.weekType == WeekEnum.Finals);
+        Assert.Same(Assets.Load<Sprite>("UI/PostSeason/Playoff_Crest_FR"), final.logo);
+        Assert.Equal(0, AudioManager.Instance.bgmVolume);
     }
 
     [Fact]

@@ -52,6 +52,52 @@ public sealed class PackStoreTests : StoreTest
         Assert.Contains(Pilot.RevealPack(), card => card.rarity >= CardRarity.Gold);
     }
 
+    // From the payment to the pack store's return, wherever the window is closed, the pack is paid for once and its
+    // five cards are granted once, at the latest when it is opened again after the restart.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ClosingTheGameAtAnyMomentOfAPackCostsAndGrantsItOnce(int moment)
+    {
+        Start(gems: 650);
+        var owned = OwnedCards;
+        Pilot.Tap("GetCards");
+        Pilot.Tap("Snap Pack/Buy");
+        switch (moment)
+        {
+            case 1:
+                Pilot.Wait(1);
+                break;
+            case 2:
+                Pilot.TearPackOpen();
+                break;
+            case 3:
+                Pilot.TearPackOpen()[..2].ForEach(card => Pilot.Tap(card.UiNode));
+                break;
+            case >= 4:
+                Pilot.RevealPack();
+                if (moment == 5)
+                    Pilot.Tap("Continue");
+                break;
+        }
+
+        Pilot.Restart();
+        Pilot.PassTitle();
+        if (OwnedCards == owned)
+        {
+            Pilot.Until<OpenCardpackScreenView>();
+            OpenPack();
+        }
+
+        Pilot.Wait(1);
+        Assert.Equal((150, owned + 5), (Gems, OwnedCards));
+        Assert.Empty(Pilot.Views.OfType<OpenCardpackScreenView>());
+    }
+
     [Fact]
     public void WithoutAServerGemsCannotBeBoughtButCanBeSpent()
     {

@@ -1,3 +1,4 @@
+using IronCup.Art.Characters;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
@@ -52,6 +53,47 @@ public sealed class ProfileTests : IDisposable
 
         Assert.All([Profile(Team.Kingsbridge), Profile(Team.Redrock)], saved =>
             Assert.Equal(("Knight", "17", "475"), (saved["costumeHelmet"], saved["jerseyNumber"], saved["currency"])));
+    }
+
+    [Fact]
+    public void ALookChosenInMyPlayerIsTheOneDrawnAfterARestartAndGoesWithThePlayerToAnotherClub()
+    {
+        _pilot.StartAtMainMenu(Team.Kingsbridge);
+        Preferences.Set(Constants.General.PLAYOFF_TEAM, $"{Team.Steelport}");
+        foreach (var control in new[] { "MyPlayer", "Knight_Helmet", "ProfileTab", "Skin5", "GENDER", "Female" })
+            _pilot.Tap(control);
+        _pilot.Tap("JERSEY");
+        string[] toTwentyThree = ["Tens/Higher", "Tens/Higher", "Ones/Lower", "Ones/Lower", "Ones/Lower", "Ones/Lower"];
+        foreach (var wheel in toTwentyThree)
+        {
+            _pilot.Tap(wheel);
+            _pilot.Wait(0.2f);
+        }
+
+        _pilot.Tap("Done");
+        _pilot.Until<MainMenuScreenView>();
+        _pilot.Restart();
+        _pilot.PassTitle();
+        _pilot.Until<MainMenuScreenView>();
+        _pilot.Wait(1);
+
+        var saved = Profile(Team.Kingsbridge);
+        Assert.Equal(("Knight", "5", "false", "23"),
+            (saved["costumeHelmet"], saved["skinId"], saved["genderIsMale"], saved["jerseyNumber"]));
+        var jersey = Costume.League.MeshOf(BodyPart.Torso, Physique.Female, isFine: true);
+        var drawn = AvatarStage.Find(AvatarStage.Turntable)!.Texture!.Picture.Calls;
+        Assert.Contains(drawn, call => call.Mesh == jersey);
+        Assert.Contains(drawn, call => call.Material.Color == SkinColorItem.Find("5").color);
+
+        _pilot.Open(GameScreen.TeamSelection);
+        _pilot.CentreTeam(Team.Redrock);
+        _pilot.Tap("Continue");
+        _pilot.Until<MainMenuScreenView>();
+        var carried = Profile(Team.Redrock);
+        Assert.Equal(("Knight", "5", "false", "23", ""),
+            (carried["costumeHelmet"], carried["skinId"], carried["genderIsMale"], carried["jerseyNumber"],
+                carried["scores"]));
+        Assert.False(Preferences.Has(Constants.General.PLAYOFF_TEAM));
     }
 
     [Fact]

@@ -131,6 +131,24 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Fact]
+    public void TheSettingsOverAnUnpaidRewardOnlySwitchTheSound()
+    {
+        OpenSeason(wins: 0);
+        _pilot.TapWeek(1);
+        _pilot.SkipMatch(14, 8);
+        _pilot.Tap("HeaderBar/Menu");
+        _pilot.Until<SettingsModalView>();
+        _pilot.Wait(0.5f);
+
+        Assert.All(["MY TEAM", "CHANGE TEAM", "HOW TO PLAY", "LANGUAGE", "RESET SEASON"],
+            button => Assert.False(_pilot.Reaches(_pilot.Find(button))));
+        Assert.True(_pilot.Reaches(_pilot.Find("MUSIC")));
+        _pilot.Tap("Close");
+        Assert.False(_pilot.CollectReward());
+        Assert.Equal(75, Player.Gems);
+    }
+
+    [Fact]
     public void TakingTheWelcomeBundleLeadsToItsPurchaseWithTheRewardPaid()
     {
         Preferences.Set(Constants.GAMES_PLAYED, 1);

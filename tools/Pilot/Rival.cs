@@ -75,6 +75,17 @@ public sealed class Rival : IDisposable
         }
     }
 
+    /// <summary>Opens a search, as if the matchmaker had never been reached.</summary>
+    public void Search() => Run(ScriptNames.ChangeMatchmakingNumber, (DataKeys.Modifier, "1"));
+
+    /// <summary>The public data of any player.</summary>
+    public IReadOnlyDictionary<string, string> DataOf(string accountId) =>
+        Send(Api.GetCombinedInfo, new AccountRequest(accountId)).UserData ?? new Dictionary<string, string>();
+
+    /// <summary>The challenge's "current_game" record: round, state, scores and home player.</summary>
+    public string CurrentGame =>
+        Send(Api.ReadGroup, new GroupRequest(ChallengeId)).Data[DataKeys.CurrentGame].Value;
+
     public void Dispose() => _link.Dispose();
 
     private static void RunAsPlayer(Pilot pilot, string script, params (string, string)[] parameters)

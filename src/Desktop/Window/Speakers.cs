@@ -16,6 +16,8 @@ internal sealed class Speakers : IDisposable
     /// <summary>Null on a machine without a device; the game then runs silently.</summary>
     public static Speakers? Open()
     {
+        if (OperatingSystem.IsLinux())
+            HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
     }
@@ -31,6 +33,26 @@ internal sealed class Speakers : IDisposable
     {
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>
+    /// Without a sound card, Linux's sound library writes a dozen lines to the terminal for every device that it
+    /// tries; a silent game is no fault, and the log says so once.
+    /// </summary>
+    private static unsafe void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(
+                &IgnoreAlsa);
+        }
+    }
+
+    // The library passes more arguments after these, which the calling convention lets a handler leave unread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -118,16 +118,22 @@ public sealed class SaveFileTests : DataTest
         Assert.Equal((cards, 500), (Owned.Count, Saves.PlayerData.Gems));
     }
 
+    // A save that stops at any byte leaves the old file whole and a draft of the new one beside it.
     [Fact]
     public void WhatAnInterruptedSaveLeftBehindIsIgnored()
     {
         PlayALittle();
-        File.WriteAllText(SavePath(Profile) + ".tmp", """{"favoriteTeam":"Steelport","currency":"9""");
+        var draft = File.ReadAllText(SavePath(Profile)).Replace("\"400\"", "\"9400\"");
 
-        Restart();
+        for (var length = 0; length <= draft.Length; length++)
+        {
+            File.WriteAllText(SavePath(Profile) + ".tmp", draft[..length]);
 
-        Assert.Equal(400, Saves.PlayerData.Gems);
-        Assert.True(Saves.Save());
+            Restart();
+
+            Assert.Equal(400, Saves.PlayerData.Gems);
+            Assert.True(Saves.Save());
+        }
     }
 
     [Fact]

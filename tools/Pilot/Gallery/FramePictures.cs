@@ -23,12 +23,20 @@ internal static class FramePictures
     [Picture("MainMenu")]
     private static void MainMenu(Pilot pilot) => pilot.StartAtMainMenu();
 
+    /// <summary>The cover in each team's colours, ending with Riverton's.</summary>
     [Picture("Transition")]
     private static void Covered(Pilot pilot)
     {
-        pilot.StartAtMainMenu(Team.Riverton);
-        Transition.Instance.TransitionIn();
-        pilot.Wait(0.8f);
+        pilot.StartAtMainMenu();
+        foreach (var team in Enum.GetValues<Team>().Where(team => team != Team.Riverton).Append(Team.Riverton))
+        {
+            DataManager.Instance.CurrentTeamData = DataManager.Instance.GetTeamData(team);
+            MessageBus.Send(new TeamChangeSelected(team));
+            pilot.Until(() => Transition.Instance.TransitionIn());
+            pilot.Wait(0.8f);
+            pilot.Snap(team == Team.Riverton ? "Transition" : $"Transition-{team}");
+            Transition.Instance.TransitionOut();
+        }
     }
 
     [Picture("GenericConfirmation")]

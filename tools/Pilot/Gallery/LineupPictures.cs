@@ -16,6 +16,10 @@ internal static class LineupPictures
         pilot.Tap("BestLineup");
         pilot.Wait(1);
         pilot.Snap("Lineup-Offence");
+
+        pilot.Tap("HeaderBar/Back");
+        pilot.Wait(0.7f);
+        pilot.Snap("RosterSave");
     }
 
     [Picture("Lineup-Defence")]

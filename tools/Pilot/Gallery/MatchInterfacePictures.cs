@@ -105,6 +105,13 @@ internal static class MatchInterfacePictures
         pilot.Open(Modals.Settings);
         pilot.Tap("MUSIC");
         pilot.Wait(0.2f);
+        pilot.Snap("Settings");
+        pilot.Tap("LANGUAGE");
+        pilot.Wait(0.5f);
+        pilot.Snap("Settings-Language");
+        pilot.Tap(Localiser.IsFrench ? "Right" : "Left");
+        pilot.Wait(0.5f);
+        pilot.Snap("Settings-Reload");
     }
 
     [Picture("Tutorial")]

@@ -34,6 +34,14 @@ internal static class ProfilePictures
         pilot.Tap("GENDER");
         pilot.Wait(1);
         pilot.Snap("Stats-Gender");
+        pilot.Tap("Female");
+        pilot.Tap("SKIN");
+        pilot.Tap("Skin6");
+        pilot.Wait(1);
+        pilot.Snap("Stats-Skin");
+        pilot.Tap("JERSEY");
+        pilot.Wait(1);
+        pilot.Snap("Stats-Jersey");
     }
 
     [Picture("Gear")]

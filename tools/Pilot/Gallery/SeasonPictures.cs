@@ -30,6 +30,10 @@ internal static class SeasonPictures
     {
         pilot.StartAtMainMenu();
         ShowAfter(wins: 0, "GameSelector-New");
+        pilot.Tap("Week4");
+        pilot.Wait(0.6f);
+        pilot.Snap("GameSelector-Locked");
+        pilot.Tap("Left");
         pilot.WinSeasonGames(5);
         DataManager.Instance.PlayerData.scoreData.AddEntry(SeasonData.OfFavouriteTeam().seasonGames[5].date, 11, 16);
         ShowAfter(wins: 5, "GameSelector");

@@ -15,6 +15,12 @@ internal static class StorePictures
         pilot.Wait(1);
         pilot.Snap("Store");
 
+        pilot.Tap("1000gems");
+        pilot.Tap("PurchaseSheet/Cancel");
+        pilot.Wait(0.7f);
+        pilot.Snap("Store-Failed");
+        pilot.Tap("OK");
+
         pilot.Tap("8000gems");
         pilot.Wait(0.7f);
         pilot.Snap("Store-Sheet");
@@ -59,6 +65,16 @@ internal static class StorePictures
         pilot.Tap("Elite Pack/Buy");
         pilot.Wait(1);
         pilot.Snap("NotEnough");
+    }
+
+    [Picture("Store-Offline")]
+    private static void Offline(Pilot pilot)
+    {
+        pilot.StartAtMainMenu(Team.Prairieland);
+        pilot.Expect("BackendServer");
+        pilot.Server!.Stop();
+        pilot.Tap("GetGems");
+        pilot.Wait(1);
     }
 
     [Picture("Advert")]

@@ -6,7 +6,8 @@ namespace IronCup.Frame;
 
 /// <summary>
 /// The title sequence, in three shots: the nine clubs fall into line, a catch and a run flash by, and the logo lands.
-/// Each piece is built together with its cue, which places it for any moment of the film.
+/// Each piece is built together with its cue, which places it for any moment of the film. What matters keeps within
+/// 288 units above and below the middle, all that the widest screens show of the film at its largest.
 /// </summary>
 public sealed class IntroFilm
 {
@@ -76,15 +77,15 @@ public sealed class IntroFilm
         return Ui.Group(
             Theme.Glow(Palette.Sky.WithAlpha(0.55f), 1500, 900),
             Ui.Group(Enumerable.Range(0, 18).Select(SpeedLine)),
-            Cue(Theme.Picture(Figures.Diving(receiver), 560), (figure, time) =>
+            Cue(Theme.Picture(Figures.Diving(receiver), 470), (figure, time) =>
             {
                 var leap = Over(time, ChaseAt, 0.8f);
-                figure.At(Pass(time, ChaseAt, ChaseAt + 0.7f), 90 * MathF.Sin(leap * MathF.PI) - 20)
+                figure.At(Pass(time, ChaseAt, ChaseAt + 0.7f), 50 * MathF.Sin(leap * MathF.PI) - 10)
                     .Turned(roll: 6 - 16 * leap);
             }),
-            Cue(Theme.Picture(Figures.Running(runner), 700), (figure, time) =>
-                figure.At(Pass(time, ChaseAt + 0.6f, TitleAt), 14 * MathF.Abs(MathF.Sin(time * 11)))),
-            Slogan("INTRO_CUP", from: ChaseAt + 0.4f, until: TitleAt).At(0, -220));
+            Cue(Theme.Picture(Figures.Running(runner), 540), (figure, time) =>
+                figure.At(Pass(time, ChaseAt + 0.6f, TitleAt), 10 + 12 * MathF.Abs(MathF.Sin(time * 11)))),
+            Slogan("INTRO_CUP", from: ChaseAt + 0.4f, until: TitleAt).At(0, -196));
     }
 
     private UiNode SpeedLine(int index)
@@ -106,10 +107,10 @@ public sealed class IntroFilm
             Cue(Theme.Picture(Emblems.Logo, 400).At(0, 80), (logo, time) =>
                 logo.Scaled(float.Lerp(2.6f, 1, Over(time, TitleAt - 0.05f, 0.25f, Ease.InQuad)))),
             Theme.Twinkles(560, 340).At(0, 90),
-            Cue(Theme.Label().FontSize(26).Tinted(Palette.White).Reading(Say("INTRO_TAGLINE")).AtMost(520).At(0, -144),
+            Cue(Theme.Label().FontSize(26).Tinted(Palette.White).Reading(Say("INTRO_TAGLINE")).AtMost(520).At(0, -138),
                 (line, time) => line.Opacity = Over(time, TitleAt + 0.5f, 0.3f)),
             Ui.Row(Space.XS, clubs.Select((club, index) => Cue(Theme.Picture(club.Crest, 56), (crest, time) =>
-                crest.Scaled(Over(time, TitleAt + 0.55f + index * 0.05f, 0.3f, Ease.OutBack))))).At(0, -204)),
+                crest.Scaled(Over(time, TitleAt + 0.55f + index * 0.05f, 0.3f, Ease.OutBack))))).At(0, -192)),
         (shot, time) =>
         {
             var jolt = time < TitleAt + 0.2f ? 0 : 1 - Over(time, TitleAt + 0.2f, 0.35f);

@@ -52,13 +52,13 @@ public static partial class Constants
         new Dictionary<FormationPositionNew, string>
         {
             [FormationPositionNew.C] = Localiser.Get("CENTER"),
-            [FormationPositionNew.DB] = Localiser.Get("DEFENSIVE BACK"),
-            [FormationPositionNew.DL] = Localiser.Get("DEFENSIVE LINE"),
+            [FormationPositionNew.DB] = Localiser.Get("DEFENSIVE_BACK"),
+            [FormationPositionNew.DL] = Localiser.Get("DEFENSIVE_LINE"),
             [FormationPositionNew.K] = Localiser.Get("KICKER"),
             [FormationPositionNew.LB] = Localiser.Get("LINEBACKER"),
-            [FormationPositionNew.OL] = Localiser.Get("OFFENSIVE LINE"),
+            [FormationPositionNew.OL] = Localiser.Get("OFFENSIVE_LINE"),
             [FormationPositionNew.QB] = Localiser.Get("QUARTERBACK"),
-            [FormationPositionNew.RB] = Localiser.Get("RUNNING BACK"),
+            [FormationPositionNew.RB] = Localiser.Get("RUNNING_BACK"),
             [FormationPositionNew.S] = Localiser.Get("SAFETY"),
             [FormationPositionNew.WR] = Localiser.Get("RECEIVER"),
         };

@@ -5,6 +5,9 @@ namespace IronCup.Frontend;
 /// <summary>One figure of the outstanding player's match. It stays unseen until it is given one.</summary>
 public sealed class GameStatsControl : Component
 {
+    /// <summary>Before an abbreviation, the term that shows it in the player's language.</summary>
+    public const string StatTermPrefix = "STAT_";
+
     private readonly Image[] _primaryColorImages = new Image[2];
     private Image _background = null!;
     private Text _statAbbreviationText = null!;
@@ -26,6 +29,7 @@ public sealed class GameStatsControl : Component
         foreach (var image in _primaryColorImages)
             image.Color = primary;
         _background.Color = secondary;
-        (_statAbbreviationText.Value, _statValueText.Value) = (statAbbreviation, statValue);
+        _statAbbreviationText.Value = Localiser.Get(StatTermPrefix + statAbbreviation);
+        _statValueText.Value = statValue;
     }
 }

@@ -6,7 +6,7 @@ namespace IronCup.Match;
 public sealed partial class PlayerAuras
 {
     /// <summary>Linemen stand two yards apart, and their names must not run together.</summary>
-    private const float WidestName = 74;
+    private const float WidestName = 64;
 
     /// <summary>Makes up for the slant at which the ground is seen.</summary>
     private static readonly Vector3 Tall = new(1, 1.35f, 1);

@@ -15,7 +15,21 @@ public sealed partial class GameSessionModel
     /// <param name="offense">Whether the card's side has the ball.</param>
     public void AddMOPStat(string playerGuid, MOPStatistics stat, float value, bool offense)
     {
-        var ledgers = offense == CurrentlyPlayingDefense ? _awayPlayerMopStats : _homePlayerMopStats;
+        if (offense == CurrentlyPlayingDefense)
+            AddMOPStatToAway(playerGuid, stat, value);
+        else
+            AddMOPStatToHome(playerGuid, stat, value);
+    }
+
+    private void AddMOPStatToHome(string playerGuid, MOPStatistics stat, float value) =>
+        AddToLedger(_homePlayerMopStats, playerGuid, stat, value);
+
+    private void AddMOPStatToAway(string playerGuid, MOPStatistics stat, float value) =>
+        AddToLedger(_awayPlayerMopStats, playerGuid, stat, value);
+
+    /// <summary>A card without a ledger is not counted.</summary>
+    private static void AddToLedger(Ledgers ledgers, string playerGuid, MOPStatistics stat, float value)
+    {
         if (!ledgers.TryGetValue(playerGuid, out var ledger))
             return;
 

@@ -1,0 +1,295 @@
+using IronCup.Data;
+using IronCup.Enums;
+using IronCup.Frontend;
+using IronCup.Match;
+using IronCup.Online;
+using IronCup.Frame;
+
+namespace IronCup.Tests.Journeys;
+
+/// <summary>Alpha plays through the game's own screens; Bravo, on another installation, through the server.</summary>
+public sealed class OnlineTests : IDisposable
+{
+    private readonly Pilot _pilot = new();
+
+    private static int Gems => DataManager.Instance.PlayerData.Gems;
+
+    private static ChallengeInfo Game => Assert.Single(ChallengeManager.Instance.Challenges);
+
+    public void Dispose() => _pilot.Dispose();
+
+    [Fact]
+    public void AChallengeIsPaidForPlayedTurnByTurnAndItsLossRewardWatchedFor()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+
+        _pilot.Tap("SearchForUser");
+        _pilot.Type("Bravo");
+        _pilot.Tap("Submit");
+        _pilot.Find("Pay");
+        Assert.Contains("100", _pilot.Texts);
+        Assert.Contains("200", _pilot.Texts);
+        _pilot.Tap("Pay");
+        _pilot.Until<NetVersusScreenView>();
+        Assert.Equal(300, Gems);
+
+        new Bot(_pilot).PlayMatch();
+        var opening = _pilot.Match.homeScore;
+        _pilot.Until<MultiplayerScreenView>();
+        _pilot.AwaitReplies();
+        Assert.Equal(opening, Game.GetMyScore());
+        Assert.Equal((2, false), (Game.Round, Game.IsMyTurn));
+        Assert.Contains("01/20", _pilot.Texts);
+
+        bravo.Pay();
+        bravo.Play(round: 2, points: 3);
+        _pilot.Heartbeat();
+        Assert.Equal((3, true, 3), (Game.Round, Game.IsMyTurn, Game.GetOppScore()));
+
+        // Alpha has paid already, so the turn starts at once; leaving it records nothing scored.
+        _pilot.Tap("Bravo");
+        _pilot.Tap("MatchTab/Main");
+        QuitTurn();
+        Assert.Equal(300, Gems);
+
+        if (opening > 1)
+            bravo.Play(round: 4, points: 6);
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Heartbeat();
+        Assert.Equal(OnlineGameState.Complete, Game.GameState);
+        Assert.Equal(opening, Game.GetMyScore());
+
+        _pilot.Tap("Reward/Body");
+        _pilot.Tap("WatchAd");
+        _pilot.Until(() => Preferences.GetInt(Constants.FIRST_REWARDED_AD_WATCH) == 1, seconds: 60);
+        _pilot.Until(() => Gems == 400, seconds: 20);
+        Assert.Equal(1f, Preferences.GetFloat("MULTIPLAYER_ROUNDS_PLAYED"));
+    }
+
+    [Fact]
+    public void AFirstNameIsCheckedAsItIsTypedAndAskedForOnlyOnce()
+    {
+        _pilot.StartAtMainMenu();
+        using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        foreach (var (name, message) in new[] { ("abc", "TOO SHORT!"), ("Al pha", "ILLEGAL CHARACTERS!") })
+        {
+            _pilot.Type(name);
+            _pilot.Find(Localiser.Get(message));
+            Assert.False(_pilot.Reaches(_pilot.Find("Submit")));
+            _pilot.Erase();
+        }
+
+        _pilot.Expect("That name is taken");
+        _pilot.Type("bravo");
+        _pilot.Tap("Submit");
+        _pilot.Find("Username not availible");
+        _pilot.Erase();
+        _pilot.Type("Alpha");
+        _pilot.Tap("Submit");
+        _pilot.Find("Submitted!");
+        _pilot.Until(() => Scene.Find<UsernameModalView>() is null, seconds: 1.5f);
+        Assert.Equal("Alpha", _pilot.Find("Username").Require<Text>().Value);
+        Assert.True(_pilot.Sees("Arrow"));
+        Assert.False(_pilot.Sees("GameAmount"));
+
+        var published = bravo.DataOf(BackendServer.Instance.AccountID);
+        Assert.Equal((9, 8), (published["o_roster"].Split(':').Length, published["d_roster"].Split(':').Length));
+        Assert.Equal("0:0:0", published["player_challenge_info"]);
+
+        _pilot.Restart();
+        _pilot.Until(() => ChallengeManager.Instance.Username == "Alpha");
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.AwaitReplies();
+        Assert.Null(Scene.Find<UsernameModalView>());
+    }
+
+    [Fact]
+    public void SearchesAreCappedRefundedWhenWithdrawnAndPairedWithTheNextPlayer()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        for (var search = 1; search <= 3; search++)
+        {
+            _pilot.Tap("Matchmaking");
+            _pilot.Tap("Pay");
+            _pilot.Wait(6);
+        }
+
+        Assert.Equal(100, Gems);
+        Assert.Contains("03/20", _pilot.Texts);
+        _pilot.Tap("Matchmaking");
+        _pilot.Find("TOO MANY MATCHMAKING CHALLENGES");
+        _pilot.Tap("Left");
+
+        _pilot.Tap("Search/Body");
+        _pilot.Tap("Search/Drawer/Delete");
+        _pilot.Tap("Left");
+        _pilot.Until(() => Gems == 200);
+        _pilot.AwaitReplies();
+        Assert.Contains("02/20", _pilot.Texts);
+
+        using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+        bravo.Search();
+        _pilot.Wait(11);
+        for (var beat = 0; beat < 20 && ChallengeManager.Instance.Challenges.Count == 0; beat++)
+        {
+            Thread.Sleep(250);
+            _pilot.Heartbeat();
+        }
+
+        var game = Game;
+        Assert.Equal(("Bravo", 1, true), (game.OpponentName, ChallengeManager.Instance.MatchmakingChallenges, game.IsMyTurn));
+        Assert.Equal(OnlinePlayerState.Accepted, game.MyState);
+    }
+
+    [Fact]
+    public void AnOutageLosesNoTurnAndLeavesTheOfflineGamePlayable()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+        bravo.Challenge();
+        bravo.Play(round: 1, points: 3);
+        _pilot.Heartbeat();
+        _pilot.Tap("Bravo");
+        _pilot.AwaitReplies();
+        _pilot.Tap("MatchTab/Main");
+        _pilot.Tap("Pay");
+        _pilot.Until<NetGameplayView>();
+
+        _pilot.Expect("No answer");
+        _pilot.Server!.Stop();
+        new Bot(_pilot).PlayMatch();
+        var scored = _pilot.Match.homeScore;
+        _pilot.Until<MultiplayerScreenView>();
+        _pilot.Find(Localiser.Get("DISCONNECTED"), seconds: 30);
+        _pilot.Server.Start();
+        _pilot.Tap("Left");
+        _pilot.Until<MainMenuScreenView>();
+
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Heartbeat();
+        _pilot.Heartbeat();
+        Assert.Equal((scored, 3), (Game.GetMyScore(), Game.Round));
+        Assert.StartsWith($"3*2*3:{scored}*", bravo.CurrentGame);
+
+        _pilot.Server.Stop();
+        _pilot.Wait(25);
+        Assert.Single(_pilot.Views.OfType<GenericConfirmationModalView>());
+        _pilot.Tap("Left");
+        _pilot.Tap("Play");
+        _pilot.Tap("QuickPlay");
+        _pilot.Until<GameplayView>(seconds: 30);
+    }
+
+    [Fact]
+    public void AnIdleRivalCanBeNudgedOnceAndThenLosesTheGameToExpiry()
+    {
+        PayAndQuitFirstTurn();
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Tap("Bravo");
+        _pilot.AwaitReplies();
+        Assert.False(_pilot.Reaches(_pilot.Find("MatchTab/Delete")));
+
+        _pilot.Clock.Advance(TimeSpan.FromHours(24));
+        _pilot.Heartbeat();
+        _pilot.Find("24 HRS");
+        _pilot.Tap("Nudge");
+        _pilot.AwaitReplies();
+        Assert.False(_pilot.Sees("Nudge"));
+        _pilot.Heartbeat();
+        Assert.False(_pilot.Sees("Nudge"));
+
+        _pilot.Clock.Advance(TimeSpan.FromHours(24));
+        _pilot.Heartbeat();
+        _pilot.Heartbeat();
+        ClaimOnly("EXPIRED", "x 100");
+        Assert.Equal(400, Gems);
+    }
+
+    [Theory]
+    [InlineData(false, "DECLINED", "x 100", 400)]
+    [InlineData(true, "FORFEIT", "x 200", 500)]
+    public void AChallengeThatTheRivalDeletesPaysWhatAlphaIsOwed(bool bravoPays, string tag, string prize, int gems)
+    {
+        using var bravo = PayAndQuitFirstTurn();
+        if (bravoPays)
+            bravo.Pay();
+        bravo.Delete();
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Heartbeat();
+        _pilot.Heartbeat();
+
+        ClaimOnly(tag, prize);
+        Assert.Equal(gems, Gems);
+        Assert.Empty(ChallengeManager.Instance.Challenges);
+    }
+
+    [Fact]
+    public void ALostGameIsPlayedAgainWithItsRecordAndATieGoesToOvertime()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        using (var bravo = new Rival(_pilot, "Bravo", Team.Redrock))
+        {
+            bravo.Stage(_pilot, 6, 3, 3, 0);
+            _pilot.Open(GameScreen.MultiplayerScreen);
+            _pilot.Heartbeat();
+            _pilot.Tap("Bravo");
+            _pilot.AwaitReplies();
+            Assert.Equal((1, 0), (Game.OpponentWins, Game.OpponentLosses));
+
+            _pilot.Tap("MatchTab/Main");
+            _pilot.Tap("Pay");
+            QuitTurn();
+            Assert.Equal(300, Gems);
+            Assert.StartsWith($"2*2*0:0*{BackendServer.Instance.AccountID}", bravo.CurrentGame);
+            bravo.Pay();
+            bravo.Play(round: 2, points: 6);
+            _pilot.Open(GameScreen.MultiplayerScreen);
+            _pilot.Heartbeat();
+            Assert.Equal((3, 6, 1), (Game.Round, Game.GetOppScore(), Game.OpponentWins));
+        }
+
+        using var charlie = new Rival(_pilot, "Charlie", Team.Steelport);
+        charlie.Stage(_pilot, 3, 3, 0, 0);
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Heartbeat();
+        Assert.True(_pilot.Sees(Localiser.Get("OVERTIME_SHORT")));
+    }
+
+    /// <summary>Alpha challenges Bravo, pays, and leaves the turn at once.</summary>
+    private Rival PayAndQuitFirstTurn()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+        _pilot.Tap("SearchForUser");
+        _pilot.Type("Bravo");
+        _pilot.Tap("Submit");
+        _pilot.Tap("Pay");
+        QuitTurn();
+        Assert.Equal(300, Gems);
+        return bravo;
+    }
+
+    private void QuitTurn()
+    {
+        _pilot.Until<NetGameplayView>();
+        _pilot.Wait(2);
+        _pilot.Tap("Pause");
+        _pilot.Tap("QUIT GAME");
+        _pilot.Tap("Left");
+        _pilot.Until<PlayMenuView>();
+    }
+
+    /// <summary>Collects the one reward, which must be of that kind and amount.</summary>
+    private void ClaimOnly(string tag, string prize)
+    {
+        Assert.Single(ChallengeManager.Instance.Rewards);
+        _pilot.Find(tag);
+        _pilot.Tap("Reward/Body");
+        Assert.Contains(prize, _pilot.Texts);
+        _pilot.Tap("Claim");
+        _pilot.Until(() => ChallengeManager.Instance.Rewards.Count == 0);
+        _pilot.Wait(4);
+    }
+}
