@@ -58,6 +58,7 @@ public sealed partial class Bot(Pilot pilot)
         }
 
         LetGo();
+        report.Close();
         return report;
     }
 

@@ -17,7 +17,8 @@ public enum DownOutcome
 /// <summary>What came of one down, as somebody who watches it frame by frame would tell it.</summary>
 public sealed class DownReport
 {
-    private readonly BasePlayView _down;
+    /// <summary>Held only while the down lasts: the report outlives it, and a down holds its whole scene.</summary>
+    private BasePlayView? _down;
     private readonly int _startYard = Session.ballPositionYards;
     private readonly int _pointsBefore = Session.homeScore + Session.awayScore;
 
@@ -58,6 +59,8 @@ public sealed class DownReport
     /// <summary>Call it once a frame for as long as the down lasts.</summary>
     public void Watch()
     {
+        if (_down is null)
+            return;
         if (_down.Ball.IsFieldGoalAttempt)
             Settle(DownOutcome.Kicked, 0);
         else if (Session.IsPlayComplete && WasThrown && !_down.Ball.MatchTrans.Enabled)
@@ -65,6 +68,9 @@ public sealed class DownReport
         else if (Session.IsPlayComplete)
             Settle(DownOutcome.Tackled, (int)_down.Ball.Node.Position.Z - (int)Field.YardToZ(_startYard));
     }
+
+    /// <summary>The down has gone: lets go of it.</summary>
+    public void Close() => _down = null;
 
     public override string ToString() => $"{(IsUsers ? "The user's" : "The computer's")} {Play} from yard {_startYard}";
 
