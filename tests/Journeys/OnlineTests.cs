@@ -258,6 +258,19 @@ public sealed class OnlineTests : IDisposable
     }
 
     [Fact]
+    public void AnEmptyOrOwnNameIsRefusedWithoutAskingTheServer()
+    {
+        // Any lookup would be logged: a refused one as an error, which ends the step.
+        _pilot.StartOnline("Alpha", gems: 400);
+        _pilot.Tap("SearchForUser");
+        _pilot.Tap("Submit");
+        Assert.True(_pilot.Sees(Localiser.Get("CANNOT CHALLENGE NOBODY")));
+        _pilot.Type("ALPHA");
+        _pilot.Tap("Submit");
+        Assert.True(_pilot.Sees(Localiser.Get("CANNOT CHALLENGE YOURSELF")));
+    }
+
+    [Fact]
     public void QuittingAfterATouchdownRecordsNothingAndPassesTheTurn()
     {
         _pilot.StartOnline("Alpha", gems: 400);
