@@ -113,6 +113,26 @@ public sealed class SceneTests : WorldTest
     }
 
     [Fact]
+    public void ANodeFollowsWhateverMovesAboveItAfterItWasLastPlaced()
+    {
+        var (top, middle, hand) = (new Node(), new Node().Placed(0, 1, 0), new Node().Placed(0, 0, 2));
+        top.Holding(middle.Holding(hand));
+        Assert.Equal(new Vector3(0, 1, 2), hand.Position);
+
+        top.LocalPosition = new(5, 0, 0);
+        Assert.Equal(new Vector3(5, 1, 2), hand.Position);
+        middle.LocalRotation = Rotations.Euler(new(0, 90, 0));
+        Assert.Equal(0, Vector3.Distance(new(7, 1, 0), hand.Position), 1e-5);
+
+        var other = new Node().Placed(-10, 0, 0);
+        hand.SetParent(other);
+        Assert.Equal(new Vector3(-10, 0, 2), hand.Position);
+        hand.SetParent(middle, keepWorldPlacement: true);
+        top.LocalPosition = Vector3.Zero;
+        Assert.Equal(0, Vector3.Distance(new(-15, 0, 2), hand.Position), 1e-5);
+    }
+
+    [Fact]
     public void DeletingAModelDestroysItsNodeAtOnceAndAForeignModelIsRefused()
     {
         var controller = Scene.Add(new Node()).Add<CounterController>();

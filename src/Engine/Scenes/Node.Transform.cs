@@ -6,7 +6,14 @@ public partial class Node
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _worldMatrix;
+
+    /// <summary>The node's own placement has changed since its world matrix was worked out.</summary>
     private bool _isWorldStale = true;
+
+    /// <summary>Goes up each time the world matrix is worked out, which tells the children to work out theirs.</summary>
+    private int _worldVersion;
+
+    private int _parentWorldVersion;
 
     public virtual Vector3 LocalPosition
     {
@@ -69,16 +76,28 @@ public partial class Node
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
+    /// <summary>
+    /// Worked out when asked for, from the parents' matrices: moving a node costs nothing, however many nodes it
+    /// carries, and a read costs a look at each parent.
+    /// </summary>
     public ref readonly Matrix4x4 WorldMatrix
     {
         get
         {
-            if (_isWorldStale)
+            if (Parent is { } parent)
             {
-                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
-                local.Translation = _localPosition;
-                _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-                _isWorldStale = false;
+                ref readonly var inherited = ref parent.WorldMatrix;
+                if (_isWorldStale || parent._worldVersion != _parentWorldVersion)
+                {
+                    _worldMatrix = LocalMatrix() * inherited;
+                    (_parentWorldVersion, _isWorldStale) = (parent._worldVersion, false);
+                    _worldVersion++;
+                }
+            }
+            else if (_isWorldStale)
+            {
+                (_worldMatrix, _isWorldStale) = (LocalMatrix(), false);
+                _worldVersion++;
             }
 
             return ref _worldMatrix;
@@ -122,13 +141,12 @@ public partial class Node
             LocalScale = scale / inherited;
     }
 
-    // A stale node's descendants are all stale already.
-    private void InvalidateWorld()
+    private Matrix4x4 LocalMatrix()
     {
-        if (_isWorldStale)
-            return;
-        _isWorldStale = true;
-        foreach (var child in _children)
-            child.InvalidateWorld();
+        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.Translation = _localPosition;
+        return local;
     }
+
+    private void InvalidateWorld() => _isWorldStale = true;
 }

@@ -104,6 +104,23 @@ public sealed class ShippedDataTests : DataTest
         }
     }
 
+    [Theory]
+    [InlineData(Team.Belcourt, "Comets", "Comètes")]
+    [InlineData(Team.Riverton, "Thunderhawks", "Faucons-Tonnerre")]
+    [InlineData(Team.Federation, "All-Stars", "All-Stars")]
+    public void CardsNameTheClubInTheLanguageOfTheMoment(Team club, string english, string french)
+    {
+        var team = Saves.GetTeamData(club)!;
+
+        Assert.Equal([english, french], Languages.Select(NicknameIn));
+
+        string NicknameIn(string language)
+        {
+            Localiser.Language = language;
+            return team.LocalizedNickname;
+        }
+    }
+
     [Fact]
     public void ClubsMeetTwiceAndHostTheirOwnPostSeason() => Assert.All(Constants.TeamAbbreviations.Keys, club =>
     {

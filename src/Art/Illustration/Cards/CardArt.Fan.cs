@@ -6,10 +6,12 @@ namespace IronCup.Art;
 public static partial class CardArt
 {
     /// <summary>Three of a club's cards held as a hand, the best in front; 340 by 320.</summary>
-    public static Sprite Fan(TeamLook team, string name) =>
-        Drawing.Fixed(("Fan", team, name), 340, 320, p => DrawFan(p, team, name), margin: 32);
+    /// <param name="name">The club's nickname, which the players' looks are drawn from.</param>
+    /// <param name="label">What the cards print as the club's name; by default, <paramref name="name"/>.</param>
+    public static Sprite Fan(TeamLook team, string name, string? label = null) => Drawing.Fixed(
+        ("Fan", team, name, label), 340, 320, p => DrawFan(p, team, name, label ?? name), margin: 32);
 
-    private static void DrawFan(Painter p, TeamLook team, string name)
+    private static void DrawFan(Painter p, TeamLook team, string name, string label)
     {
         Deal(Metal.Silver, rating: 71, number: 28, x: 94, y: 180, scale: 0.72f, degrees: -10);
         Deal(Metal.Gold, rating: 84, number: 81, x: 250, y: 160, scale: 0.72f, degrees: 10);
@@ -24,7 +26,7 @@ public static partial class CardArt
                 p.Picture(layer, Width / 2, Height / 2, Width);
             p.Fill(Painter.Letters($"{rating}", 36, 75, 50), White);
             p.Fill(Star(32, 100, 14), metal.Highlight);
-            p.Fill(Painter.Letters(name.ToUpperInvariant(), 76, 246, 32, maxWidth: 122), White);
+            p.Fill(Painter.Letters(label.ToUpperInvariant(), 76, 246, 32, maxWidth: 122), White);
             p.Picture(team.Crest, 167, 231, 54);
         }
     }

@@ -102,11 +102,8 @@ public sealed partial class HeaderBarView : View
         }
         else if (Enum.TryParse(pTeamName.Split(' ')[0], ignoreCase: true, out Team team))
         {
-            var words = Constants.LiveLocalizedFullTeamNames[team]().Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            var lineBreak = words.Length == 4 ? 3 : 1;
-            _teamName.Value = _teamName.Value
-                .Replace("{0}", string.Join(' ', words[..lineBreak]))
-                .Replace("{1}", string.Join(' ', words[lineBreak..]));
+            var (above, below) = Constants.LiveLocalizedTeamNameLines(team);
+            _teamName.Value = _teamName.Value.Replace("{0}", above).Replace("{1}", below);
         }
         else
         {

@@ -75,7 +75,23 @@ public sealed class TeamData
 
     public Sprite mainMenuButtonBG => Surfaces.Tile(Look);
 
-    public Sprite mainMenuMyRosterCards => CardArt.Fan(Look, nickname);
+    public Sprite mainMenuMyRosterCards => CardArt.Fan(Look, nickname, LocalizedNickname);
+
+    /// <summary>
+    /// The nickname in the language of the moment, taken from the team's translated name where that holds one.
+    /// </summary>
+    [JsonIgnore]
+    public string LocalizedNickname
+    {
+        get
+        {
+            if (!Localiser.IsFrench || !Constants.TeamNameTerms.TryGetValue(teamID, out var term))
+                return nickname;
+            var name = Localiser.Get(term);
+            var ofCity = $" de {city}";
+            return name.EndsWith(ofCity, StringComparison.Ordinal) ? name[..^ofCity.Length] : nickname;
+        }
+    }
 
     /// <summary>Redrock wears its alternate logo in every format.</summary>
     public Sprite? Logo(LogoFormat format) => teamID == Team.Redrock ? AlternateLogo : format switch

@@ -3,7 +3,7 @@ using IronCup.Enums;
 
 namespace IronCup.Frame;
 
-/// <summary>Shows any one team: its logo, its city and its nickname.</summary>
+/// <summary>Shows any one team: its logo and its name, the city and the nickname in their language's order.</summary>
 public sealed class TeamMatchup(Image? logo, Text? cityName, Text? teamName) : Component
 {
     private readonly Image? _logo = logo;
@@ -22,8 +22,9 @@ public sealed class TeamMatchup(Image? logo, Text? cityName, Text? teamName) : C
         if (DataManager.Instance.GetTeamData(_team) is not { } data)
             return;
         _logo?.Sprite = data.logoOnColor;
-        _cityName?.Value = data.city.ToUpperInvariant();
-        _teamName?.Value = data.nickname;
+        var (above, below) = Constants.LiveLocalizedTeamNameLines(_team);
+        _cityName?.Value = above;
+        _teamName?.Value = below;
     }
 
     protected override void OnStart() => Refresh();

@@ -115,7 +115,7 @@ public sealed partial class PlayerCardAssignRosterCard : Component
     {
         _face.ShowTeam(team.Look with { Crest = team.Logo(LogoFormat.ColorOnColor) ?? team.Look.Crest });
         _face.Footer.Color = team.primaryCardColor;
-        _face.Club.Value = team.nickname;
+        _face.Club.Value = team.LocalizedNickname;
         if (isRookie)
             _face.RatingLabel.Color = team.primaryCardColor;
     }

@@ -18,12 +18,17 @@ public sealed partial class BackendServer
     /// Runs a server-side script. Exactly one of <paramref name="onSuccess"/> and <paramref name="onFailure"/>
     /// follows: before the login and shortly after a time-out, the failure, at once.
     /// </summary>
+    /// <param name="onLateSuccess">
+    /// Follows the failure of a call that the server carried out after all, when its answer comes too late: a fee
+    /// given back on the failure is taken again, a reward then struck off is paid.
+    /// </param>
     public void ExecuteServerScript(
         string function,
         Dictionary<string, string>? parameters = null,
         Action? onSuccess = null,
         Action? onFailure = null,
-        Action<string>? onSuccessWithResult = null)
+        Action<string>? onSuccessWithResult = null,
+        Action? onLateSuccess = null)
     {
         if (AccountID == "" || _timedOut)
         {
@@ -35,7 +40,18 @@ public sealed partial class BackendServer
         Send(Api.ExecuteScript, new ScriptRequest(function, parameters?.ToDictionary(), RevisionVersion), reply =>
         {
             if (_timedOut || !timeout.IsRunning)
+            {
+                // The call fails, if it has not already; what the server did meanwhile is then made good.
+                if (timeout.IsRunning)
+                {
+                    timeout.Stop();
+                    onFailure?.Invoke();
+                }
+
+                if (reply.Succeeded && reply.Value != ScriptResult.Error)
+                    onLateSuccess?.Invoke();
                 return;
+            }
 
             timeout.Stop();
             if (!reply.Succeeded)

@@ -38,21 +38,34 @@ public static partial class Constants
         [Team.Riverton] = "Riverton Thundrhawks",
     };
 
+    /// <summary>The term of each team's name. In French it reads "nickname de city".</summary>
+    public static readonly IReadOnlyDictionary<Team, string> TeamNameTerms = new Dictionary<Team, string>
+    {
+        [Team.QV] = "QV_GULLS",
+        [Team.Redrock] = "REDROCK_WRANGLERS",
+        [Team.Northfield] = "NORTHFIELD_HUSKIES",
+        [Team.Steelport] = "STEELPORT_SMELTERS",
+        [Team.Belcourt] = "BELCOURTCOMETS",
+        [Team.Kingsbridge] = "KINGSBRIDGE_RAVENS",
+        [Team.Prairieland] = "PRAIRIELAND_HARVESTERS",
+        [Team.Lakeshore] = "LAKESHORE_MARINERS",
+        [Team.Riverton] = "RIVERTON_THUNDERHAWKS",
+        [Team.Federation] = "TEAM_FEDERATION",
+    };
+
     /// <summary>Each team's name in capitals, in the language of the moment.</summary>
     public static readonly IReadOnlyDictionary<Team, Func<string>> LiveLocalizedFullTeamNames =
-        new Dictionary<Team, Func<string>>
-        {
-            [Team.QV] = InCapitals("QV_GULLS"),
-            [Team.Redrock] = InCapitals("REDROCK_WRANGLERS"),
-            [Team.Northfield] = InCapitals("NORTHFIELD_HUSKIES"),
-            [Team.Steelport] = InCapitals("STEELPORT_SMELTERS"),
-            [Team.Belcourt] = InCapitals("BELCOURTCOMETS"),
-            [Team.Kingsbridge] = InCapitals("KINGSBRIDGE_RAVENS"),
-            [Team.Prairieland] = InCapitals("PRAIRIELAND_HARVESTERS"),
-            [Team.Lakeshore] = InCapitals("LAKESHORE_MARINERS"),
-            [Team.Riverton] = InCapitals("RIVERTON_THUNDERHAWKS"),
-            [Team.Federation] = InCapitals("TEAM_FEDERATION"),
-        };
+        TeamNameTerms.ToDictionary(name => name.Key, name => InCapitals(name.Value));
+
+    /// <summary>
+    /// A team's name in capitals, in the language of the moment, as two lines: the small one above, the large below.
+    /// </summary>
+    public static (string Above, string Below) LiveLocalizedTeamNameLines(Team team)
+    {
+        var words = LiveLocalizedFullTeamNames[team]().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var lineBreak = words.Length == 4 ? 3 : 1;
+        return (string.Join(' ', words[..lineBreak]), string.Join(' ', words[lineBreak..]));
+    }
 
     private static Func<string> InCapitals(string term) => () => Localiser.Get(term).ToUpperInvariant();
 }

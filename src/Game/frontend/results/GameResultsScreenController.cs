@@ -9,8 +9,12 @@ public sealed class GameResultsScreenController : ResultsController<GameResultsS
     private const float ShowerDelay = 0.5f;
     private const float ShowerLength = 2;
 
-    protected override void RewardPlayer(int gems)
+    /// <summary>What the match was worth, as its end has settled it.</summary>
+    public int CalculateReward() => Session.gemsForMatch;
+
+    protected override void RewardPlayer()
     {
+        var gems = CalculateReward();
         CallAfter(ShowerDelay, () => View.MakeItRain(gems));
         CallAfter(ShowerDelay + ShowerLength, () => DataManager.Instance.Save());
     }

@@ -19,10 +19,10 @@ public abstract class ResultsController<TView> : Controller<GameResultsScreenMod
         DataManager.Instance.PlayerData.ValidateAndRecordScore(Session);
         View.SetupResultsScreen(Session);
         Utils.SpawnHeaderPrefab(Node)?.View<HeaderBarView>()?.ShowBackButton(false);
-        RewardPlayer(Session.gemsForMatch);
+        RewardPlayer();
     }
 
-    protected abstract void RewardPlayer(int gems);
+    protected abstract void RewardPlayer();
 
     protected abstract void OnContinue();
 

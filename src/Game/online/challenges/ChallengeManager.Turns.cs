@@ -25,7 +25,8 @@ public sealed partial class ChallengeManager
     public event Action? IssueRematchFailedCallback;
 
     /// <summary>
-    /// Takes the fee now and gives it back if the server refuses. False if the player cannot afford it.
+    /// Takes the fee now and gives it back if the server refuses, or takes it again if the server turns out to have
+    /// recorded the payment after all. False if the player cannot afford it.
     /// </summary>
     public bool PayForTurn(string challengeId, Action? OnSuccess = null, Action? OnFailure = null)
     {
@@ -34,11 +35,16 @@ public sealed partial class ChallengeManager
             return false;
 
         ChangeGems(-fee);
-        _server.ExecuteServerScript(Scripts.PayForTurn, new() { [Keys.ChallengeId] = challengeId }, OnSuccess, () =>
-        {
-            OnFailure?.Invoke();
-            ChangeGems(fee);
-        });
+        _server.ExecuteServerScript(
+            Scripts.PayForTurn,
+            new() { [Keys.ChallengeId] = challengeId },
+            OnSuccess,
+            () =>
+            {
+                OnFailure?.Invoke();
+                ChangeGems(fee);
+            },
+            onLateSuccess: () => ChangeGems(-fee));
         return true;
     }
 

@@ -41,7 +41,7 @@ public sealed partial class MultiplayerScreenView
 
         var left = Challenges.MatchmakingChallenges - 1;
         DisableInput();
-        ChangeSearchCount(-1, OnWithdrawn, OnRefused);
+        ChangeSearchCount(-1, OnWithdrawn, OnRefused, onLateSuccess: () => RefundGems(Challenges.BuyInCost));
 
         void OnWithdrawn()
         {
@@ -62,9 +62,18 @@ public sealed partial class MultiplayerScreenView
         }
     }
 
-    private static void ChangeSearchCount(int modifier, Action onSuccess, Action onFailure) =>
+    /// <param name="onLateSuccess">The server changed the count after all, when the call had already failed.</param>
+    private static void ChangeSearchCount(int modifier, Action onSuccess, Action onFailure, Action onLateSuccess) =>
         BackendServer.Instance.ExecuteServerScript(
-            Scripts.ChangeMatchmakingNumber, new() { [Keys.Modifier] = $"{modifier}" }, onSuccess, onFailure);
+            Scripts.ChangeMatchmakingNumber,
+            new() { [Keys.Modifier] = $"{modifier}" },
+            onSuccess,
+            onFailure,
+            onLateSuccess: () =>
+            {
+                onLateSuccess();
+                TriggerHeartbeat();
+            });
 
     private static void OfferGemStore()
     {
@@ -82,11 +91,15 @@ public sealed partial class MultiplayerScreenView
         Challenges.ChangeGems(-fee);
         _searchesOnceEntered = Challenges.MatchmakingChallenges + 1;
         DisableInput();
-        ChangeSearchCount(1, EnterQueue, () =>
-        {
-            OnMatchmakingFailure();
-            RefundGems(fee);
-        });
+        ChangeSearchCount(
+            1,
+            EnterQueue,
+            () =>
+            {
+                OnMatchmakingFailure();
+                RefundGems(fee);
+            },
+            onLateSuccess: () => RefundGems(-fee));
     }
 
     private void EnterQueue()

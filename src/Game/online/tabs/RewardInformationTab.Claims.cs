@@ -73,7 +73,8 @@ public sealed partial class RewardInformationTab
             Scripts.RedeemReward,
             new() { [Keys.RewardIndex] = $"{reward.Index}", [Keys.RewardType] = $"{reward.Type:D}" },
             () => RedeemCoinReward(reward, amount),
-            onFailure: EndClaim);
+            onFailure: EndClaim,
+            onLateSuccess: () => Challenges.ChangeGems(amount));
     }
 
     private void RedeemCoinReward(RewardInfo reward, int amount)

@@ -44,7 +44,7 @@ public sealed partial class Field
     }
 
     private static Club ClubOf(TeamData? team) =>
-        team is null ? new("TGX", TeamLook.League) : new(team.nickname, team.Look);
+        team is null ? new("TGX", TeamLook.League) : new(team.LocalizedNickname, team.Look);
 
     private static Node BuildFlashes(int group)
     {
