@@ -44,16 +44,39 @@ public sealed class BotTests
         Assert.Equal(2, bot.Downs.Count);
     }
 
+    /// <summary>The brains, the score and the big words outlive their downs, but must not hold them.</summary>
+    [Fact]
+    public void AFinishedMatchHoldsNoneOfItsDowns()
+    {
+        using var pilot = new Pilot(new PilotOptions { Seed = 2 });
+        pilot.StartMatch();
+
+        var last = PlayAndForget(pilot, new Bot(pilot), wholeMatch: true);
+        pilot.Until<GameStatsScreenView>();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(last.IsAlive);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference PlayAndForget(Pilot pilot, Bot bot)
+    private static WeakReference PlayAndForget(Pilot pilot, Bot bot, bool wholeMatch = false)
     {
         WeakReference? down = null;
         pilot.Stepped += See;
-        bot.PlayDown();
+        if (wholeMatch)
+            bot.PlayMatch();
+        else
+            bot.PlayDown();
         pilot.Stepped -= See;
         return down!;
 
-        void See(TimeSpan frame, long allocated) =>
-            down ??= DataManager.Instance.CurrentPlayView.OrNull() is { } view ? new WeakReference(view) : null;
+        // The first down, or the last one of the match.
+        void See(TimeSpan frame, long allocated)
+        {
+            if (DataManager.Instance.CurrentPlayView.OrNull() is { } view && (wholeMatch || down is null))
+                down = new WeakReference(view);
+        }
     }
 }

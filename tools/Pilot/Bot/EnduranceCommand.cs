@@ -30,9 +30,21 @@ internal static class EnduranceCommand
                 early = Measure(pilot);
         }
 
-        Arguments.Report(new { matches, early, late = Measure(pilot) });
+        var late = Measure(pilot);
+        Arguments.Report(new { matches, early, late, growthPercent = early is null ? null : Growth(early, late) });
         return 0;
     }
+
+    /// <summary>How much more each of the three holdings that must stay level is late than early.</summary>
+    private static object Growth(Holdings early, Holdings late) => new
+    {
+        managed = Percent(early.ManagedKb, late.ManagedKb),
+        textures = Percent(early.TextureKb, late.TextureKb),
+        soundSources = Percent(early.SoundSources, late.SoundSources),
+    };
+
+    private static double Percent(double early, double late) =>
+        early == 0 ? 0 : Math.Round((late - early) / early * 100, 1);
 
     private static Holdings Measure(Pilot pilot)
     {

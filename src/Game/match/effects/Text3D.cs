@@ -74,11 +74,19 @@ public sealed partial class Text3D : Component
 
     protected override void OnCreate() => _instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
+
     protected override void OnStart() => HideText();
 
     protected override void OnUpdate()
     {
-        if (_followTransform.OrNull() is { } target)
+        // A destroyed target is let go, for it would hold the down that it belonged to.
+        _followTransform = _followTransform.OrNull();
+        if (_followTransform is { } target)
             _container.Position = target.Position + _followOffset;
     }
 }

@@ -153,5 +153,11 @@ public abstract partial class BasePlayView : View
         ClearRouteRenderers();
         if (DataManager.Instance.CurrentPlayView == this)
             DataManager.Instance.CurrentPlayView = null;
+
+        // The lists that outlive the down would otherwise hold its whole scene until the next one.
+        if (BaseBrain.Offense == OffensePlayers)
+            BaseBrain.SetupPlayerLists([], []);
+        if (_session.offensePlayers.FirstOrDefault() is { } player && OffensePlayers.Contains(player))
+            (_session.offensePlayers, _session.defensePlayers) = ([], []);
     }
 }
