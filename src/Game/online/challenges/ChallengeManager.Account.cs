@@ -107,7 +107,11 @@ public sealed partial class ChallengeManager
     /// The heartbeats wait for the first upload, and nothing else would ask for it again: without it, the list would
     /// never be refreshed, nor a lost turn sent again, for the rest of the run.
     /// </summary>
-    private void RetryFirstUpload() => CallAfter(LoginRetryTime, UpdatePlayerInfo);
+    private void RetryFirstUpload()
+    {
+        CancelCalls(UpdatePlayerInfo);
+        CallAfter(LoginRetryTime, UpdatePlayerInfo);
+    }
 
     private void OnLoginSuccess(CombinedInfo info)
     {
