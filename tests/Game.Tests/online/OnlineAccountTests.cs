@@ -29,10 +29,8 @@ public sealed class OnlineAccountTests : OnlineTest
     public void AReturningPlayerPublishesTheLineupAndCarriesOn()
     {
         BeginGame();
-        var cards = DataManager.Instance.CardsData;
-        var kicker = CardManager.Instance.GetPlayerCards().First(card => card.position == FormationPositionNew.K).guid;
-        cards.OffensiveLineup = new() { [Constants.KickingPlayerCardMappings[Players.Player2]] = kicker };
-        cards.DefensiveLineup = [];
+        var kicker = FieldOnlyAKicker();
+        DataManager.Instance.CardsData.DefensiveLineup = [];
         DataManager.Instance.PlayerData.playerAppearance.JerseyNumber = 42;
         DataManager.Instance.Save();
 
@@ -43,6 +41,23 @@ public sealed class OnlineAccountTests : OnlineTest
         Assert.Equal("0", Published["player_reward_info"]);
         var info = ChallengeInfo.DeserializePlayerInfo(Published["player_info"]);
         Assert.Equal((42, 2), (info[OnlinePlayerInfo.RookieJerseyNumber], info[OnlinePlayerInfo.FavouriteTeam]));
+    }
+
+    [Fact]
+    public void ALineupThatCannotBePublishedAtLoginIsTriedAgainAndThenTheHeartbeatsStart()
+    {
+        BeginGame();
+        FieldOnlyAKicker();
+        DataManager.Instance.Save();
+        Restart(loses: request => request is UserDataUpdate update && update.Data.ContainsKey("o_roster"));
+        var beats = 0;
+        Online.OnHeartbeat += () => beats++;
+        Pass(12);
+        Assert.Equal((true, 0), (Online.AccountSetup, beats));
+
+        Line.Loses = _ => false;
+        Pass(6);
+        Assert.Equal(1, beats);
     }
 
     [Fact]
@@ -58,5 +73,13 @@ public sealed class OnlineAccountTests : OnlineTest
         AdManager.SetShowAds(true);
         Restart();
         Assert.False(AdManager.ShowAds);
+    }
+
+    private static string FieldOnlyAKicker()
+    {
+        var kicker = CardManager.Instance.GetPlayerCards().First(card => card.position == FormationPositionNew.K).guid;
+        DataManager.Instance.CardsData.OffensiveLineup =
+            new() { [Constants.KickingPlayerCardMappings[Players.Player2]] = kicker };
+        return kicker;
     }
 }

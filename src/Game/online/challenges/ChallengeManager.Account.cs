@@ -103,6 +103,16 @@ public sealed partial class ChallengeManager
 
     private void OnLoginFailed() => CallAfter(LoginRetryTime, LoginToBackend);
 
+    /// <summary>
+    /// The heartbeats wait for the first upload, and nothing else would ask for it again: without it, the list would
+    /// never be refreshed, nor a lost turn sent again, for the rest of the run.
+    /// </summary>
+    private void RetryFirstUpload()
+    {
+        CancelCalls(UpdatePlayerInfo);
+        CallAfter(LoginRetryTime, UpdatePlayerInfo);
+    }
+
     private void OnLoginSuccess(CombinedInfo info)
     {
         _server.GetTitleData(OnMatchPriceRetrieved);
@@ -115,6 +125,7 @@ public sealed partial class ChallengeManager
             {
                 AccountSetup = true;
                 PlayerInfoUpdated += StartChallengeHeartbeat;
+                PlayerInfoUpdateFailed += RetryFirstUpload;
                 UpdatePlayerInfo();
             }
         }

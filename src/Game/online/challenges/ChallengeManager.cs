@@ -60,6 +60,8 @@ public sealed partial class ChallengeManager : Manager
     public void StartChallengeHeartbeat()
     {
         PlayerInfoUpdated -= StartChallengeHeartbeat;
+        PlayerInfoUpdateFailed -= RetryFirstUpload;
+        CancelCalls(UpdatePlayerInfo);
         ChallengeUpdateHeartbeat();
     }
 
