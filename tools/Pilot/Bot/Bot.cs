@@ -62,9 +62,23 @@ public sealed partial class Bot(Pilot pilot)
         return report;
     }
 
-    /// <summary><c>autoplay</c></summary>
+    /// <summary><c>autoplay [POINTS]</c>: with points, it stops as soon as the user has that many.</summary>
     [Step("autoplay")]
-    private static void Autoplay(Pilot pilot, string[] words) => new Bot(pilot).PlayMatch();
+    private static void Autoplay(Pilot pilot, string[] words)
+    {
+        if (words is not [var points])
+        {
+            new Bot(pilot).PlayMatch();
+            return;
+        }
+
+        var (bot, wanted) = (new Bot(pilot), int.Parse(points));
+        pilot.Until<GameplayView>();
+        while (pilot.Match.homeScore < wanted && !Session.IsGameComplete)
+            bot.PlayDown();
+        if (pilot.Match.homeScore < wanted)
+            throw pilot.Failure($"The match ended with {pilot.Match.homeScore}, short of {wanted}.");
+    }
 
     private static IEnumerable<PlayData> Playbook() =>
         new[] { PlayCategory.Pass, PlayCategory.Run, PlayCategory.Kick }.SelectMany(PlayManager.Instance.GetPlays);
