@@ -119,6 +119,27 @@ public sealed class OnlineFaultTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ALateAnswerToAnEarlierSearchDoesNotChallengeThatPlayer()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+        _pilot.Expect("There is no such account");
+        _pilot.Tap("SearchForUser");
+        _pilot.Type("Bravo");
+        _line.IsSlow = true;
+        _pilot.Tap("Submit");
+        _line.IsSlow = false;
+        _pilot.Tap("TextField");
+        _pilot.Type("x");
+        _pilot.Tap("Submit");
+
+        _pilot.Wait(6);
+        _pilot.AwaitReplies();
+        Assert.False(_pilot.Sees("Pay"));
+        Assert.True(_pilot.Sees("Submit"));
+    }
+
     private void Reopen()
     {
         _pilot.Heartbeat();

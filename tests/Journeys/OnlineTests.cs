@@ -257,6 +257,66 @@ public sealed class OnlineTests : IDisposable
         Assert.True(_pilot.Sees(Localiser.Get("OVERTIME_SHORT")));
     }
 
+    [Fact]
+    public void AnEmptyOrOwnNameIsRefusedWithoutAskingTheServer()
+    {
+        // Any lookup would be logged: a refused one as an error, which ends the step.
+        _pilot.StartOnline("Alpha", gems: 400);
+        _pilot.Tap("SearchForUser");
+        _pilot.Tap("Submit");
+        Assert.True(_pilot.Sees(Localiser.Get("CANNOT CHALLENGE NOBODY")));
+        _pilot.Type("ALPHA");
+        _pilot.Tap("Submit");
+        Assert.True(_pilot.Sees(Localiser.Get("CANNOT CHALLENGE YOURSELF")));
+    }
+
+    [Fact]
+    public void QuittingAfterATouchdownRecordsNothingAndPassesTheTurn()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+        _pilot.Tap("SearchForUser");
+        _pilot.Type("Bravo");
+        _pilot.Tap("Submit");
+        _pilot.Tap("Pay");
+        _pilot.Until<NetGameplayView>();
+        var bot = new Bot(_pilot);
+        while (_pilot.Match.homeScore < 6)
+            bot.PlayDown();
+
+        _pilot.Wait(1);
+        _pilot.Tap("Pause");
+        _pilot.Tap("QUIT GAME");
+        _pilot.Tap("Left");
+        _pilot.Until<PlayMenuView>();
+        _pilot.AwaitReplies();
+        Assert.StartsWith($"2*1*0:0*{BackendServer.Instance.AccountID}", bravo.CurrentGame);
+    }
+
+    [Fact]
+    public void ATouchdownThatPutsTheGameOutOfReachEndsItWithoutAConversion()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+        bravo.Stage(_pilot, 0, 3, 0);
+        bravo.RematchForPlayer(_pilot);
+        bravo.PlayForPlayer(_pilot, round: 1, points: 8);
+        bravo.Pay();
+        bravo.Play(round: 2, points: 0);
+
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Heartbeat();
+        _pilot.Tap("Bravo");
+        _pilot.AwaitReplies();
+        _pilot.Tap("MatchTab/Main");
+        new Bot(_pilot).PlayMatch();
+
+        Assert.Equal((14, 0), (_pilot.Match.homeScore, _pilot.Match.awayScore));
+        _pilot.Until<MultiplayerScreenView>();
+        _pilot.AwaitReplies();
+        Assert.StartsWith($"3*3*14:0*{BackendServer.Instance.AccountID}", bravo.CurrentGame);
+    }
+
     /// <summary>Alpha challenges Bravo, pays, and leaves the turn at once.</summary>
     private Rival PayAndQuitFirstTurn()
     {

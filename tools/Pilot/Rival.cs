@@ -54,8 +54,12 @@ public sealed class Rival : IDisposable
 
     public void Play(int round, int points) => Run(ScriptNames.ValidateTurn, TurnOf(round, points));
 
-    /// <summary>Records a turn for the game's player without its being played.</summary>
-    private void PlayForPlayer(Pilot pilot, int round, int points)
+    /// <summary>Has the game's player ask for a rematch of the finished game, without a press.</summary>
+    public void RematchForPlayer(Pilot pilot) =>
+        RunAsPlayer(pilot, ScriptNames.SetupRematch, (Keys.ChallengeId, ChallengeId));
+
+    /// <summary>Records a turn for the game's player without its being played, and pays for it if it is their first.</summary>
+    public void PlayForPlayer(Pilot pilot, int round, int points)
     {
         if (round <= 2)
             RunAsPlayer(pilot, ScriptNames.PayForTurn, (Keys.ChallengeId, ChallengeId));

@@ -118,6 +118,25 @@ public sealed class BrainTests : SimTest
         Pilot.Until(() => safety.TargetPlayer == runner, seconds: 5);
     }
 
+    [Fact]
+    public void The_safety_keeps_level_with_the_deepest_receiver_at_his_own_height()
+    {
+        var down = Snap("VERTICALS");
+        var (safety, passer) = (All(down, Position.Safety)[0], down.ControlledPlayer!);
+        var receiver = down.OffensePlayers.Find(each => each.Card?.position == FormationPositionNew.WR)!;
+        passer.TackleInvulnTimer = float.MaxValue;
+
+        // A receiver off the ground, as in a leap, still only sets the depth the safety drops to.
+        foreach (var depth in new[] { 25f, 30f, 35f })
+        {
+            Pilot.Until(() =>
+            {
+                receiver.Node.Position = new(20, 1, depth);
+                return MathF.Abs(safety.GetPosition().Z - depth) < 1 && MathF.Abs(safety.GetPosition().X) <= 1.5f;
+            }, seconds: 6);
+        }
+    }
+
     private static List<Player> All(BasePlayView down, Position position) =>
         [.. down.OffensePlayers.Concat(down.DefensePlayers).Where(player => player.formationPosition == position)];
 

@@ -24,7 +24,11 @@ public sealed class MatchTransform(Node? match = null) : Component
     {
         if (_matchTransform.OrNull() is not { } target)
             return;
-        if (matchPositionX || matchPositionY || matchPositionZ)
+        if (matchPositionX && matchPositionY && matchPositionZ)
+        {
+            Node.Position = PositionOffset + target.Position;
+        }
+        else if (matchPositionX || matchPositionY || matchPositionZ)
         {
             Node.Position = PositionOffset
                 + Mix(Node.Position, target.Position, matchPositionX, matchPositionY, matchPositionZ);

@@ -17,6 +17,9 @@ public sealed class SearchForUserModalView : NameModalView
 
     private const float SuccessDelay = 1;
 
+    /// <summary>Counts the submissions, so that the answer to an earlier one cannot pass for the last one's.</summary>
+    private int _lookups;
+
     /// <summary>Carries the account's id.</summary>
     public event Action<string>? OnSearchSuccessCallback;
 
@@ -33,6 +36,7 @@ public sealed class SearchForUserModalView : NameModalView
     {
         // Neither the clearing nor the success of an earlier search may fall on this one.
         CancelCalls();
+        var lookup = ++_lookups;
         var name = _inputField.Value;
         if (name == "")
         {
@@ -47,8 +51,15 @@ public sealed class SearchForUserModalView : NameModalView
         else
         {
             UsernameChallenged = name;
-            var onFailed = this.WhileAlive(OnFailedSearchUsername);
-            BackendServer.Instance.GetPlayerID(name, this.WhileAlive<string>(OnSuccessSearchUsername), onFailed, onFailed);
+            var onFailed = this.WhileAlive(() => Latest(OnFailedSearchUsername));
+            BackendServer.Instance.GetPlayerID(
+                name, this.WhileAlive<string>(id => Latest(() => OnSuccessSearchUsername(id))), onFailed, onFailed);
+        }
+
+        void Latest(Action answer)
+        {
+            if (lookup == _lookups)
+                answer();
         }
     }
 

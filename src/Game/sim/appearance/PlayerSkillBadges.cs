@@ -94,9 +94,13 @@ public sealed class PlayerSkillBadges : Component
             Bob(TertiaryPeak, then: () => Bob(TertiaryRest, then: () => AnimateTertiary(true)));
     }
 
+    private bool IsShowingAny => _primaryBadge.IsActive || _secondaryBadge.IsActive || _tertiaryBadge.IsActive
+        || _quaternaryBadge.IsActive;
+
+    /// <summary>Only a badge on show needs to face the camera: one that is shown turns before it is drawn.</summary>
     protected override void OnLateUpdate()
     {
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && IsShowingAny)
             Node.EulerAngles = new(0, camera.Node.Position.Z < Node.Position.Z ? 180 : 0, 0);
     }
 

@@ -85,8 +85,8 @@ public sealed class SafetyBrain : DefenderBrain
 
         if (deepest is not { } spot)
             return;
-        spot.X = Math.Clamp(spot.X, -HORIZONTAL_FOLLOW_GAP, HORIZONTAL_FOLLOW_GAP);
-        var route = Route.BuildRouteTo(spot);
+        var route = Route.BuildRouteTo(new(
+            Math.Clamp(spot.X, -HORIZONTAL_FOLLOW_GAP, HORIZONTAL_FOLLOW_GAP), Owner.GetPosition().Y, spot.Z));
         route.OnRouteComplete += ReachedTarget;
         Owner.boidAgent.SetRoute(route);
         SwitchTo(new StateTraverseRoute(Owner));
