@@ -270,6 +270,9 @@ public sealed class OnlineTests : IDisposable
         Assert.True(_pilot.Sees(Localiser.Get("CANNOT CHALLENGE YOURSELF")));
     }
 
+    /// <summary>The surest way that the bot has of scoring a touchdown in one possession.</summary>
+    private const string LongPass = "VERTICALS";
+
     [Fact]
     public void QuittingAfterATouchdownRecordsNothingAndPassesTheTurn()
     {
@@ -282,7 +285,7 @@ public sealed class OnlineTests : IDisposable
         _pilot.Until<NetGameplayView>();
         var bot = new Bot(_pilot);
         while (_pilot.Match.homeScore < 6)
-            bot.PlayDown();
+            bot.PlayDown(LongPass);
 
         _pilot.Wait(1);
         _pilot.Tap("Pause");
@@ -309,7 +312,10 @@ public sealed class OnlineTests : IDisposable
         _pilot.Tap("Bravo");
         _pilot.AwaitReplies();
         _pilot.Tap("MatchTab/Main");
-        new Bot(_pilot).PlayMatch();
+        _pilot.Until<NetGameplayView>();
+        var bot = new Bot(_pilot);
+        while (!_pilot.Match.IsGameComplete)
+            bot.PlayDown(LongPass);
 
         Assert.Equal((14, 0), (_pilot.Match.homeScore, _pilot.Match.awayScore));
         _pilot.Until<MultiplayerScreenView>();

@@ -5,11 +5,11 @@ namespace IronCup.Piloting;
 // One hand on the mouse and one on the keys.
 public sealed partial class Bot
 {
-    /// <summary>It takes in the field and changes course about this often, in seconds.</summary>
-    private const float Glance = 0.2f;
-
-    /// <summary>Seconds from seeing something to moving a finger.</summary>
-    private const float ReactionTime = 0.2f;
+    /// <summary>
+    /// Seconds between its looks at the field, and from seeing something to moving a finger. With the ball it has more
+    /// to read (receivers, the rush, the lanes) than when it only chases it, so it is slower there.
+    /// </summary>
+    private const float Glance = 0.2f, CarryingGlance = 0.3f, ReactionTime = 0.2f, CarryingReactionTime = 0.3f;
 
     /// <summary>The eight ways that the keys can point, clockwise from straight up the field.</summary>
     private static readonly Vector3[] Headings =
@@ -22,6 +22,13 @@ public sealed partial class Bot
     private Vector3 _heading;
     private float _nextGlance;
 
+    /// <summary>Whether the user has the ball in this down.</summary>
+    private bool _hasBall;
+
+    private float LookInterval => _hasBall ? CarryingGlance : Glance;
+
+    private float Reaction => _hasBall ? CarryingReactionTime : ReactionTime;
+
     private static IEnumerable<Wait> Pause(float seconds) =>
         Enumerable.Repeat(Wait.Frame, (int)MathF.Round(seconds * Time.FrameRate));
 
@@ -29,11 +36,11 @@ public sealed partial class Bot
     {
         if (Time.Now < _nextGlance)
             return false;
-        _nextGlance = Time.Now + Glance * Between(0.75f, 1.25f);
+        _nextGlance = Time.Now + LookInterval * Between(0.75f, 1.25f);
         return true;
     }
 
-    private void Steer(Vector3 direction) => _intentions.Enqueue((Time.Now + ReactionTime, direction));
+    private void Steer(Vector3 direction) => _intentions.Enqueue((Time.Now + Reaction, direction));
 
     private void MoveFingers()
     {
@@ -62,7 +69,7 @@ public sealed partial class Bot
         HoldKeys(Vector3.Zero);
     }
 
-    private IEnumerable<Wait> React(VirtualButton button) => Pause(ReactionTime).Concat(Click(button));
+    private IEnumerable<Wait> React(VirtualButton button) => Pause(Reaction).Concat(Click(button));
 
     private IEnumerable<Wait> Click(VirtualButton button) => ClickAt(button.UiNode.ScreenRect.Center);
 

@@ -46,6 +46,7 @@ public sealed partial class Bot(Pilot pilot)
         var down = CurrentDown!;
         var report = new DownReport(down);
         Downs.Add(report);
+        _hasBall = down is PassingPlayView or RunningPlayView;
         using var moves = Play(down).GetEnumerator();
         for (var lineUp = Time.Now; down.IsAlive(); pilot.Step())
         {
