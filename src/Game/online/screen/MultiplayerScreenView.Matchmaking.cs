@@ -99,7 +99,7 @@ public sealed partial class MultiplayerScreenView
                 OnMatchmakingFailure();
                 RefundGems(fee);
             },
-            onLateSuccess: () => RefundGems(-fee));
+            onLateSuccess: () => Challenges.ChangeGems(-fee));
     }
 
     private void EnterQueue()
