@@ -47,6 +47,16 @@ internal static class FramePictures
         pilot.Wait(0.2f);
     }
 
+    /// <summary>The one question whose main action stands on the right.</summary>
+    [Picture("GenericConfirmation-NotEnough")]
+    private static void ConfirmationOnTheRight(Pilot pilot)
+    {
+        pilot.StartOnline("GridironGhost", Team.Northfield, gems: 10);
+        pilot.Tap("Matchmaking");
+        pilot.Until<GenericConfirmationModalView>();
+        pilot.Wait(0.2f);
+    }
+
     [Picture("Halloween")]
     private static void Halloween(Pilot pilot)
     {
