@@ -80,7 +80,7 @@ internal static class FramePictures
         pilot.StartAtMainMenu();
         pilot.ClearStage();
         var sheet = Ui.Column(0).Stretched();
-        Scene.Add(Ui.Canvas(0, sheet));
+        Scene.Add(Ui.Canvas(0, Theme.Background(), sheet));
         foreach (var team in Enum.GetValues<Team>())
         {
             DataManager.Instance.CurrentTeamData = DataManager.Instance.GetTeamData(team);

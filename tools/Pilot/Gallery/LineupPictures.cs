@@ -49,7 +49,7 @@ internal static class LineupPictures
         pilot.Tap("TeamFilter");
         pilot.Wait(0.5f);
         pilot.Snap("Collection-Filter");
-        pilot.Tap(Constants.LiveLocalizedFullTeamNames[Team.Belcourt]());
+        pilot.Tap(Constants.LiveLocalizedFullTeamNames[Team.Riverton]());
         pilot.PointAway();
         pilot.Wait(0.5f);
         pilot.Snap("Collection-Club");

@@ -10,6 +10,9 @@ public sealed partial class MyCollectionFilter
     private const float ChoiceHeight = 36;
     private const float ListPadding = 12;
 
+    /// <summary>In French. A club's name shrinks to fit rather than lose its end.</summary>
+    private const int LongestClubName = 28;
+
     /// <summary>Room for a choice's lip.</summary>
     private const float ChoiceGap = Space.S;
 
@@ -21,6 +24,8 @@ public sealed partial class MyCollectionFilter
     public static UiNode Build(CollectionFilter type)
     {
         var filter = new MyCollectionFilter(type);
+        if (type == CollectionFilter.Team)
+            filter.numCharacters = LongestClubName;
         return Ui.Box(MyCollectionCardBlade.Size.X, Height,
             Ui.Group(Ui.ScrollY(Ui.Column(ChoiceGap).StretchedX()).Stretched(ListPadding))
                 .Backed(Surfaces.Panel(opacity: 1)).Blocking().Tall(0).At(Anchor.Top, 0, -Height - Space.XS)
