@@ -2,7 +2,7 @@ using IronCup.Enums;
 using IronCup.Match;
 using IronCup.Sim;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>
 /// What the journeys through a match share: a pilot at the main menu, and ways to play a down by hand.

@@ -5,7 +5,7 @@ using IronCup.Match;
 using IronCup.Sim;
 using Position = IronCup.Enums.FormationPosition;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>Downs played with the keys and the mouse, against the computer's players.</summary>
 public sealed class OnFieldTests : MatchJourney

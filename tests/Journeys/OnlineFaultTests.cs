@@ -6,7 +6,7 @@ using IronCup.Protocol;
 using IronCup.Services;
 using Microsoft.Extensions.DependencyInjection;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>
 /// The server goes away, comes back at once, or answers too late, at each step of online play that moves gems. The

@@ -5,7 +5,7 @@ using IronCup.Match;
 using IronCup.Online;
 using IronCup.Frame;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>Alpha plays through the game's own screens; Bravo, on another installation, through the server.</summary>
 public sealed class OnlineTests : IDisposable

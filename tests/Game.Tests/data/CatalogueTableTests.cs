@@ -1,10 +1,9 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using IronCup.Data;
 using IronCup.Services;
 using Microsoft.Data.Sqlite;
 
-namespace IronCup.Game.Tests.Data;
+namespace IronCup.Data.Tests;
 
 /// <summary>
 /// The shipped PlayerCards.db, read as raw rows: the rules that its authors must keep and that no loader would notice

@@ -1,10 +1,9 @@
 using IronCup.Data;
 using IronCup.Enums;
-using IronCup.Match;
 using IronCup.Sim;
 using Position = IronCup.Enums.FormationPosition;
 
-namespace IronCup.Game.Tests.Matches;
+namespace IronCup.Match.Tests;
 
 /// <summary>The ends of a down, brought about by putting players where they are needed.</summary>
 public sealed class DownTests : IDisposable

@@ -1,9 +1,8 @@
 using IronCup.Data;
 using IronCup.Enums;
-using IronCup.Match;
 using IronCup.Sim;
 
-namespace IronCup.Tests.Match;
+namespace IronCup.Match.Tests;
 
 public sealed class FieldEffectTests : IDisposable
 {

@@ -2,10 +2,9 @@ using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Match;
 using IronCup.Online;
-using IronCup.Sim;
 using static IronCup.Enums.FormationPositionNew;
 
-namespace IronCup.Tests.Sim;
+namespace IronCup.Sim.Tests;
 
 public sealed class FormationTests : SimTest
 {
