@@ -81,10 +81,7 @@ public sealed class OnlineFaultTests : IDisposable
         switch (step)
         {
             case "challenge":
-                _pilot.Tap("SearchForUser");
-                _pilot.Type("Bravo");
-                _pilot.Tap("Submit");
-                _pilot.Find("Pay");
+                _pilot.ChallengeByName("Bravo");
                 return () => _pilot.Tap("Pay");
             case "pay":
                 bravo.Challenge();

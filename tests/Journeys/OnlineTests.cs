@@ -24,10 +24,7 @@ public sealed class OnlineTests : IDisposable
         _pilot.StartOnline("Alpha", gems: 400);
         using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
 
-        _pilot.Tap("SearchForUser");
-        _pilot.Type("Bravo");
-        _pilot.Tap("Submit");
-        _pilot.Find("Pay");
+        _pilot.ChallengeByName("Bravo");
         Assert.Contains("100", _pilot.Texts);
         Assert.Contains("200", _pilot.Texts);
         _pilot.Tap("Pay");
@@ -278,9 +275,7 @@ public sealed class OnlineTests : IDisposable
     {
         _pilot.StartOnline("Alpha", gems: 400);
         using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
-        _pilot.Tap("SearchForUser");
-        _pilot.Type("Bravo");
-        _pilot.Tap("Submit");
+        _pilot.ChallengeByName("Bravo");
         _pilot.Tap("Pay");
         _pilot.Until<NetGameplayView>();
         var bot = new Bot(_pilot);
@@ -328,9 +323,7 @@ public sealed class OnlineTests : IDisposable
     {
         _pilot.StartOnline("Alpha", gems: 400);
         var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
-        _pilot.Tap("SearchForUser");
-        _pilot.Type("Bravo");
-        _pilot.Tap("Submit");
+        _pilot.ChallengeByName("Bravo");
         _pilot.Tap("Pay");
         QuitTurn();
         Assert.Equal(300, Gems);
