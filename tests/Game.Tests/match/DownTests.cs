@@ -217,7 +217,7 @@ public sealed class DownTests : IDisposable
         Assert.Empty(Scene.Root.GetAllInChildren<Formation>(includeInactive: true));
         Assert.Null(DataManager.Instance.CurrentPlayView);
         Assert.False(_pilot.Sees("Snap") || _pilot.Sees("Joystick"));
-        Assert.Empty(IronCup.Match.Game.Instance.Powerups);
+        Assert.Empty(Game.Instance.Powerups);
         Assert.DoesNotContain(
             Scene.Root.GetAllInChildren<AudioSource>(), source =>
                 source is { IsPlaying: true, Clip.Name: GameplayView.MatchCrowd });
