@@ -8,7 +8,7 @@ using Position = IronCup.Enums.FormationPosition;
 namespace IronCup.Journeys;
 
 /// <summary>A match as the player meets it: banners, the selector, scores, and the ways in and out.</summary>
-public sealed class MatchTests : MatchJourney
+public sealed class MatchTests : MatchTest
 {
     [Fact]
     public void TheFirstMatchExplainsItselfAndStartsOnDefence()

@@ -8,7 +8,7 @@ using Position = IronCup.Enums.FormationPosition;
 namespace IronCup.Journeys;
 
 /// <summary>Downs played with the keys and the mouse, against the computer's players.</summary>
-public sealed class OnFieldTests : MatchJourney
+public sealed class OnFieldTests : MatchTest
 {
     [Fact]
     public void APassIsThrownCaughtAndRunUntilTheTackle()
