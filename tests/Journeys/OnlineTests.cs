@@ -1,3 +1,5 @@
+using IronCup.Art;
+using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frontend;
@@ -17,6 +19,20 @@ public sealed class OnlineTests : IDisposable
     private static ChallengeInfo Game => Assert.Single(ChallengeManager.Instance.Challenges);
 
     public void Dispose() => _pilot.Dispose();
+
+    [Fact]
+    public void ASearchThatCannotBePaidForOffersTheStoreAsTheMainAction()
+    {
+        _pilot.StartOnline("Alpha", gems: 10);
+
+        _pilot.Tap("Matchmaking");
+        _pilot.Until<GenericConfirmationModalView>();
+        Assert.Equal(
+            [ButtonStyle.Secondary, ButtonStyle.Primary],
+            new[] { "Left", "Right" }.Select(side => _pilot.Find(side).Require<ButtonLook>().Style));
+        _pilot.Tap("Right");
+        _pilot.Until<StoreScreenView>();
+    }
 
     [Fact]
     public void AChallengeIsPaidForPlayedTurnByTurnAndItsLossRewardWatchedFor()

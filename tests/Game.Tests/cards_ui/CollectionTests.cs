@@ -67,6 +67,17 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal((rows, rows), (Listed.Count, RowsMade));
     }
 
+    [Fact]
+    public void TheLongestClubNameShowsWholeOnItsFilter()
+    {
+        _pilot.Tap("CollectionTab");
+        Choose("TeamFilter", "Riverton Thunderhawks");
+
+        var shown = _pilot.Find("TeamFilter").GetAllInChildren<Text>().Select(text => text.Value);
+        Assert.Contains("RIVERTON THUNDERHAWKS", shown);
+        Assert.DoesNotContain(_pilot.Texts, text => text.EndsWith("..."));
+    }
+
     private void Choose(string filter, string choice)
     {
         _pilot.Tap(filter);
