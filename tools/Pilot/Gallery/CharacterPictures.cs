@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using IronCup.Art;
 using IronCup.Art.Characters;
 using IronCup.Enums;
@@ -56,7 +57,8 @@ internal static class CharacterPictures
     private static void FixedPoses(Pilot pilot) => Show(pilot, columns: 6,
         from pose in Enum.GetValues<AvatarPose>()
         where pose != AvatarPose.IroncupHoist
-        select Frame($"{pose}", Clips.FixedPoses, (int)pose / 120f, yaw: 150, holdsBall: false));
+        select Frame(Regex.Replace($"{pose}", "(?<=[a-z])(?=[A-Z])", " "), Clips.FixedPoses, (int)pose / 120f, yaw: 150,
+            holdsBall: false));
 
     [Picture("Clip")]
     private static void ClipStrips(Pilot pilot)
