@@ -130,6 +130,19 @@ public sealed class GemStoreTests : StoreTest
     }
 
     [Fact]
+    public void AStoreThatCannotSellIsReportedOnlyByTheSellerThatAskedIt()
+    {
+        Start(settings: settings => settings with { StoreFault = StoreFault.Unavailable });
+        OpenGemStore();
+        DismissOnly("NO PRODUCTS ANDROID");
+
+        // The gem store stays beneath, still hearing the purchaser.
+        Pilot.Tap("StoreScreen/GetCards");
+        Pilot.Until<PackStoreScreenView>();
+        DismissOnly("NO PRODUCTS ANDROID");
+    }
+
+    [Fact]
     public void AStoreThatFailsToStartClosesTheAdOfferAndReportsRefusedPurchases()
     {
         Start(settings: settings => settings with { StoreFault = StoreFault.FailsToStart });

@@ -31,7 +31,7 @@ public sealed class StoreScreenController : SellerController<StoreScreenModel, S
         View.OnCloseCallback += OnClose;
         View.OnPurchaseItemSelectedCallback += PurchaseItemSelected;
         Purchaser.OnPurchaseItemsPopulated += PurchaseItemsPopulated;
-        Purchaser.InitializePurchasing();
+        StartStore();
     }
 
     protected override void OnDestroy()

@@ -29,7 +29,7 @@ public sealed class AdBundlePurchaseController : SellerController<AdBundlePurcha
 
         Purchaser.OnInitializationSuccess += OnPurchaserReady;
         Purchaser.OnInitializationFailed += OnPurchaserInitializeFailed;
-        Purchaser.InitializePurchasing();
+        StartStore();
     }
 
     protected override void OnDestroy()

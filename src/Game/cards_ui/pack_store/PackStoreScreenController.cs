@@ -70,7 +70,7 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
         View.OnCardPackSelected += CardPackSelected;
         View.OnCloseCallback += OnClose;
         Purchaser.OnPurchaseItemsPopulated += PurchaseItemsPopulated;
-        Purchaser.InitializePurchasing();
+        StartStore();
     }
 
     protected override void OnDestroy()

@@ -6,12 +6,13 @@ namespace IronCup.CardsUi;
 
 /// <summary>
 /// The controller of anything that sells for money. Several may be stacked and all hear the one purchaser, so a
-/// failure is answered only by the one that started the purchase.
+/// failure is answered only by the one that started the purchase, or that asked the store to start.
 /// </summary>
 public abstract class SellerController<TModel, TView> : Controller<TModel, TView>
     where TModel : Model where TView : View
 {
     private bool _isBuying;
+    private bool _isStartingStore;
 
     protected Purchaser Purchaser { get; private set; } = null!;
 
@@ -26,6 +27,8 @@ public abstract class SellerController<TModel, TView> : Controller<TModel, TView
         Purchaser.OnPurchasingUnavailable += PurchasingUnavailable;
         Purchaser.OnPurchaseCompleted += OnCompleted;
         Purchaser.OnPurchaseIncomplete += OnIncomplete;
+        Purchaser.OnInitializationSuccess += OnStoreAnswered;
+        Purchaser.OnInitializationFailed += OnStoreAnswered;
     }
 
     protected override void OnDestroy()
@@ -34,6 +37,8 @@ public abstract class SellerController<TModel, TView> : Controller<TModel, TView
         Purchaser.OnPurchasingUnavailable -= PurchasingUnavailable;
         Purchaser.OnPurchaseCompleted -= OnCompleted;
         Purchaser.OnPurchaseIncomplete -= OnIncomplete;
+        Purchaser.OnInitializationSuccess -= OnStoreAnswered;
+        Purchaser.OnInitializationFailed -= OnStoreAnswered;
     }
 
     /// <summary>Any purchase went through, whoever started it.</summary>
@@ -41,6 +46,13 @@ public abstract class SellerController<TModel, TView> : Controller<TModel, TView
 
     /// <summary>A purchase that this seller started did not go through.</summary>
     protected virtual void PurchaseFailed(string reason) => Tell("PURCHASE FAILED");
+
+    /// <summary>Asks for the products, which come at once from a store that has started.</summary>
+    protected void StartStore()
+    {
+        _isStartingStore = true;
+        Purchaser.InitializePurchasing();
+    }
 
     /// <summary>Reports a choice from a shelf, with any further details, and buys it.</summary>
     protected void Buy(PurchaseItemModel item, Dictionary<string, string>? details = null)
@@ -77,7 +89,13 @@ public abstract class SellerController<TModel, TView> : Controller<TModel, TView
             ViewManager.LoadScreen(GameScreen.MainMenu);
     }
 
-    private void PurchasingUnavailable() => Tell("NO PRODUCTS ANDROID");
+    private void PurchasingUnavailable()
+    {
+        if (_isStartingStore)
+            Tell("NO PRODUCTS ANDROID");
+    }
+
+    private void OnStoreAnswered() => _isStartingStore = false;
 
     private void OnCompleted(string productKey)
     {
