@@ -68,8 +68,12 @@ internal static class CharacterPictures
             [Clips.InPocket, Clips.Carry, Clips.Caught, Clips.Spin, Clips.Throw, Clips.Spike, Clips.Stances[0]];
         foreach (var clip in PlayerGraph.Shared.Clips.Where(clip => clip != Clips.FixedPoses))
         {
+            // A thrown ball leaves the hand where the clip lets it go.
+            var release = clip.Events.Where(cue => cue.Name == PlayerCues.ThrowBall).Select(cue => cue.Time)
+                .DefaultIfEmpty(float.PositiveInfinity).First();
             Show(pilot, columns: 6, Enumerable.Range(0, Frames).Select(i => i / (Frames - 1f)).Select(progress =>
-                Frame($"{progress * clip.Length:0.00}", clip, progress, yaw: 122, withBall.Contains(clip))));
+                Frame($"{progress * clip.Length:0.00}", clip, progress, yaw: 122,
+                    withBall.Contains(clip) && progress * clip.Length < release)));
             pilot.Snap($"Clip-{clip.Name.Split('.')[^1].Replace(" ", "")}");
         }
     }
