@@ -223,6 +223,20 @@ public sealed class DownTests : IDisposable
                 source is { IsPlaying: true, Clip.Name: GameplayView.MatchCrowd });
     }
 
+    [Fact]
+    public void TheStickLetsTheUsersOwnPlayerBeSeenThroughIt()
+    {
+        var down = Snap("DIVE");
+        var stick = _pilot.Find("Joystick");
+        _pilot.Step();
+        Assert.Equal(1, stick.Opacity);
+
+        var sight = Camera.Main!.ScreenToRay(stick.ScreenRect.Center);
+        down.ControlledPlayer!.Node.Position = sight.At(-sight.Origin.Y / sight.Direction.Y);
+        _pilot.Step();
+        Assert.InRange(stick.Opacity, 0.1f, 0.5f);
+    }
+
     /// <summary>Plays one of the user's downs up to the moment at which he can steer the carrier.</summary>
     private BasePlayView Snap(string play, int yard = 55, Powerup? powerup = null)
     {
