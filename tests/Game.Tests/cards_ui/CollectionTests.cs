@@ -1,9 +1,8 @@
-using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
 
-namespace IronCup.Tests.CardsUi;
+namespace IronCup.CardsUi.Tests;
 
 public sealed class CollectionTests : IDisposable
 {
