@@ -1,6 +1,4 @@
-using IronCup.Frame;
-
-namespace IronCup.Tests.Frame;
+namespace IronCup.Frame.Tests;
 
 public sealed class StartupTests
 {
