@@ -47,6 +47,7 @@ internal static class LineupPictures
         pilot.Wait(1);
         pilot.Snap("Collection-Loading");
         pilot.Tap("TeamFilter");
+        pilot.PointAway();
         pilot.Wait(0.5f);
         pilot.Snap("Collection-Filter");
         pilot.Tap(Constants.LiveLocalizedFullTeamNames[Team.Riverton]());
