@@ -13,6 +13,12 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
     private const int OneMinusSourceAlpha = 0x0303;
     private const int AddEquation = 0x8006;
 
+    /// <summary>
+    /// New pixels, about a 512-pixel square, below which a picture's new textures are quicker made here than shared out
+    /// to other threads, which a busy machine may not run at once.
+    /// </summary>
+    private const long PixelsWorthSharing = 1 << 18;
+
     /// <summary>Turns a picture over, so that a texture's first row is its top like every other's.</summary>
     private static readonly Matrix4x4 UpsideDown = Matrix4x4.CreateScale(1, -1, 1);
 
@@ -24,6 +30,7 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
     private readonly List<Mesh> _newMeshes = [];
     private readonly List<PaintedTexture> _newTextures = [];
     private readonly HashSet<object> _gathered = [];
+    private long _newPixels;
     private FrameBuffer? _unfiltered;
     private Blend? _blend;
 
@@ -93,7 +100,7 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
         Gather(picture.Scene);
         Gather(picture.Interface);
         var (meshes, textures) = (_newMeshes.Count, _newTextures.Count);
-        if (meshes + textures > 1)
+        if (meshes + textures > 1 && (meshes > 0 || _newPixels >= PixelsWorthSharing))
         {
             var pixels = new SKBitmap[textures];
             Parallel.For(0, meshes + textures, job =>
@@ -110,6 +117,7 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
         _newMeshes.Clear();
         _newTextures.Clear();
         _gathered.Clear();
+        _newPixels = 0;
     }
 
     private void Gather(RenderPass pass)
@@ -128,7 +136,10 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
         if (texture is null || !_textures.Lacks(texture) || !_gathered.Add(texture))
             return;
         if (texture is PaintedTexture painted)
+        {
             _newTextures.Add(painted);
+            _newPixels += (long)painted.Width * painted.Height;
+        }
         else if (texture is RenderTexture live)
             Gather(live.Picture);
     }
