@@ -1,6 +1,7 @@
 #version 330
 
-// For a blended material: the distance from the eye within which it fades away.
+// For a blended material: the distance from the eye within which it fades away. Only what rises above the eye
+// counts its height, so that a camera that looks down over it sees through the whole of it.
 uniform float _FadesWithin;
 
 in vec3 facing;
@@ -21,6 +22,7 @@ void main()
     float light = 0.55 * smoothstep(0.35, 0.6, exposure) + 0.45 * exposure * exposure;
     float glint = smoothstep(0.94, 1.0, dot(normal, normalize(Sun + view)));
     float rim = smoothstep(0.4, 0.0, dot(normal, view));
-    float opacity = 1.0 - smoothstep(0.0, 0.45, 1.0 - length(toEye) / max(_FadesWithin, 0.01));
+    float reach = length(vec2(length(toEye.xz), min(toEye.y, 0.0)));
+    float opacity = 1.0 - smoothstep(0.0, 0.45, 1.0 - reach / max(_FadesWithin, 0.01));
     pixel = vec4(paint * mix(Shade, Sunlit, light) + glint * 0.3 + rim * RimLight, 1.0) * opacity;
 }

@@ -134,6 +134,27 @@ public sealed class InterfaceTests : WorldTest
     }
 
     [Fact]
+    public void ATextInUseOutlivesAFloodOfOthersAndACountersFiguresAreNotKept()
+    {
+        var kept = Block("KICK-OFF");
+        var first = Block("0");
+        for (var other = 1; other < 5000; other++)
+        {
+            Block(other.ToString());
+            if (other % 500 == 0)
+                Assert.Same(kept, Block("KICK-OFF"));
+        }
+
+        Assert.NotSame(first, Block("0"));
+
+        var figure = TextBlock.Of("1234", Body, float.PositiveInfinity, hasMarkup: false, isKept: false);
+        Assert.NotSame(figure, Block("1234"));
+        Assert.Equal(figure.Size, Block("1234").Size);
+
+        static TextBlock Block(string text) => TextBlock.Of(text, Body, float.PositiveInfinity, hasMarkup: false);
+    }
+
+    [Fact]
     public void AStillInterfaceAllocatesNothing()
     {
         Show(Ui.ScrollY(

@@ -2,7 +2,7 @@ using IronCup.Data;
 using IronCup.Frame;
 using IronCup.Services;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 public sealed class AdvertTests : StoreTest
 {

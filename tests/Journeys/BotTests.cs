@@ -3,7 +3,7 @@ using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frontend;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>Whole matches through real input. A hung down or a logged error fails them.</summary>
 public sealed class BotTests

@@ -4,7 +4,7 @@ using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Match;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>From empty saves to the second week of the season.</summary>
 public sealed class FirstRunTests : IDisposable

@@ -2,7 +2,7 @@ using IronCup.CardsUi;
 using IronCup.Frame;
 using IronCup.Frontend;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>What every screen stands on: the stack of modals, the sound and the language.</summary>
 public sealed class FrameTests : IDisposable

@@ -4,7 +4,7 @@ using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Services;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 public sealed class GemStoreTests : StoreTest
 {

@@ -5,10 +5,10 @@ using IronCup.Match;
 using IronCup.Sim;
 using Position = IronCup.Enums.FormationPosition;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>A match as the player meets it: banners, the selector, scores, and the ways in and out.</summary>
-public sealed class MatchTests : MatchJourney
+public sealed class MatchTests : MatchTest
 {
     [Fact]
     public void TheFirstMatchExplainsItselfAndStartsOnDefence()

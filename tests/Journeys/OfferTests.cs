@@ -5,7 +5,7 @@ using IronCup.Frontend;
 using IronCup.Match;
 using IronCup.Services;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 public sealed class OfferTests : StoreTest
 {

@@ -5,10 +5,10 @@ using IronCup.Match;
 using IronCup.Sim;
 using Position = IronCup.Enums.FormationPosition;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>Downs played with the keys and the mouse, against the computer's players.</summary>
-public sealed class OnFieldTests : MatchJourney
+public sealed class OnFieldTests : MatchTest
 {
     [Fact]
     public void APassIsThrownCaughtAndRunUntilTheTackle()

@@ -6,7 +6,7 @@ using IronCup.Protocol;
 using IronCup.Services;
 using Microsoft.Extensions.DependencyInjection;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>
 /// The server goes away, comes back at once, or answers too late, at each step of online play that moves gems. The
@@ -81,10 +81,7 @@ public sealed class OnlineFaultTests : IDisposable
         switch (step)
         {
             case "challenge":
-                _pilot.Tap("SearchForUser");
-                _pilot.Type("Bravo");
-                _pilot.Tap("Submit");
-                _pilot.Find("Pay");
+                _pilot.ChallengeByName("Bravo");
                 return () => _pilot.Tap("Pay");
             case "pay":
                 bravo.Challenge();

@@ -1,3 +1,5 @@
+using IronCup.Art;
+using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frontend;
@@ -5,7 +7,7 @@ using IronCup.Match;
 using IronCup.Online;
 using IronCup.Frame;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>Alpha plays through the game's own screens; Bravo, on another installation, through the server.</summary>
 public sealed class OnlineTests : IDisposable
@@ -19,15 +21,26 @@ public sealed class OnlineTests : IDisposable
     public void Dispose() => _pilot.Dispose();
 
     [Fact]
+    public void ASearchThatCannotBePaidForOffersTheStoreAsTheMainAction()
+    {
+        _pilot.StartOnline("Alpha", gems: 10);
+
+        _pilot.Tap("Matchmaking");
+        _pilot.Until<GenericConfirmationModalView>();
+        Assert.Equal(
+            [ButtonStyle.Secondary, ButtonStyle.Primary],
+            new[] { "Left", "Right" }.Select(side => _pilot.Find(side).Require<ButtonLook>().Style));
+        _pilot.Tap("Right");
+        _pilot.Until<StoreScreenView>();
+    }
+
+    [Fact]
     public void AChallengeIsPaidForPlayedTurnByTurnAndItsLossRewardWatchedFor()
     {
         _pilot.StartOnline("Alpha", gems: 400);
         using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
 
-        _pilot.Tap("SearchForUser");
-        _pilot.Type("Bravo");
-        _pilot.Tap("Submit");
-        _pilot.Find("Pay");
+        _pilot.ChallengeByName("Bravo");
         Assert.Contains("100", _pilot.Texts);
         Assert.Contains("200", _pilot.Texts);
         _pilot.Tap("Pay");
@@ -278,9 +291,7 @@ public sealed class OnlineTests : IDisposable
     {
         _pilot.StartOnline("Alpha", gems: 400);
         using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
-        _pilot.Tap("SearchForUser");
-        _pilot.Type("Bravo");
-        _pilot.Tap("Submit");
+        _pilot.ChallengeByName("Bravo");
         _pilot.Tap("Pay");
         _pilot.Until<NetGameplayView>();
         var bot = new Bot(_pilot);
@@ -328,9 +339,7 @@ public sealed class OnlineTests : IDisposable
     {
         _pilot.StartOnline("Alpha", gems: 400);
         var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
-        _pilot.Tap("SearchForUser");
-        _pilot.Type("Bravo");
-        _pilot.Tap("Submit");
+        _pilot.ChallengeByName("Bravo");
         _pilot.Tap("Pay");
         QuitTurn();
         Assert.Equal(300, Gems);

@@ -5,7 +5,7 @@ using IronCup.Frontend;
 using IronCup.Match;
 using IronCup.Sim;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>Pause, settings and how to play, and the ways out of a match.</summary>
 public sealed class OptionsTests : IDisposable

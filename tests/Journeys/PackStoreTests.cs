@@ -2,7 +2,7 @@ using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Enums;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 public sealed class PackStoreTests : StoreTest
 {

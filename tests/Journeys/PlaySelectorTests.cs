@@ -4,7 +4,7 @@ using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Match;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 public sealed class PlaySelectorTests : IDisposable
 {

@@ -4,7 +4,7 @@ using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Frontend;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 public sealed class ProfileTests : IDisposable
 {

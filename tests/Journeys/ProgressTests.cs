@@ -4,7 +4,7 @@ using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Frontend;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>Cards, gems and clubs, from the player's clicks to the save files.</summary>
 public sealed class ProgressTests : IDisposable

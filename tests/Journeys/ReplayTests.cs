@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using IronCup.Frontend;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>Without a window, a run follows from its seed and its input, down to every vertex of every frame.</summary>
 public sealed class ReplayTests

@@ -4,7 +4,7 @@ using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Frontend;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>The season, the matches beside it, and what each of them records and pays.</summary>
 public sealed class SeasonTests : IDisposable

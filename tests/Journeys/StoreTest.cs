@@ -2,7 +2,7 @@ using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Frame;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>A player at the main menu who is about to spend gems or money.</summary>
 public abstract class StoreTest : IDisposable

@@ -57,6 +57,13 @@ public sealed partial class Pilot
         Point(to, isDown: false);
     }
 
+    /// <summary>Takes the pointer off the window, so that what it last touched loses its hovered look.</summary>
+    public void PointAway()
+    {
+        Point(-Vector2.One, isDown: false);
+        Wait(0.2f);
+    }
+
     /// <summary>Puts the pointer somewhere for a frame.</summary>
     public void Point(Vector2 point, bool isDown)
     {

@@ -19,6 +19,15 @@ public sealed partial class Pilot
         Until(() => Scene.Find<UsernameModalView>() is null);
     }
 
+    /// <summary>Looks a player up by name on the multiplayer screen, up to the payment that challenging them asks.</summary>
+    public void ChallengeByName(string name)
+    {
+        Tap("SearchForUser");
+        Type(name);
+        Tap("Submit");
+        Find("Pay");
+    }
+
     /// <summary>Brings the next heartbeat forward, and waits for all that follows from it.</summary>
     public void Heartbeat()
     {

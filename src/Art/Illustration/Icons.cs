@@ -30,12 +30,9 @@ public static class Icons
     public static Sprite Info { get; } = Load();
     public static Sprite Jersey { get; } = Load();
     public static Sprite Lock { get; } = Load();
-    public static Sprite Mail { get; } = Load();
     public static Sprite Megaphone { get; } = Load();
     public static Sprite Menu { get; } = Load();
-    public static Sprite Minus { get; } = Load();
     public static Sprite Music { get; } = Load();
-    public static Sprite Mute { get; } = Load();
     public static Sprite Next { get; } = Load();
     public static Sprite Pause { get; } = Load();
     public static Sprite People { get; } = Load();

@@ -17,16 +17,23 @@ public static partial class Surfaces
                 return;
             }
 
-            var shape = form.Shape(size);
-            var gloss = style == ButtonStyle.Disabled ? 0.1f : style == ButtonStyle.Secondary ? 0.3f : 0.7f;
-            var stripe = MathF.Min(size.X * 0.1f, 24);
-            using var clip = p.Clip(shape);
-            p.Fill(Shapes.Rect(size), Brush.Down(style.Top, style.Middle, style.Bottom));
-            p.Fill(Shapes.Rect(0, 0, size.X, 2), White.WithAlpha(gloss));
-            p.Fill(
-                Shapes.Slant(size.X - 4 - stripe * 2.8f, 0, stripe, size.Y)
-                + Shapes.Slant(size.X - 4 - stripe * 1.5f, 0, stripe * 0.3f, size.Y),
-                White.WithAlpha(style.Label == Ink ? 0.28f : gloss / 7));
+            PaintFace(p, form.Shape(size), size, style);
+        });
+
+    /// <summary>
+    /// A slanted button standing on its lip, in one picture, for a widget that shows its state by tinting it.
+    /// </summary>
+    public static Sprite TintableButton(ButtonStyle style) =>
+        Drawing.Fitted(("TintableButton", style), 200, 50, margin: ShadowReach, draw: (p, size) =>
+        {
+            var shape = Shapes.Slant(size);
+            p.Shadow(shape, 4, 6);
+            using (p.Place(-LipDepth * Shapes.Lean, LipDepth))
+            {
+                p.Fill(shape, style.Lip);
+            }
+
+            PaintFace(p, shape, size, style);
         });
 
     /// <summary>The part that stays: lip, shadow and glow, in the same rectangle as the face.</summary>
@@ -77,5 +84,18 @@ public static partial class Surfaces
             $"M{x - rimX} {rimY}A{radius * 0.84f} {radius * 0.84f} 0 0 1 {x + rimX} {rimY}"
             + $"Q{x} {y - radius * 0.52f} {x - rimX} {rimY}Z",
             White.WithAlpha(style == ButtonStyle.Disabled ? 0.06f : 0.25f));
+    }
+
+    private static void PaintFace(Painter p, string shape, Vector2 size, ButtonStyle style)
+    {
+        var gloss = style == ButtonStyle.Disabled ? 0.1f : style == ButtonStyle.Secondary ? 0.3f : 0.7f;
+        var stripe = MathF.Min(size.X * 0.1f, 24);
+        using var clip = p.Clip(shape);
+        p.Fill(Shapes.Rect(size), Brush.Down(style.Top, style.Middle, style.Bottom));
+        p.Fill(Shapes.Rect(0, 0, size.X, 2), White.WithAlpha(gloss));
+        p.Fill(
+            Shapes.Slant(size.X - 4 - stripe * 2.8f, 0, stripe, size.Y)
+            + Shapes.Slant(size.X - 4 - stripe * 1.5f, 0, stripe * 0.3f, size.Y),
+            White.WithAlpha(style.Label == Ink ? 0.28f : gloss / 7));
     }
 }

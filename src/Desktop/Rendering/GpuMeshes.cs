@@ -13,6 +13,8 @@ internal sealed unsafe class GpuMeshes
     private readonly Dictionary<Mesh, uint> _arrays = [];
     private (uint Array, uint Buffer, int Capacity) _stream;
 
+    public bool Holds(Mesh mesh) => _arrays.ContainsKey(mesh);
+
     public void Draw(Mesh mesh)
     {
         if (!_arrays.TryGetValue(mesh, out var array))

@@ -21,6 +21,9 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
     private readonly Dictionary<(string Name, bool IsMasked), GpuShader> _shaders = [];
     private readonly GpuTextures _textures = new();
     private readonly GpuMeshes _meshes = new();
+    private readonly List<Mesh> _newMeshes = [];
+    private readonly List<PaintedTexture> _newTextures = [];
+    private readonly HashSet<object> _gathered = [];
     private FrameBuffer? _unfiltered;
     private Blend? _blend;
 
@@ -53,6 +56,7 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
     private void Draw(DrawList picture, Vector2 size, uint frameBuffer)
     {
         DrawCalls = 0;
+        Prepare(picture);
         DevelopTextures(picture.Scene);
         DevelopTextures(picture.Interface);
 
@@ -78,6 +82,55 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
         DrawPass(picture.Interface, size, isTexture: false);
         Gl.DisableScissorTest();
         _textures.EndFrame();
+    }
+
+    /// <summary>
+    /// Makes what a picture shows for the first time, the meshes' triangles and the painted textures' pixels, on every
+    /// core at once. Only handing them to the card is left to the drawing, which would otherwise make them one by one.
+    /// </summary>
+    private void Prepare(DrawList picture)
+    {
+        Gather(picture.Scene);
+        Gather(picture.Interface);
+        var (meshes, textures) = (_newMeshes.Count, _newTextures.Count);
+        if (meshes + textures > 1)
+        {
+            var pixels = new SKBitmap[textures];
+            Parallel.For(0, meshes + textures, job =>
+            {
+                if (job < meshes)
+                    _newMeshes[job].Prepare();
+                else
+                    pixels[job - meshes] = _newTextures[job - meshes].Rasterise();
+            });
+            for (var i = 0; i < textures; i++)
+                _textures.Hold(_newTextures[i], pixels[i]);
+        }
+
+        _newMeshes.Clear();
+        _newTextures.Clear();
+        _gathered.Clear();
+    }
+
+    private void Gather(RenderPass pass)
+    {
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(pass.Calls))
+        {
+            if (call.Mesh is { } mesh && !_meshes.Holds(mesh) && _gathered.Add(mesh))
+                _newMeshes.Add(mesh);
+            GatherTexture(call.Texture ?? call.Material.MainTexture);
+            GatherTexture(call.Mask);
+        }
+    }
+
+    private void GatherTexture(Texture? texture)
+    {
+        if (texture is null || !_textures.Lacks(texture) || !_gathered.Add(texture))
+            return;
+        if (texture is PaintedTexture painted)
+            _newTextures.Add(painted);
+        else if (texture is RenderTexture live)
+            Gather(live.Picture);
     }
 
     /// <summary>Brings the render textures that a pass shows up to date with what their cameras saw.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace IronCup.Desktop;
 
 /// <summary>
@@ -14,11 +16,19 @@ internal sealed unsafe class GpuTextures
     private const int Supersampling = 2;
 
     private readonly Dictionary<Texture, Entry> _entries = [];
+    private readonly Dictionary<PaintedTexture, SKBitmap> _painted = [];
     private long _frame;
 
     public long Bytes { get; private set; }
 
     public uint IdOf(Texture texture) => Touch(texture).Id;
+
+    /// <summary>Whether the card lacks a texture, or holds an older picture of a render texture.</summary>
+    public bool Lacks(Texture texture) => !_entries.TryGetValue(texture, out var entry)
+        || (texture is RenderTexture live && entry.Version != live.Version);
+
+    /// <summary>Keeps pixels rasterised ahead of the texture's upload.</summary>
+    public void Hold(PaintedTexture texture, SKBitmap pixels) => _painted.Add(texture, pixels);
 
     /// <summary>Where to draw a render texture that has a newer picture than the card holds; otherwise null.</summary>
     public FrameBuffer? StaleTarget(RenderTexture texture)
@@ -33,6 +43,9 @@ internal sealed unsafe class GpuTextures
 
     public void EndFrame()
     {
+        foreach (var unused in _painted.Values)
+            unused.Dispose();
+        _painted.Clear();
         if (Bytes > BudgetBytes)
             Evict();
         _frame++;
@@ -71,9 +84,9 @@ internal sealed unsafe class GpuTextures
         return new Entry(target.ColorTexture, (long)(target.Size.X * target.Size.Y) * 9, target);
     }
 
-    private static Entry Upload(PaintedTexture texture)
+    private Entry Upload(PaintedTexture texture)
     {
-        using var bitmap = texture.Rasterise();
+        using var bitmap = _painted.Remove(texture, out var ready) ? ready : texture.Rasterise();
         var id = Sampling.Create((void*)bitmap.GetPixels(), texture.Width, texture.Height, texture.Repeats);
         if (texture.HasMipmaps)
             Sampling.BuildMipmaps(id, texture.Width, texture.Height);

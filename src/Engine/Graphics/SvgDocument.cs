@@ -8,11 +8,22 @@ namespace IronCup.Engine;
 /// <summary>Reads SVG text. A font family in it is the name of a file in "content/Fonts".</summary>
 internal static class SvgDocument
 {
+    /// <summary>
+    /// Pictures are parsed on whichever thread first needs them, and the SVG library promises nothing of two at once.
+    /// </summary>
+    private static readonly Lock Parsing = new();
+
     public static SKSvg Parse(string text)
     {
         var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new ContentFonts()];
-        return svg.FromSvg(text) is null ? throw new InvalidDataException("An SVG picture could not be read.") : svg;
+        lock (Parsing)
+        {
+            // The picture is compiled when first asked for.
+            return svg.FromSvg(text) is null || svg.Picture is null
+                ? throw new InvalidDataException("An SVG picture could not be read.")
+                : svg;
+        }
     }
 
     /// <summary>Reads only the root element, as layout must not wait for the drawing to be parsed.</summary>

@@ -12,6 +12,8 @@ public readonly record struct LogEntry(Severity Severity, string Message);
 /// <summary>The engine's log; the host decides where it goes.</summary>
 public static class Log
 {
+    private static readonly Lock Sink = new();
+
     public static void Info(string message) => Write(Severity.Info, message);
 
     public static void Warning(string message) => Write(Severity.Warning, message);
@@ -31,6 +33,10 @@ public static class Log
         }
     }
 
-    private static void Write(Severity severity, string message) =>
-        World.Running?.Setup.LogSink?.Invoke(new LogEntry(severity, message));
+    // Work on other threads logs too, so that the host's sink hears one entry at a time.
+    private static void Write(Severity severity, string message)
+    {
+        lock (Sink)
+            World.Running?.Setup.LogSink?.Invoke(new LogEntry(severity, message));
+    }
 }

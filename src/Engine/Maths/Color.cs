@@ -49,9 +49,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
-    /// <summary>"#RRGGBB"; alpha is left out.</summary>
-    public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
-
     public Vector4 ToVector() => new(R, G, B, A);
 
     public Vector4 Premultiplied() => new(R * A, G * A, B * A, A);

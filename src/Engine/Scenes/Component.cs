@@ -41,8 +41,6 @@ public abstract class Component : SceneObject
     /// <summary>Stops the routines that were started as <c>StartRoutine(Name(…))</c>.</summary>
     public void StopRoutine(string name) => World.Current.Scheduler.StopRoutines(this, name);
 
-    public void StopAllRoutines() => RoutineGeneration++;
-
     /// <summary>A timed call: it survives deactivation and dies with the component.</summary>
     public void CallAfter(float seconds, Action call) => World.Current.Scheduler.Schedule(this, seconds, null, call);
 

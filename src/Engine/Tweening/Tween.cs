@@ -29,8 +29,6 @@ public sealed class Tween
 
     public bool IsRunning => !_isEnded && Node is not { IsDestroyed: true };
 
-    public bool IsPaused { get; set; }
-
     internal Node? Node { get; }
 
     /// <summary>A delayed call that belongs to no node, and so outlives them all.</summary>
@@ -75,7 +73,7 @@ public sealed class Tween
     internal void Advance()
     {
         var delta = _isUnscaled ? Time.UnscaledDelta : Time.Delta;
-        if (!IsRunning || IsPaused || delta == 0)
+        if (!IsRunning || delta == 0)
             return;
         _elapsed += delta;
         if (_elapsed < 0)

@@ -42,8 +42,6 @@ public static class Tweens
         /// <summary>A delayed call that <c>CancelTweens</c> cancels and that dies with the node.</summary>
         public Tween Delay(float seconds, Action call) => new Tween(node, seconds, () => _ => { }).Then(call);
 
-        public bool IsTweening => World.Current.Scheduler.Tweens.Exists(tween => tween.Node == node && tween.IsRunning);
-
         public void CancelTweens()
         {
             foreach (var tween in World.Current.Scheduler.Tweens.Where(tween => tween.Node == node))

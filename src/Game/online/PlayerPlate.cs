@@ -62,10 +62,15 @@ public sealed class PlayerPlate : Component
     {
         Show(LookOf(team), team.logoOnColor, team.headerPrimaryColor, name);
         _helmet?.Sprite = Assets.Load<Sprite>(_helmetPath + team.abbreviation.ToUpperInvariant());
+        _helmet?.Node.SetActive(true);
     }
 
-    /// <summary>Stands for an opponent who is not known yet.</summary>
-    public void ShowLeague(string name) => Show(TeamLook.League, Pictures.LeagueCrest, Palette.Slate, name);
+    /// <summary>Stands for an opponent who is not known yet: no helmet, for he has no club yet.</summary>
+    public void ShowLeague(string name)
+    {
+        Show(TeamLook.League, Pictures.LeagueCrest, Palette.Slate, name);
+        _helmet?.Node.SetActive(false);
+    }
 
     public void ShowName(string? name) => _name?.Value = name ?? "";
 

@@ -1,7 +1,6 @@
-using IronCup.Art.Characters;
 using IronCup.Art.Geometry;
 
-namespace IronCup.Art.Tests.Characters;
+namespace IronCup.Art.Characters.Tests;
 
 public sealed class CharacterTests
 {

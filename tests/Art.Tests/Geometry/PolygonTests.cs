@@ -1,7 +1,6 @@
-using IronCup.Art.Geometry;
 using SkiaSharp;
 
-namespace IronCup.Art.Tests;
+namespace IronCup.Art.Geometry.Tests;
 
 public sealed class PolygonTests
 {

@@ -1,6 +1,4 @@
-using IronCup.Art.Sounds;
-
-namespace IronCup.Art.Tests.Sounds;
+namespace IronCup.Art.Sounds.Tests;
 
 public sealed class SoundBankTests
 {

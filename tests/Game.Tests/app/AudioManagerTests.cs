@@ -1,7 +1,6 @@
 using IronCup.Art.Sounds;
-using IronCup.Frame;
 
-namespace IronCup.Tests.Frame;
+namespace IronCup.Frame.Tests;
 
 public sealed class AudioManagerTests : IDisposable
 {

@@ -1,9 +1,8 @@
 using IronCup.Data;
 using IronCup.Enums;
-using IronCup.Frame;
 using IronCup.Frontend;
 
-namespace IronCup.Tests.Frame;
+namespace IronCup.Frame.Tests;
 
 public sealed class LoadingScreenTests
 {

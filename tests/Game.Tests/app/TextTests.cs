@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
-namespace IronCup.Tests.Frame;
+namespace IronCup.Frame.Tests;
 
 public sealed partial class TextTests
 {

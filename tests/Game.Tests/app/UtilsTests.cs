@@ -1,9 +1,8 @@
 using IronCup.Enums;
-using IronCup.Frame;
 using IronCup.Services;
 using Microsoft.Extensions.DependencyInjection;
 
-namespace IronCup.Tests.Frame;
+namespace IronCup.Frame.Tests;
 
 public sealed class UtilsTests
 {

@@ -1,7 +1,6 @@
-using IronCup.Frame;
 using IronCup.Frontend;
 
-namespace IronCup.Tests.Frame;
+namespace IronCup.Frame.Tests;
 
 public sealed class ViewStackTests : IDisposable
 {

@@ -1,9 +1,8 @@
-using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
 
-namespace IronCup.Tests.CardsUi;
+namespace IronCup.CardsUi.Tests;
 
 public sealed class CollectionTests : IDisposable
 {
@@ -66,6 +65,17 @@ public sealed class CollectionTests : IDisposable
         Choose("TeamFilter", "ALL");
         Choose("PositionFilter", "ANY");
         Assert.Equal((rows, rows), (Listed.Count, RowsMade));
+    }
+
+    [Fact]
+    public void TheLongestClubNameShowsWholeOnItsFilter()
+    {
+        _pilot.Tap("CollectionTab");
+        Choose("TeamFilter", "Riverton Thunderhawks");
+
+        var shown = _pilot.Find("TeamFilter").GetAllInChildren<Text>().Select(text => text.Value);
+        Assert.Contains("RIVERTON THUNDERHAWKS", shown);
+        Assert.DoesNotContain(_pilot.Texts, text => text.EndsWith("..."));
     }
 
     private void Choose(string filter, string choice)

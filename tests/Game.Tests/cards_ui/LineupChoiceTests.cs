@@ -1,8 +1,7 @@
-using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Enums;
 
-namespace IronCup.Tests.CardsUi;
+namespace IronCup.CardsUi.Tests;
 
 /// <summary>A card is written as its player's letter and its rating, and an empty slot as a dash.</summary>
 public sealed class LineupChoiceTests : IDisposable

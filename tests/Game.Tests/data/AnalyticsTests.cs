@@ -1,8 +1,7 @@
-using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Services;
 
-namespace IronCup.Tests.Data;
+namespace IronCup.Data.Tests;
 
 public sealed class AnalyticsTests : IDisposable
 {

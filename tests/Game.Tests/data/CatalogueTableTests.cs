@@ -1,10 +1,9 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using IronCup.Data;
 using IronCup.Services;
 using Microsoft.Data.Sqlite;
 
-namespace IronCup.Game.Tests.Data;
+namespace IronCup.Data.Tests;
 
 /// <summary>
 /// The shipped PlayerCards.db, read as raw rows: the rules that its authors must keep and that no loader would notice
@@ -21,30 +20,49 @@ public sealed partial class CatalogueTableTests : DataTest
         (21, "DL"), (22, "LB"), (23, "S"), (24, "DB"), (25, "DB"), (26, "DB"), (27, "DL"), (28, "DL"),
     ];
 
-    [Fact]
-    public void TheShippedCatalogueKeepsEveryRule()
+    private static readonly List<Dictionary<string, object?>> Cards;
+    private static readonly List<Dictionary<string, object?>> Packs;
+    private static readonly List<Dictionary<string, object?>> Federation;
+
+    static CatalogueTableTests()
     {
         var path = Path.Combine(AppContext.BaseDirectory, CardManager.DATABASE_NAME);
         using var database = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
         database.Open();
-        var cards = Rows(database, "PlayerCards");
-        var packs = Rows(database, "CardPacks");
-        var federation = Rows(database, "SpecialRosters");
+        (Cards, Packs, Federation) =
+            (Rows(database, "PlayerCards"), Rows(database, "CardPacks"), Rows(database, "SpecialRosters"));
+    }
 
+    /// <summary>A player is the rows that share a portrait.</summary>
+    private static List<IGrouping<string, Dictionary<string, object?>>> Players =>
+        Cards.GroupBy(card => (string)card["card_graphic"]!).ToList();
+
+    private static Dictionary<string, Dictionary<string, object?>> ByGuid =>
+        Cards.ToDictionary(card => (string)card["guid"]!);
+
+    private static List<Dictionary<string, object?>> Stars =>
+        CardManager.AllStarCardGuids.Select(guid => ByGuid[guid]).ToList();
+
+    [Fact]
+    public void TheTablesHaveTheColumnsThatTheLoaderReads()
+    {
         Assert.Equal(
             ["guid", "first_name", "last_name", "team", "number", "position", "rarity", "overall", "skin_tone",
                 "all_star", "card_graphic", "in_roster", "collectable"],
-            cards[0].Keys);
-        Assert.Equal(["PlayerGuid", "Team", "Position"], federation[0].Keys);
+            Cards[0].Keys);
+        Assert.Equal(["PlayerGuid", "Team", "Position"], Federation[0].Keys);
         Assert.Equal(
             ["Guid", "Name", "Price", "PackCount", "CardCount", "PackGraphic", "StorePackGraphic", "CanPurchase",
                 "AnimateCards", "GuaranteedPlayersJSON", "GuaranteedPositionsJSON", "GuaranteedOverallJSON",
                 "GuaranteedRarityJSON", "RarityDropRateJSON", "ItemsJSON"],
-            packs[0].Keys);
+            Packs[0].Keys);
+    }
 
-        // The rows, one at a time.
-        Assert.Distinct(cards.Select(card => card["guid"]));
-        Assert.All(cards, card =>
+    [Fact]
+    public void EveryCardIsWellFormedOnItsOwn()
+    {
+        Assert.Distinct(Cards.Select(card => card["guid"]));
+        Assert.All(Cards, card =>
         {
             Assert.Matches(GuidForm(), (string)card["guid"]!);
             Assert.DoesNotContain(
@@ -57,9 +75,12 @@ public sealed partial class CatalogueTableTests : DataTest
             Assert.Equal(1L, card["collectable"]);
             Assert.InRange((long)card["overall"]! - (60 + (10 * (long)card["rarity"]!)), 0, 9);
         });
+    }
 
-        // A player is the rows that share a portrait, and nothing else may set two rows apart.
-        var players = cards.GroupBy(card => (string)card["card_graphic"]!).ToList();
+    [Fact]
+    public void NothingButRaritySetsAPlayersCardsApart()
+    {
+        var players = Players;
         Assert.Distinct(players.Select(player => (player.First()["first_name"], player.First()["last_name"])));
         Assert.All(players, player =>
         {
@@ -72,48 +93,58 @@ public sealed partial class CatalogueTableTests : DataTest
                 : [0, 1, 2];
             Assert.Equal(rarities, player.Select(card => (long)card["rarity"]!).Order());
         });
+    }
 
-        // Every club fields a whole side from its own players, at a difficulty within the agreed range.
+    [Fact]
+    public void EveryClubFieldsAWholeSideFromItsOwnPlayersAtAnAgreedDifficulty()
+    {
+        var players = Players;
         Assert.Equal(153, players.Count);
         Assert.All(Clubs, club =>
         {
-            var side = cards.Where(card => (string)card["team"]! == club && (long)card["in_roster"]! != 0).ToList();
+            var side = Cards.Where(card => (string)card["team"]! == club && (long)card["in_roster"]! != 0).ToList();
             Assert.Equal(17, players.Count(player => (string)player.First()["team"]! == club));
             Assert.Equal(Slots.Order(), side.Select(SlotOf).Order());
             Assert.InRange(side.Average(card => (long)card["overall"]!), 66, 76);
         });
+    }
 
-        // The all-stars: three Gold cards a club, 27 players in all, enough for a side of their own.
-        var byGuid = cards.ToDictionary(card => (string)card["guid"]!);
-        var stars = CardManager.AllStarCardGuids.Select(guid => byGuid[guid]).ToList();
+    [Fact]
+    public void TheAllStarsAreThreeGoldCardsAClubAndTheFederationFieldsThemInTheirOwnPositions()
+    {
+        var (stars, byGuid) = (Stars, ByGuid);
         Assert.All(stars, star => Assert.Equal(2L, star["rarity"]));
         Assert.All(Clubs, club => Assert.Equal(3, stars.Count(star => (string)star["team"]! == club)));
         Assert.Equal(
             stars.Select(star => (string)star["card_graphic"]!).Order(),
-            players.Where(player => (long)player.First()["all_star"]! == 1).Select(player => player.Key).Order());
+            Players.Where(player => (long)player.First()["all_star"]! == 1).Select(player => player.Key).Order());
 
-        // Federation fields them, each in a slot of his own position.
-        Assert.All(federation, row => Assert.Equal("FED", row["Team"]));
-        var fielded = federation.Select(row => (Slot: row["Position"], Card: byGuid[(string)row["PlayerGuid"]!]));
+        Assert.All(Federation, row => Assert.Equal("FED", row["Team"]));
+        var fielded = Federation.Select(row => (Slot: row["Position"], Card: byGuid[(string)row["PlayerGuid"]!]));
         Assert.Subset(stars.ToHashSet(), fielded.Select(row => row.Card).ToHashSet());
-        Assert.Equal(Slots.Order(), fielded.Select(row => ((int)(long)row.Slot!, (string)row.Card["position"]!)).Order());
+        Assert.Equal(
+            Slots.Order(), fielded.Select(row => ((int)(long)row.Slot!, (string)row.Card["position"]!)).Order());
+    }
 
-        // The packs, in store order.
-        var starter = packs[0];
-        Assert.Equal([Constants.StarterPackGuid, Constants.SingleCardGuid], packs.Take(2).Select(pack => pack["Guid"]));
+    [Fact]
+    public void ThePacksStandInStoreOrderAndDrawOnlyWhatExists()
+    {
+        var starter = Packs[0];
+        Assert.Equal([Constants.StarterPackGuid, Constants.SingleCardGuid], Packs.Take(2).Select(pack => pack["Guid"]));
         Assert.Equal((18L, null), (starter["CardCount"], starter["RarityDropRateJSON"]));
         Assert.Equal(
             """{"C":1,"QB":1,"RB":1,"WR":3,"OL":2,"K":1,"DL":3,"LB":1,"S":1,"DB":3}""",
             starter["GuaranteedPositionsJSON"]);
         Assert.Equal("""{"QB":1}""", starter["GuaranteedOverallJSON"]);
-        Assert.Equal(1L, packs[1]["CardCount"]);
-        Assert.Equal(("Snap Pack", 1L, 500L), (packs[2]["Name"], packs[2]["CanPurchase"], packs[2]["Price"]));
-        var allStar = packs.Single(pack => (string)pack["Name"]! == "2018 All Star Pack");
+        Assert.Equal(1L, Packs[1]["CardCount"]);
+        Assert.Equal(("Snap Pack", 1L, 500L), (Packs[2]["Name"], Packs[2]["CanPurchase"], Packs[2]["Price"]));
+        var allStar = Packs.Single(pack => (string)pack["Name"]! == "2018 All Star Pack");
         Assert.Equal(0L, allStar["CanPurchase"]);
         Assert.Equal("2018allstarpack", ((string)allStar["Name"]!).ToLowerInvariant().Replace(" ", ""));
         var store = new LocalStoreClient(0, StoreFault.None);
         Assert.DoesNotContain("pack", store.ApplicationId, StringComparison.OrdinalIgnoreCase);
-        Assert.All(packs, pack =>
+        var byGuid = ByGuid;
+        Assert.All(Packs, pack =>
         {
             Assert.InRange((long)pack["PackCount"]!, 1, 9);
             if ((long)pack["CanPurchase"]! == 1)
@@ -126,8 +157,11 @@ public sealed partial class CatalogueTableTests : DataTest
             Assert.All(rates.Values, rate => Assert.InRange(rate, 0.001, 1));
             Assert.All(Json<string[]>(pack["GuaranteedPlayersJSON"]) ?? [], guid => Assert.Contains(guid, byGuid));
         });
+    }
 
-        // The words that the catalogue's codes stand for, in both languages.
+    [Fact]
+    public void TheCataloguesCodesHaveWordsInBothLanguages()
+    {
         string[] terms =
         [
             "QV_GULLS", "REDROCK_WRANGLERS", "NORTHFIELD_HUSKIES", "STEELPORT_SMELTERS", "BELCOURTCOMETS",

@@ -1,7 +1,6 @@
-using IronCup.Data;
 using IronCup.Enums;
 
-namespace IronCup.Game.Tests.Data;
+namespace IronCup.Data.Tests;
 
 public sealed class CollectionTests : DataTest
 {

@@ -1,9 +1,8 @@
 using IronCup.Art;
-using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
 
-namespace IronCup.Game.Tests.Data;
+namespace IronCup.Data.Tests;
 
 /// <summary>Runs the data managers alone, on the shipped content and an empty data folder.</summary>
 public abstract class DataTest : IDisposable

@@ -1,9 +1,8 @@
-using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Frontend;
 
-namespace IronCup.Game.Tests.Data;
+namespace IronCup.Data.Tests;
 
 public sealed class SaveFileTests : DataTest
 {

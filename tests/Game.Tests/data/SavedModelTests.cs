@@ -1,10 +1,9 @@
-using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Match;
 
-namespace IronCup.Game.Tests.Data;
+namespace IronCup.Data.Tests;
 
 public sealed class SavedModelTests : DataTest
 {

@@ -1,8 +1,7 @@
-using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frontend;
 
-namespace IronCup.Game.Tests.Data;
+namespace IronCup.Data.Tests;
 
 /// <summary>What the game's code takes for granted about the catalogue and the other hand-written data.</summary>
 public sealed class ShippedDataTests : DataTest

@@ -1,9 +1,8 @@
 using IronCup.Data;
 using IronCup.Frame;
-using IronCup.Frontend;
 using IronCup.Sim;
 
-namespace IronCup.Tests.Frontend;
+namespace IronCup.Frontend.Tests;
 
 public sealed class AppearancePickerTests : IDisposable
 {

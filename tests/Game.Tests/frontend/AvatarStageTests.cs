@@ -2,9 +2,8 @@ using IronCup.Art.Characters;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
-using IronCup.Frontend;
 
-namespace IronCup.Tests.Frontend;
+namespace IronCup.Frontend.Tests;
 
 public sealed class AvatarStageTests : IDisposable
 {

@@ -4,7 +4,7 @@ using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
 
-namespace IronCup.Tests.Frontend;
+namespace IronCup.Frontend.Tests;
 
 public sealed class MainMenuTests : IDisposable
 {

@@ -1,6 +1,4 @@
-using IronCup.Match;
-
-namespace IronCup.Tests.Match;
+namespace IronCup.Match.Tests;
 
 public sealed class CameraTests : IDisposable
 {

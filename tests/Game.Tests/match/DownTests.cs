@@ -1,10 +1,9 @@
 using IronCup.Data;
 using IronCup.Enums;
-using IronCup.Match;
 using IronCup.Sim;
 using Position = IronCup.Enums.FormationPosition;
 
-namespace IronCup.Game.Tests.Matches;
+namespace IronCup.Match.Tests;
 
 /// <summary>The ends of a down, brought about by putting players where they are needed.</summary>
 public sealed class DownTests : IDisposable
@@ -218,10 +217,24 @@ public sealed class DownTests : IDisposable
         Assert.Empty(Scene.Root.GetAllInChildren<Formation>(includeInactive: true));
         Assert.Null(DataManager.Instance.CurrentPlayView);
         Assert.False(_pilot.Sees("Snap") || _pilot.Sees("Joystick"));
-        Assert.Empty(IronCup.Match.Game.Instance.Powerups);
+        Assert.Empty(Game.Instance.Powerups);
         Assert.DoesNotContain(
             Scene.Root.GetAllInChildren<AudioSource>(), source =>
                 source is { IsPlaying: true, Clip.Name: GameplayView.MatchCrowd });
+    }
+
+    [Fact]
+    public void TheStickLetsTheUsersOwnPlayerBeSeenThroughIt()
+    {
+        var down = Snap("DIVE");
+        var stick = _pilot.Find("Joystick");
+        _pilot.Step();
+        Assert.Equal(1, stick.Opacity);
+
+        var sight = Camera.Main!.ScreenToRay(stick.ScreenRect.Center);
+        down.ControlledPlayer!.Node.Position = sight.At(-sight.Origin.Y / sight.Direction.Y);
+        _pilot.Step();
+        Assert.InRange(stick.Opacity, 0.1f, 0.5f);
     }
 
     /// <summary>Plays one of the user's downs up to the moment at which he can steer the carrier.</summary>

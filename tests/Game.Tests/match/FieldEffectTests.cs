@@ -1,9 +1,8 @@
 using IronCup.Data;
 using IronCup.Enums;
-using IronCup.Match;
 using IronCup.Sim;
 
-namespace IronCup.Tests.Match;
+namespace IronCup.Match.Tests;
 
 public sealed class FieldEffectTests : IDisposable
 {
@@ -58,10 +57,14 @@ public sealed class FieldEffectTests : IDisposable
     {
         var auras = AddPlayer().Auras;
         var name = auras.GroundAura.GetInChildren<Text>()!;
-        (PlayerCard? Card, string Name)[] cases =
-            [(null, "ROOKIE"), (CardManager.Instance.Rookie, "ROOKIE"), (new() { lastName = "Bélanger" }, "BÉLANGER")];
-        foreach (var (card, shown) in cases)
+        (string Language, PlayerCard? Card, string Name)[] cases =
+        [
+            (Localiser.English, null, "ROOKIE"), (Localiser.English, CardManager.Instance.Rookie, "ROOKIE"),
+            (Localiser.French, CardManager.Instance.Rookie, "RECRUE"), (Localiser.French, new() { lastName = "Bélanger" }, "BÉLANGER"),
+        ];
+        foreach (var (language, card, shown) in cases)
         {
+            Localiser.Language = language;
             auras.ShowPlayersNameUI(show: true, card, showRing: false);
             Assert.Equal((shown, false), (name.Value, auras.GroundAura.Children[0].IsActive));
         }

@@ -1,10 +1,9 @@
 using IronCup.Data;
 using IronCup.Enums;
-using IronCup.Game.Tests.Data;
-using IronCup.Match;
+using IronCup.Data.Tests;
 using static IronCup.Enums.MOPStatistics;
 
-namespace IronCup.Game.Tests.Matches;
+namespace IronCup.Match.Tests;
 
 public sealed class LineupAndLedgerTests : DataTest
 {

@@ -1,11 +1,10 @@
 using IronCup.Data;
 using IronCup.Enums;
-using IronCup.Game.Tests.Data;
-using IronCup.Match;
+using IronCup.Data.Tests;
 using IronCup.Sim;
 using Position = IronCup.Enums.FormationPosition;
 
-namespace IronCup.Game.Tests.Matches;
+namespace IronCup.Match.Tests;
 
 /// <summary>A play that breaks these rules leaves a player frozen, or a down that can never end.</summary>
 public sealed class PlaybookTests : DataTest

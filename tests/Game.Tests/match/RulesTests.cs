@@ -1,8 +1,7 @@
 using IronCup.Enums;
-using IronCup.Game.Tests.Data;
-using IronCup.Match;
+using IronCup.Data.Tests;
 
-namespace IronCup.Game.Tests.Matches;
+namespace IronCup.Match.Tests;
 
 /// <summary>
 /// A match is written as its plays: a number is a gain, T a run to the goal line, X three plays for nothing, F a good

@@ -1,8 +1,7 @@
 using IronCup.Enums;
 using IronCup.Frame;
-using IronCup.Match;
 
-namespace IronCup.Tests.Match;
+namespace IronCup.Match.Tests;
 
 public sealed class VirtualControlsTests : IDisposable
 {

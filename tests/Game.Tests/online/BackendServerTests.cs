@@ -3,7 +3,7 @@ using IronCup.Enums;
 using IronCup.Protocol;
 using IronCup.Services;
 
-namespace IronCup.Game.Tests.Online;
+namespace IronCup.Online.Tests;
 
 public sealed class BackendServerTests : OnlineTest
 {

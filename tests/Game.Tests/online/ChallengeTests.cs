@@ -1,8 +1,7 @@
 using IronCup.Enums;
-using IronCup.Online;
 using IronCup.Protocol;
 
-namespace IronCup.Game.Tests.Online;
+namespace IronCup.Online.Tests;
 
 public sealed class ChallengeTests : OnlineTest
 {

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using IronCup.Protocol;
 using IronCup.Services;
 
-namespace IronCup.Game.Tests.Online;
+namespace IronCup.Online.Tests;
 
 /// <summary>Sits between the game and the real server, to lose requests and delay replies.</summary>
 public sealed class FaultyLine(IBackendClient backend) : IBackendClient

@@ -1,10 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
 using IronCup.Enums;
-using IronCup.Online;
 using IronCup.Protocol;
 
-namespace IronCup.Game.Tests.Online;
+namespace IronCup.Online.Tests;
 
 public sealed class MatchmakingTests : OnlineTest
 {

@@ -1,9 +1,8 @@
 using IronCup.Data;
 using IronCup.Enums;
-using IronCup.Online;
 using IronCup.Protocol;
 
-namespace IronCup.Game.Tests.Online;
+namespace IronCup.Online.Tests;
 
 public sealed class OnlineAccountTests : OnlineTest
 {

@@ -1,13 +1,12 @@
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
-using IronCup.Online;
 using IronCup.Protocol;
 using IronCup.Server;
 using IronCup.Services;
 using Microsoft.Extensions.DependencyInjection;
 
-namespace IronCup.Game.Tests.Online;
+namespace IronCup.Online.Tests;
 
 /// <summary>Runs the online managers, with 400 gems, against a real server where a rival called Bravo waits.</summary>
 public abstract class OnlineTest : IDisposable, IServiceProvider

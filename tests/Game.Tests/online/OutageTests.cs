@@ -1,6 +1,6 @@
 using IronCup.Data;
 
-namespace IronCup.Game.Tests.Online;
+namespace IronCup.Online.Tests;
 
 public sealed class OutageTests
 {

@@ -1,10 +1,9 @@
 using IronCup.Art.Characters;
 using IronCup.Enums;
-using IronCup.Game.Tests.Data;
-using IronCup.Sim;
+using IronCup.Data.Tests;
 using static IronCup.Art.Characters.PlayerParameters;
 
-namespace IronCup.Tests.Sim;
+namespace IronCup.Sim.Tests;
 
 public sealed class AvatarTests : DataTest
 {

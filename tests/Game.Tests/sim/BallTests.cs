@@ -1,7 +1,6 @@
-using IronCup.Sim;
 using static IronCup.Enums.FormationPositionNew;
 
-namespace IronCup.Tests.Sim;
+namespace IronCup.Sim.Tests;
 
 public sealed class BallTests : SimTest
 {

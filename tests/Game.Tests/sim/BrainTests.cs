@@ -1,9 +1,8 @@
 using IronCup.Enums;
 using IronCup.Match;
-using IronCup.Sim;
 using Position = IronCup.Enums.FormationPosition;
 
-namespace IronCup.Tests.Sim;
+namespace IronCup.Sim.Tests;
 
 /// <summary>The computer's players in whole downs.</summary>
 public sealed class BrainTests : SimTest

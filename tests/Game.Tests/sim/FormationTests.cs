@@ -2,10 +2,9 @@ using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Match;
 using IronCup.Online;
-using IronCup.Sim;
 using static IronCup.Enums.FormationPositionNew;
 
-namespace IronCup.Tests.Sim;
+namespace IronCup.Sim.Tests;
 
 public sealed class FormationTests : SimTest
 {
@@ -55,7 +54,7 @@ public sealed class FormationTests : SimTest
     {
         Pilot.StartAtMainMenu();
         var isDefense = side == PlaySide.Defense;
-        var position = new IronCup.Sim.FormationPosition(Enums.FormationPosition.Linebacker, LB, spot);
+        var position = new FormationPosition(Enums.FormationPosition.Linebacker, LB, spot);
         var slot = new PlayerData { playerIndex = Players.Player2, formationPosition = position };
         var lineup = isDefense ? Constants.DefensePlayerCardMappings : Constants.OffensePlayerCardMappings;
         Dictionary<string, string> roster = card is null ? [] : new() { [lineup[slot.playerIndex]] = card };

@@ -1,8 +1,7 @@
 using IronCup.Enums;
-using IronCup.Sim;
 using static IronCup.Enums.FormationPositionNew;
 
-namespace IronCup.Tests.Sim;
+namespace IronCup.Sim.Tests;
 
 public sealed class RatingTests : SimTest
 {

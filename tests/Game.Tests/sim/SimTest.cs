@@ -1,8 +1,7 @@
 using IronCup.Data;
 using IronCup.Enums;
-using IronCup.Sim;
 
-namespace IronCup.Tests.Sim;
+namespace IronCup.Sim.Tests;
 
 /// <summary>The running game with an empty pitch, to put single players and balls on.</summary>
 public abstract class SimTest : IDisposable

@@ -1,6 +1,4 @@
-using IronCup.Sim;
-
-namespace IronCup.Tests.Sim;
+namespace IronCup.Sim.Tests;
 
 public sealed class StateMachineTests
 {

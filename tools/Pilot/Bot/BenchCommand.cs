@@ -57,15 +57,12 @@ internal static class BenchCommand
             firstPictureMs = Math.Round(firstPictureMs),
             logicMs = Math.Round(logic.Average(), 3),
             allocBytesPerFrame = Math.Round(bytes.Average()),
-            frameMsMedian = Percentile(frames, 0.5),
-            frameMsP99 = Percentile(frames, 0.99),
-            drawCalls = Percentile(drawCalls, 0.5),
-            downSetupMs = Percentile(setups, 0.5),
+            frameMsMedian = Math.Round(frames.Percentile(0.5), 2),
+            frameMsP99 = Math.Round(frames.Percentile(0.99), 2),
+            drawCalls = Math.Round(drawCalls.Percentile(0.5), 2),
+            downSetupMs = Math.Round(setups.Percentile(0.5), 2),
             peakMemoryMb = process.PeakWorkingSet64 >> 20,
         });
         return 0;
     }
-
-    private static double Percentile(List<double> samples, double share) =>
-        Math.Round(samples.Order().ElementAt((int)((samples.Count - 1) * share)), 2);
 }

@@ -12,6 +12,7 @@ public sealed partial class Bot
     private const float PowerupShare = 0.3f;
     private const int LongestKickTried = 48;
     private const int LongestGamble = 5;
+    private const int MostDrags = 8;
 
     public bool UsesPowerups { get; init; } = true;
 
@@ -38,7 +39,34 @@ public sealed partial class Bot
             pilot.DragAt(middle, middle with { X = 2 * middle.X - card.ScreenRect.Center.X });
         }
 
-        pilot.Tap(card);
+        // A long row coasts on past the card; it is then brought back half a row at a time, held still so that it stays.
+        Vector2 centre;
+        for (var drags = 0; !TryRestInReach(card, out centre); drags++)
+        {
+            if (drags == MostDrags)
+                throw pilot.Failure($"{play.LocalizationKey} cannot be scrolled into reach.");
+
+            var row = list.UiNode.ScreenRect;
+            var shift = Math.Clamp(row.Center.X - card.ScreenRect.Center.X, -row.Width / 2, row.Width / 2);
+            var start = row.Center with { X = row.Center.X - (shift / 2) };
+            pilot.DragAt(start, start with { X = start.X + shift }, holdSeconds: 0.2f);
+        }
+
+        pilot.TapAt(centre);
+    }
+
+    /// <summary>Waits, as a tap does, for the card to keep still where a press reaches it.</summary>
+    private bool TryRestInReach(UiNode card, out Vector2 centre)
+    {
+        Vector2? seen = null;
+        var isAtRest = pilot.TryUntil(() =>
+        {
+            var before = seen;
+            seen = pilot.Reaches(card) ? card.ScreenRect.Center : null;
+            return (seen - before)?.Length() < 1;
+        }, seconds: 1);
+        centre = seen.GetValueOrDefault();
+        return isAtRest;
     }
 
     private static bool ShouldKick()

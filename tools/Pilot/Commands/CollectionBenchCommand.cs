@@ -19,20 +19,17 @@ internal static class CollectionBenchCommand
 
         var (first, again) = (Visit(), Visit());
         var list = Scene.Find<MyCollectionCardList>()!.Node.GetInChildren<ScrollView>()!;
-        List<double> scrolling =
-        [
-            .. Enumerable.Range(1, ScrollFrames)
-                .Select(frame => TimeFrame(() => list.NormalizedPosition = new(0, 1 - (float)frame / ScrollFrames)))
-                .Order(),
-        ];
+        var scrolling = Enumerable.Range(1, ScrollFrames)
+            .Select(frame => TimeFrame(() => list.NormalizedPosition = new(0, 1 - (float)frame / ScrollFrames)))
+            .ToList();
         Arguments.Report(new
         {
             firstScreenMs = first.Screen,
             firstCollectionMs = first.Collection,
             screenMs = again.Screen,
             collectionMs = again.Collection,
-            scrollMsMedian = scrolling[ScrollFrames / 2],
-            scrollMsWorst = scrolling[^1],
+            scrollMsMedian = scrolling.Percentile(0.5),
+            scrollMsWorst = scrolling.Max(),
         });
         return 0;
 

@@ -19,11 +19,10 @@ internal static class DressBenchCommand
     private static int Run(Arguments arguments)
     {
         using var pilot = new Pilot(arguments.Options);
-        var downs = Enumerable.Range(0, arguments.Number("downs", 100)).Select(_ => DressForDown(pilot)).Order()
-            .ToList();
+        var downs = Enumerable.Range(0, arguments.Number("downs", 100)).Select(_ => DressForDown(pilot)).ToList();
         Arguments.Report(new
         {
-            medianDownMs = Math.Round(downs[downs.Count / 2], 1),
+            medianDownMs = Math.Round(downs.Percentile(0.5), 1),
             costumes = Costume.All.ToDictionary(set => set.Name, set =>
                 new { field = Weigh(set, false), fine = Weigh(set, true) }),
         });

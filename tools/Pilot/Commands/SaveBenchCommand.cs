@@ -32,10 +32,10 @@ internal static class SaveBenchCommand
         Arguments.Report(new
         {
             cards,
-            saveMsMedian = saving[Saves / 2],
-            saveMsWorst = saving[^1],
-            contentsMsMedian = contents[Saves / 2],
-            contentsMsWorst = contents[^1],
+            saveMsMedian = saving.Percentile(0.5),
+            saveMsWorst = saving.Max(),
+            contentsMsMedian = contents.Percentile(0.5),
+            contentsMsWorst = contents.Max(),
         });
         return 0;
     }
@@ -51,7 +51,6 @@ internal static class SaveBenchCommand
             times.Add(Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 3));
         }
 
-        times.Sort();
         return times;
     }
 }

@@ -19,12 +19,12 @@ internal static class StadiumBenchCommand
 
         var warmUp = TimeFrames(WarmUpFrames);
         var cpuBefore = Environment.CpuUsage.TotalTime;
-        List<double> steady = [.. TimeFrames(arguments.Number("frames", 100)).Order()];
+        var steady = TimeFrames(arguments.Number("frames", 100));
         Arguments.Report(new
         {
             firstFrameMs = warmUp[0],
-            frameMsMedian = steady[steady.Count / 2],
-            frameMsP95 = steady[steady.Count * 95 / 100],
+            frameMsMedian = steady.Percentile(0.5),
+            frameMsP95 = steady.Percentile(0.95),
 
             // On all cores together; unlike the frame time, it says something on a busy machine too.
             cpuMsPerFrame = Math.Round((Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / steady.Count),

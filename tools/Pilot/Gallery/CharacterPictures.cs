@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using IronCup.Art;
 using IronCup.Art.Characters;
 using IronCup.Enums;
@@ -56,7 +57,8 @@ internal static class CharacterPictures
     private static void FixedPoses(Pilot pilot) => Show(pilot, columns: 6,
         from pose in Enum.GetValues<AvatarPose>()
         where pose != AvatarPose.IroncupHoist
-        select Frame($"{pose}", Clips.FixedPoses, (int)pose / 120f, yaw: 150, holdsBall: false));
+        select Frame(Regex.Replace($"{pose}", "(?<=[a-z])(?=[A-Z])", " "), Clips.FixedPoses, (int)pose / 120f, yaw: 150,
+            holdsBall: false));
 
     [Picture("Clip")]
     private static void ClipStrips(Pilot pilot)
@@ -66,8 +68,12 @@ internal static class CharacterPictures
             [Clips.InPocket, Clips.Carry, Clips.Caught, Clips.Spin, Clips.Throw, Clips.Spike, Clips.Stances[0]];
         foreach (var clip in PlayerGraph.Shared.Clips.Where(clip => clip != Clips.FixedPoses))
         {
+            // A thrown ball leaves the hand where the clip lets it go.
+            var release = clip.Events.Where(cue => cue.Name == PlayerCues.ThrowBall).Select(cue => cue.Time)
+                .DefaultIfEmpty(float.PositiveInfinity).First();
             Show(pilot, columns: 6, Enumerable.Range(0, Frames).Select(i => i / (Frames - 1f)).Select(progress =>
-                Frame($"{progress * clip.Length:0.00}", clip, progress, yaw: 122, withBall.Contains(clip))));
+                Frame($"{progress * clip.Length:0.00}", clip, progress, yaw: 122,
+                    withBall.Contains(clip) && progress * clip.Length < release)));
             pilot.Snap($"Clip-{clip.Name.Split('.')[^1].Replace(" ", "")}");
         }
     }

@@ -47,6 +47,16 @@ internal static class FramePictures
         pilot.Wait(0.2f);
     }
 
+    /// <summary>The one question whose main action stands on the right.</summary>
+    [Picture("GenericConfirmation-NotEnough")]
+    private static void ConfirmationOnTheRight(Pilot pilot)
+    {
+        pilot.StartOnline("GridironGhost", Team.Northfield, gems: 10);
+        pilot.Tap("Matchmaking");
+        pilot.Until<GenericConfirmationModalView>();
+        pilot.Wait(0.2f);
+    }
+
     [Picture("Halloween")]
     private static void Halloween(Pilot pilot)
     {
@@ -70,7 +80,7 @@ internal static class FramePictures
         pilot.StartAtMainMenu();
         pilot.ClearStage();
         var sheet = Ui.Column(0).Stretched();
-        Scene.Add(Ui.Canvas(0, sheet));
+        Scene.Add(Ui.Canvas(0, Theme.Background(), sheet));
         foreach (var team in Enum.GetValues<Team>())
         {
             DataManager.Instance.CurrentTeamData = DataManager.Instance.GetTeamData(team);

@@ -47,15 +47,18 @@ internal static class LineupPictures
         pilot.Wait(1);
         pilot.Snap("Collection-Loading");
         pilot.Tap("TeamFilter");
+        pilot.PointAway();
         pilot.Wait(0.5f);
         pilot.Snap("Collection-Filter");
-        pilot.Tap(Constants.LiveLocalizedFullTeamNames[Team.Belcourt]());
+        pilot.Tap(Constants.LiveLocalizedFullTeamNames[Team.Riverton]());
+        pilot.PointAway();
         pilot.Wait(0.5f);
         pilot.Snap("Collection-Club");
         pilot.Tap("TeamFilter");
         pilot.Tap(Localiser.Get("ALL"));
         pilot.Tap("SortFilter");
         pilot.Tap(Localiser.Get("SORT_A_TO_Z"));
+        pilot.PointAway();
         pilot.Wait(0.5f);
         pilot.Snap("Collection");
     }

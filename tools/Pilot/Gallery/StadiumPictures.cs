@@ -101,7 +101,10 @@ internal static class StadiumPictures
                 var text = Text3D.Build().Do(node => node.SetParent(Scene.Root)).Require<Text3D>();
                 var isResult = type is TextType.FieldGoalGood or TextType.FieldGoalBad;
                 pilot.Step();
-                text.ShowText(type, new(column * 10 - 5, 11.4f - (int)type * 1.95f, 0),
+
+                // The prompt to make noise grows from its corner, so it is drawn back to its column's middle.
+                var corner = type == TextType.MakeNoise ? new Vector2(1.45f, 0.2f) : Vector2.Zero;
+                text.ShowText(type, new(column * 10 - 5 - corner.X, 11.8f - (int)type * 2.1f - corner.Y, 0),
                     new(0, isResult || type == TextType.Rouge ? 180 : 0, 0), animate: false);
                 text.GetReference(type, language)!.Scaled(isResult ? 0.45f : 1);
             }

@@ -32,10 +32,10 @@ internal sealed class LoadTest(Uri server)
             var elapsed = Stopwatch.StartNew();
             await Task.WhenAll(pairs.Select((pair, index) => Play(pair, Beat * index / pairs.Count, duration)));
 
-            var sorted = _milliseconds.Order().ToList();
-            var p99 = sorted.ElementAtOrDefault((int)(sorted.Count * 0.99));
-            var rate = sorted.Count / elapsed.Elapsed.TotalSeconds;
-            return new LoadReport(pairs.Count * 2, _games, sorted.Count, _errors, Math.Round(p99, 1), Math.Round(rate));
+            var requests = _milliseconds.ToList();
+            var rate = requests.Count / elapsed.Elapsed.TotalSeconds;
+            var p99 = Math.Round(requests.Percentile(0.99), 1);
+            return new LoadReport(pairs.Count * 2, _games, requests.Count, _errors, p99, Math.Round(rate));
         }
         finally
         {

@@ -9,8 +9,11 @@ public static class GoalPosts
     private const float Height = 14.5f;
     private const float Thickness = 0.16f;
 
-    /// <summary>The camera circles a scorer at the crossbar's height, so the frame gives way to it.</summary>
-    private const float ClearOfCamera = 9;
+    /// <summary>
+    /// Yards across the ground within which the frame gives way to the camera: to one that circles a scorer at
+    /// the crossbar's height, and to one that looks down on a formation from behind its own posts.
+    /// </summary>
+    private const float ClearOfCamera = 16;
 
     private static readonly Color Yellow = Color.Hex("#FFD91C");
 
@@ -30,9 +33,18 @@ public static class GoalPosts
             posts.Rod(corner, corner with { Y = Height }, Thickness, Thickness * 0.8f, Yellow, sides: 10);
             posts.Sphere(corner with { Y = Height }, Thickness, Yellow, sides: 6);
         });
+
+        // The wind ribbons fade with the uprights that they fly from, seen from either side.
+        foreach (var x in (float[])[-HalfGap, HalfGap])
+        {
+            Vector3 near = new(x, Height - 0.25f, Line), far = new(x + 1.5f, Height - 0.65f, Line);
+            Vector3 farLow = far - Vector3.UnitY * 0.25f, nearLow = near - Vector3.UnitY * 0.25f;
+            posts.Quad(near, far, farLow, nearLow, Scenery.Orange);
+            posts.Quad(far, near, nearLow, farLow, Scenery.Orange);
+        }
     });
 
-    /// <summary>The post's padding, the wind ribbons and the pylons.</summary>
+    /// <summary>The post's padding and the pylons.</summary>
     private static Mesh Dressing { get; } = SceneryBuilder.Mesh("Goal Dressing", set =>
     {
         set.Loft(new(0, 0, Line), sides: 12, roundness: 1,
@@ -42,12 +54,6 @@ public static class GoalPosts
             new(1.85f, 0.42f, 0.42f, Color.White), new(2, 0.42f, 0.42f, Scenery.Navy),
             new(2.25f, 0.4f, 0.4f, Scenery.Navy), new(2.35f, 0.15f, 0.15f, Scenery.Navy),
         ]);
-        foreach (var x in (float[])[-HalfGap, HalfGap])
-        {
-            set.Sheet((u, v) => new(x + u * 1.5f, Height - 0.5f + v * 0.25f - u * 0.4f, Line), 4, 1,
-                static (_, _) => new Finish(Scenery.Orange) { Ripple = 0.4f });
-        }
-
         set.BothSides(() =>
         {
             foreach (var z in (float[])[Turf.GoalLine, Turf.EndLine])

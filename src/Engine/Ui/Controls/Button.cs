@@ -38,8 +38,6 @@ public class Button : Component, IPointerHandler
 
     public ButtonState State { get; private set; }
 
-    public void RemoveClickListeners() => Clicked = null;
-
     void IPointerHandler.OnHover(bool isOver)
     {
         _isHovered = isOver;

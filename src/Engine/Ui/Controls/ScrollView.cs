@@ -18,8 +18,6 @@ public class ScrollView(UiNode content) : Component, IDragHandler
     /// </summary>
     public event Action<Vector2>? ValueChanged;
 
-    public event Action? DragBegan;
-
     public event Action? DragEnded;
 
     public UiNode Content => content;
@@ -30,8 +28,6 @@ public class ScrollView(UiNode content) : Component, IDragHandler
 
     /// <summary>Whether the content stops at its ends.</summary>
     public bool IsBounded { get; set; } = true;
-
-    public bool HasInertia { get; set; } = true;
 
     /// <summary>How far one notch of the wheel carries, in canvas units.</summary>
     public float WheelStep { get; set; } = 140;
@@ -73,7 +69,6 @@ public class ScrollView(UiNode content) : Component, IDragHandler
     {
         StopMoving();
         (IsDragging, _grabOffset) = (true, Offset - UiNode.ScreenToLocal(drag.PressPosition));
-        DragBegan?.Invoke();
     }
 
     public void OnDrag(PointerEvent drag) => Offset = Bounded(UiNode.ScreenToLocal(drag.Position) + _grabOffset);
@@ -91,7 +86,7 @@ public class ScrollView(UiNode content) : Component, IDragHandler
         UiNode.LayOutNow();
         var delta = Time.UnscaledDelta;
         if (IsDragging)
-            Velocity = HasInertia ? Vector2.Lerp(Velocity, (Offset - _lastPosition) / delta, 0.3f) : default;
+            Velocity = Vector2.Lerp(Velocity, (Offset - _lastPosition) / delta, 0.3f);
         else
             Coast(delta);
 
@@ -111,7 +106,7 @@ public class ScrollView(UiNode content) : Component, IDragHandler
         if (wheelStep != Vector2.Zero)
             Velocity = wheelStep / delta;
         else
-            Velocity = Velocity.Length() < 1 || !HasInertia ? default : Velocity * MathF.Exp(-Friction * delta);
+            Velocity = Velocity.Length() < 1 ? default : Velocity * MathF.Exp(-Friction * delta);
 
         var wanted = Offset + Velocity * Axes * delta;
         Offset = Bounded(wanted);

@@ -6,14 +6,11 @@ namespace IronCup.Engine;
 /// </summary>
 public sealed class AspectFitter(Vector2 designSize) : Component, ISizing
 {
-    /// <summary>Fill the whole rectangle, spilling over on one axis, rather than stay inside it.</summary>
-    public bool Covers { get; init; }
-
     void ISizing.Fit()
     {
         var ratio = ((Node.Parent as UiNode)?.Size ?? designSize) / designSize;
         UiNode.Size = designSize;
-        Node.LocalScale = new Vector3(Covers ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
+        Node.LocalScale = new Vector3(MathF.Min(ratio.X, ratio.Y));
     }
 
     // Being stretched is what tells the node that its parent's size has changed.

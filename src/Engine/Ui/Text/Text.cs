@@ -51,6 +51,11 @@ public sealed class Text : Graphic, ISizing
 
     public bool Wraps { get; set; }
 
+    /// <summary>
+    /// Set while the value runs through a count, a new figure each frame. Figures seen only in passing are not kept.
+    /// </summary>
+    public bool IsCounting { get; set; }
+
     /// <summary>Switch this off for whatever a player has typed.</summary>
     public bool HasMarkup { get; set; } = true;
 
@@ -101,7 +106,7 @@ public sealed class Text : Graphic, ISizing
             (box.Y + 0.01f) / (block.Size.Y - Style.Size * (Style.LineHeight - 0.8f)));
 
     private TextBlock Block(float width) =>
-        TextBlock.Of(_value, Style, Wraps ? width : float.PositiveInfinity, HasMarkup);
+        TextBlock.Of(_value, Style, Wraps ? width : float.PositiveInfinity, HasMarkup, isKept: !IsCounting);
 
     private (TextBlock Block, float Scale) Fitted()
     {

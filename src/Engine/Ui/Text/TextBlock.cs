@@ -6,12 +6,17 @@ namespace IronCup.Engine;
 /// <summary>A text broken into lines and shaped. Blocks are immutable and shared, and so are their rasters.</summary>
 internal sealed partial class TextBlock
 {
-    private const int BlocksKept = 4096;
+    /// <summary>
+    /// Blocks are kept in two generations of this many. When the newer fills, the older is let go, and with it every
+    /// block that went unused for a whole generation; one used in the older moves to the newer.
+    /// </summary>
+    private const int GenerationSize = 1024;
 
     /// <summary>The height of capitals as a share of the size. They are what looks centred in a line.</summary>
     private const float CapHeight = 0.7f;
 
-    private static readonly Dictionary<(string, TextStyle, float, bool), TextBlock> Cache = [];
+    private static Dictionary<(string, TextStyle, float, bool), TextBlock> _newer = [];
+    private static Dictionary<(string, TextStyle, float, bool), TextBlock> _older = [];
 
     private readonly TextStyle _style;
     private readonly List<Line> _lines = [];
@@ -36,13 +41,16 @@ internal sealed partial class TextBlock
     /// <summary>Whether it holds colours that tinting would spoil, so that its own colour must be drawn in.</summary>
     public bool HasColors { get => field || _style.Outline > 0; private set; }
 
-    public static TextBlock Of(string text, TextStyle style, float wrapWidth, bool hasMarkup)
+    /// <param name="isKept">False for a text shown only in passing, such as a counter's figure while it counts.</param>
+    public static TextBlock Of(string text, TextStyle style, float wrapWidth, bool hasMarkup, bool isKept = true)
     {
-        if (Cache.TryGetValue((text, style, wrapWidth, hasMarkup), out var block))
+        var key = (text, style, wrapWidth, hasMarkup);
+        if (_newer.TryGetValue(key, out var block))
             return block;
-        if (Cache.Count == BlocksKept)
-            Cache.Clear();
-        return Cache[(text, style, wrapWidth, hasMarkup)] = new TextBlock(text, style, wrapWidth, hasMarkup);
+        if (_older.Remove(key, out block))
+            return Keep(key, block);
+        block = new TextBlock(text, style, wrapWidth, hasMarkup);
+        return isKept ? Keep(key, block) : block;
     }
 
     /// <param name="alignment">Of the lines against one another: 0 left, 1 right.</param>
@@ -50,6 +58,17 @@ internal sealed partial class TextBlock
         _rasters.TryGetValue((scale, density, alignment, color), out var raster)
             ? raster
             : Rasterise(scale, density, alignment, color);
+
+    private static TextBlock Keep((string, TextStyle, float, bool) key, TextBlock block)
+    {
+        if (_newer.Count == GenerationSize)
+        {
+            (_older, _newer) = (_newer, _older);
+            _newer.Clear();
+        }
+
+        return _newer[key] = block;
+    }
 
     [GeneratedRegex(@"\n|[^ \n-]*-|[^ \n-]+| ")]
     private static partial Regex Word();

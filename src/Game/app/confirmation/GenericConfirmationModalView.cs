@@ -1,3 +1,5 @@
+using IronCup.Art;
+
 namespace IronCup.Frame;
 
 /// <summary>A text with one or two buttons and a dismiss control.</summary>
@@ -17,6 +19,12 @@ public sealed partial class GenericConfirmationModalView : View
 
     public void TwoButtonModalSetup(string leftButtonLabel, string rightButtonLabel, string text) =>
         (_leftButtonText.Value, _rightButtonText.Value, _textField.Value) = (leftButtonLabel, rightButtonLabel, text);
+
+    /// <summary>
+    /// Makes the right button the main one, for a question whose way out stands on the left, such as CANCEL.
+    /// </summary>
+    public void HighlightRightButton() =>
+        (_leftButtonLook.Style, _rightButtonLook.Style) = (ButtonStyle.Secondary, ButtonStyle.Primary);
 
     private static void Press(Action? handlers)
     {

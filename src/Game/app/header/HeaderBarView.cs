@@ -167,7 +167,11 @@ public sealed partial class HeaderBarView : View
 
     private void OnGetCoinsPointerUp() => ShowHeld(_getCoinBtn, _getCoinsDarkenComponent, isHeld: false);
 
-    private void OnCoinsChanged(Coins message) => SetCoins(message.Start + message.Difference);
+    private void OnCoinsChanged(Coins message)
+    {
+        _coins.IsCounting = message.IsPartial;
+        SetCoins(message.Start + message.Difference);
+    }
 
     private void OnCurrentTeamChanged(TeamChangeSelected message)
     {

@@ -18,6 +18,9 @@ public sealed class Coins(Vector3 startPosition, int start, int difference, floa
 
     /// <summary>Seconds over which displays count; 0 shows the sum at once.</summary>
     public float Duration { get; set; } = duration;
+
+    /// <summary>Whether more of the same reward is still to come, as while a shower's gems land one by one.</summary>
+    public bool IsPartial { get; init; }
 }
 
 /// <summary>The favourite team was chosen, or came with a loaded profile.</summary>

@@ -10,6 +10,12 @@ public sealed partial class MyCollectionFilter
     private const float ChoiceHeight = 36;
     private const float ListPadding = 12;
 
+    /// <summary>In French. A club's name shrinks to fit rather than lose its end.</summary>
+    private const int LongestClubName = 28;
+
+    /// <summary>Room for a choice's lip.</summary>
+    private const float ChoiceGap = Space.S;
+
     private Text _selectedLabel = null!;
     private Button _arrowBtn = null!;
     private DropDownList _dropDown = null!;
@@ -18,8 +24,10 @@ public sealed partial class MyCollectionFilter
     public static UiNode Build(CollectionFilter type)
     {
         var filter = new MyCollectionFilter(type);
+        if (type == CollectionFilter.Team)
+            filter.numCharacters = LongestClubName;
         return Ui.Box(MyCollectionCardBlade.Size.X, Height,
-            Ui.Group(Ui.ScrollY(Ui.Column(Space.XS).StretchedX()).Stretched(ListPadding))
+            Ui.Group(Ui.ScrollY(Ui.Column(ChoiceGap).StretchedX()).Stretched(ListPadding))
                 .Backed(Surfaces.Panel(opacity: 1)).Blocking().Tall(0).At(Anchor.Top, 0, -Height - Space.XS)
                 .With(new DropDownList(), out filter._dropDown),
             Ui.Group(
@@ -32,15 +40,17 @@ public sealed partial class MyCollectionFilter
                 .As(out filter._arrowBtn)).With(filter);
     }
 
+    /// <summary>A light button, which the choice's state tints whole: lip, face and shine.</summary>
     private static FilterButton BuildChoice()
     {
-        Ui.Image(Surfaces.Shaded(Form.Slant)).StretchedX().Tall(ChoiceHeight)
+        var choice = Ui.Image(Surfaces.TintableButton(ButtonStyle.Light)).StretchedX().Tall(ChoiceHeight)
             .Holding(Ui.Text(TextStyles.Flat).FontSize(22).Stretched(Space.L, 0, Space.L, 0))
             .Named("Choice").With(new FilterButton(), out var button).Pressable(null);
+        choice.With(new PressMotion(choice));
         button.SetVisualState(false);
         return button;
     }
 
     private void FitList() =>
-        _dropDown.UiNode.Tall(_dropDown.listSize * (ChoiceHeight + Space.XS) - Space.XS + 2 * ListPadding);
+        _dropDown.UiNode.Tall(_dropDown.listSize * (ChoiceHeight + ChoiceGap) - ChoiceGap + 2 * ListPadding);
 }

@@ -67,8 +67,8 @@ public sealed class PlayerCardAssignRosterScreenView : View
             DeveloperLayout.Screen("Assign lineup", view.OnBackButtonSelected,
                 FormationBoard.Build(pageDistance: 0).As(out view._board),
                 DeveloperLayout.Buttons(
-                    DeveloperLayout.Button("Offense", view.OnOffenseSelected),
-                    DeveloperLayout.Button("Defense", view.OnDefenseSelected),
+                    DeveloperLayout.Button("Offence", view.OnOffenseSelected),
+                    DeveloperLayout.Button("Defence", view.OnDefenseSelected),
                     DeveloperLayout.Button("Best lineup", view.OnBestLineupSelected),
                     DeveloperLayout.Button("Clear lineup", view.OnClearLineupSelected))));
 }

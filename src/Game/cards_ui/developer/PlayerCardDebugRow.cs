@@ -39,6 +39,7 @@ public sealed class PlayerCardDebugRow : Component
         if (_card is null)
             return;
         _background.Color = Constants.CardColors.GetValueOrDefault(_card.rarity, UnknownRarity);
+        _txtPlayer.Color = _txtPosition.Color = _txtOverall.Color = Palette.LabelOn(_background.Color);
         _txtPlayer.Value = $"{_card.firstName} {_card.lastName}";
         _txtPosition.Value = _card.position.ToString();
         _txtOverall.Value = _card.overall.ToString("N0");

@@ -62,8 +62,8 @@ public sealed class CoinShower : Component
         DataManager.Instance.Save();
     }
 
-    private static void Credit(int gems) =>
-        MessageBus.Send(new Coins(Vector3.Zero, DataManager.Instance.PlayerData.Gems, gems, duration: 0));
+    private static void Credit(int gems, bool isPartial = false) => MessageBus.Send(
+        new Coins(Vector3.Zero, DataManager.Instance.PlayerData.Gems, gems, duration: 0) { IsPartial = isPartial });
 
     private static Vector3 Near(Vector3 point, float spread) => new(point.XY() + Rng.InsideUnitCircle * spread, 0);
 
@@ -75,7 +75,7 @@ public sealed class CoinShower : Component
             _gemsToLaunch -= share;
             if (_coinPool.GetNextPooledObject()?.Get<Coin>() is not { } coin)
             {
-                Credit(share);
+                Credit(share, isPartial: _gemsToLaunch + _gemsInFlight > 0);
                 continue;
             }
 
@@ -98,7 +98,7 @@ public sealed class CoinShower : Component
         coin.Animate(to, _coinAnimationTime, () =>
         {
             _gemsInFlight -= coin.CoinValue;
-            Credit(coin.CoinValue);
+            Credit(coin.CoinValue, isPartial: _gemsToLaunch + _gemsInFlight > 0);
         });
     }
 }

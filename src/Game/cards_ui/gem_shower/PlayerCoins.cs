@@ -22,12 +22,14 @@ public sealed class PlayerCoins : Component
 
     public IEnumerable<Wait> AnimateCoinShower(int start, int difference, float duration)
     {
+        _text.IsCounting = true;
         for (var timer = 0f; timer < duration; timer += Time.Delta)
         {
             SetValue((int)float.Lerp(start, start + difference, timer / duration));
             yield return Wait.Frame;
         }
 
+        _text.IsCounting = false;
         SetValue(start + difference);
     }
 

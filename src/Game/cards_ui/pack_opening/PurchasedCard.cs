@@ -18,6 +18,7 @@ public sealed class PurchasedCard : Component
     private UiNode _lockIcon = null!;
     private Image _bottomHighlight = null!;
     private Image _bottomLabelOutline = null!;
+    private Text _name = null!;
 
     public event Action? OnUnlockFinished;
 
@@ -29,6 +30,7 @@ public sealed class PurchasedCard : Component
                 Theme.Glow(Palette.White, 200, 110).At(0, -64).As(out reward._bottomHighlight),
                 Theme.Rays(Palette.Gold.WithAlpha(0.5f), 190).At(0, 24).As(out reward._gearContainer),
                 Ui.Image().Sized(132).At(0, 24).As(out reward._rewardImage),
+                Theme.Heading().FontSize(28).AtMost(176).At(0, -66).As(out reward._name),
                 Theme.Picture(Pictures.Padlock, 44).At(Anchor.Bottom, 0, Space.M).As(out reward._lockIcon),
                 Ui.Image(Surfaces.Outline(Form.Slant, 4)).Sized(160, 40).At(Anchor.Bottom, 0, Space.M)
                     .As(out reward._bottomLabelOutline).Holding(Theme.Subheading("REWARD_POWER_UP").AtMost(136)))
@@ -60,6 +62,7 @@ public sealed class PurchasedCard : Component
         _gearContainer.SetActive(isGear);
         _lockIcon.SetActive(isGear);
         _bottomLabelOutline.Node.SetActive(!isGear);
+        _name.Term = isGear ? null : "POWERUP_" + pCard.powerup.ToString().ToUpperInvariant();
         _bottomLabelOutline.Color = GetStrokeTintForPowerup(pCard.powerup);
         _bottomHighlight.Color = GetSphereTintForPowerup(pCard.powerup);
     }

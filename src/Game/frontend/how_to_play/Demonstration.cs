@@ -94,14 +94,15 @@ internal sealed class Demonstration
     }
 
     /// <summary>Rings a player as the user's own, and lights the keys that would steer him along his path.</summary>
-    public void Steer(UiNode player, Mark[] path, float from)
+    /// <param name="keysFrom">When the keys appear; until <paramref name="from"/> they are shown unlit.</param>
+    public void Steer(UiNode player, Mark[] path, float from, float keysFrom = 0)
     {
         var ring = Ui.Image(Surfaces.Halo(Form.Round)).Sized(80, 28).At(0, -PlayerHeight * 0.46f).Tinted(Palette.Volt);
         Show(ring, from).SetParent(player);
         ring.MoveToFirst();
 
         Show(Ui.Box(140, 92, Key("W", Vector2.UnitY), Key("A", -Vector2.UnitX), Key("S", -Vector2.UnitY),
-            Key("D", Vector2.UnitX), ControlArt.Caption("CONTROL_MOVE").FontSize(20)).At(-385, -104));
+            Key("D", Vector2.UnitX), ControlArt.Caption("CONTROL_MOVE").FontSize(20)).At(-385, -104), keysFrom);
 
         UiNode Key(string letter, Vector2 direction)
         {

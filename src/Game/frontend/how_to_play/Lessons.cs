@@ -91,9 +91,10 @@ internal static class Lessons
         const float rest = InputControllerKicking.StartingPosition - InputControllerKicking.MaxPosition / 2;
         var film = new Demonstration();
 
-        film.Show(Theme.Picture(Pictures.GoalPosts, 150).At(0, 116));
+        // The posts stand on the turf, clear of the lesson's title band.
+        film.Show(Theme.Picture(Pictures.GoalPosts, 120).At(0, 66));
         film.Player(3, isHome: true, (aim, -90, -50), (struck, -30, -10));
-        var ball = film.Move(film.Show(Ball(), to: 6), (struck, 0, -45), (5.5f, 4, 110), (6, 0, 160));
+        var ball = film.Move(film.Show(Ball(), to: 6), (struck, 0, -45), (5.5f, 4, 80), (6, 0, 110));
         film.Track(time => ball.LocalScale = new(1.4f - 0.7f * Maths.InverseLerp(struck, 6, time)));
 
         film.Show(InputControllerKicking.BuildBar().At(0, -150));
@@ -122,7 +123,8 @@ internal static class Lessons
             film.Show(frost, played).SetParent(defender);
         }
 
-        film.Steer(film.Player(28, isHome: true, runner).Holding(Ball().At(24, -14)), runner, played);
+        // The keys come with the runner: until then the cards cover the field, and the keys would peek out below.
+        film.Steer(film.Player(28, isHome: true, runner).Holding(Ball().At(24, -14)), runner, played, keysFrom: played);
 
         film.Show(Ui.Fill(Palette.Ink.WithAlpha(0.78f)), to: played);
         film.Show(Ui.Row(Space.M,

@@ -30,10 +30,11 @@ public sealed partial class VirtualControls
     public static VirtualControls Create()
     {
         var controls = new VirtualControls();
+        // The marks over players lie above the stick, which a receiver running to the left would go behind.
         return Ui.Canvas(CanvasOrder.MatchControls,
+            Stick().As(out controls._joystick),
             Ui.Group(Targets.Select(PassIcon)).Named("PassIcons").As(out controls._passIconTransform),
             Theme.Picture(ControlArt.Pointer, 64).Named("DefenderMarker").As(out controls._DefensePlayerLocation),
-            Stick().As(out controls._joystick),
             Ui.Box(0, 0,
                     Theme.Picture(ControlArt.PassTrack, ControlArt.PassTrack.Size.Y).As(out controls._passButtonTrack),
                     Ui.Group(Targets.Select(PassButton)).Named("PassButtons").As(out controls._passButtonTransform),

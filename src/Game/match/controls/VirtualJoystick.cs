@@ -1,3 +1,4 @@
+using IronCup.Data;
 using IronCup.Frame;
 
 namespace IronCup.Match;
@@ -5,6 +6,12 @@ namespace IronCup.Match;
 /// <summary>A knob that is dragged about its base to steer.</summary>
 public sealed class VirtualJoystick(UiNode background, UiNode knob) : Component, IDragHandler
 {
+    /// <summary>How much of the stick shows while the user's own player runs behind it.</summary>
+    private const float SeenThrough = 0.3f;
+
+    /// <summary>Yards above his feet that his badge and his name reach.</summary>
+    private const float PlayerHeight = 3;
+
     private Vector2 _inputDirection;
 
     /// <summary>At most 1 long; zero while untouched.</summary>
@@ -26,6 +33,24 @@ public sealed class VirtualJoystick(UiNode background, UiNode knob) : Component,
         Tilt(reach.Length() > 1 ? reach.Normalized() : reach);
         if (InputDirection != Vector2.Zero)
             MessageBus.Send(MessageNames.OnJoystickPointerDownWithDirection);
+    }
+
+    /// <summary>
+    /// The camera follows the ball, so a defender chasing it may run into the corner that the stick holds; the
+    /// stick then lets him be seen through it.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        var isCovering = DataManager.Instance.CurrentPlayView.OrNull()?.ControlledPlayer.OrNull() is { } player
+            && Camera.Main is { } camera && IsBehind(camera, player.Node.Position);
+        UiNode.Opacity = isCovering ? SeenThrough : 1;
+
+        bool IsBehind(Camera camera, Vector3 feet)
+        {
+            var (area, low, high) = (background.ScreenRect, camera.WorldToScreen(feet),
+                camera.WorldToScreen(feet + Vector3.UnitY * PlayerHeight));
+            return low.Z > 0 && (area.Contains(low.XY()) || area.Contains(high.XY()));
+        }
     }
 
     private void Tilt(Vector2 direction)

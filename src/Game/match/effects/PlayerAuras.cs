@@ -7,8 +7,6 @@ namespace IronCup.Match;
 /// <summary>The markers on the ground round a player: his name ring, and the freeze and receiver auras.</summary>
 public sealed partial class PlayerAuras : Component
 {
-    private const string RookieName = "ROOKIE";
-
     /// <summary>
     /// A name only seems to lie on the ground: it floats this share of the way to the camera, where nobody hides it.
     /// </summary>
@@ -29,11 +27,20 @@ public sealed partial class PlayerAuras : Component
     /// <summary>Yards from his feet towards the camera. Linemen stand close, so theirs go on their boots.</summary>
     private float NameDistance => Node.Get<Player>()?.formationPosition switch
     {
+        Position.Safety => 0,
         _ when _groundAura.Children[0].IsActive => 1.65f,
         Position.DefensiveLine => -0.2f,
         Position.Center or Position.OffensiveLine => 0.3f,
         _ => 0.85f,
     };
+
+    /// <summary>
+    /// Yards to his right, as the camera sees him. The deep safety lines up behind the linebacker, whose badge
+    /// floats just where the safety's name would lie, so his name goes beside him, clear of his ring.
+    /// </summary>
+    private float NameOffset => Node.Get<Player>()?.formationPosition is Position.Safety
+        ? _groundAura.Children[0].IsActive ? 2.3f : 1.9f
+        : 0;
 
     public void Init()
     {
@@ -58,9 +65,10 @@ public sealed partial class PlayerAuras : Component
             return;
 
         _groundAura.Children[0].SetActive(showRing);
-        _name.Value = playerCard is null or { guid: Constants.RookieGuid }
-            ? RookieName
-            : playerCard.lastName.ToUpperInvariant();
+        // The rookie's name is a term, so that it reads "RECRUE" to a French player.
+        _name.Value = (playerCard is null or { guid: Constants.RookieGuid }
+            ? Localiser.Get("ROOKIE")
+            : playerCard.lastName).ToUpperInvariant();
     }
 
     public void ShowFreezeAura(bool show) => _freezeAura.SetActive(show);
@@ -70,6 +78,9 @@ public sealed partial class PlayerAuras : Component
     protected override void OnLateUpdate()
     {
         if (_groundAura.IsActive && Camera.Main?.Node.Position is { } eye)
-            _name.Node.Position = Vector3.Lerp(_groundAura.Position - _groundAura.Up * NameDistance, eye, NameLift);
+        {
+            var place = _groundAura.Position - _groundAura.Up * NameDistance + _groundAura.Right * NameOffset;
+            _name.Node.Position = Vector3.Lerp(place, eye, NameLift);
+        }
     }
 }

@@ -26,9 +26,12 @@ public sealed partial class Text3D
             .With(texts);
     }
 
-    /// <summary>The camera circles the scorer, so these words turn with it and stay behind his head.</summary>
+    /// <summary>
+    /// The camera circles the scorer, so these words turn with it and stay behind his head, low enough that an
+    /// accent on a capital clears the score bug.
+    /// </summary>
     private static Node OverTheScorer(Node letters) =>
-        new Node("Billboard", letters.Placed(0, 0.6f, 1).Turned(pitch: 14, roll: 4)).With(new Billboard());
+        new Node("Billboard", letters.Placed(0, 0.45f, 1).Turned(pitch: 14, roll: 4)).With(new Billboard());
 
     /// <summary>A kick's result is shown turned by half a turn, and must then face the kicker.</summary>
     private static Node TurnedAbout(Node letters) => letters.Turned(pitch: 10, yaw: 180);

@@ -80,6 +80,7 @@ public sealed partial class MultiplayerScreenView
         var question = GenericConfirmationModalController.Open();
         question?.TwoButtonSetup(
             Localiser.Get("CANCEL"), Localiser.Get("GO TO COIN STORE"), Localiser.Get("NOT ENOUGH GEMS"));
+        question?.View.HighlightRightButton();
         question?.View.OnRightButtonPressed += OpenStore;
     }
 

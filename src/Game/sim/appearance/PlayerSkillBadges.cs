@@ -14,6 +14,9 @@ public sealed class PlayerSkillBadges : Component
 
     private const float BobSeconds = 0.2f;
 
+    /// <summary>The kicker's badge, which the low camera of a kick sees: just over his helmet, not high above it.</summary>
+    private const float QuaternaryY = -22;
+
     /// <summary>Each badge leans back by so many degrees for good, as the match is watched from above.</summary>
     private const float Recline = 32;
 
@@ -40,7 +43,7 @@ public sealed class PlayerSkillBadges : Component
                 badges.Badge("Secondary", size: 38, y: 0).As(out badges._secondaryBadge),
                 Ui.Box(0, 0, badges.Badge("Tertiary", size: 40, y: TertiaryRest).As(out badges._tertiaryBadge))
                     .At(0, -TertiaryRest),
-                badges.Badge("Quaternary", size: 30, y: -4).As(out badges._quaternaryBadge))
+                badges.Badge("Quaternary", size: 30, y: QuaternaryY).As(out badges._quaternaryBadge))
             .Named("SkillBadges")
             .With(badges);
     }

@@ -2,17 +2,17 @@ using IronCup.Enums;
 using IronCup.Match;
 using IronCup.Sim;
 
-namespace IronCup.Tests.Journeys;
+namespace IronCup.Journeys;
 
 /// <summary>
 /// What the journeys through a match share: a pilot at the main menu, and ways to play a down by hand.
 /// </summary>
-public abstract class MatchJourney : IDisposable
+public abstract class MatchTest : IDisposable
 {
     /// <summary>A banner takes about this long to be seen.</summary>
     private const float FadeInSeconds = 0.15f;
 
-    protected MatchJourney() => Pilot.StartAtMainMenu();
+    protected MatchTest() => Pilot.StartAtMainMenu();
 
     protected Pilot Pilot { get; } = new();
 
