@@ -50,8 +50,8 @@ public sealed partial class OpenCardpackScreenView
 
         pack.Node.Scaled(StarterPackScale);
         _cardParent.AnchoredPosition += new Vector2(0, StarterPackLift);
-        var pointing = Node.Delay(1.3f, () => step.ShowPointer(
-            FTUXPointerType.Hand, _cardParent.Position + new Vector3(4, -4, 0), rotation: 90, size: StarterPointerSize));
+        var pointing = Node.Delay(1.3f, () => step.ShowPointer(FTUXPointerType.Hand,
+            _cardParent.Position + new Vector3(4, -4, 0), rotation: 90, size: StarterPointerSize));
         step.ShowElement(pack.Node);
         step.ShowDialogButton(false);
         step.AddButton(pack.Node.Require<Button>());
