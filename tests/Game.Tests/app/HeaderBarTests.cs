@@ -1,4 +1,6 @@
+using IronCup.CardsUi;
 using IronCup.Enums;
+using IronCup.Frontend;
 
 namespace IronCup.Frame.Tests;
 
@@ -51,5 +53,20 @@ public sealed class HeaderBarTests
         using var pilot = new Pilot(new PilotOptions { Developer = developer });
         pilot.StartAtMainMenu();
         Assert.Equal(developer, pilot.Find("HeaderBar/Logo").Get<Button>() is not null);
+    }
+
+    [Fact]
+    public void OverAPackTheSettingsOpenWithEveryWayOutDisabled()
+    {
+        using var pilot = new Pilot();
+        pilot.StartAtMainMenu(gems: 1000);
+        pilot.Tap("GetCards");
+        pilot.Tap("Snap Pack/Buy");
+        pilot.Until<OpenCardpackScreenView>();
+
+        pilot.Tap("HeaderBar/Menu");
+
+        var buttons = pilot.Until<SettingsModalView>().Node.GetAllInChildren<Button>();
+        Assert.Equal(6, buttons.Count(button => !button.Interactable));
     }
 }

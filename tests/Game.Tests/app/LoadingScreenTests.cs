@@ -48,4 +48,17 @@ public sealed class LoadingScreenTests
         Assert.Equal(Localiser.Get("ROOKIE"), CardManager.Instance.Rookie.lastName);
         Assert.Equal(Localiser.Get("TAP TO CONTINUE"), pilot.Find("TapPrompt").GetInChildren<Text>()!.Value);
     }
+
+    [Theory]
+    [InlineData(2436, 1125, 1.25f)]
+    [InlineData(2048, 1536, 0.75f)]
+    [InlineData(1920, 1080, 1)]
+    public void TheIntroIsScaledToTheScreensShape(int width, int height, float scale)
+    {
+        using var pilot = new Pilot(new PilotOptions { Size = new(width, height) });
+        pilot.StartAtMainMenu();
+        pilot.Restart();
+
+        Assert.Equal(new Vector3(scale), Scene.Find<VideoPlayer>()!.Node.LocalScale);
+    }
 }

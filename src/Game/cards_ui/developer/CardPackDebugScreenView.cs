@@ -1,11 +1,10 @@
-using IronCup.Art;
 using IronCup.Data;
 using IronCup.Frame;
 
 namespace IronCup.CardsUi;
 
 /// <summary>Lets a tester draw any pack without paying for it or keeping its cards.</summary>
-public sealed class CardPackDebugScreenView : View
+public sealed partial class CardPackDebugScreenView : View
 {
     private Text _cardPackDetailsText = null!;
     private UiNode _cardListContent = null!;
@@ -17,16 +16,6 @@ public sealed class CardPackDebugScreenView : View
         foreach (var pack in CardManager.Instance.CardPacks)
             CardPackDebugRow.Add(_cardPackListContent, pack).OnCardPackClicked += OnCardPackClicked;
     }
-
-    [Template(Constants.Screens.CardPackDebugScreen)]
-    private static Node Build() =>
-        Mvc.Template<CardPackDebugScreenView, CardPackDebugScreenController>((view, controller) =>
-        DeveloperLayout.Screen("Packs", controller.OnExitClicked,
-            DeveloperLayout.List("Catalogue", out view._cardPackListContent),
-            DeveloperLayout.Buttons(
-                DeveloperLayout.Button("Open", view.OnOpenPackClicked),
-                Theme.Body().As(out view._cardPackDetailsText)),
-            DeveloperLayout.List("Drawn", out view._cardListContent)));
 
     private static string Describe<T>(IEnumerable<KeyValuePair<int, T>> byRarity) =>
         string.Join(',', byRarity.Select(entry => $"[{entry.Key}:{entry.Value}]"));

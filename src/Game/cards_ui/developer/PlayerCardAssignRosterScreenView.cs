@@ -5,7 +5,7 @@ using IronCup.Match;
 namespace IronCup.CardsUi;
 
 /// <summary>Lets a developer try cards in the slots. It saves nothing.</summary>
-public sealed class PlayerCardAssignRosterScreenView : View
+public sealed partial class PlayerCardAssignRosterScreenView : View
 {
     private FormationBoard _board = null!;
     private PlayerCardAssignRosterPositionSlot? _assigningSlot;
@@ -60,15 +60,4 @@ public sealed class PlayerCardAssignRosterScreenView : View
     }
 
     public void OnBackButtonSelected() => ViewManager.PopView();
-
-    [Template(Constants.Screens.PlayerCardAssignRosterScreen)]
-    private static Node Build() =>
-        Mvc.Template<PlayerCardAssignRosterScreenView, PlayerCardAssignRosterScreenController>(view =>
-            DeveloperLayout.Screen("Assign lineup", view.OnBackButtonSelected,
-                FormationBoard.Build(pageDistance: 0).As(out view._board),
-                DeveloperLayout.Buttons(
-                    DeveloperLayout.Button("Offence", view.OnOffenseSelected),
-                    DeveloperLayout.Button("Defence", view.OnDefenseSelected),
-                    DeveloperLayout.Button("Best lineup", view.OnBestLineupSelected),
-                    DeveloperLayout.Button("Clear lineup", view.OnClearLineupSelected))));
 }

@@ -2,12 +2,11 @@ using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Match;
-using static IronCup.CardsUi.DeveloperLayout;
 
 namespace IronCup.CardsUi;
 
 /// <summary>Lets a tester hand out and take away cards.</summary>
-public sealed class PlayerCardDebugScreenView : View
+public sealed partial class PlayerCardDebugScreenView : View
 {
     private PlayerCardDebugDeckList _playersCards = null!;
     private PlayerCardDebugDeckList _allCards = null!;
@@ -54,24 +53,6 @@ public sealed class PlayerCardDebugScreenView : View
 
     public void OnAssignLineupsClicked() =>
         ViewManager.LoadScreen(GameScreen.PlayerCardAssignRosterScreen)?.view?.Initialize();
-
-    [Template(Constants.Screens.PlayerCardDebugScreen)]
-    private static Node Build() =>
-        Mvc.Template<PlayerCardDebugScreenView, PlayerCardDebugScreenController>((view, controller) =>
-        DeveloperLayout.Screen("Cards", controller.OnExitClicked,
-            PlayerCardDebugDeckList.Build("Owned").As(out view._playersCards),
-            Buttons(
-                Button("Add", view.OnAddCardClicked),
-                Button("Add all", view.OnAddAllCardsClicked),
-                Button("Remove", view.OnRemoveCardClicked),
-                Button("Clear", view.OnClearCardsClicked),
-                Button("Lineups", view.OnAssignLineupsClicked),
-                Button("Season", view.OnShowSeasonProgress),
-                Button("Packs", view.OnShowPackManagementClicked)).As(out view._buttons),
-            Buttons(
-                Button("Try packs", controller.OnCardPackDebugClicked),
-                Button("Back", view.OnShowButtonsClicked)).As(out view._packManagementButtons),
-            PlayerCardDebugDeckList.Build("Catalogue").As(out view._allCards)));
 
     private void ShowPackButtons(bool areShown)
     {

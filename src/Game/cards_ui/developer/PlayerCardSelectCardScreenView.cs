@@ -1,11 +1,10 @@
-using IronCup.Art;
 using IronCup.Data;
 using IronCup.Frame;
 
 namespace IronCup.CardsUi;
 
 /// <summary>The cards that a developer may put in one slot.</summary>
-public sealed class PlayerCardSelectCardScreenView : View
+public sealed partial class PlayerCardSelectCardScreenView : View
 {
     private static readonly Color CurrentCardTint = Color.Hex("#1E1E1E").WithAlpha(200f / byte.MaxValue);
 
@@ -43,14 +42,4 @@ public sealed class PlayerCardSelectCardScreenView : View
     }
 
     public void OnCloseClicked() => ViewManager.PopView();
-
-    [Template(Constants.Screens.PlayerCardSelectCardScreen)]
-    private static Node Build() =>
-        Mvc.Template<PlayerCardSelectCardScreenView, PlayerCardSelectCardScreenController>(view =>
-            Ui.Group(
-                Theme.Background(),
-                Theme.Title().Reading("Pick a card").At(Anchor.Top, 0, -Space.Header - Space.M),
-                Theme.ScrollY(Ui.Grid(5, new(CardArt.Width, CardArt.Height), Space.L).Padded(Space.L)
-                        .As(out view._cardsContainer))
-                    .Stretched(Space.Margin, Space.Header + 76, Space.Margin, Space.S)));
 }

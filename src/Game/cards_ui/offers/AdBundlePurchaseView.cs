@@ -1,11 +1,9 @@
-using IronCup.Art;
-using IronCup.Data;
 using IronCup.Frame;
 
 namespace IronCup.CardsUi;
 
 /// <summary>Offers to remove the ads for good.</summary>
-public sealed class AdBundlePurchaseView : PopupModal
+public sealed partial class AdBundlePurchaseView : PopupModal
 {
     private Text _costText = null!;
 
@@ -14,16 +12,6 @@ public sealed class AdBundlePurchaseView : PopupModal
     public event Action? OnBuyCallback;
 
     public void SetPrice(string price) => _costText.Value = price;
-
-    [Template(Constants.Modals.AdBundlePurchaseModal)]
-    private static Node Build() => Mvc.Template<AdBundlePurchaseView, AdBundlePurchaseController>(view =>
-        Theme.Dialog("PRODUCT_removeads", width: 640, view.OnCloseButtonSelected,
-            Theme.Showcase(Palette.Sky, Anchor.Center,
-                Ui.Image("UI/StoreBundles/Promotion_removeads").Sized(340, 270).Bobbing(4),
-                Theme.Twinkles(420, 200)).Tall(270),
-            Theme.Body("AD_REMOVAL_TEXT"),
-            Theme.PrimaryButton("BUY", () => view.OnBuyCallback?.Invoke()).Sized(260, 60).Named("RemoveAds")
-                .As(out view._costText)));
 
     private void OnCloseButtonSelected()
     {

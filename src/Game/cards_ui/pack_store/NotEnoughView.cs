@@ -1,25 +1,12 @@
-using IronCup.Art;
 using IronCup.Data;
 using IronCup.Frame;
 
 namespace IronCup.CardsUi;
 
 /// <summary>Shows the balance that fell short.</summary>
-public sealed class NotEnoughView : PopupModal
+public sealed partial class NotEnoughView : PopupModal
 {
     private Text _gemAmountText = null!;
 
     protected override void OnStart() => _gemAmountText.Value = DataManager.Instance.PlayerData.Gems.ToString();
-
-    [Template(Constants.Modals.NotEnough)]
-    private static Node Build() => Mvc.Template<NotEnoughView, NotEnoughController>((view, controller) =>
-        Theme.Dialog("NOT_ENOUGH_TITLE", width: 640, controller.OnCloseClick,
-            Theme.Showcase(Palette.Gem, new(0.27f, 0.5f),
-                Ui.Image("UI/StoreBundles/GemPack2500").Sized(230, 190).At(-130, 0).Bobbing(4),
-                Ui.Column(Space.XS,
-                    Theme.Label("NOT_ENOUGH_BALANCE"),
-                    Theme.GemAmount(60).As(out view._gemAmountText)).At(130, 0)).Tall(220),
-            Theme.Body("NOT_ENOUGH_TEXT"),
-            Theme.PrimaryButton("NOT_ENOUGH_GET_MORE", controller.OnGetMoreClick, Icons.Plus).Sized(280, 56)
-                .Named("GetMore")));
 }

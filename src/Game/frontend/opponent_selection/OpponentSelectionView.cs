@@ -1,4 +1,3 @@
-using IronCup.Art;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
@@ -6,7 +5,7 @@ using IronCup.Frame;
 namespace IronCup.Frontend;
 
 /// <summary>The league's other clubs in a row, for one to be picked as the opponent.</summary>
-public sealed class OpponentSelectionView : View
+public sealed partial class OpponentSelectionView : View
 {
     private readonly List<TeamButton> _teamButtons = [];
     private UiNode _scrollViewContent = null!;
@@ -32,16 +31,6 @@ public sealed class OpponentSelectionView : View
             _teamButtons.Add(button);
         }
     }
-
-    [Template(Constants.Screens.OpponentSelectionScreen)]
-    private static Node Build() => Mvc.Template<OpponentSelectionView, OpponentSelectionController>(view =>
-        Ui.Group(
-            Theme.Title("CHOOSE YOUR OPPONENT").At(Anchor.TopLeft, Space.XL, -88),
-            Ui.ScrollX(Ui.Row(Theme.SlantGap(TeamButton.Size.Y)).Padded(Space.XL, 0).As(out view._scrollViewContent))
-                .Tall(500).At(0, -14).As(out ScrollView scroll),
-            Theme.ScrollBar(scroll).StretchedX(Space.XL, 330).Tall(10).At(Anchor.Bottom, 0, 58),
-            Theme.PrimaryButton("PLAY", view.OnPlayButtonClicked, Icons.Play).Sized(260, 56)
-                .At(Anchor.BottomRight, -Space.Margin, 38).As(out view._playButton)));
 
     private void TeamButtonSelected(TeamButton pressed)
     {

@@ -8,9 +8,10 @@ namespace IronCup.Match;
 public sealed partial class PlayerAuras : Component
 {
     /// <summary>
-    /// A name only seems to lie on the ground: it floats this share of the way to the camera, where nobody hides it.
+    /// A name only seems to lie on the ground: it floats this share of the way to the camera, in front of the
+    /// players who stand nearer, as a cornerback's name lies behind the receiver whom he covers.
     /// </summary>
-    private const float NameLift = 0.18f;
+    private const float NameLift = 0.65f;
 
     private Node _groundAura = null!;
     private Text _name = null!;
