@@ -90,9 +90,15 @@ public sealed class Sprite
         var document = new Lazy<SKSvg>(() => SvgDocument.Parse(svg()));
         return new Sprite(name, size, (canvas, box) =>
         {
-            var picture = document.Value.Picture!;
-            canvas.Scale(box.X / picture.CullRect.Width, box.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+            var svg = document.Value;
+
+            // Textures are rasterised on several threads, and one picture drawn by two at once came out a shade off.
+            lock (svg)
+            {
+                var picture = svg.Picture!;
+                canvas.Scale(box.X / picture.CullRect.Width, box.Y / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            }
         });
     }
 }
