@@ -31,9 +31,14 @@ public static class Studio
         }
     }
 
-    /// <summary>A club's helmet in three-quarter view, looking in from one side of the screen.</summary>
+    /// <summary>
+    /// A club's helmet in three-quarter view, looking in from one side of the screen. It is painted as the
+    /// interface draws the club's helmets everywhere else, in the club's main colour with a stripe in its accent,
+    /// however dark the helmet that the club wears on the field.
+    /// </summary>
     public static Sprite Helmet(Kit kit, Side from) => Photo("Helmet", 320, 320, middle: 1.82f, span: 0.98f, () =>
-        Display(EmptyHelmet, kit, Poses.Standing).Turned(yaw: 180 + 66 * (int)from).Placed(0.1f * (int)from, 0, 0));
+        Display(EmptyHelmet, kit.Repainted(helmet: kit.Primary, stripe: kit.Accent), Poses.Standing)
+            .Turned(yaw: 180 + 66 * (int)from).Placed(0.1f * (int)from, 0, 0));
 
     /// <summary>A ball carrier in full stride, on his way to the right.</summary>
     public static Sprite Runner(Kit kit) => Photo("Runner", 448, 448, middle: 1.12f, span: 2.6f, () =>

@@ -5,7 +5,7 @@ using IronCup.Frame;
 namespace IronCup.Frontend;
 
 /// <summary>The avatar beside pages of gear. The my-player screen has taken its place in the menus.</summary>
-public sealed class StatsScreenView : View
+public sealed partial class StatsScreenView : View
 {
     public const string Path = "UI/Screens/StatsScreen";
     public const int EQUIPMENT_PER_PAGE = 3;
@@ -62,21 +62,6 @@ public sealed class StatsScreenView : View
     public void OnGenderPageSelected() => TurnAvatar(yaw: 0);
 
     public void OnPlayerPageSelected() => TurnAvatar(yaw: 0);
-
-    [Template(Path)]
-    private static Node Build() => Mvc.Template<StatsScreenView, StatsScreenController>(view => Ui.Group(
-        FavouriteTeam.Background(),
-        Theme.Rays(Palette.White.WithAlpha(0.2f), 820).At(-384, -34),
-        Ui.Image(AvatarStage.Picture(AvatarStage.Stats)).Sized(480, 600).At(-384, -34),
-        Ui.Column(Space.M,
-            Theme.Tabs([.. Enum.GetNames<EquipLocation>().Select(location =>
-                Theme.Tab($"GEAR_{location}".ToUpperInvariant(), () => view.OnEquipTypeToggled(location)).Wide(180))]),
-            Theme.Panel(
-                Ui.Pages(Ui.Row(0)).Stretched(Space.M).As(out view.equipmentPagedRect),
-                Theme.PageDots(1).At(Anchor.Bottom, 0, Space.L).As(out view._pageDots)).Sized(730, 360)).At(236, 10),
-        Theme.PrimaryButton("DONE", view.OnCloseButtonSelected).Sized(280, 64)
-            .At(Anchor.BottomRight, -Space.XL, Space.Margin),
-        StatsGearPopupView.Build().Hidden()));
 
     private void UpdatePageDots() => _pageDots.Show(equipmentPagedRect.Page, equipmentPagedRect.PageCount);
 

@@ -1,4 +1,3 @@
-using IronCup.Art;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
@@ -6,7 +5,7 @@ using IronCup.Frame;
 namespace IronCup.Frontend;
 
 /// <summary>The season as a row of tiles, with the ways to a practice match and to the lineup beneath it.</summary>
-public sealed class GameSelectorView : View
+public sealed partial class GameSelectorView : View
 {
     public const float BUTTON_WIDTH = 270;
 
@@ -65,18 +64,6 @@ public sealed class GameSelectorView : View
     }
 
     protected override void OnCreate() => _scroll.ValueChanged += _ => OnScrollbarMoved();
-
-    [Template(Constants.Screens.GameSelector)]
-    private static Node Build() => Mvc.Template<GameSelectorView, GameSelectorController>(view =>
-        Ui.Group(
-            Theme.Title("ROAD TO THE IRON CUP").At(Anchor.TopLeft, Space.XL, -88).Entering(from: Entrance.FromLeft),
-            Ui.ScrollX(Ui.Row(0).Aligned(Anchor.Center).Named("Games").As(out view._contentRect))
-                .Tall(520).At(0, -14).As(out view._scroll),
-            Theme.ScrollBar(view._scroll).StretchedX(Space.XL, 540).Tall(10).At(Anchor.Bottom, 0, 58),
-            Ui.Row(Space.XS,
-                    Theme.Button("PRACTICE", view.OnPracticeSelected, Icons.Cone).Sized(232, 54),
-                    Theme.Button("MY TEAM", view.OnMyTeamSelected, Icons.Cards).Sized(232, 54))
-                .At(Anchor.BottomRight, -Space.Margin, 38).Entering(2, Entrance.FromBelow)));
 
     private static void Click(Action? handlers)
     {

@@ -1,15 +1,15 @@
-using IronCup.Sim;
 using IronCup.Art;
 using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Frontend;
+using IronCup.Sim;
 
 namespace IronCup.Online;
 
 /// <summary>An opponent's two lineups, as they last published them.</summary>
-public sealed class RosterViewModalView : OnlineModalView
+public sealed partial class RosterViewModalView : OnlineModalView
 {
     private const float AnimationLineupWidth = 1180;
 
@@ -61,21 +61,6 @@ public sealed class RosterViewModalView : OnlineModalView
             AnalyticsKeys.MP_View_Team, ("opponent_team_skl", skill), ("matchmaking", _challengeInfo.IsMatchmakingGame));
         base.OnCloseButtonSelected();
     }
-
-    [Template(Constants.Modals.RosterView)]
-    private static Node Build() => Mvc.Template<RosterViewModalView, RosterViewModalController>((view, controller) =>
-        Theme.Dialog(title: null, width: FormationBoard.Width + 2 * Space.XL, view.OnCloseButtonSelected,
-            Ui.Row(Space.M,
-                    Ui.Image().Sized(64).As(out view._logo),
-                    Ui.Column(0,
-                            Theme.Heading().Verbatim().AtMost(400).As(out view._name),
-                            Ui.Row(Space.S, Theme.Label("TEAM SKL"), Theme.Subheading().As(out view._skill)))
-                        .Aligned(Anchor.Left),
-                    Ui.Spacer(),
-                    RosterLineupToggle.Build(isOffence: true, controller.OnOffenceClicked).As(out view._offenceToggle),
-                    RosterLineupToggle.Build(isOffence: false, controller.OnDefenceClicked).As(out view._defenceToggle))
-                .Padded(0, 0, Space.XL, 0).Wide(FormationBoard.Width),
-            Ui.Box(FormationBoard.Width, FormationBoard.Height).As(out view._boardHolder)));
 
     /// <summary>Everyone's lineup calls their own rookie by the same id, which here must not find the player's.</summary>
     private PlayerCard? CardOf(string? guid) => guid is Constants.RookieGuid or Constants.OpponentRookieGuid
