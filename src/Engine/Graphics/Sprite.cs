@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace IronCup.Engine;
 
@@ -87,10 +86,10 @@ public sealed class Sprite
 
     private static Sprite FromSvg(string name, Func<Vector2> size, Func<string> svg)
     {
-        var document = new Lazy<SKSvg>(() => SvgDocument.Parse(svg()));
+        var drawing = new Lazy<SKPicture>(() => SvgDocument.Parse(svg()));
         return new Sprite(name, size, (canvas, box) =>
         {
-            var picture = document.Value.Picture!;
+            var picture = drawing.Value;
             canvas.Scale(box.X / picture.CullRect.Width, box.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         });
