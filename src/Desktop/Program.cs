@@ -1,4 +1,5 @@
 using System.Globalization;
+using IronCup.Art.Characters;
 using IronCup.Art.Stadium;
 using IronCup.Server;
 using Microsoft.Extensions.DependencyInjection;
@@ -53,6 +54,7 @@ internal static class Program
         });
         speakers?.Play(world.Sound);
         Task.Run(StadiumModel.Prepare);
+        Task.Run(Studio.Prepare);
         GameLoop.Run(world, window);
     }
 

@@ -1,3 +1,4 @@
+using IronCup.Art;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
@@ -71,6 +72,9 @@ public sealed class OptionsTests : IDisposable
         foreach (var answer in new[] { "Close", "Left" })
         {
             _pilot.Tap("LANGUAGE");
+            Assert.Equal([(false, ButtonStyle.Secondary), (true, ButtonStyle.Secondary)],
+                new[] { "Left", "Right" }.Select(button => _pilot.Find(button).Require<ButtonLook>())
+                    .Select(look => (look.IsSelected, look.Style)));
             _pilot.Tap("FRANÇAIS");
             _pilot.Find(Localiser.Get("RELOAD CONFIRMATION"));
             _pilot.Tap(answer);

@@ -71,6 +71,14 @@ public sealed partial class Pilot
         Step();
     }
 
+    /// <param name="notches">Away from the player when positive.</param>
+    public void WheelAt(Vector2 point, float notches)
+    {
+        World.Input.ReportPointer(point, isDown: false);
+        World.Input.ReportWheel(notches);
+        Step();
+    }
+
     public void Press(Key key, float seconds = 0)
     {
         World.Input.ReportKey(key, isDown: true);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace IronCup.Art.Characters;
 
 /// <summary>Pictures for the interface, each photographed from the models when it is first shown.</summary>
@@ -7,7 +9,7 @@ public static class Studio
     private const int ThumbnailSize = 192;
 
     private static readonly Paint Dummy = Paint.Of("#E69B71");
-    private static readonly Dictionary<(Costume, BodyPart), Mesh> Samples = [];
+    private static readonly ConcurrentDictionary<(Costume, BodyPart), Mesh> Samples = new();
 
     private static readonly Mesh EmptyHelmet = Tailor.Make("Helmet", Physique.Male, isFine: true, t => t.OnHead(() =>
     {
@@ -15,9 +17,28 @@ public static class Studio
         t.Inlay(() => t.Ball(new(0, -0.05f, 0), new(0.33f, 0.32f, 0.32f), Paint.Ink));
     }));
 
-    /// <summary>A club's helmet in three-quarter view, looking in from one side of the screen.</summary>
+    /// <summary>
+    /// Makes the meshes of the shop windows now, on any thread, so that the first look at them does not wait. Helmets
+    /// come first, as the first row shows them.
+    /// </summary>
+    public static void Prepare()
+    {
+        EmptyHelmet.Prepare();
+        foreach (var part in Enum.GetValues<BodyPart>())
+        {
+            foreach (var costume in Costume.All)
+                SampleOf(costume, part).Prepare();
+        }
+    }
+
+    /// <summary>
+    /// A club's helmet in three-quarter view, looking in from one side of the screen. It is painted as the
+    /// interface draws the club's helmets everywhere else, in the club's main colour with a stripe in its accent,
+    /// however dark the helmet that the club wears on the field.
+    /// </summary>
     public static Sprite Helmet(Kit kit, Side from) => Photo("Helmet", 320, 320, middle: 1.82f, span: 0.98f, () =>
-        Display(EmptyHelmet, kit, Poses.Standing).Turned(yaw: 180 + 66 * (int)from).Placed(0.1f * (int)from, 0, 0));
+        Display(EmptyHelmet, kit.Repainted(helmet: kit.Primary, stripe: kit.Accent), Poses.Standing)
+            .Turned(yaw: 180 + 66 * (int)from).Placed(0.1f * (int)from, 0, 0));
 
     /// <summary>A ball carrier in full stride, on his way to the right.</summary>
     public static Sprite Runner(Kit kit) => Photo("Runner", 448, 448, middle: 1.12f, span: 2.6f, () =>
@@ -52,12 +73,11 @@ public static class Studio
             _ => (0.52f, 1.3f),
         };
         return Photo(path, ThumbnailSize, ThumbnailSize, middle, span, () =>
-        {
-            if (!Samples.TryGetValue((costume, part), out var sample))
-                Samples[(costume, part)] = sample = costume.SampleOf(part, Dummy);
-            return Display(sample, kit, Poses.Standing).Turned(yaw: part == BodyPart.Helmet ? 154 : 164);
-        });
+            Display(SampleOf(costume, part), kit, Poses.Standing).Turned(yaw: part == BodyPart.Helmet ? 154 : 164));
     }
+
+    private static Mesh SampleOf(Costume costume, BodyPart part) =>
+        Samples.GetOrAdd((costume, part), static key => key.Item1.SampleOf(key.Item2, Dummy));
 
     private static Node Display(Mesh mesh, Kit kit, Pose pose)
     {

@@ -62,13 +62,15 @@ public static partial class Surfaces
             }
         });
 
-    /// <summary>A ball of colour with a white rim, for counts and marks pinned to a corner.</summary>
-    public static Sprite Badge(Color color) => Formed(("Badge", color), Form.Round, 14, (p, shape, size) =>
-    {
-        var rim = LabelOn(color) == White ? White : Ink;
-        p.Shadow(shape, 3, 4);
-        p.Outlined(shape, Brush.Down(color.Lighter(0.25f), color, color.Darker(0.2f)), size.Y * 0.15f, rim);
-    });
+    /// <summary>A ball of colour, for counts and marks pinned to a corner.</summary>
+    /// <param name="rim">By default white or ink, whichever stands out from the colour.</param>
+    public static Sprite Badge(Color color, Color? rim = null) =>
+        Formed(("Badge", color, rim), Form.Round, 14, (p, shape, size) =>
+        {
+            p.Shadow(shape, 3, 4);
+            p.Outlined(shape, Brush.Down(color.Lighter(0.25f), color, color.Darker(0.2f)), size.Y * 0.15f,
+                rim ?? (LabelOn(color) == White ? White : Ink));
+        });
 
     /// <summary>A white ring inside its box, to be filled round as time runs.</summary>
     public static Sprite Ring(float thickness) => Drawing.Fitted(("Ring", thickness), 64, 64, (p, size) =>

@@ -1,9 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace IronCup.Engine;
 
 /// <summary>One animator's progress through one layer. A cross-fade leaves from the pose last shown.</summary>
 internal sealed class LayerPlayer(AnimationLayer layer, int boneCount)
 {
     private const float Tolerance = 1e-4f;
+
+    /// <summary>For each layer and state, the transitions that may leave the state, in their order.</summary>
+    private static readonly ConditionalWeakTable<AnimationLayer, Dictionary<AnimationState, AnimationTransition[]>>
+        Leaving = new();
 
     private readonly BonePose[] _shown = new BonePose[boneCount];
     private readonly BonePose[] _fadeFrom = new BonePose[boneCount];
@@ -13,7 +19,13 @@ internal sealed class LayerPlayer(AnimationLayer layer, int boneCount)
     private float? _timelineShownAt;
     private bool _hasShown;
 
-    public AnimationState State { get; private set; } = layer.States[0];
+    private AnimationTransition[] _leaving = LeavingFrom(layer, layer.States[0]);
+
+    public AnimationState State
+    {
+        get;
+        private set => (field, _leaving) = (value, LeavingFrom(layer, value));
+    } = layer.States[0];
 
     public void Enter(string name, float fade, float progress)
     {
@@ -71,6 +83,18 @@ internal sealed class LayerPlayer(AnimationLayer layer, int boneCount)
         }
     }
 
+    private static AnimationTransition[] LeavingFrom(AnimationLayer layer, AnimationState state)
+    {
+        var byState = Leaving.GetOrCreateValue(layer);
+        if (!byState.TryGetValue(state, out var leaving))
+        {
+            byState[state] = leaving = Array.FindAll(
+                layer.Transitions, transition => transition.From is null || transition.From == state.Name);
+        }
+
+        return leaving;
+    }
+
     private static int TimesReached(AnimationClip clip, float time, float played) =>
         played <= 0 || played + Tolerance < time ? 0
         : clip.Loops ? 1 + (int)((played + Tolerance - time) / clip.Length)
@@ -84,7 +108,7 @@ internal sealed class LayerPlayer(AnimationLayer layer, int boneCount)
 
     private void TakeTransition(Animator animator)
     {
-        foreach (var transition in layer.Transitions)
+        foreach (var transition in _leaving)
         {
             if (!Applies(transition, animator))
                 continue;

@@ -90,8 +90,13 @@ public sealed class Sprite
         return new Sprite(name, size, (canvas, box) =>
         {
             var picture = drawing.Value;
-            canvas.Scale(box.X / picture.CullRect.Width, box.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+
+            // Textures are rasterised on several threads, and one picture drawn by two at once came out a shade off.
+            lock (picture)
+            {
+                canvas.Scale(box.X / picture.CullRect.Width, box.Y / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            }
         });
     }
 }

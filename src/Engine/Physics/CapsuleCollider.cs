@@ -14,7 +14,8 @@ public sealed class CapsuleCollider : Collider
 
     public override Vector3 ClosestPoint(Vector3 point)
     {
-        var onAxis = Vector3.Clamp(point, WorldCenter - HalfAxis, WorldCenter + HalfAxis);
+        var (center, halfAxis) = (WorldCenter, HalfAxis);
+        var onAxis = Vector3.Clamp(point, center - halfAxis, center + halfAxis);
         return onAxis + (point - onAxis).ClampLength(Radius);
     }
 

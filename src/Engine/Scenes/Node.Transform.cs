@@ -15,6 +15,11 @@ public partial class Node
 
     private int _parentWorldVersion;
 
+    /// <summary>The inverse of the world matrix of that version; all zeros when it has none.</summary>
+    private Matrix4x4 _toLocal;
+
+    private int _toLocalVersion = -1;
+
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
@@ -107,8 +112,17 @@ public partial class Node
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A node scaled to nothing has no inside: every point is then its origin.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        ref readonly var world = ref WorldMatrix;
+        if (_toLocalVersion != _worldVersion)
+        {
+            _toLocal = Matrix4x4.Invert(world, out var inverse) ? inverse : default;
+            _toLocalVersion = _worldVersion;
+        }
+
+        return Vector3.Transform(worldPoint, _toLocal);
+    }
 
     /// <summary>Turns +z along a direction; the zero vector changes nothing.</summary>
     public void LookAlong(Vector3 direction)

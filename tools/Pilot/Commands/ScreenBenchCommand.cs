@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using IronCup.Art.Characters;
+using IronCup.Art.Stadium;
 using IronCup.Frame;
 
 namespace IronCup.Piloting;
@@ -20,6 +22,9 @@ internal static class ScreenBenchCommand
         var window = Display.Open(arguments.Options, isHidden: false);
         using var pilot = new Pilot(arguments.Options);
         pilot.StartAtMainMenu();
+
+        // The desktop host makes these off the main thread at its start, long before a player can reach a screen.
+        Task.WaitAll(Task.Run(StadiumModel.Prepare), Task.Run(Studio.Prepare));
         window.Show(pilot.World);
         Arguments.Report(Screens.ToDictionary(screen => screen.ToString(), screen =>
         {

@@ -49,4 +49,10 @@ public sealed record Kit(
     });
 
     public static Kit? Find(string club) => Assets.Load<Kit>($"Data/Kits/{club}");
+
+    /// <summary>
+    /// The same colours with another helmet. Unlike a copy made with <c>with</c>, it draws its own textures.
+    /// </summary>
+    public Kit Repainted(Color helmet, Color stripe) => new(
+        Crest, Primary, Secondary, Accent, Jersey, Trim, Pants, Sock, Shoe, helmet, stripe, Mask, Number, NumberEdge);
 }

@@ -6,9 +6,6 @@ public class ScrollView(UiNode content) : Component, IDragHandler
     /// <summary>The rate at which coasting slows, per second.</summary>
     private const float Friction = 3;
 
-    /// <summary>How far one notch of the wheel carries, in canvas units.</summary>
-    private const float WheelDistance = 140;
-
     private const float WheelRate = 14;
 
     private Vector2 _grabOffset;
@@ -31,6 +28,9 @@ public class ScrollView(UiNode content) : Component, IDragHandler
 
     /// <summary>Whether the content stops at its ends.</summary>
     public bool IsBounded { get; set; } = true;
+
+    /// <summary>How far one notch of the wheel carries, in canvas units.</summary>
+    public float WheelStep { get; set; } = 140;
 
     public bool IsDragging { get; private set; }
 
@@ -79,7 +79,7 @@ public class ScrollView(UiNode content) : Component, IDragHandler
         DragEnded?.Invoke();
     }
 
-    public virtual void OnWheel(float notches) => _wheelLeft += new Vector2(notches, -notches) * WheelDistance * Axes;
+    public virtual void OnWheel(float notches) => _wheelLeft += new Vector2(notches, -notches) * WheelStep * Axes;
 
     protected internal override void OnLateUpdate()
     {

@@ -35,6 +35,10 @@ public sealed class GenericConfirmationModalController
     public void TwoButtonSetup(string buttonOneLabel, string buttonTwoLabel, string text) =>
         View.TwoButtonModalSetup(buttonOneLabel, buttonTwoLabel, text);
 
+    /// <param name="isLeftChosen">Whether the left answer is the one that holds now.</param>
+    public void ChoiceSetup(string leftButtonLabel, string rightButtonLabel, string title, bool isLeftChosen) =>
+        View.ChoiceModalSetup(leftButtonLabel, rightButtonLabel, title, isLeftChosen);
+
     public void CloseModal() => ViewManager.Close(this);
 
     protected override void OnInitialize()

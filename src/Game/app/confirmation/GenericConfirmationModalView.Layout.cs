@@ -5,6 +5,8 @@ namespace IronCup.Frame;
 
 public sealed partial class GenericConfirmationModalView
 {
+    private Text _title = null!;
+    private UiNode _badge = null!;
     private Text _textField = null!;
     private Text _leftButtonText = null!;
     private Text _rightButtonText = null!;
@@ -15,7 +17,8 @@ public sealed partial class GenericConfirmationModalView
     [Template(Constants.Modals.GenericConfirmationModal)]
     private static Node Build() => Mvc.Template<GenericConfirmationModalView, GenericConfirmationModalController>(
         view => Theme.Dialog(title: null, width: 660, view.OnDismissPressed,
-            Theme.Badge(Palette.Volt, 56, Icons.Whistle),
+            Theme.Heading().FontSize(42).AtMost(500).Named("Title").Hidden().As(out view._title),
+            Theme.Badge(Palette.Volt, 56, Icons.Whistle).As(out view._badge),
             Theme.Body().FontSize(25).Named("Message").As(out view._textField),
             Ui.Row(Space.M,
                     Theme.PrimaryButton(null, view.LeftButtonPressed).Named("Left").As(out view._leftButtonText)

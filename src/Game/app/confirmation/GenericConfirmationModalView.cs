@@ -20,6 +20,17 @@ public sealed partial class GenericConfirmationModalView : View
     public void TwoButtonModalSetup(string leftButtonLabel, string rightButtonLabel, string text) =>
         (_leftButtonText.Value, _rightButtonText.Value, _textField.Value) = (leftButtonLabel, rightButtonLabel, text);
 
+    /// <summary>Offers two answers of equal weight under a title, and marks the one that holds now.</summary>
+    public void ChoiceModalSetup(string leftButtonLabel, string rightButtonLabel, string title, bool isLeftChosen)
+    {
+        TwoButtonModalSetup(leftButtonLabel, rightButtonLabel, text: "");
+        (_title.Value, _leftButtonLook.Style) = (title, ButtonStyle.Secondary);
+        _title.Node.SetActive(true);
+        _badge.SetActive(false);
+        _textField.Node.SetActive(false);
+        (_leftButtonLook.IsSelected, _rightButtonLook.IsSelected) = (isLeftChosen, !isLeftChosen);
+    }
+
     /// <summary>
     /// Makes the right button the main one, for a question whose way out stands on the left, such as CANCEL.
     /// </summary>

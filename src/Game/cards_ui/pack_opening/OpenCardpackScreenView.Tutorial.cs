@@ -11,6 +11,12 @@ public sealed partial class OpenCardpackScreenView
     private const float StarterPackScale = 0.75f;
     private const int StarterCardBacks = 12;
 
+    /// <summary>Canvas units by which the starter pack rises, to stand clear of Hollis's dialog below it.</summary>
+    private const float StarterPackLift = 40;
+
+    /// <summary>The pack is some twice as wide as a card, and so is the hand that points at it.</summary>
+    private const float StarterPointerSize = 1.6f;
+
     private void HandleFTUX()
     {
         var progress = DataManager.Instance.FTUXData;
@@ -43,8 +49,9 @@ public sealed partial class OpenCardpackScreenView
             return;
 
         pack.Node.Scaled(StarterPackScale);
-        var pointing =
-            Node.Delay(1.3f, () => step.ShowPointer(FTUXPointerType.Hand, new Vector3(4, -4, 0), rotation: 90));
+        _cardParent.AnchoredPosition += new Vector2(0, StarterPackLift);
+        var pointing = Node.Delay(1.3f, () => step.ShowPointer(FTUXPointerType.Hand,
+            _cardParent.Position + new Vector3(4, -4, 0), rotation: 90, size: StarterPointerSize));
         step.ShowElement(pack.Node);
         step.ShowDialogButton(false);
         step.AddButton(pack.Node.Require<Button>());

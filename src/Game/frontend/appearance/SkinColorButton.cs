@@ -20,7 +20,7 @@ public sealed class SkinColorButton(SkinColorItem skinColor) : Component
     {
         var swatch = new SkinColorButton(skin);
         return Ui.Box(Side, Side, Ui.Fitted(Side, Side,
-                Ui.Image(Surfaces.Badge(skin.color)).Stretched(),
+                Ui.Image(Surfaces.Badge(skin.color, rim: Palette.White)).Stretched(),
                 Theme.Selection(Form.Round).Hidden().As(out swatch._ring)))
             .Pressable(() => swatch.OnSkinColorButtonClicked?.Invoke(skin)).Named($"Skin{skin.id}").With(swatch);
     }

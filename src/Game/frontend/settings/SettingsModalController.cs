@@ -38,7 +38,9 @@ public sealed class SettingsModalController() : OptionsModalController<SettingsM
 
     protected override void OnOpenLanguagePopup()
     {
-        var chooser = Ask("LANGUAGE", "FRENCH", "ENGLISH");
+        var chooser = GenericConfirmationModalController.Open();
+        chooser?.ChoiceSetup(Localiser.Get("FRENCH"), Localiser.Get("ENGLISH"), Localiser.Get("LANGUAGE"),
+            isLeftChosen: Localiser.Language == Constants.Languages.FRENCH_CA);
         chooser?.OnLeftButtonClicked += () => OnOpenLanguageConfirmPopup(Constants.Languages.FRENCH_CA);
         chooser?.OnRightButtonClicked += () => OnOpenLanguageConfirmPopup(Constants.Languages.ENGLISH_CA);
     }

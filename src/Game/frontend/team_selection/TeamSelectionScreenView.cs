@@ -49,7 +49,13 @@ public sealed partial class TeamSelectionScreenView : View
         _scrollViewContent.LayOutNow();
         if (_teamButtons is [var first, var second, ..]
             && MathF.Abs(first.Node.Position.X - second.Node.Position.X) is > 0 and var gap)
+        {
             _buttonWorldSpacing = gap;
+
+            // A notch of the wheel brings the next club to the centre.
+            _scrollRect.WheelStep = MathF.Abs(first.Node.LocalPosition.X - second.Node.LocalPosition.X);
+        }
+
         _scrollStartXClamp = _buttonWorldSpacing * _teamButtons.Count / 2;
         FocusOnButtonIndex();
         _scrollRect.ValueChanged += OnContentScrolled;

@@ -37,13 +37,15 @@ public sealed partial class FTUXScreen
     }
 
     /// <param name="position">A world position of the interface.</param>
-    public void ShowPointer(FTUXPointerType pointerType, Vector3 position, float rotation = 0, bool flipX = false)
+    /// <param name="size">Above 1 for a target much larger than a card.</param>
+    public void ShowPointer(
+        FTUXPointerType pointerType, Vector3 position, float rotation = 0, bool flipX = false, float size = 1)
     {
         var path = pointerType == FTUXPointerType.Arrow ? Constants.Prefabs.FTUX_Arrow : Constants.Prefabs.FTUX_Hand;
         if (Spawn<FTUXPointer>(path) is not { } pointer)
             return;
-        pointer.SetContent(
-            position, new FTUXPointerContent { pointerType = pointerType, rotation = rotation, flipX = flipX });
+        pointer.SetContent(position,
+            new FTUXPointerContent { pointerType = pointerType, rotation = rotation, flipX = flipX, size = size });
         _pointers.Add(pointer.Node);
     }
 
