@@ -1,7 +1,28 @@
+using SkiaSharp;
+
 namespace IronCup.Engine.Tests;
 
 public sealed class MediaTests : WorldTest
 {
+    [Fact]
+    public void AnSvgPictureStillDrawsOnceItsDocumentHasBeenLetGo()
+    {
+        const string Svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="4" height="4">
+              <rect x="2" width="2" height="4" fill="#f00"/>
+            </svg>
+            """;
+        var sprite = Sprite.FromSvg("Half", new(4, 4), () => Svg);
+        var texture = new PaintedTexture("Half", 4, 4, canvas => sprite.DrawInto(canvas, new SKRect(0, 0, 4, 4)));
+        texture.Rasterise().Dispose();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        using var pixels = texture.Rasterise();
+        Assert.Equal(0, pixels.GetPixel(0, 1).Alpha);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(3, 1));
+    }
+
     [Fact]
     public void SnapshotWeightsAreNormalisedAndAMutedSourcePlaysFromItsStart()
     {

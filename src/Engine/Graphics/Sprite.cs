@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace IronCup.Engine;
 
@@ -87,15 +86,14 @@ public sealed class Sprite
 
     private static Sprite FromSvg(string name, Func<Vector2> size, Func<string> svg)
     {
-        var document = new Lazy<SKSvg>(() => SvgDocument.Parse(svg()));
+        var drawing = new Lazy<SKPicture>(() => SvgDocument.Parse(svg()));
         return new Sprite(name, size, (canvas, box) =>
         {
-            var svg = document.Value;
+            var picture = drawing.Value;
 
             // Textures are rasterised on several threads, and one picture drawn by two at once came out a shade off.
-            lock (svg)
+            lock (picture)
             {
-                var picture = svg.Picture!;
                 canvas.Scale(box.X / picture.CullRect.Width, box.Y / picture.CullRect.Height);
                 canvas.DrawPicture(picture);
             }

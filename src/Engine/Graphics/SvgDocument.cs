@@ -13,16 +13,23 @@ internal static class SvgDocument
     /// </summary>
     private static readonly Lock Parsing = new();
 
-    public static SKSvg Parse(string text)
+    /// <summary>
+    /// The drawing that SVG text describes. Only the drawing is kept: the parsed document, many times its size and of
+    /// no use once drawn, is let go.
+    /// </summary>
+    public static SKPicture Parse(string text)
     {
-        var svg = new SKSvg();
-        svg.Settings.TypefaceProviders = [new ContentFonts()];
         lock (Parsing)
         {
-            // The picture is compiled when first asked for.
-            return svg.FromSvg(text) is null || svg.Picture is null
-                ? throw new InvalidDataException("An SVG picture could not be read.")
-                : svg;
+            using var svg = new SKSvg();
+            svg.Settings.TypefaceProviders = [new ContentFonts()];
+
+            // The picture is compiled when first asked for, and goes with the document.
+            if (svg.FromSvg(text) is null || svg.Picture is not { } picture)
+                throw new InvalidDataException("An SVG picture could not be read.");
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+            return recorder.EndRecording();
         }
     }
 
