@@ -23,11 +23,13 @@ public sealed partial class PowerupButton
                                 Theme.Subheading(term).AtMost(TextWidth),
                                 Theme.Note(term + "_EFFECT").AtMost(TextWidth))
                             .Aligned(Anchor.Left).At(Anchor.Left, 84, 0),
+                        Theme.Badge(Palette.White, 28).At(Anchor.TopRight, 10, 10).As(out button._quantityLabel),
+
+                        // The tick takes the count's corner: the other corners meet the neighbours' counts.
                         Ui.Group(
                                 Theme.Selection(),
-                                Theme.Badge(Palette.Volt, 28, Icons.Check).At(Anchor.TopLeft, 0, 10))
-                            .Hidden().As(out button._checkmark),
-                        Theme.Badge(Palette.White, 28).At(Anchor.TopRight, 10, 10).As(out button._quantityLabel))
+                                Theme.Badge(Palette.Volt, 28, Icons.Check).At(Anchor.TopRight, 10, 10))
+                            .Hidden().As(out button._checkmark))
                     .Pressable(button.OnButtonSelected).Named(kind.ToString()).As(out button._button))
             .With(button);
     }
