@@ -1,8 +1,7 @@
 using IronCup.Enums;
 using IronCup.Frame;
-using IronCup.Frontend;
 
-namespace IronCup.Tests.Frontend;
+namespace IronCup.Frontend.Tests;
 
 public sealed class TeamSelectionTests : IDisposable
 {
