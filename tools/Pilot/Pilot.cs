@@ -144,7 +144,8 @@ public sealed partial class Pilot : IDisposable
         settings = Options.Settings?.Invoke(settings) ?? settings;
         if (settings.Server is null)
             Server ??= new PrivateServer(settings, Path.Combine(DataFolder, "Server"), Clock, Record);
-        var services = GameServices.For(settings, Clock, Task.FromResult(settings.Server ?? Server!.Address));
+        var services = GameServices.For(settings, Clock,
+            settings.Server is { } server ? Task.FromResult(server) : Server!.Listening);
         Options.Services?.Invoke(services);
         _services = services.BuildServiceProvider();
         World = GameLauncher.Launch(new HostSetup
