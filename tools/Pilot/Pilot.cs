@@ -21,9 +21,13 @@ public sealed partial class Pilot : IDisposable
     private readonly List<Regex> _expected = [];
     private ServiceProvider _services = null!;
 
+    /// <summary>Started with the first pilot of the process, as the desktop starts it with the process.</summary>
+    private static readonly Task Prepared = Task.Run(GameLauncher.Prepare);
+
     /// <summary>Starts the game and runs it up to its first screen.</summary>
     public Pilot(PilotOptions? options = null)
     {
+        _ = Prepared;
         Options = options ?? new PilotOptions();
         DataFolder = Options.Data ?? Directory.CreateTempSubdirectory("ironcup-").FullName;
         Start();
