@@ -64,8 +64,8 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
     {
         DrawCalls = 0;
         Prepare(picture);
-        DevelopTextures(picture.Scene);
-        DevelopTextures(picture.Interface);
+        DevelopTextures(picture.Scene, size);
+        DevelopTextures(picture.Interface, size);
 
         if (smoothsEdges && picture.Scene.Calls.Count > 0)
         {
@@ -144,19 +144,56 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
             Gather(live.Picture);
     }
 
-    /// <summary>Brings the render textures that a pass shows up to date with what their cameras saw.</summary>
-    private void DevelopTextures(RenderPass pass)
+    /// <summary>
+    /// Brings the render textures that a pass shows up to date with what their cameras saw, each drawn at the size it
+    /// is shown at.
+    /// </summary>
+    private void DevelopTextures(RenderPass pass, Vector2 size)
     {
-        foreach (ref readonly var call in CollectionsMarshal.AsSpan(pass.Calls))
+        var calls = CollectionsMarshal.AsSpan(pass.Calls);
+        for (var i = 0; i < calls.Length; i++)
         {
-            if ((call.Texture ?? call.Material.MainTexture) is not RenderTexture texture
-                || _textures.StaleTarget(texture) is not { } target)
+            if ((calls[i].Texture ?? calls[i].Material.MainTexture) is not RenderTexture texture)
                 continue;
-            DevelopTextures(texture.Picture);
+            var shown = ShownSize(pass, calls[i], size);
+            for (var later = i + 1; later < calls.Length && shown is not null; later++)
+            {
+                if ((calls[later].Texture ?? calls[later].Material.MainTexture) == texture)
+                    shown = ShownSize(pass, calls[later], size) is { } there ? Vector2.Max(shown.Value, there) : null;
+            }
+
+            if (_textures.StaleTarget(texture, shown) is not { } target)
+                continue;
+            DevelopTextures(texture.Picture, target.Size);
             Begin(target.Id, target.Size, texture.Picture.Background);
             DrawPass(texture.Picture, target.Size, isTexture: true);
             target.BuildMipmaps();
         }
+    }
+
+    /// <summary>
+    /// How many pixels a whole texture spans at the scale that a call of triangles shows it; null on a mesh, whose
+    /// texture coordinates are not read here.
+    /// </summary>
+    private static Vector2? ShownSize(RenderPass pass, in DrawCall call, Vector2 size)
+    {
+        if (call.Mesh is not null || call.Count == 0)
+            return null;
+        var toClip = call.Model * pass.ViewProjection;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (lowUv, highUv) = (low, high);
+        foreach (ref readonly var vertex in CollectionsMarshal.AsSpan(pass.Vertices).Slice(call.First, call.Count))
+        {
+            var clip = Vector4.Transform(vertex.Position, toClip);
+            if (clip.W <= 0)
+                return null;
+            var pixel = new Vector2(clip.X, clip.Y) / clip.W * size / 2;
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+            (lowUv, highUv) = (Vector2.Min(lowUv, vertex.Uv), Vector2.Max(highUv, vertex.Uv));
+        }
+
+        var span = highUv - lowUv;
+        return span.X > 0 && span.Y > 0 ? (high - low) / span : null;
     }
 
     private static void Begin(uint frameBuffer, Vector2 size, Color? background)

@@ -11,9 +11,19 @@ internal sealed unsafe class GpuTextures
     private const long BudgetBytes = 96 << 20;
 
     /// <summary>
-    /// Render textures are drawn this many times as large and read through their mipmaps, which smooths edges.
+    /// Render textures are drawn this many times as large as they are shown and read through their mipmaps, which
+    /// smooths edges.
     /// </summary>
     private const int Supersampling = 2;
+
+    /// <summary>A render texture's sides are whole multiples of this many pixels.</summary>
+    private const int Step = 16;
+
+    /// <summary>
+    /// How much larger than its picture a render texture may come to be shown before it is drawn again, so that a
+    /// button's swell or a slight zoom does not draw it twice.
+    /// </summary>
+    private const float Regrowth = 1.25f;
 
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly Dictionary<PaintedTexture, SKBitmap> _painted = [];
@@ -30,10 +40,26 @@ internal sealed unsafe class GpuTextures
     /// <summary>Keeps pixels rasterised ahead of the texture's upload.</summary>
     public void Hold(PaintedTexture texture, SKBitmap pixels) => _painted.Add(texture, pixels);
 
-    /// <summary>Where to draw a render texture that has a newer picture than the card holds; otherwise null.</summary>
-    public FrameBuffer? StaleTarget(RenderTexture texture)
+    /// <summary>
+    /// Where to draw a render texture that has a newer picture than the card holds, or is now shown well beyond the
+    /// size the card holds it at; otherwise null.
+    /// </summary>
+    /// <param name="shown">
+    /// How many pixels the whole texture spans where it is shown largest, if known; it is drawn at its full size
+    /// otherwise.
+    /// </param>
+    public FrameBuffer? StaleTarget(RenderTexture texture, Vector2? shown)
     {
-        var entry = Touch(texture);
+        var size = TargetSize(texture, shown);
+        if (_entries.TryGetValue(texture, out var held) && held.Target is { } small
+            && (size.X > small.Size.X * Regrowth || size.Y > small.Size.Y * Regrowth))
+        {
+            small.Dispose();
+            Bytes -= held.Bytes;
+            _entries.Remove(texture);
+        }
+
+        var entry = Touch(texture, size);
         _ = texture.Picture;
         if (entry.Version == texture.Version)
             return null;
@@ -66,11 +92,27 @@ internal sealed unsafe class GpuTextures
         }
     }
 
-    private Entry Touch(Texture texture)
+    /// <summary>
+    /// Twice the size a render texture is shown at, which its mipmaps bring down to the screen's pixels, but never more
+    /// than twice its own size.
+    /// </summary>
+    private static Vector2 TargetSize(Texture texture, Vector2? shown)
+    {
+        var whole = new Vector2(texture.Width, texture.Height) * Supersampling;
+        if (shown is not { } pixels)
+            return whole;
+        var steps = pixels * Supersampling / Step;
+        var wanted = new Vector2(MathF.Ceiling(steps.X), MathF.Ceiling(steps.Y)) * Step;
+        return Vector2.Min(Vector2.Max(wanted, new Vector2(Step)), whole);
+    }
+
+    private Entry Touch(Texture texture, Vector2? size = null)
     {
         if (!_entries.TryGetValue(texture, out var entry))
         {
-            _entries[texture] = entry = texture is PaintedTexture painted ? Upload(painted) : Allocate(texture);
+            _entries[texture] = entry = texture is PaintedTexture painted
+                ? Upload(painted)
+                : Allocate(size ?? TargetSize(texture, null));
             Bytes += entry.Bytes;
         }
 
@@ -78,9 +120,9 @@ internal sealed unsafe class GpuTextures
         return entry;
     }
 
-    private static Entry Allocate(Texture texture)
+    private static Entry Allocate(Vector2 size)
     {
-        var target = new FrameBuffer(new Vector2(texture.Width, texture.Height) * Supersampling);
+        var target = new FrameBuffer(size);
         return new Entry(target.ColorTexture, (long)(target.Size.X * target.Size.Y) * 9, target);
     }
 
