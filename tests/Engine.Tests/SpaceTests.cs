@@ -94,6 +94,40 @@ public sealed class SpaceTests : WorldTest
     }
 
     [Fact]
+    public void AnimatorsInStepSampleOnceAFrameForAllAndGoOnWhenTheFirstGoes()
+    {
+        var steps = 0;
+        var stride = new AnimationClip("Stride", 2)
+        {
+            Events = [new(0.2f, "planted"), new(0.6f, "pushed")],
+            Pose = (time, pose) => pose[0] = new(new(0, 0, time), Quaternion.Identity),
+        };
+        var striding = new AnimationState("Stride", stride) { Speed = _ => ++steps > 0 ? 1 : 0 };
+        var graph = new AnimationGraph(["Hip"], new AnimationLayer(
+            [new("Stand", null), striding], [new("Stand", "Stride") { Trigger = "Go", Fade = 0 }]));
+        var (first, firstHip) = Rig(new Animator(graph));
+        var (second, secondHip) = Rig(new Animator());
+        second.Follow(first);
+        first.EventRaised += name => Trace.Add($"first {name}");
+        second.EventRaised += name => Trace.Add($"second {name}");
+
+        second.SetTrigger("Go");
+        var start = Time.Frame;
+        World.Run(0.25f);
+        Assert.Equal(0.25, firstHip.LocalPosition.Z, 1e-3);
+        Assert.Equal(firstHip.LocalPosition, secondHip.LocalPosition);
+        Assert.Equal(Time.Frame - start, steps);
+
+        first.Node.DestroyNow();
+        World.Run(0.5f);
+        Assert.Equal(0.75, secondHip.LocalPosition.Z, 1e-3);
+        Assert.Equal(["first planted", "second planted", "second pushed"], Trace);
+
+        (Animator, Node) Rig(Animator animator) =>
+            (Scene.Add(new Node("Rig", new Node("Hip").As(out Node hip))).Add(animator), hip);
+    }
+
+    [Fact]
     public async Task ASourceKeepsTimeByTheFramesAndIsHeardThroughItsMixer()
     {
         var clip = new AudioClip("Tone", AudioClip.SampleRate, samples => Array.Fill(samples, 0.5f));
