@@ -59,6 +59,22 @@ public sealed class SpaceTests : WorldTest
     }
 
     [Fact]
+    public void ATouchIsReportedInEveryStepOnlyForTheTagThatIsListenedFor()
+    {
+        var ground = Scene.Add(new Node().With(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(10, 1, 10) }))
+            .Require<Collider>();
+        ground.TouchedTag = "Ball";
+        ground.Touched += other => Trace.Add(other.Node.Name);
+        Runner(Vector3.Zero).Node.Name = "Runner";
+        Scene.Add(new Node("Ball").Tagged("Ball").Placed(0, 0.1f, 0).With(new SphereCollider { Radius = 0.2f }));
+        Scene.Add(new Node("High ball").Tagged("Ball").Placed(0, 2, 0).With(new SphereCollider { Radius = 0.2f }));
+
+        World.Run(0.1f);
+        Assert.NotEmpty(Trace);
+        Assert.All(Trace, name => Assert.Equal("Ball", name));
+    }
+
+    [Fact]
     public void APointProjectsToTheScreenAndItsRayLeadsBackToIt()
     {
         var camera = Scene.Add(new Node().Placed(0, 8, -15).Turned(pitch: 20)).Add<Camera>();

@@ -6,6 +6,9 @@ public abstract class Collider : Component
     /// <summary>Raised in every physics step for each other collider that touches this one.</summary>
     public event Action<Collider>? Touched;
 
+    /// <summary>When set, only colliders on nodes of this tag are reported as touching, and no other is measured.</summary>
+    public string? TouchedTag { get; set; }
+
     /// <summary>In the node's space.</summary>
     public Vector3 Center { get; set; }
 
@@ -23,6 +26,8 @@ public abstract class Collider : Component
 
     /// <summary>How far along a ray from outside the shape it is first met; null when it never is.</summary>
     internal abstract float? Intersect(Ray ray);
+
+    internal bool Notices(Collider other) => TouchedTag is not { } tag || other.Node.Tag == tag;
 
     internal void ReportTouch(Collider other) => Touched?.Invoke(other);
 }
