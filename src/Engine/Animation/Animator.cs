@@ -200,7 +200,7 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>What animators in step share: the graph's progress, its parameters, and the pose that it shows.</summary>
+    /// <summary>What animators in step share: the graph's progress, its parameters and the pose it shows.</summary>
     private sealed class Performance(AnimationGraph? graph, Animator first)
     {
         public AnimationGraph? Graph { get; } = graph;

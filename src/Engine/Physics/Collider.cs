@@ -6,7 +6,7 @@ public abstract class Collider : Component
     /// <summary>Raised in every physics step for each other collider that touches this one.</summary>
     public event Action<Collider>? Touched;
 
-    /// <summary>When set, only colliders on nodes of this tag are reported as touching, and no other is measured.</summary>
+    /// <summary>When set, only colliders on nodes of this tag are reported as touching; no other is measured.</summary>
     public string? TouchedTag { get; set; }
 
     /// <summary>In the node's space.</summary>

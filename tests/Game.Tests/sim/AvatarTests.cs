@@ -59,7 +59,8 @@ public sealed class AvatarTests : DataTest
         Run(0.3f);
         AssertInStep();
         avatar.Refresh();
-        Assert.Equal([false, true, true, true], avatar.Animators.Select(each => each.IsInStepWith(avatar.Animators[1])));
+        var firstPart = avatar.Animators[1];
+        Assert.Equal([false, true, true, true], avatar.Animators.Select(each => each.IsInStepWith(firstPart)));
 
         void AssertInStep()
         {
