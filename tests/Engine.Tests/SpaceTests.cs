@@ -54,6 +54,7 @@ public sealed class SpaceTests : WorldTest
 
         Assert.Equal(3.5, Physics.Raycast(ray)!.Value.Distance, 1e-4);
         Assert.Equal(5.5, Physics.Raycast(ray, layers: LayerMask.Only(0))!.Value.Distance, 1e-4);
+        Assert.Equal(5.5, Physics.Raycast(ray, maxDistance: 5.5f, LayerMask.Only(0))!.Value.Distance, 1e-4);
         Assert.Null(Physics.Raycast(ray, maxDistance: 3));
         Assert.Equal(8, Physics.Raycast(new Ray(new(0, 10, 6), -Vector3.UnitY))!.Value.Distance, 1e-4);
     }

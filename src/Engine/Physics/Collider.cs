@@ -19,6 +19,9 @@ public abstract class Collider : Component
 
     internal bool IsListenedTo => Touched is not null;
 
+    /// <summary>How far the shape reaches from its centre in world units; none for one that its node scales.</summary>
+    internal virtual float? Extent => null;
+
     /// <summary>The point of the shape nearest to another; that point itself when it lies inside.</summary>
     public abstract Vector3 ClosestPoint(Vector3 point);
 
