@@ -32,6 +32,11 @@ build() {
   output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1 </dev/null) || fail "$output"
 }
 
+# The .NET name of this machine's system, such as linux-x64.
+runtime() {
+  dotnet --info | awk '$1 == "RID:" { print $2; exit }'
+}
+
 # Where there is no display, starts a virtual one that lasts as long as the calling script.
 need_display() {
   [[ $(uname) == Linux && -z ${DISPLAY:-} ]] || return 0

@@ -30,6 +30,7 @@ internal static class Program
 
     private static void Play(GameSettings settings)
     {
+        Task.Run(GameLauncher.Prepare);
         var size = SettingsReader.ParseSize(settings.Size);
         using var data = DataFolder.Claim(settings.Data);
         using var localServer = settings.Server is null

@@ -5,12 +5,21 @@ namespace IronCup;
 /// <summary>Starts the game on any host.</summary>
 public static class GameLauncher
 {
-    /// <summary>Makes the game's templates and assets known to the engine.</summary>
-    public static void RegisterAssets()
+    private static readonly Lazy<bool> Registered = new(() =>
     {
         Assets.Register(typeof(SoundBank).Assembly);
         Assets.Register(typeof(GameLauncher).Assembly);
-    }
+        return true;
+    });
+
+    /// <summary>Makes the game's templates and assets known to the engine, once, whichever thread asks first.</summary>
+    public static void RegisterAssets() => _ = Registered.Value;
+
+    /// <summary>
+    /// Finds the templates and assets on another thread while the host opens its window, so that the search does not
+    /// hold up the first picture.
+    /// </summary>
+    public static void Prepare() => RegisterAssets();
 
     /// <summary>A world whose first frame boots the game.</summary>
     public static World Launch(HostSetup host)

@@ -21,9 +21,13 @@ public sealed partial class Pilot : IDisposable
     private readonly List<Regex> _expected = [];
     private ServiceProvider _services = null!;
 
+    /// <summary>Started with the first pilot of the process, as the desktop starts it with the process.</summary>
+    private static readonly Task Prepared = Task.Run(GameLauncher.Prepare);
+
     /// <summary>Starts the game and runs it up to its first screen.</summary>
     public Pilot(PilotOptions? options = null)
     {
+        _ = Prepared;
         Options = options ?? new PilotOptions();
         DataFolder = Options.Data ?? Directory.CreateTempSubdirectory("ironcup-").FullName;
         Start();
@@ -144,7 +148,8 @@ public sealed partial class Pilot : IDisposable
         settings = Options.Settings?.Invoke(settings) ?? settings;
         if (settings.Server is null)
             Server ??= new PrivateServer(settings, Path.Combine(DataFolder, "Server"), Clock, Record);
-        var services = GameServices.For(settings, Clock, Task.FromResult(settings.Server ?? Server!.Address));
+        var services = GameServices.For(settings, Clock,
+            settings.Server is { } server ? Task.FromResult(server) : Server!.Listening);
         Options.Services?.Invoke(services);
         _services = services.BuildServiceProvider();
         World = GameLauncher.Launch(new HostSetup

@@ -16,10 +16,13 @@ public sealed class PrivateServer : IDisposable
         folder ??= _temporaryFolder = Directory.CreateTempSubdirectory("ironcup-server-").FullName;
         _startAt = url => LocalServer.Start(new ServerOptions { Urls = url, Data = folder }, settings, clock, log);
         _running = _startAt("http://127.0.0.1:0");
-        Address = _running.Address.Result;
+        Listening = _running.Address;
     }
 
-    public Uri Address { get; }
+    /// <summary>Known once it listens. The game gets this, as the desktop's gets its own, and does not wait.</summary>
+    public Task<Uri> Listening { get; }
+
+    public Uri Address => Listening.Result;
 
     /// <summary>Brings it back at the same address, with all that it knew.</summary>
     public void Start()

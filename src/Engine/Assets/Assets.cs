@@ -18,14 +18,21 @@ public static class Assets
     /// <summary>The exact paths that code has registered.</summary>
     public static IEnumerable<string> RegisteredPaths => Makers.Keys;
 
-    /// <summary>Finds the templates and assets that an assembly declares.</summary>
+    /// <summary>Finds the templates and assets that an assembly declares. Any thread may ask.</summary>
     public static void Register(Assembly assembly)
     {
         const BindingFlags Static =
             BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        if (!Scanned.Add(assembly))
-            return;
-        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(Static)))
+        lock (Scanned)
+        {
+            if (Scanned.Add(assembly))
+                Scan(assembly.GetTypes().SelectMany(type => type.GetMethods(Static)));
+        }
+    }
+
+    private static void Scan(IEnumerable<MethodInfo> methods)
+    {
+        foreach (var method in methods)
         {
             foreach (var attribute in method.GetCustomAttributes(inherit: false))
             {
