@@ -41,6 +41,7 @@ internal static class SoakCommand
         var users = downs.FindAll(down => down.IsUsers);
         var runs = users.FindAll(down => down is { Category: PlayCategory.Run, IsConversion: false });
         PrintPlays(downs);
+        PrintPossessions(played);
         Arguments.Report(new
         {
             matches,
@@ -93,6 +94,30 @@ internal static class SoakCommand
                 + $"{Mean(play, down => down.Yards < 0 ? 1 : 0),8:0%}"
                 + $"{Mean(play, down => down.Points > 0 ? 1 : 0),8:0%}");
         }
+    }
+
+    /// <summary>How each side's possessions end: a balance of scores rests as much on these as on the plays.</summary>
+    private static void PrintPossessions(List<List<DownReport>> played)
+    {
+        var possessions = played.SelectMany(match => match.GroupBy(down => (down.IsUsers, down.Round),
+            (side, downs) => (side.IsUsers, Ending: Ending([.. downs])))).ToList();
+        Console.WriteLine($"{"",-10}{"possession ends",-18}{"times",6}{"share",8}");
+        foreach (var side in possessions.GroupBy(possession => possession.IsUsers).OrderBy(side => !side.Key))
+        {
+            foreach (var ending in side.GroupBy(possession => possession.Ending).OrderBy(ending => ending.Key))
+            {
+                Console.WriteLine($"{(side.Key ? "user" : "computer"),-10}{ending.Key,-18}{ending.Count(),6}"
+                    + $"{(double)ending.Count() / side.Count(),8:0%}");
+            }
+        }
+
+        static string Ending(List<DownReport> downs) => downs.Sum(down => down.Points) switch
+        {
+            >= Constants.Gameplay.POINTS_FOR_TOUCHDOWN => "touchdown",
+            Constants.Gameplay.POINTS_FOR_FIELDGOAL => "field goal",
+            Constants.Gameplay.POINTS_FOR_ROUGE => "rouge",
+            _ => downs[^1].Category == PlayCategory.Kick ? "missed kick" : "on downs",
+        };
     }
 
     private static double? CompletionRate(IEnumerable<DownReport> downs) =>
