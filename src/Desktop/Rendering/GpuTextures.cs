@@ -17,7 +17,7 @@ internal sealed unsafe class GpuTextures
     /// How far below the budget letting go stops, so that a screen at the limit does not let a texture go and paint it
     /// again on every frame.
     /// </summary>
-    private const long RoomToSpare = 2 << 20;
+    private const long RoomToSpare = 1 << 20;
 
     /// <summary>
     /// Render textures are drawn this many times as large and read through their mipmaps, which smooths edges.
@@ -63,19 +63,35 @@ internal sealed unsafe class GpuTextures
         _frame++;
     }
 
+    /// <summary>
+    /// Lets go of the oldest textures until the rest fit with room to spare, passing over any so large that the rest
+    /// would fall well under the budget while smaller old ones can make the room; only when they cannot does size stop
+    /// mattering. Otherwise one large texture, let go and made again, would swing the total by its whole size.
+    /// </summary>
     private void Evict()
     {
-        var lastPicture = _frame - 1;
-        while (Bytes > BudgetBytes - RoomToSpare
-            && _byLastUse.First?.Value is { } entry && entry.LastUsed < lastPicture)
+        var (lastPicture, lowest) = (_frame - 1, BudgetBytes - 2 * RoomToSpare);
+        for (var pass = 0; pass < 2; pass++)
         {
-            if (entry.Target is null)
-                Gl.UnloadTexture(entry.Id);
-            entry.Target?.Dispose();
-            Bytes -= entry.Bytes;
-            _entries.Remove(entry.Texture);
-            _byLastUse.RemoveFirst();
+            for (var node = _byLastUse.First; node is { Value: var entry } && entry.LastUsed < lastPicture;)
+            {
+                if (Bytes <= BudgetBytes - RoomToSpare)
+                    return;
+                node = node.Next;
+                if (pass == 1 || Bytes - entry.Bytes >= lowest)
+                    LetGo(entry);
+            }
         }
+    }
+
+    private void LetGo(Entry entry)
+    {
+        if (entry.Target is null)
+            Gl.UnloadTexture(entry.Id);
+        entry.Target?.Dispose();
+        Bytes -= entry.Bytes;
+        _entries.Remove(entry.Texture);
+        _byLastUse.Remove(entry.Node);
     }
 
     private Entry Touch(Texture texture)
