@@ -24,6 +24,36 @@ public sealed class MediaTests : WorldTest
     }
 
     [Fact]
+    public void AnSvgPictureComesOutTheSameWhicheverDrawingOfItAndWhicheverThread()
+    {
+        // A curve under a rounded stroke, shown small where a card's portrait shows a crest: its first drawing there once
+        // came out a shade off the later ones, and so did drawings on two threads at once.
+        const string Svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-8 -8 216 216" width="512" height="512">
+              <path d="M39.61,189.54c-38.4,-78.98 33.17,-185.09 120.79,-179.07c38.4,78.98 -33.17,185.09 -120.79,179.07z"
+                fill="#0a1024" stroke="#0a1024" stroke-width="10" stroke-linejoin="round"/>
+            </svg>
+            """;
+        var sprite = Sprite.FromSvg("Crest", new(512, 512), () => Svg);
+        var first = Pixels();
+
+        Assert.Contains(first, pixel => pixel.Alpha == 255);
+        Assert.Equal(first, Pixels());
+        Assert.All(Enumerable.Range(0, 8).AsParallel().Select(_ => Pixels()), later => Assert.Equal(first, later));
+
+        SKColor[] Pixels()
+        {
+            using var bitmap = new SKBitmap(100, 170);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Translate(12, 27);
+            canvas.Scale(0.555f);
+            sprite.DrawInto(canvas, SKRect.Create(123, 221, 30, 30));
+            return bitmap.Pixels;
+        }
+    }
+
+    [Fact]
     public void SnapshotWeightsAreNormalisedAndAMutedSourcePlaysFromItsStart()
     {
         var mixer = new Mixer(new("Muted", 0), new("Unmuted", 1));

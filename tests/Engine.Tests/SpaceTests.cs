@@ -54,8 +54,25 @@ public sealed class SpaceTests : WorldTest
 
         Assert.Equal(3.5, Physics.Raycast(ray)!.Value.Distance, 1e-4);
         Assert.Equal(5.5, Physics.Raycast(ray, layers: LayerMask.Only(0))!.Value.Distance, 1e-4);
+        Assert.Equal(5.5, Physics.Raycast(ray, maxDistance: 5.5f, LayerMask.Only(0))!.Value.Distance, 1e-4);
         Assert.Null(Physics.Raycast(ray, maxDistance: 3));
         Assert.Equal(8, Physics.Raycast(new Ray(new(0, 10, 6), -Vector3.UnitY))!.Value.Distance, 1e-4);
+    }
+
+    [Fact]
+    public void ATouchIsReportedInEveryStepOnlyForTheTagThatIsListenedFor()
+    {
+        var ground = Scene.Add(new Node().With(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(10, 1, 10) }))
+            .Require<Collider>();
+        ground.TouchedTag = "Ball";
+        ground.Touched += other => Trace.Add(other.Node.Name);
+        Runner(Vector3.Zero).Node.Name = "Runner";
+        Scene.Add(new Node("Ball").Tagged("Ball").Placed(0, 0.1f, 0).With(new SphereCollider { Radius = 0.2f }));
+        Scene.Add(new Node("High ball").Tagged("Ball").Placed(0, 2, 0).With(new SphereCollider { Radius = 0.2f }));
+
+        World.Run(0.1f);
+        Assert.NotEmpty(Trace);
+        Assert.All(Trace, name => Assert.Equal("Ball", name));
     }
 
     [Fact]
@@ -91,6 +108,40 @@ public sealed class SpaceTests : WorldTest
 
         World.Run(1);
         Assert.Equal(["landed", "stirred", "stood"], Trace);
+    }
+
+    [Fact]
+    public void AnimatorsInStepSampleOnceAFrameForAllAndGoOnWhenTheFirstGoes()
+    {
+        var steps = 0;
+        var stride = new AnimationClip("Stride", 2)
+        {
+            Events = [new(0.2f, "planted"), new(0.6f, "pushed")],
+            Pose = (time, pose) => pose[0] = new(new(0, 0, time), Quaternion.Identity),
+        };
+        var striding = new AnimationState("Stride", stride) { Speed = _ => ++steps > 0 ? 1 : 0 };
+        var graph = new AnimationGraph(["Hip"], new AnimationLayer(
+            [new("Stand", null), striding], [new("Stand", "Stride") { Trigger = "Go", Fade = 0 }]));
+        var (first, firstHip) = Rig(new Animator(graph));
+        var (second, secondHip) = Rig(new Animator());
+        second.Follow(first);
+        first.EventRaised += name => Trace.Add($"first {name}");
+        second.EventRaised += name => Trace.Add($"second {name}");
+
+        second.SetTrigger("Go");
+        var start = Time.Frame;
+        World.Run(0.25f);
+        Assert.Equal(0.25, firstHip.LocalPosition.Z, 1e-3);
+        Assert.Equal(firstHip.LocalPosition, secondHip.LocalPosition);
+        Assert.Equal(Time.Frame - start, steps);
+
+        first.Node.DestroyNow();
+        World.Run(0.5f);
+        Assert.Equal(0.75, secondHip.LocalPosition.Z, 1e-3);
+        Assert.Equal(["first planted", "second planted", "second pushed"], Trace);
+
+        (Animator, Node) Rig(Animator animator) =>
+            (Scene.Add(new Node("Rig", new Node("Hip").As(out Node hip))).Add(animator), hip);
     }
 
     [Fact]

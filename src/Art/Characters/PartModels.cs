@@ -2,7 +2,7 @@ namespace IronCup.Art.Characters;
 
 /// <summary>
 /// The costume parts as the game loads them. Each is a whole skeleton with an animator and the part's renderers, so
-/// that it can be swapped without the others knowing.
+/// that it can be swapped alone; a dressed character has the animators of its parts follow one another.
 /// </summary>
 public static class PartModels
 {

@@ -3,12 +3,21 @@ using SkiaSharp;
 namespace IronCup.Desktop;
 
 /// <summary>
-/// The textures on the graphics card. Any of them can be made again from its recipe, so once they outgrow their
-/// budget those that have gone longest without being drawn are let go.
+/// The textures on the graphics card: the painted textures' pixels and the render textures' frame buffers, kept
+/// while the engine may draw them again, so that a screen shown before comes back without being painted anew. Any of
+/// them can be made again from its recipe, so once they outgrow their budget those that have gone longest without
+/// being drawn are let go, one by one, until they fit again with a little room to spare. What the last two pictures
+/// drew is never let go, so nothing on screen has to be made again, whatever the budget.
 /// </summary>
 internal sealed unsafe class GpuTextures
 {
     private const long BudgetBytes = 96 << 20;
+
+    /// <summary>
+    /// How far below the budget letting go stops, so that a screen at the limit does not let a texture go and paint it
+    /// again on every frame.
+    /// </summary>
+    private const long RoomToSpare = 1 << 20;
 
     /// <summary>
     /// Render textures are drawn this many times as large as they are shown and read through their mipmaps, which
@@ -26,6 +35,9 @@ internal sealed unsafe class GpuTextures
     private const float Regrowth = 1.25f;
 
     private readonly Dictionary<Texture, Entry> _entries = [];
+
+    /// <summary>The entries from the one drawn longest ago to the one drawn last.</summary>
+    private readonly LinkedList<Entry> _byLastUse = [];
     private readonly Dictionary<PaintedTexture, SKBitmap> _painted = [];
     private long _frame;
 
@@ -54,9 +66,7 @@ internal sealed unsafe class GpuTextures
         if (_entries.TryGetValue(texture, out var held) && held.Target is { } small
             && (size.X > small.Size.X * Regrowth || size.Y > small.Size.Y * Regrowth))
         {
-            small.Dispose();
-            Bytes -= held.Bytes;
-            _entries.Remove(texture);
+            LetGo(held);
         }
 
         var entry = Touch(texture, size);
@@ -77,19 +87,35 @@ internal sealed unsafe class GpuTextures
         _frame++;
     }
 
+    /// <summary>
+    /// Lets go of the oldest textures until the rest fit with room to spare, passing over any so large that the rest
+    /// would fall well under the budget while smaller old ones can make the room; only when they cannot does size stop
+    /// mattering. Otherwise one large texture, let go and made again, would swing the total by its whole size.
+    /// </summary>
     private void Evict()
     {
-        foreach (var (texture, entry) in _entries.Where(each => each.Value.LastUsed < _frame)
-            .OrderBy(each => each.Value.LastUsed).ToList())
+        var (lastPicture, lowest) = (_frame - 1, BudgetBytes - 2 * RoomToSpare);
+        for (var pass = 0; pass < 2; pass++)
         {
-            if (Bytes <= BudgetBytes * 3 / 4)
-                return;
-            if (entry.Target is null)
-                Gl.UnloadTexture(entry.Id);
-            entry.Target?.Dispose();
-            Bytes -= entry.Bytes;
-            _entries.Remove(texture);
+            for (var node = _byLastUse.First; node is { Value: var entry } && entry.LastUsed < lastPicture;)
+            {
+                if (Bytes <= BudgetBytes - RoomToSpare)
+                    return;
+                node = node.Next;
+                if (pass == 1 || Bytes - entry.Bytes >= lowest)
+                    LetGo(entry);
+            }
         }
+    }
+
+    private void LetGo(Entry entry)
+    {
+        if (entry.Target is null)
+            Gl.UnloadTexture(entry.Id);
+        entry.Target?.Dispose();
+        Bytes -= entry.Bytes;
+        _entries.Remove(entry.Texture);
+        _byLastUse.Remove(entry.Node);
     }
 
     /// <summary>
@@ -112,18 +138,23 @@ internal sealed unsafe class GpuTextures
         {
             _entries[texture] = entry = texture is PaintedTexture painted
                 ? Upload(painted)
-                : Allocate(size ?? TargetSize(texture, null));
+                : Allocate(texture, size ?? TargetSize(texture, null));
             Bytes += entry.Bytes;
         }
+        else if (entry.LastUsed == _frame)
+            return entry;
+        else
+            _byLastUse.Remove(entry.Node);
 
         entry.LastUsed = _frame;
+        _byLastUse.AddLast(entry.Node);
         return entry;
     }
 
-    private static Entry Allocate(Vector2 size)
+    private static Entry Allocate(Texture texture, Vector2 size)
     {
         var target = new FrameBuffer(size);
-        return new Entry(target.ColorTexture, (long)(target.Size.X * target.Size.Y) * 9, target);
+        return new Entry(texture, target.ColorTexture, (long)(target.Size.X * target.Size.Y) * 9, target);
     }
 
     private Entry Upload(PaintedTexture texture)
@@ -132,12 +163,29 @@ internal sealed unsafe class GpuTextures
         var id = Sampling.Create((void*)bitmap.GetPixels(), texture.Width, texture.Height, texture.Repeats);
         if (texture.HasMipmaps)
             Sampling.BuildMipmaps(id, texture.Width, texture.Height);
-        return new Entry(id, bitmap.ByteCount, null);
+        return new Entry(texture, id, bitmap.ByteCount, null);
     }
 
-    private sealed record Entry(uint Id, long Bytes, FrameBuffer? Target)
+    private sealed class Entry
     {
-        public long LastUsed { get; set; }
+        public Entry(Texture texture, uint id, long bytes, FrameBuffer? target)
+        {
+            (Texture, Id, Bytes, Target) = (texture, id, bytes, target);
+            Node = new(this);
+        }
+
+        public Texture Texture { get; }
+
+        public uint Id { get; }
+
+        public long Bytes { get; }
+
+        public FrameBuffer? Target { get; }
+
+        /// <summary>Its place in the order of last use, made once and moved from then on.</summary>
+        public LinkedListNode<Entry> Node { get; }
+
+        public long LastUsed { get; set; } = -1;
         public int Version { get; set; } = -1;
     }
 }

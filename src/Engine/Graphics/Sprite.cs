@@ -86,17 +86,15 @@ public sealed class Sprite
 
     private static Sprite FromSvg(string name, Func<Vector2> size, Func<string> svg)
     {
-        var drawing = new Lazy<SKPicture>(() => SvgDocument.Parse(svg()));
+        var drawing = new Lazy<SKData>(() => SvgDocument.Parse(svg()));
         return new Sprite(name, size, (canvas, box) =>
         {
-            var picture = drawing.Value;
-
-            // Textures are rasterised on several threads, and one picture drawn by two at once came out a shade off.
-            lock (picture)
-            {
-                canvas.Scale(box.X / picture.CullRect.Width, box.Y / picture.CullRect.Height);
-                canvas.DrawPicture(picture);
-            }
+            // A drawing's shapes learn things about themselves the first time they are filled at a scale, and fill a
+            // shade differently from then on; each drawing plays a copy of its own, so that whichever thread draws it,
+            // and whatever was drawn before, a picture at one size comes out the same.
+            using var picture = SKPicture.Deserialize(drawing.Value);
+            canvas.Scale(box.X / picture.CullRect.Width, box.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
         });
     }
 }

@@ -14,10 +14,10 @@ internal static class SvgDocument
     private static readonly Lock Parsing = new();
 
     /// <summary>
-    /// The drawing that SVG text describes. Only the drawing is kept: the parsed document, many times its size and of
-    /// no use once drawn, is let go.
+    /// The drawing that SVG text describes, recorded. Only the recording is kept: the parsed document, many times its
+    /// size and of no use once drawn, is let go.
     /// </summary>
-    public static SKPicture Parse(string text)
+    public static SKData Parse(string text)
     {
         lock (Parsing)
         {
@@ -27,9 +27,7 @@ internal static class SvgDocument
             // The picture is compiled when first asked for, and goes with the document.
             if (svg.FromSvg(text) is null || svg.Picture is not { } picture)
                 throw new InvalidDataException("An SVG picture could not be read.");
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
-            return recorder.EndRecording();
+            return picture.Serialize();
         }
     }
 

@@ -63,7 +63,7 @@ public sealed class World : IDisposable
         Lifecycle.Update();
         Scheduler.Advance();
         Lifecycle.StartPending();
-        Animators.ForEachRunning(static animator => animator.Advance(Time.Delta));
+        Animators.ForEachRunning(static animator => animator.Step(Time.Delta, Time.Frame));
         Lifecycle.LateUpdate();
         Ui.LayOut();
         Cameras.ForEachRunning(static camera => camera.Render());

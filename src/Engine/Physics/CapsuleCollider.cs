@@ -19,6 +19,8 @@ public sealed class CapsuleCollider : Collider
         return onAxis + (point - onAxis).ClampLength(Radius);
     }
 
+    internal override float? Extent => MathF.Max(Height / 2, Radius);
+
     internal override float? Intersect(Ray ray)
     {
         // A ray that meets the endless cylinder beyond the straight part can only enter through that end's sphere.

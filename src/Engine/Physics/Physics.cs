@@ -38,10 +38,15 @@ public static class Physics
         Vector3.DistanceSquared(collider.ClosestPoint(point), point) <= distance * distance;
 
     private static RayHit? Hit(Collider collider, Ray ray, float maxDistance, LayerMask? layers) =>
-        Answers(collider, layers) && collider.Intersect(ray) is { } distance
-        && distance <= maxDistance && !Reaches(collider, ray.Origin, 1e-4f)
+        Answers(collider, layers) && MayReach(collider, ray.Origin, maxDistance)
+        && collider.Intersect(ray) is { } distance && distance <= maxDistance && !Reaches(collider, ray.Origin, 1e-4f)
             ? new RayHit(collider, ray.At(distance), distance)
             : null;
+
+    /// <summary>A cheap first look, with room for rounding, that lets most shapes out of a short ray's way.</summary>
+    private static bool MayReach(Collider collider, Vector3 point, float distance) =>
+        collider.Extent is not { } extent
+        || Vector3.Distance(collider.WorldCenter, point) <= (distance + extent) * 1.001f + 1e-3f;
 
     private static bool Answers(Collider collider, LayerMask? layers) =>
         collider.IsRunning && (layers ?? LayerMask.All).Contains(collider.Node.Layer);

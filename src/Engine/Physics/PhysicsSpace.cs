@@ -54,7 +54,7 @@ internal sealed class PhysicsSpace
         for (var i = 0; i < colliders.Count; i++)
         {
             var other = colliders[i];
-            if (other != collider && other.IsRunning
+            if (other != collider && other.IsRunning && collider.Notices(other)
                 && Physics.Reaches(other, collider.ClosestPoint(other.WorldCenter), 1e-4f))
                 collider.ReportTouch(other);
         }

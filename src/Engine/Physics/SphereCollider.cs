@@ -11,5 +11,7 @@ public sealed class SphereCollider : Collider
         return center + (point - center).ClampLength(Radius);
     }
 
+    internal override float? Extent => Radius;
+
     internal override float? Intersect(Ray ray) => ray.DistanceToSphere(WorldCenter, Radius);
 }

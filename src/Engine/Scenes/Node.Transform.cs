@@ -155,9 +155,12 @@ public partial class Node
             LocalScale = scale / inherited;
     }
 
+    /// <summary>Scaled, turned, then moved: the scale goes into the turn's rows, with no product of matrices.</summary>
     private Matrix4x4 LocalMatrix()
     {
-        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        if (_localScale != Vector3.One)
+            (local.X, local.Y, local.Z) = (local.X * _localScale.X, local.Y * _localScale.Y, local.Z * _localScale.Z);
         local.Translation = _localPosition;
         return local;
     }

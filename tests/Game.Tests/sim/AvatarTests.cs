@@ -45,6 +45,34 @@ public sealed class AvatarTests : DataTest
             root, Assert.Single(avatar.Node.Find("Model/Shadow")!.GetAllInChildren<SkinnedMeshRenderer>()).Bones[0]);
     }
 
+    [Fact]
+    public void The_parts_move_as_one_even_when_one_is_spawned_on_its_own()
+    {
+        var avatar = Dressed(Team.QV);
+        var resting = Piece(avatar, "Torso", PartModels.TorsoName).Bones.Select(bone => bone.LocalRotation).ToArray();
+        avatar.AnimatorSetFloat(Speed, 21);
+        Run(0.5f);
+        AssertInStep();
+
+        avatar.Node.Find("Model/Character/Head")!.Require<CostumeItemSpawner>().Initialize(useFemaleModel: false);
+        avatar.AnimatorSetFloat(Speed, 21);
+        Run(0.3f);
+        AssertInStep();
+        avatar.Refresh();
+        var firstPart = avatar.Animators[1];
+        Assert.Equal([false, true, true, true], avatar.Animators.Select(each => each.IsInStepWith(firstPart)));
+
+        void AssertInStep()
+        {
+            var (helmet, torso, legs) = (Piece(avatar, "Head", PartModels.HelmetName),
+                Piece(avatar, "Torso", PartModels.TorsoName), Piece(avatar, "Legs", PartModels.LegsName));
+            var pose = torso.Bones.Select(bone => bone.LocalRotation).ToArray();
+            Assert.NotEqual(resting, pose);
+            Assert.Equal(pose, helmet.Bones.Select(bone => bone.LocalRotation));
+            Assert.Equal(pose, legs.Bones.Select(bone => bone.LocalRotation));
+        }
+    }
+
     [Theory]
     [InlineData(TriggerKickRunUp, PlayerCues.KickBall, 1)]
     [InlineData(TriggerTackle, PlayerCues.TackleDiveComplete, 0.6f)]

@@ -43,6 +43,22 @@ public sealed class CostumeItemSpawner(AnimationGraph graph, params CostumeItemS
         }
 
         _model.SetParent(Node);
+        KeepPartsInStep();
         OnModelSpawned?.Invoke(_model);
+    }
+
+    /// <summary>
+    /// The character's other parts start afresh with the new one and follow it, as a rebuild of all three would have
+    /// them, so that the graph is played once for the whole character and no part falls out of step.
+    /// </summary>
+    private void KeepPartsInStep()
+    {
+        if (_model?.Get<Animator>() is not { } animator || Node.Parent is not { } character)
+            return;
+        foreach (var part in character.Children)
+        {
+            if (part != Node && part.Get<CostumeItemSpawner>()?._model.OrNull()?.Get<Animator>() is { } other)
+                other.Follow(animator);
+        }
     }
 }

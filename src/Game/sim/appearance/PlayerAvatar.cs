@@ -7,7 +7,7 @@ namespace IronCup.Sim;
 
 /// <summary>
 /// The looks of one character, and the way to its animation. Every change of looks respawns all three costume parts,
-/// whose animators then start afresh.
+/// whose animators then start afresh, in step.
 /// </summary>
 public sealed class PlayerAvatar(PlayerDefinition? rig) : Component
 {
@@ -171,13 +171,27 @@ public sealed class PlayerAvatar(PlayerDefinition? rig) : Component
         Refresh();
     }
 
-    /// <summary>The argument is passed in rather than captured, as every player does this in every frame.</summary>
+    /// <summary>
+    /// The argument is passed in rather than captured, as every player does this in every frame. Parts that play in
+    /// step share their parameters, so the first of them stands for the rest.
+    /// </summary>
     private void ForAnimators<T>(T argument, Action<Animator, T> apply)
     {
-        foreach (var animator in _animators)
+        for (var i = 0; i < _animators.Count; i++)
         {
-            if (animator.IsAlive())
+            if (_animators[i] is var animator && animator.IsAlive() && !IsInStepWithEarlier(i))
                 apply(animator, argument);
         }
+    }
+
+    private bool IsInStepWithEarlier(int index)
+    {
+        for (var i = 0; i < index; i++)
+        {
+            if (_animators[i].IsAlive() && _animators[i].IsInStepWith(_animators[index]))
+                return true;
+        }
+
+        return false;
     }
 }

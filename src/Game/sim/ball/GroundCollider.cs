@@ -7,9 +7,10 @@ public sealed class GroundCollider : Component
 
     public void BallGrounded() => OnBallHitGround?.Invoke();
 
-    protected override void OnCreate() => Node.Require<Collider>().Touched += other =>
+    protected override void OnCreate()
     {
-        if (other.Node.Tag == Football.Tag)
-            BallGrounded();
-    };
+        var collider = Node.Require<Collider>();
+        collider.TouchedTag = Football.Tag;
+        collider.Touched += _ => BallGrounded();
+    }
 }

@@ -9,9 +9,10 @@ public sealed class FieldGoalTargetCollider : Component
 
     public void FieldGoalSuccess() => OnFieldGoalSuccess?.Invoke();
 
-    protected override void OnCreate() => Node.Require<Collider>().Touched += other =>
+    protected override void OnCreate()
     {
-        if (other.Node.Tag == Football.Tag)
-            FieldGoalSuccess();
-    };
+        var collider = Node.Require<Collider>();
+        collider.TouchedTag = Football.Tag;
+        collider.Touched += _ => FieldGoalSuccess();
+    }
 }
