@@ -54,6 +54,22 @@ public sealed class MediaTests : WorldTest
     }
 
     [Fact]
+    public void APhotographAskedForAheadWaitsOnceForTheRendererWhateverTheAsking()
+    {
+        var photo = RenderTexture.Photo("Ahead", 64, 64, () => new Node());
+        photo.DrawAhead(new Vector2(40));
+        photo.DrawAhead(new Vector2(50));
+
+        Assert.True(RenderTexture.TakeWanted(out var taken, out var pixels));
+        Assert.Equal((photo, new Vector2(40)), (taken, pixels));
+        Assert.False(RenderTexture.TakeWanted(out _, out _));
+
+        photo.DrawAhead(new Vector2(60));
+        Assert.True(RenderTexture.TakeWanted(out _, out pixels));
+        Assert.Equal(new Vector2(60), pixels);
+    }
+
+    [Fact]
     public void SnapshotWeightsAreNormalisedAndAMutedSourcePlaysFromItsStart()
     {
         var mixer = new Mixer(new("Muted", 0), new("Unmuted", 1));

@@ -63,9 +63,11 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
     private void Draw(DrawList picture, Vector2 size, uint frameBuffer)
     {
         DrawCalls = 0;
-        Prepare(picture);
-        DevelopTextures(picture.Scene, size);
-        DevelopTextures(picture.Interface, size);
+        var isQuiet = Prepare(picture);
+        isQuiet &= !DevelopTextures(picture.Scene, size);
+        isQuiet &= !DevelopTextures(picture.Interface, size);
+        if (isQuiet)
+            DevelopWanted();
 
         if (smoothsEdges && picture.Scene.Calls.Count > 0)
         {
@@ -95,7 +97,8 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
     /// Makes what a picture shows for the first time, the meshes' triangles and the painted textures' pixels, on every
     /// core at once. Only handing them to the card is left to the drawing, which would otherwise make them one by one.
     /// </summary>
-    private void Prepare(DrawList picture)
+    /// <returns>Whether the picture shows nothing new.</returns>
+    private bool Prepare(DrawList picture)
     {
         Gather(picture.Scene);
         Gather(picture.Interface);
@@ -118,6 +121,7 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
         _newTextures.Clear();
         _gathered.Clear();
         _newPixels = 0;
+        return meshes + textures == 0;
     }
 
     private void Gather(RenderPass pass)
@@ -148,8 +152,10 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
     /// Brings the render textures that a pass shows up to date with what their cameras saw, each drawn at the size it
     /// is shown at.
     /// </summary>
-    private void DevelopTextures(RenderPass pass, Vector2 size)
+    /// <returns>Whether any was drawn.</returns>
+    private bool DevelopTextures(RenderPass pass, Vector2 size)
     {
+        var developed = false;
         var calls = CollectionsMarshal.AsSpan(pass.Calls);
         for (var i = 0; i < calls.Length; i++)
         {
@@ -164,11 +170,39 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
 
             if (_textures.StaleTarget(texture, shown) is not { } target)
                 continue;
-            DevelopTextures(texture.Picture, target.Size);
-            Begin(target.Id, target.Size, texture.Picture.Background);
-            DrawPass(texture.Picture, target.Size, isTexture: true);
-            target.BuildMipmaps();
+            Develop(texture, target);
+            developed = true;
         }
+
+        return developed;
+    }
+
+    /// <summary>Draws the first texture asked for ahead that the card does not hold yet, meshes and all.</summary>
+    private void DevelopWanted()
+    {
+        while (RenderTexture.TakeWanted(out var texture, out var pixels))
+        {
+            if (!_textures.Lacks(texture))
+                continue;
+            Gather(texture.Picture);
+            foreach (var mesh in _newMeshes)
+                mesh.Prepare();
+            _newMeshes.Clear();
+            _newTextures.Clear();
+            _gathered.Clear();
+            _newPixels = 0;
+            if (_textures.StaleTarget(texture, pixels) is { } target)
+                Develop(texture, target);
+            return;
+        }
+    }
+
+    private void Develop(RenderTexture texture, FrameBuffer target)
+    {
+        DevelopTextures(texture.Picture, target.Size);
+        Begin(target.Id, target.Size, texture.Picture.Background);
+        DrawPass(texture.Picture, target.Size, isTexture: true);
+        target.BuildMipmaps();
     }
 
     /// <summary>

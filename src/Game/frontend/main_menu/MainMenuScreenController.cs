@@ -19,6 +19,7 @@ public sealed class MainMenuScreenController : Controller<MainMenuScreenModel, M
         View.OnMyPlayerCallback += OnMyPlayer;
         View.OnRosterCallback += OnRoster;
         View.OnStarterNotCompleted += OnStarterNotCompleted;
+        PlayMenuController.PhotographAhead();
     }
 
     private void OnPlayGame() => LoadNewView(GameScreen.PlayMenuScreen);

@@ -33,6 +33,10 @@ public sealed class PlayMenuController : Controller<PlayMenuModel, PlayMenuView>
         View.SetQuickPlayAvatars(team, rival);
     }
 
+    /// <summary>Has the quick-play tile's photographs drawn before the menu opens, since they are the slowest part.</summary>
+    public static void PhotographAhead() =>
+        PlayMenuView.PhotographAhead(FavouriteTeam.Id, Utils.GetRivalForTeam(FavouriteTeam.Id));
+
     private void OnBackSelected() => TurnPage(GameScreen.MainMenu);
 
     private void OnSeasonButtonSelected() => TurnPage(GameScreen.GameSelector);

@@ -7,6 +7,10 @@ namespace IronCup.Frontend;
 public sealed partial class PlayMenuView
 {
     /// <summary>Low enough to leave the top of the screen to the tutorial's dialog.</summary>
+    private const float HelmetSize = 124;
+    private const float RunnerSize = 310;
+    private const float DiverSize = 300;
+
     private static readonly Vector2 TileSize = new(452, 496);
 
     private static readonly TeamLook OnlineLook =
@@ -72,9 +76,9 @@ public sealed partial class PlayMenuView
         Theme.Shape(Form.Slant, Palette.White).Wide(5 + TileSize.Y * Shapes.Lean),
         Ui.Image().Sized(92).At(-84, 192).As(out _leftTeam),
         Ui.Image().Sized(92).At(156, 192).As(out _rightTeam),
-        Ui.Image().Sized(300, 300).At(104, 60).Bobbing(5, 2.2f).As(out _awayTeamAvatar),
-        Ui.Image().Sized(310, 310).At(-70, 44).As(out _homeTeamAvatar),
-        Ui.Image().Sized(124).At(-104, -86).As(out _leftHelmet),
-        Ui.Image().Sized(124).At(72, -86).As(out _rightHelmet),
+        Ui.Image().Sized(DiverSize).At(104, 60).Bobbing(5, 2.2f).As(out _awayTeamAvatar),
+        Ui.Image().Sized(RunnerSize).At(-70, 44).As(out _homeTeamAvatar),
+        Ui.Image().Sized(HelmetSize).At(-104, -86).As(out _leftHelmet),
+        Ui.Image().Sized(HelmetSize).At(72, -86).As(out _rightHelmet),
         Ui.Term(TextStyles.Outlined, "VS").FontSize(50).Tinted(Palette.Volt).At(-16, -92));
 }

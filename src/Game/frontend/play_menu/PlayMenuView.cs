@@ -48,6 +48,21 @@ public sealed partial class PlayMenuView : View
         }
     }
 
+    /// <summary>Has the photographs that the quick-play tile shows of two clubs drawn ahead, at their size there.</summary>
+    public static void PhotographAhead(Team leftTeam, Team rightTeam)
+    {
+        Ahead(TeamPictures.LeftHelmets, leftTeam, "", HelmetSize);
+        Ahead(TeamPictures.RightHelmets, rightTeam, "", HelmetSize);
+        Ahead(TeamPictures.Players, leftTeam, "_RUN", RunnerSize);
+        Ahead(TeamPictures.Players, rightTeam, "_DIVE", DiverSize);
+
+        static void Ahead(string folder, Team team, string suffix, float size)
+        {
+            if (TeamPictures.Load(folder, DataManager.Instance.GetTeamData(team), suffix)?.Texture is RenderTexture photo)
+                photo.DrawAhead(new Vector2(size * Screen.Scale));
+        }
+    }
+
     public void SetQuickPlayAvatars(Team leftTeam, Team rightTeam)
     {
         Paint(leftTeam, "_RUN", _homeTeamAvatar);
