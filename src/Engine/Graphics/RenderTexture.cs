@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace IronCup.Engine;
 
@@ -42,7 +43,7 @@ public sealed class RenderTexture(string name, int width, int height) : Texture(
     /// The next texture that a screen asked to have drawn ahead, with how many pixels it will span on the screen; the
     /// renderer takes one on a frame that made nothing new.
     /// </summary>
-    public static bool TakeWanted(out RenderTexture texture, out Vector2 pixels)
+    public static bool TakeWanted([MaybeNullWhen(false)] out RenderTexture texture, out Vector2 pixels)
     {
         var taken = Wanted.TryDequeue(out var wanted);
         (texture, pixels) = wanted;
