@@ -131,6 +131,7 @@ public sealed class OnlineTests : IDisposable
 
         Assert.Equal(100, Gems);
         Assert.Contains("03/20", _pilot.Texts);
+        Assert.True(_pilot.Sees("Theirs/Searching"));
         _pilot.Tap("Matchmaking");
         _pilot.Find("TOO MANY MATCHMAKING CHALLENGES");
         _pilot.Tap("Left");
@@ -154,6 +155,9 @@ public sealed class OnlineTests : IDisposable
         var game = Game;
         Assert.Equal(("Bravo", 1, true), (game.OpponentName, ChallengeManager.Instance.MatchmakingChallenges, game.IsMyTurn));
         Assert.Equal(OnlinePlayerState.Accepted, game.MyState);
+        _pilot.Tap("Bravo");
+        _pilot.Until(() => _pilot.Find("MatchTab/Message").Require<Text>().Value == Localiser.Get("YOUR TURN"));
+        Assert.False(_pilot.Sees("Theirs/Searching"));
     }
 
     [Fact]
