@@ -74,15 +74,14 @@ public sealed class FTUXDialogBox : Component
     protected override void OnCreate() => Node.LocalScale = Vector3.Zero;
 
     [Template(PlainPath)]
-    private static Node BuildPlain() => Build(height: 120, textInset: 148, rise: PortraitRise, Ui.Group(
+    private static Node BuildPlain() => Build(height: 120, textInset: 148, Ui.Group(
         Theme.Picture(Pictures.Hollis, 250).At(Anchor.Top, 0, 2)).Sized(130, 144).At(Anchor.BottomLeft, 8, 2)
             .Clipped().Named("Portrait"));
 
     [Template(HollisPath)]
-    private static Node BuildBesideHollis() => Build(height: 220, textInset: 36, rise: 0, portrait: null);
+    private static Node BuildBesideHollis() => Build(height: 220, textInset: 36, portrait: null);
 
-    private static UiNode Build(float height, float textInset, float rise, UiNode? portrait) =>
-        Mvc.Widget<FTUXDialogBox>(box =>
+    private static UiNode Build(float height, float textInset, UiNode? portrait) => Mvc.Widget<FTUXDialogBox>(box =>
     {
         var body = Ui.Group(
             Ui.Image(Surfaces.Dialog(Palette.Volt)).Stretched().Named("Panel"),
@@ -99,7 +98,7 @@ public sealed class FTUXDialogBox : Component
         var clips = AnimationGraph.Of(
             new AnimationClip(AnimateIn, 0.35f) { Timeline = time => Appear(Ease.OutBack.Between(0, 0.35f, time)) },
             new AnimationClip(AnimateOut, 0.3f) { Timeline = time => Appear(1 - Ease.InBack.Between(0, 0.3f, time)) });
-        var (top, bottom) = (EdgeMargin + rise, EdgeMargin + ButtonHang);
+        var (top, bottom) = (EdgeMargin + (portrait is null ? 0 : PortraitRise), EdgeMargin + ButtonHang);
         return Ui.Box(Width, height + top + bottom, body.Stretched(SideMargin, top, SideMargin, bottom))
             .With(new Animator(clips), out box._animation);
 
