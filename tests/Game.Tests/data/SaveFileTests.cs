@@ -121,6 +121,34 @@ public sealed class SaveFileTests : DataTest
     }
 
     [Fact]
+    public void ALostLastClubIsTakenFromTheOnlyProfile()
+    {
+        PlayALittle();
+        File.Delete(SavePath("GlobalData"));
+
+        Restart();
+
+        Assert.Equal((Team.Steelport, Team.Steelport), (Saves.GlobalData.LastSelectedTeam, Saves.CurrentTeamData?.teamID));
+        Assert.Equal((400, true), (Saves.PlayerData.Gems, Saves.PlayerData.scoreData.PlayerWonGame("June 09, 2018")));
+        Assert.True(Saves.FTUXData.TeamSelected);
+    }
+
+    [Fact]
+    public void ALostLastClubAmongSeveralIsChosenAgainWithItsOwnProfile()
+    {
+        PlayALittle();
+        ChooseClub(Team.Belcourt);
+        File.Delete(SavePath("GlobalData"));
+
+        Restart();
+        Assert.Null(Saves.CurrentTeamData);
+        Assert.False(Saves.FTUXData.TeamSelected);
+
+        ChooseClub(Team.Steelport);
+        Assert.Equal((400, true), (Saves.PlayerData.Gems, Saves.PlayerData.scoreData.PlayerWonGame("June 09, 2018")));
+    }
+
+    [Fact]
     public void AFileThatCannotBeWrittenKeepsItsContentsAndStopsNoOther()
     {
         PlayALittle();
