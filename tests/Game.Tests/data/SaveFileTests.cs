@@ -128,7 +128,8 @@ public sealed class SaveFileTests : DataTest
 
         Restart();
 
-        Assert.Equal((Team.Steelport, Team.Steelport), (Saves.GlobalData.LastSelectedTeam, Saves.CurrentTeamData?.teamID));
+        Assert.Equal(Team.Steelport, Saves.GlobalData.LastSelectedTeam);
+        Assert.Equal(Team.Steelport, Saves.CurrentTeamData?.teamID);
         Assert.Equal((400, true), (Saves.PlayerData.Gems, Saves.PlayerData.scoreData.PlayerWonGame("June 09, 2018")));
         Assert.True(Saves.FTUXData.TeamSelected);
     }

@@ -102,8 +102,9 @@ public sealed class ChallengeTests : OnlineTest
         Restart();
         Heartbeat();
 
-        var turn = Assert.Single(Line.Sent.OfType<ScriptRequest>(), request => request.Function == ScriptNames.ValidateTurn);
-        Assert.Equal(("0", $"{OnlineGameContext.Touchdown:D}"), (turn.Parameters!["score"], turn.Parameters["context"]));
+        var turn = Assert.Single(
+            Line.Sent.OfType<ScriptRequest>(), request => request.Function == ScriptNames.ValidateTurn).Parameters!;
+        Assert.Equal(("0", $"{OnlineGameContext.Touchdown:D}"), (turn["score"], turn["context"]));
         Assert.Equal((2, 0, false), (Challenge.Round, Challenge.GetMyScore(), Challenge.IsMyTurn));
 
         Restart();

@@ -41,7 +41,7 @@ public sealed partial class ChallengeManager
         }
     }
 
-    /// <summary>Records the turn left open, now that its challenge has been read, unless it has moved on since.</summary>
+    /// <summary>Records the turn left open once its challenge has been read, unless the game has moved on.</summary>
     private void SettleTurnLeftOpen(ChallengeInfo challenge)
     {
         if (_turnLeftOpen is not { } note || note.ChallengeId != challenge.ChallengeID)
