@@ -14,6 +14,9 @@ public sealed partial class ChallengeManager
     /// <summary>The challenge whose turn is being played, from its launch until it is recorded.</summary>
     private ChallengeInfo? _turnUnderWay;
 
+    /// <summary>What was last noted of the turn under way, if anything has been.</summary>
+    private string? _turnUnderWayNote;
+
     /// <summary>A turn that an earlier run began and did not record, until the challenge has been read.</summary>
     private TurnNote? _turnLeftOpen;
 
@@ -31,7 +34,8 @@ public sealed partial class ChallengeManager
             return;
         try
         {
-            _turnLeftOpen = JsonSerializer.Deserialize<TurnNote>(text);
+            _turnLeftOpen = JsonSerializer.Deserialize<TurnNote>(text)
+                ?? throw new JsonException("It holds no note.");
         }
         catch (JsonException failure)
         {
@@ -75,8 +79,9 @@ public sealed partial class ChallengeManager
 
         var note = new TurnNote(challenge.ChallengeID, challenge.Round, challenge.IsHomePlayer, context);
         var text = JsonSerializer.Serialize(note);
-        if (Preferences.GetString(TurnUnderWayKey) == text)
+        if (text == _turnUnderWayNote)
             return;
+        _turnUnderWayNote = text;
         Preferences.Set(TurnUnderWayKey, text);
         Preferences.Save();
     }
@@ -88,11 +93,12 @@ public sealed partial class ChallengeManager
             return;
 
         DataManager.Instance.GameSession.OnlineContextSet -= NoteTurnUnderWay;
-        _turnUnderWay = null;
-        ForgetNote(Preferences.GetString(TurnUnderWayKey));
+        if (_turnUnderWayNote is { } text)
+            ForgetNote(text);
+        (_turnUnderWay, _turnUnderWayNote) = (null, null);
     }
 
-    /// <summary>Removes the note, unless another turn has written its own over it meanwhile.</summary>
+    /// <summary>Removes the note, unless another turn has written its own over it.</summary>
     private static void ForgetNote(string text)
     {
         if (Preferences.GetString(TurnUnderWayKey) != text)
