@@ -66,8 +66,8 @@ internal sealed class Matchmaker(
                 await stream.WriteAsync(MatchmakingFrame.Of(reply, new DefaultMessage()).ToBytes(), cancel);
             }
         }
-        catch (Exception end) when (
-            end is IOException or SocketException or AuthenticationException or OperationCanceledException)
+        catch (Exception end) when (end is IOException or SocketException or AuthenticationException
+            or OperationCanceledException or DiskFullException)
         {
             log.LogDebug("A matchmaker connection ended: {Reason}", end.Message);
         }
