@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using IronCup.Art.Sounds;
+using RegexMatch = System.Text.RegularExpressions.Match;
 
 namespace IronCup.Frame.Tests;
 
@@ -82,28 +83,28 @@ public sealed partial class SoundNameTests
                 {
                     if (ParameterOf(text, call.Start, call.Argument) is not null)
                         continue;
-                    var where = $"{file}:{text[..call.Start].Count(letter => letter == '\n') + 1}";
+                    var place = $"{file}:{text[..call.Start].Count(letter => letter == '\n') + 1}";
                     var names = NamesIn(text, call.Argument, []);
                     if (names.Count > 0)
-                        Named.AddRange(names.Select(name => (where, name, call.Bank)));
+                        Named.AddRange(names.Select(name => (place, name, call.Bank)));
                     else
-                        Unresolved.Add($"{where}: cannot tell which clip {call.Argument} names.");
+                        Unresolved.Add($"{place}: cannot tell which clip {call.Argument} names.");
                 }
             }
         }
 
-        public List<(string Where, string Name, IReadOnlyList<AudioClip> Bank)> Named { get; } = [];
+        public List<(string Place, string Name, IReadOnlyList<AudioClip> Bank)> Named { get; } = [];
 
         public List<string> Unresolved { get; } = [];
 
         public IEnumerable<string> Faults => Unresolved.Concat(Named
             .Where(use => !use.Bank.Any(clip => clip.Name == use.Name))
-            .Select(use => $"{use.Where}: there is no clip \"{use.Name}\" in its bank."));
+            .Select(use => $"{use.Place}: there is no clip \"{use.Name}\" in its bank."));
 
         private static IEnumerable<(int Start, string Argument, IReadOnlyList<AudioClip> Bank)> CallsIn(
             string text, Dictionary<string, (IReadOnlyList<AudioClip> Bank, bool Qualified)> players)
         {
-            foreach (System.Text.RegularExpressions.Match call in Call().Matches(text))
+            foreach (RegexMatch call in Call().Matches(text))
             {
                 if (!players.TryGetValue(call.Groups["method"].Value, out var player)
                     || (call.Groups["dot"].Success && !player.Qualified)
