@@ -63,7 +63,7 @@ public sealed class PlayerPlate : Component
     public void ShowContender(TeamData team, string? name)
     {
         Show(LookOf(team), team.logoOnColor, team.headerPrimaryColor, name);
-        _helmet?.Sprite = Assets.Load<Sprite>(_helmetPath + team.abbreviation.ToUpperInvariant());
+        _helmet?.Sprite = Assets.Shipped<Sprite>(_helmetPath + team.abbreviation.ToUpperInvariant());
         _helmet?.Node.SetActive(true);
     }
 
