@@ -8,14 +8,14 @@ namespace IronCup.Journeys;
 /// <summary>Choosing a defender and steering him, by eye: what the user must see and what his keys must do.</summary>
 public sealed class DefenderTests
 {
-    /// <summary>Metres from a player's feet to the middle of his helmet.</summary>
-    private const float Helmet = 2;
+    /// <summary>From a player's feet to the badge over his helmet.</summary>
+    private const float Badge = 3;
 
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void EveryDefenderWhoMayBeChosenIsInSightBelowTheScoreAndAClickOnHimChoosesHim(int width, int height)
+    public void EveryDefenderWhoMayBeChosenIsSeenWithHisBadgeBelowTheScoreAndAClickOnHimChoosesHim(int width, int height)
     {
         using var pilot = new Pilot(new PilotOptions { Size = new(width, height) });
         pilot.StartAtMainMenu();
@@ -24,11 +24,11 @@ public sealed class DefenderTests
             var down = (DefensivePlayView)pilot.StartPlay(play.LocalizationKey, isDefending: true);
             foreach (var defender in down.DefensePlayers.Where(each => each.formationPosition != Position.DefensiveLine))
             {
-                var (feet, helmet) = (OnScreen(defender, 0), OnScreen(defender, Helmet));
+                var (feet, badge) = (OnScreen(defender, 0), OnScreen(defender, Badge));
                 var who = $"{play.LocalizationKey}: the {defender.formationPosition} at {feet}";
-                Assert.True(IsInSight(feet) && IsInSight(helmet), $"{who} is out of sight.");
+                Assert.True(IsInSight(feet) && IsInSight(badge), $"{who} is out of sight.");
 
-                var chest = Vector2.Lerp(feet, helmet, 0.5f);
+                var chest = Vector2.Lerp(feet, badge, 0.4f);
                 Assert.True(pilot.World.Ui.HitTest(chest)?.Get<Button>() is null, $"{who} is under a button.");
                 pilot.TapAt(chest);
                 Assert.True(down.ControlledPlayer == defender, $"{who} was clicked but not chosen.");
