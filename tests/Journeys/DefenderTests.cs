@@ -21,7 +21,7 @@ public sealed class DefenderTests
         pilot.StartAtMainMenu();
         foreach (var play in new[] { PlayCategory.Pass, PlayCategory.Run }.SelectMany(PlayManager.Instance.GetPlays))
         {
-            var down = (DefensivePlayView)pilot.StartPlay(play.LocalizationKey, isDefending: true);
+            var down = pilot.StartPlay(play.LocalizationKey, isDefending: true);
             foreach (var defender in down.DefensePlayers.Where(each => each.formationPosition != Position.DefensiveLine))
             {
                 var (feet, badge) = (OnScreen(defender, 0), OnScreen(defender, Badge));

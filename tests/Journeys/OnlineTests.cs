@@ -313,9 +313,7 @@ public sealed class OnlineTests : IDisposable
         _pilot.ChallengeByName("Bravo");
         _pilot.Tap("Pay");
         _pilot.Until<NetGameplayView>();
-        var bot = new Bot(_pilot);
-        while (_pilot.Match.homeScore < 6)
-            bot.PlayDown(LongPass);
+        PassLongUntil(() => _pilot.Match.homeScore >= 6);
 
         _pilot.Restart();
         _pilot.Until(() => ChallengeManager.Instance.AccountSetup);
