@@ -4,12 +4,12 @@ using IronCup.Frame;
 
 namespace IronCup.CardsUi.Tests;
 
-public sealed class CollectionTests : IDisposable
+public sealed class CollectionScreenTests : IDisposable
 {
     private readonly Pilot _pilot = new();
     private readonly MyCollectionScreenView _screen;
 
-    public CollectionTests()
+    public CollectionScreenTests()
     {
         _pilot.StartAtMainMenu();
         _screen = _pilot.Open(GameScreen.MyCollectionScreen).View<MyCollectionScreenView>()!;
