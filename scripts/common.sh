@@ -29,7 +29,11 @@ need_graphics() {
 build() {
   command -v dotnet >/dev/null || fail "Iron Cup needs the .NET 10 SDK."
   local output
-  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1 </dev/null) || fail "$output"
+  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1 </dev/null) && return
+  # The compiler holds the style too. Names are mended by hand; braces and the names of tests by the formatter.
+  [[ $output == *" error IDE0011"* || $output == *" error IC0001"* || $output == *" error CA1707"* ]] &&
+    output+=$'\n'"Mend the braces and the names of tests with: scripts/restyle"
+  fail "$output"
 }
 
 # The .NET name of this machine's system, such as linux-x64.
