@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace IronCup.Tests;
 
-/// <summary>The game's namespaces refer to one another only along the edges that the architecture guide lists.</summary>
+/// <summary>The game's namespaces refer to one another only along the edges that the guide lists.</summary>
 public sealed partial class NamespaceEdgeTests
 {
     private const string Guide = "architecture.md";

@@ -9,10 +9,10 @@ namespace IronCup.Tests;
 
 /// <summary>
 /// Which of an assembly's own namespaces each of its namespaces refers to, read from the compiled metadata: base
-/// types, interfaces, constraints, attributes, the signatures of fields, methods, properties and events, the locals
-/// and caught exceptions of method bodies, and every type, method and field that their instructions name. A nested
-/// or compiler-made type (a lambda's closure, an iterator) counts as part of the type that declares it. Constants and
-/// enumeration values are copied into the code that uses them, so they leave no trace here.
+/// types, interfaces, constraints, the types of attributes, the signatures of fields, methods, properties and events,
+/// the locals and caught exceptions of method bodies, and every type, method and field that their instructions name.
+/// A nested or compiler-made type (a lambda's closure, an iterator) counts as part of the type that declares it.
+/// Constants and enumeration values are copied into the code that uses them, so they leave no trace here.
 /// </summary>
 public sealed class NamespaceReferences
 {
