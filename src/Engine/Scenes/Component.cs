@@ -5,7 +5,7 @@ namespace IronCup.Engine;
 /// <summary>Behaviour attached to a node. The engine calls the hooks; a failure in one is logged and skipped.</summary>
 public abstract class Component : SceneObject
 {
-    private readonly List<Subscription> _subscriptions = [];
+    private List<Subscription>? _subscriptions;
     private bool _isCreated;
     private bool _isRetiring;
 
@@ -63,7 +63,7 @@ public abstract class Component : SceneObject
             return new Subscription(null, null);
         add(handler);
         var subscription = new Subscription(this, () => remove(handler));
-        _subscriptions.Add(subscription);
+        (_subscriptions ??= []).Add(subscription);
         return subscription;
     }
 
@@ -152,16 +152,17 @@ public abstract class Component : SceneObject
         RefreshRunning();
         if (_isCreated)
             Log.Guard(this, static component => component.OnDestroy());
-        while (_subscriptions.Count > 0)
+        while (_subscriptions?.Count > 0)
         {
             var last = _subscriptions[^1];
             _subscriptions.RemoveAt(_subscriptions.Count - 1);
             last.End();
         }
+
         IsDestroyed = true;
     }
 
-    internal void Forget(Subscription subscription) => _subscriptions.Remove(subscription);
+    internal void Forget(Subscription subscription) => _subscriptions?.Remove(subscription);
 
     internal void RefreshRunning()
     {
