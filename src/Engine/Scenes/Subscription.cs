@@ -22,3 +22,14 @@ public sealed class Subscription
         Log.Guard(remove, static each => each());
     }
 }
+
+public static class Subscriptions
+{
+    /// <summary>Ends those of a group that are still on, and empties it for the next.</summary>
+    public static void EndAll(this List<Subscription> group)
+    {
+        foreach (var subscription in group)
+            subscription.End();
+        group.Clear();
+    }
+}

@@ -70,8 +70,7 @@ public sealed class AdBundlePurchaseController : SellerController<AdBundlePurcha
 
     private void StopWaitingForStore()
     {
-        _storeAnswers.ForEach(static answer => answer.End());
-        _storeAnswers.Clear();
+        _storeAnswers.EndAll();
     }
 
     private void OnClosePressed()

@@ -127,7 +127,6 @@ public sealed class SettingsModalController() : OptionsModalController<SettingsM
 
     private void StopWaitingForStore()
     {
-        _storeAnswers.ForEach(static answer => answer.End());
-        _storeAnswers.Clear();
+        _storeAnswers.EndAll();
     }
 }

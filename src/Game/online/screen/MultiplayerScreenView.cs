@@ -103,11 +103,8 @@ public sealed partial class MultiplayerScreenView : View
 
     protected override void OnDestroy()
     {
-        StopAwaitingMatchmaker();
-
         // The timed call that would lift a block dies with the screen, and the block is the whole window's.
         AllowInput();
-        CloseCallback();
     }
 
     private static void EditUserNameButtonSelected()

@@ -189,7 +189,6 @@ public partial class BaseBrain : Component
     private void RemoveActions()
     {
         _ballLanded?.End();
-        _playHandlers.ForEach(static handler => handler.End());
-        _playHandlers.Clear();
+        _playHandlers.EndAll();
     }
 }
