@@ -20,7 +20,7 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
         if (_purchaseItems.Count > 0)
             PurchaseItemByProductKey(productKey);
         else
-            Log.Info("[StoreScreenController]StartPurchase- No purchases to purchase for.");
+            Log.Warning("[StoreScreenController]StartPurchase- No purchases to purchase for.");
     }
 
     public void PurchaseItemByProductKey(string key)
@@ -96,7 +96,7 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
     {
         if (purchaseItems is null)
         {
-            Log.Info("[PackStoreScreenController]PurchaseItemsPopulated- No items to purchase.");
+            Log.Warning("[PackStoreScreenController]PurchaseItemsPopulated- No items to purchase.");
             return;
         }
 
@@ -106,6 +106,6 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
         if (packs.Count > 0)
             View.PopulateStoreItems(packs);
         else
-            Log.Info("[PackStoreScreenController]PurchaseItemsPopulated- No card pack items.");
+            Log.Warning("[PackStoreScreenController]PurchaseItemsPopulated- No card pack items.");
     }
 }
