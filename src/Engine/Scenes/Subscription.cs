@@ -23,6 +23,7 @@ public sealed class Subscription
     }
 }
 
+/// <summary>Subscriptions kept together, such as those waiting for the answers to one request.</summary>
 public static class Subscriptions
 {
     /// <summary>Ends those of a group that are still on, and empties it for the next.</summary>
