@@ -11,7 +11,7 @@ public sealed class TeamButton : Component
     public static readonly Vector2 Size = new(330, 400);
 
     // The crest stands above the squad, clear of the captain's helmet.
-    private const float CrestSize = 116, SquadHeight = 226;
+    private const float CrestSize = 112, SquadHeight = 226;
     private const int CitySize = 22;
 
     private TileLook _tile = null!;
@@ -31,8 +31,8 @@ public sealed class TeamButton : Component
     public static UiNode Build() => Mvc.Widget<TeamButton>(button => Ui.Box(Size.X, Size.Y, Ui.Fitted(Size.X, Size.Y,
         Theme.Tile(TeamLook.League, Size, button.OnButtonSelected,
             Ui.Group(
-                Ui.Image().Sized(SquadHeight * 1.3f, SquadHeight).At(2, -30).Faded(0.9f).As(out button._squad),
-                Ui.Image().Sized(CrestSize).At(12, 134).As(out button._logo)),
+                Ui.Image().Sized(SquadHeight * 1.3f, SquadHeight).At(2, -38).Faded(0.9f).As(out button._squad),
+                Ui.Image().Sized(CrestSize).At(12, 136).As(out button._logo)),
             Theme.Heading().FontSize(31).Stretched().As(out button._text), footer: 92).As(out button._tile),
         Theme.Shape(Form.Slant, Palette.Ink.WithAlpha(0.5f)).As(out button._inactiveTint))));
 
