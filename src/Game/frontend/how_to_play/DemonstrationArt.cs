@@ -57,6 +57,7 @@ internal static class DemonstrationArt
                 Skin = PlayerLook.SkinTones[number % PlayerLook.SkinTones.Count],
                 HoldsBall = holdsBall,
                 CastsShadow = true,
+                HasCloseUp = false,
             },
             pose, eighth * 45));
     }
