@@ -41,9 +41,10 @@ public sealed class TeamButton : Component
         if (DataManager.Instance.GetTeamData(Team) is not { } data)
             return;
         _logo.Sprite = Team == Team.Redrock ? data.logoOnWhite : data.logoOnColor;
-        // Every club's name takes two lines, whatever its length: the small one above, the large below.
-        var (above, below) = Constants.LiveLocalizedTeamNameLines(Team);
-        _text.Value = $"<size={CitySize}><color={data.Look.Accent.ToHex()}>{above}</color></size>\n{below}";
+        // Every club's name takes two lines, whatever its length: the city small, the nickname large.
+        var name = Constants.LiveLocalizedTeamNameLines(Team);
+        var city = $"<size={CitySize}><color={data.Look.Accent.ToHex()}>{name.City}</color></size>";
+        _text.Value = name.IsNicknameAbove ? $"{name.Nickname}\n{city}" : $"{city}\n{name.Nickname}";
         (_tile.Team, _squad.Sprite) = (data.Look, Figures.Squad(data.Look));
     }
 
