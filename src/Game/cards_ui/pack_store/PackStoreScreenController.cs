@@ -17,7 +17,7 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
         if (_purchaseItems.Count > 0)
             PurchaseItemByProductKey(productKey);
         else
-            Log.Info("[StoreScreenController]StartPurchase- No purchases to purchase for.");
+            Log.Warning("[StoreScreenController]StartPurchase- No purchases to purchase for.");
     }
 
     public void PurchaseItemByProductKey(string key)
@@ -97,7 +97,7 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
     {
         if (purchaseItems is null)
         {
-            Log.Info("[PackStoreScreenController]PurchaseItemsPopulated- No items to purchase.");
+            Log.Warning("[PackStoreScreenController]PurchaseItemsPopulated- No items to purchase.");
             return;
         }
 
@@ -107,6 +107,6 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
         if (packs.Count > 0)
             View.PopulateStoreItems(packs);
         else
-            Log.Info("[PackStoreScreenController]PurchaseItemsPopulated- No card pack items.");
+            Log.Warning("[PackStoreScreenController]PurchaseItemsPopulated- No card pack items.");
     }
 }

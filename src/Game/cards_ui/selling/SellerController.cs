@@ -73,7 +73,7 @@ public abstract class SellerController<TModel, TView> : Controller<TModel, TView
         if (Purchaser.IsDestroyed)
         {
             Tell("PACKAGE UNAVAILABLE");
-            Log.Info($"[{GetType().Name}]PurchaseItemSelected- The purchaser in null. Can't process purchase.");
+            Log.Warning($"[{GetType().Name}]PurchaseItemSelected- The purchaser in null. Can't process purchase.");
             return;
         }
 

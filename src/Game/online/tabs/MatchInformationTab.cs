@@ -91,6 +91,7 @@ public sealed partial class MatchInformationTab : Component
         StopFollowing();
         SetToEmptyState(ftux: false);
         ShowState(Localiser.Get("SEARCHING"), Localiser.Get("SEARCHING"), action: null);
+        _rightPlate.ShowSearching(true);
     }
 
     /// <summary>The hint takes the place of the screen's lists.</summary>
@@ -151,6 +152,7 @@ public sealed partial class MatchInformationTab : Component
 
     private void ShowState(string message, string label, Action? action, bool isPaid = false)
     {
+        _rightPlate.ShowSearching(false);
         SetMatchInfoText(message);
         SetupPlayButon(label, action);
         _playButtonPayPanel.SetActive(isPaid);
@@ -169,6 +171,7 @@ public sealed partial class MatchInformationTab : Component
     private void ShowNoOpponent(string name)
     {
         _leftPlate.ShowScore(MyTeam, score: "", Challenges.Username);
+        _rightPlate.ShowSearching(false);
         _rightPlate.ShowLeague(name);
         _myRoundNotchs.Show(round: 0, isHome: true);
         _opponentRoundNotchs.Show(round: 0, isHome: false);
