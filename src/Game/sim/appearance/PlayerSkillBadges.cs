@@ -126,7 +126,7 @@ public sealed class PlayerSkillBadges : Component
         SettlePrimary();
     }
 
-    /// <summary>Holds the primary badge where it was put this frame, whatever its parent did since; else at rest.</summary>
+    /// <summary>Holds the primary badge where it was put this frame, whatever its parent did since.</summary>
     private void SettlePrimary()
     {
         if (_primaryPlace is { } place && place.Frame == Time.Frame)
