@@ -23,7 +23,13 @@ internal static class FieldNames
     /// <summary>In yards: how high the middle of a standing player's helmet is, and how wide it is.</summary>
     private const float HelmetHeight = 1.85f, HelmetWidth = 0.7f;
 
+    /// <summary>Lines down and up that a name may move by, nearest first.</summary>
+    private static readonly int[] Lines = [0, -1, 1, -2, 2];
+
     private static readonly List<PlayerAuras> Members = [];
+    private static readonly List<Label> Labels = [];
+    private static readonly List<Rect> Taken = [];
+    private static readonly List<Rect> Helmets = [];
     private static World? _world;
     private static long _laidOut = -1;
 
@@ -45,35 +51,62 @@ internal static class FieldNames
             return;
         _laidOut = Time.Frame;
 
+        // Once a frame, so nothing here allocates.
         var view = new View(camera);
-        var labels = Members.Where(auras => auras.GroundAura.IsActiveInHierarchy)
-            .Select(auras => Label.Of(auras, view))
-            .Where(label => label.Depth > camera.Near)
-            .OrderBy(label => label.IsControlled ? 0 : 1).ThenBy(label => label.Depth);
-        List<Rect> taken = [];
-        var helmets = Members.Where(auras => auras.Node.IsActiveInHierarchy).Select(auras => view.Helmet(auras.Node))
-            .OfType<Rect>().ToList();
-        foreach (var label in labels)
+        Labels.Clear();
+        Taken.Clear();
+        Helmets.Clear();
+        foreach (var auras in Members)
         {
-            var rect = FreePlace(label.Rect, taken, helmets);
-            taken.Add(rect.Grown(new Vector2(Gap)));
+            if (auras.GroundAura.IsActiveInHierarchy && Label.Of(auras, view) is { } label && label.Depth > camera.Near)
+                Labels.Add(label);
+            if (auras.Node.IsActiveInHierarchy && view.Helmet(auras.Node) is { } helmet)
+                Helmets.Add(helmet);
+        }
+
+        Labels.Sort(NearestFirst);
+        foreach (var label in Labels)
+        {
+            var rect = FreePlace(label.Rect);
+            Taken.Add(rect.Grown(new Vector2(Gap)));
             label.Place(view, rect);
         }
     }
+
+    /// <summary>The controlled player's name keeps its place, and then the nearer names theirs.</summary>
+    private static int NearestFirst(Label a, Label b) =>
+        a.IsControlled != b.IsControlled ? (a.IsControlled ? -1 : 1) : a.Depth.CompareTo(b.Depth);
 
     /// <summary>
     /// Its own place if that is free; otherwise the nearest line below or above it that is clear of other names and,
     /// if there is one, of helmets too.
     /// </summary>
-    private static Rect FreePlace(Rect wanted, List<Rect> taken, List<Rect> helmets)
+    private static Rect FreePlace(Rect wanted)
     {
-        var line = wanted.Height + Gap;
-        var places = ((int[])[0, -1, 1, -2, 2]).Select(lines => new Rect(
-            wanted.Min + new Vector2(0, lines * line), wanted.Max + new Vector2(0, lines * line))).ToList();
-        return places.FirstOrDefault(place => !taken.Any(place.Overlaps) && !helmets.Any(place.Overlaps)) is
-        { Width: > 0 } clear
-            ? clear
-            : places.FirstOrDefault(place => !taken.Any(place.Overlaps)) is { Width: > 0 } free ? free : wanted;
+        Rect? free = null;
+        foreach (var lines in Lines)
+        {
+            var shift = new Vector2(0, lines * (wanted.Height + Gap));
+            var place = new Rect(wanted.Min + shift, wanted.Max + shift);
+            if (Overlaps(place, Taken))
+                continue;
+            if (!Overlaps(place, Helmets))
+                return place;
+            free ??= place;
+        }
+
+        return free ?? wanted;
+    }
+
+    private static bool Overlaps(Rect place, List<Rect> others)
+    {
+        foreach (var other in others)
+        {
+            if (place.Overlaps(other))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>A new world starts with no names.</summary>
@@ -120,8 +153,7 @@ internal static class FieldNames
         {
             var anchor = auras.NamePlace(view.Eye);
             var depth = view.Depth(anchor);
-            var name = auras.Name;
-            var width = name.Value.Length == 0 ? 0 : name.NaturalWidth * Scale(name);
+            var width = auras.NameWidth * Scale(auras.Name);
             var badge = auras.Node.Get<Sim.Player>()?.Badges is { IsPrimaryShown: true } ? BadgeSize + Gap : 0;
             var size = new Vector2(width + badge, MathF.Max(Size, badge > 0 ? BadgeSize : 0));
             return new(auras, anchor, depth, Rect.Around(view.OnScreen(anchor), size), badge);

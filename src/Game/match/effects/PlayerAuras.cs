@@ -28,6 +28,9 @@ public sealed partial class PlayerAuras : Component
     /// <summary>The text of his name, which stands upright before the camera.</summary>
     public Text Name => _name;
 
+    /// <summary>In the units of the name's text, as it was last written.</summary>
+    internal float NameWidth { get; private set; }
+
     /// <summary>Yards from his feet towards the camera. Linemen stand close, so theirs go on their boots.</summary>
     private float NameDistance => Node.Get<Player>()?.formationPosition switch
     {
@@ -103,5 +106,6 @@ public sealed partial class PlayerAuras : Component
         var widest = FieldNames.WidestName / FieldNames.Scale(_name);
         for (var kept = name.Length - 1; _name.NaturalWidth > widest && kept > 3; kept--)
             _name.Value = $"{name[..kept].TrimEnd('-', ' ', '\'')}.";
+        NameWidth = _name.NaturalWidth;
     }
 }
