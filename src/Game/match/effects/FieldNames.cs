@@ -1,3 +1,5 @@
+using IronCup.Sim;
+
 namespace IronCup.Match;
 
 /// <summary>
@@ -71,6 +73,9 @@ internal static class FieldNames
             Taken.Add(rect.Grown(new Vector2(Gap)));
             label.Place(view, rect);
         }
+
+        // Nothing may hold a player once his down is over.
+        Labels.Clear();
     }
 
     /// <summary>The controlled player's name keeps its place, and then the nearer names theirs.</summary>
@@ -154,7 +159,7 @@ internal static class FieldNames
             var anchor = auras.NamePlace(view.Eye);
             var depth = view.Depth(anchor);
             var width = auras.NameWidth * Scale(auras.Name);
-            var badge = auras.Node.Get<Sim.Player>()?.Badges is { IsPrimaryShown: true } ? BadgeSize + Gap : 0;
+            var badge = auras.Node.Get<Player>()?.Badges is { IsPrimaryShown: true } ? BadgeSize + Gap : 0;
             var size = new Vector2(width + badge, MathF.Max(Size, badge > 0 ? BadgeSize : 0));
             return new(auras, anchor, depth, Rect.Around(view.OnScreen(anchor), size), badge);
         }
@@ -168,14 +173,12 @@ internal static class FieldNames
             name.Node.Position = view.Shifted(Anchor, nameMiddle - centre, Depth);
             name.Node.Rotation = rotation;
             name.Node.LocalScale = new Vector3(Scale(name) * yards) / name.Node.Parent!.WorldScale;
-            if (Badge > 0 && Auras.Node.Get<Sim.Player>() is { } player)
+            if (Badge > 0 && Auras.Node.Get<Player>() is { } player)
             {
                 var badgeMiddle = new Vector2(rect.Min.X + BadgeSize / 2, rect.Center.Y);
                 player.Badges.PlacePrimary(view.Shifted(Anchor, badgeMiddle - centre, Depth), rotation,
-                    new Vector3(BadgeSize / PlayerSkillBadgesSize * yards));
+                    new Vector3(BadgeSize / PlayerSkillBadges.PrimarySize * yards));
             }
         }
-
-        private const float PlayerSkillBadgesSize = Sim.PlayerSkillBadges.PrimarySize;
     }
 }

@@ -9,13 +9,13 @@ namespace IronCup.Sim;
 /// </summary>
 public sealed class PlayerSkillBadges : Component
 {
+    /// <summary>In canvas units: the primary badge's diameter.</summary>
+    public const float PrimarySize = 46;
+
     /// <summary>In canvas units.</summary>
     private const float TertiaryRest = -25, TertiaryPeak = -20;
 
     private const float BobSeconds = 0.2f;
-
-    /// <summary>In canvas units.</summary>
-    public const float PrimarySize = 46;
 
     /// <summary>The kicker's badge, which the low camera of a kick sees: just over his helmet, not high above it.</summary>
     private const float QuaternaryY = -22;
