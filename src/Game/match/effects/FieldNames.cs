@@ -176,7 +176,7 @@ internal static class FieldNames
             if (Badge > 0 && Auras.Node.Get<Player>() is { } player)
             {
                 var badgeMiddle = new Vector2(rect.Min.X + BadgeSize / 2, rect.Center.Y);
-                player.Badges.PlacePrimary(view.Shifted(Anchor, badgeMiddle - centre, Depth), rotation,
+                player.Badges.PlacePrimary(view.Shifted(Anchor, badgeMiddle - centre, Depth),
                     new Vector3(BadgeSize / PlayerSkillBadges.PrimarySize * yards));
             }
         }

@@ -34,8 +34,8 @@ public sealed class PlayerSkillBadges : Component
     private Node _secondaryBadge = null!;
     private Node _tertiaryBadge = null!;
     private Node _quaternaryBadge = null!;
-    private (Vector3 Position, Quaternion Rotation)? _primaryRest;
-    private (Vector3 Position, Quaternion Rotation, Vector3 Scale, long Frame)? _primaryPlace;
+    private Vector3? _primaryRest;
+    private (Vector3 Position, Vector3 Scale, long Frame)? _primaryPlace;
 
     /// <summary>
     /// For a canvas in the world. The badges are turned about, as their holder turns its back on the camera.
@@ -59,12 +59,12 @@ public sealed class PlayerSkillBadges : Component
 
     /// <summary>
     /// Puts the primary badge at a place in the world for this frame only, instead of over his head, where from
-    /// behind him it would sit on whoever stands in front.
+    /// behind him it would sit on whoever stands in front. It stays turned as the other badges are.
     /// </summary>
-    public void PlacePrimary(Vector3 position, Quaternion rotation, Vector3 scale)
+    public void PlacePrimary(Vector3 position, Vector3 scale)
     {
-        _primaryRest ??= (_primaryBadge.LocalPosition, _primaryBadge.LocalRotation);
-        _primaryPlace = (position, rotation, scale, Time.Frame);
+        _primaryRest ??= _primaryBadge.LocalPosition;
+        _primaryPlace = (position, scale, Time.Frame);
         SettlePrimary();
     }
 
@@ -131,13 +131,12 @@ public sealed class PlayerSkillBadges : Component
     {
         if (_primaryPlace is { } place && place.Frame == Time.Frame)
         {
-            (_primaryBadge.Position, _primaryBadge.Rotation) = (place.Position, place.Rotation);
+            _primaryBadge.Position = place.Position;
             _primaryBadge.LocalScale = place.Scale / _primaryBadge.Parent!.WorldScale;
         }
         else if (_primaryRest is { } rest)
         {
-            (_primaryBadge.LocalPosition, _primaryBadge.LocalRotation) = (rest.Position, rest.Rotation);
-            _primaryBadge.LocalScale = Vector3.One;
+            (_primaryBadge.LocalPosition, _primaryBadge.LocalScale) = (rest, Vector3.One);
             (_primaryRest, _primaryPlace) = (null, null);
         }
     }
