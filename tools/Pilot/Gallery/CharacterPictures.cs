@@ -32,6 +32,7 @@ internal static class CharacterPictures
             ("Costumes", Physique.Male, Poses.Relaxed, 160),
             ("CostumesFemale", Physique.Female, Poses.HandsOnHips, 205),
             ("CostumesBehind", Physique.Male, Stride.At(0.85f), 35),
+            ("CostumesFemaleBehind", Physique.Female, Stride.At(0.85f), 20),
         ];
         foreach (var (name, physique, pose, yaw) in sheets)
         {
