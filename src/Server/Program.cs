@@ -15,6 +15,8 @@ internal static class Program
         Usage: IronCup.Server [--urls URL] [--data DIR] [--matchmakerPort N] [--publicAddress IPV4]
                               [--certificate FILE.pfx] [--developer true]
                               [--matchPrice N] [--winGems N] [--lossGems N]
+                              [--maxConnections N] [--matchmakerConnections N]
+                              [--matchmakerConnectionsPerAccount N]
         Any setting can be an environment variable instead, such as IRONCUP_SERVER_DATA. Give the secrets that way:
         IRONCUP_SERVER_CERTIFICATEPASSWORD and IRONCUP_SERVER_LEAGUEKEY.
         """;

@@ -15,6 +15,15 @@ public sealed record ServerOptions
     /// <summary>The matchmaker's TCP port; 0 takes any free port.</summary>
     public int MatchmakerPort { get; init; } = GameServerInfo.DefaultPort;
 
+    /// <summary>The most HTTP connections open at once. Any more are closed as soon as they arrive.</summary>
+    public int MaxConnections { get; init; } = 2000;
+
+    /// <summary>The most matchmaker connections open at once. Any more are closed as soon as they arrive.</summary>
+    public int MatchmakerConnections { get; init; } = 500;
+
+    /// <summary>The most matchmaker connections that one account may have authenticated at once.</summary>
+    public int MatchmakerConnectionsPerAccount { get; init; } = 4;
+
     /// <summary>The IPv4 address at which players reach the matchmaker, where a router hides it.</summary>
     public string? PublicAddress { get; init; }
 

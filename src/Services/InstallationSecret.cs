@@ -13,11 +13,22 @@ public static class InstallationSecret
     /// <summary>
     /// It never comes from the game's seeded chance: two installations with one seed are two players.
     /// </summary>
-    public static string Read(string folder, string name)
+    /// <param name="replacingDamaged">
+    /// Told where a damaged file was moved to, before a new secret takes its place: whatever the old one opened is
+    /// out of reach from then on.
+    /// </param>
+    public static string Read(string folder, string name, Action<string>? replacingDamaged = null)
     {
         var path = Path.Combine(folder, name);
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: Digits } stored)
-            return stored;
+        if (File.Exists(path))
+        {
+            if (File.ReadAllText(path).Trim() is { Length: Digits } stored)
+                return stored;
+
+            var aside = path + ".unreadable";
+            File.Move(path, aside, overwrite: true);
+            replacingDamaged?.Invoke(aside);
+        }
 
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())

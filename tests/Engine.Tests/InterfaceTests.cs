@@ -43,6 +43,22 @@ public sealed class InterfaceTests : WorldTest
     public void ATextShrinksToFitUpToAPoint(float width, bool overflows) =>
         Assert.Equal(overflows, Show(Ui.Text(Body, "Quarterback élite").Wide(width)).Require<Text>().Overflows);
 
+    [Theory]
+    [InlineData(":")]
+    [InlineData("!")]
+    [InlineData("?")]
+    [InlineData(";")]
+    public void ALineNeverBreaksAtANoBreakSpace(string mark)
+    {
+        // Lines as wide as "course" alone: a break at the no-break space would leave the mark on a line of its own.
+        var width = TextBlock.Of("course", Body, float.PositiveInfinity, hasMarkup: false).Size.X + 1;
+        var ending = TextBlock.Of($"course\u00A0{mark}", Body, float.PositiveInfinity, hasMarkup: false).Size;
+
+        var wrapped = TextBlock.Of($"une course\u00A0{mark}", Body, width, hasMarkup: false).Size;
+
+        Assert.Equal(new Vector2(ending.X, 2 * ending.Y), wrapped);
+    }
+
     [Fact]
     public void AnUnsteadyClickWithinOneFrameIsStillAClick()
     {

@@ -24,6 +24,27 @@ public sealed class MediaTests : WorldTest
     }
 
     [Fact]
+    public void APictureWithWordsShowsTheLanguageOfTheMomentAlsoAfterAChange()
+    {
+        var english = Sprite.Draw("English", new(4, 4), (canvas, _) => canvas.Clear(SKColors.Red));
+        var french = Sprite.Draw("French", new(4, 4), (canvas, _) => canvas.Clear(SKColors.Blue));
+        var sign = Sprite.InEachLanguage("Sign", english, french);
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Red],
+            new[] { Localiser.English, Localiser.French, Localiser.English }.Select(ColourIn));
+        Localiser.Language = Localiser.French;
+        Assert.Equal(french.RasterFor(new(4, 4), 1), sign.RasterFor(new(4, 4), 1));
+
+        SKColor ColourIn(string language)
+        {
+            Localiser.Language = language;
+            using var pixels = new PaintedTexture("Sign", 4, 4, canvas => sign.DrawInto(canvas, new SKRect(0, 0, 4, 4)))
+                .Rasterise();
+            return pixels.GetPixel(1, 1);
+        }
+    }
+
+    [Fact]
     public void AnSvgPictureComesOutTheSameWhicheverDrawingOfItAndWhicheverThread()
     {
         // A curve under a rounded stroke, shown small where a card's portrait shows a crest: its first drawing there once

@@ -308,6 +308,27 @@ public sealed class OnlineTests : IDisposable
     }
 
     [Fact]
+    public void ClosingTheWindowInMidTurnCountsAsLeavingTheTurn()
+    {
+        _pilot.StartOnline("Alpha", gems: 400);
+        using var bravo = new Rival(_pilot, "Bravo", Team.Redrock);
+        _pilot.ChallengeByName("Bravo");
+        _pilot.Tap("Pay");
+        _pilot.Until<NetGameplayView>();
+        var bot = new Bot(_pilot);
+        while (_pilot.Match.homeScore < 6)
+            bot.PlayDown(LongPass);
+
+        _pilot.Restart();
+        _pilot.Until(() => ChallengeManager.Instance.AccountSetup);
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Heartbeat();
+
+        Assert.StartsWith($"2*1*0:0*{BackendServer.Instance.AccountID}", bravo.CurrentGame);
+        Assert.Equal((2, false, 300), (Game.Round, Game.IsMyTurn, Gems));
+    }
+
+    [Fact]
     public void ATouchdownThatPutsTheGameOutOfReachEndsItWithoutAConversion()
     {
         _pilot.StartOnline("Alpha", gems: 400);

@@ -25,7 +25,10 @@ public sealed class AccountTests : ServerTest
         [
             ("abc", 1009), ("SixteenLetters16", 1009), ("Al pha", 1009), ("Al:pha", 1009), ("Al*pha", 1009),
             ("Al/pha", 1009), ("Al\\pha", 1009), ("Al\npha", 1009),
-            ("xXSh1tXx", 1234), ("Enculé", 1234), ("BigAss99", 1234),
+            ("Al\u200Bpha", 1009), ("Alpha\u202E", 1009), ("\uFEFFAlpha", 1009), ("Al\u00ADpha", 1009),
+            ("\u0301Alpha", 1009), ("Al\U000E0041pha", 1009),
+            ("xXSh1tXx", 1234), ("Enculé", 1234), ("BigAss99", 1234), ("Sh\u0301it", 1234),
+            ("Zoe\u0308", null),
             ("éLODIE", 1058),
             ("ALPHA", null), ("Bravo", null), ("ClassicPass", null), ("Falcon", null), ("O'Neil;--", null),
         ];
@@ -35,6 +38,9 @@ public sealed class AccountTests : ServerTest
             Assert.Equal((name, error), (name, await Alpha.ErrorOf(Api.SetDisplayName, new NameRequest(name))));
         }
 
+        // The game checks what the player types with the same filter, before the server sees it.
+        Assert.True(ProfanityFilter.Contains("Sh\u200Bi\u00ADt"));
+        Assert.True(ProfanityFilter.Contains("Big\u200DAss"));
         Assert.Equal(Alpha.Id, (await Bravo.Call(Api.FindAccount, new NameRequest("o'neil;--"))).AccountId);
         Assert.Equal(1001, await Bravo.ErrorOf(Api.FindAccount, new NameRequest("Alpha")));
         Assert.Equal(1001, await Bravo.ErrorOf(Api.GetCombinedInfo, new AccountRequest("unknown")));

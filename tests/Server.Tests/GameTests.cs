@@ -99,7 +99,7 @@ public sealed class GameTests : ServerTest
         await Begin("A$ A8 24h");
         Assert.True(await Attempt("An", ("username", "Forged")));
 
-        Assert.Equal(["phone: Alpha a joué. À toi!", "phone: Alpha attend que tu joues."], Pushes);
+        Assert.Equal(["phone: Alpha a joué. À toi\u00A0!", "phone: Alpha attend que tu joues."], Pushes);
         Assert.Equal("Bravo*0*3*0*1", await Record(Bravo.Id));
     }
 

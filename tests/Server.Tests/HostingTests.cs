@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace IronCup.Server.Tests;
 
 public sealed class HostingTests : ServerTest
 {
+    private Database? _database;
+
     private ServerOptions Separate => Options with { Data = Path.Combine(Options.Data, "separate") };
 
     [Fact]
@@ -72,6 +76,45 @@ public sealed class HostingTests : ServerTest
         {
             process.Kill();
         }
+    }
+
+    [Fact]
+    public async Task AFullDiskFailsEachWriteClearlyAndIsLoggedOnce()
+    {
+        await Alpha.Write(("kept", "yes"));
+        await LimitPages(1);
+
+        var errors = new List<BackendError?>();
+        for (var key = 0; key < 20; key++)
+        {
+            errors.Add(await Fill(key));
+        }
+
+        var full = new BackendError(ErrorCodes.ServerFault, 507, "The server's disk is full.");
+        Assert.All(errors.SkipWhile(error => error is null), error => Assert.Equal(full, error));
+        Assert.Equal(full, errors[^1]);
+        Assert.StartsWith("Error: The disk is full:", Assert.Single(Logged, entry => !entry.StartsWith("Information")));
+
+        await LimitPages(int.MaxValue);
+        Assert.Null(await Fill(0));
+        Assert.Equal("yes", await Alpha.Read("kept"));
+        Assert.Contains(Logged, entry => entry.StartsWith("Information: There is room on the disk again"));
+    }
+
+    protected override void Configure(IServiceCollection services) =>
+        services.AddSingleton(provider => _database = ActivatorUtilities.CreateInstance<Database>(provider));
+
+    /// <summary>Lets the database grow to so many pages, and no further, as a disk of that size would.</summary>
+    private async Task<BackendError?> Fill(int key)
+    {
+        Dictionary<string, string> filler = new() { [$"filler{key}"] = new string('x', 2000) };
+        return (await Alpha.Client.Send(Api.UpdateUserData, new(filler, Permission.Public))).Error;
+    }
+
+    private Task LimitPages(int pages)
+    {
+        var limit = FormattableStringFactory.Create($"PRAGMA max_page_count = {pages}");
+        return _database!.Transact(() => _database.Execute(limit));
     }
 
     private static async Task<int> CountUntilRefused(TestPlayer player)

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
+using System.Text;
 
 namespace IronCup.Server.Tests;
 
@@ -160,6 +162,26 @@ public sealed class RefusalTests : ServerTest
 
         Assert.Equal(before, Everything());
         Assert.True(await Alpha.Try(ConnectionTest));
+    }
+
+    [Fact]
+    public async Task AClientThatHangsUpInTheMiddleOfARequestIsNoFault()
+    {
+        // Bodies still coming and bodies already malformed, each cut off by a reset.
+        for (var attempt = 0; attempt < 6; attempt++)
+        {
+            var body = attempt % 2 == 0 ? "{\"deviceId\":" : "xx";
+            using var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            await socket.ConnectAsync(Address.Host, Address.Port, Cancel);
+            var request = $"POST /{Api.Login.Path} HTTP/1.1\r\nHost: x\r\nContent-Length: 1000\r\n\r\n{body}";
+            await socket.SendAsync(Encoding.ASCII.GetBytes(request), Cancel);
+            await Task.Delay(300, Cancel);
+            socket.Close(timeout: 0);
+        }
+
+        await Task.Delay(500, Cancel);
+        Assert.True(await Alpha.Try(ConnectionTest));
+        Assert.DoesNotContain(Logged, entry => entry.StartsWith("Error") || entry.StartsWith("Critical"));
     }
 
     private async Task<HttpResponseMessage> Post(string path, string body, string? ticket)

@@ -67,13 +67,18 @@ public static class Emblems
     [AssetFolder("UI/PostSeason/")]
     public static Sprite? PostSeason(string name) => name switch
     {
-        "IronCup_Crest" => Competition(Metal.Gold, Pictures.Trophy, "IRON CUP"),
+        "IronCup_Crest" => InEachLanguage("IronCup_Crest", "IRON CUP",
+            name => Competition(Metal.Gold, Pictures.Trophy, name.ToUpperInvariant())),
         "Playoff_Crest" => Competition(Metal.Silver, Pictures.LeagueCrest, "PLAYOFFS"),
         "Playoff_Crest_FR" => Competition(Metal.Silver, Pictures.LeagueCrest, "ÉLIMINATOIRES"),
         "Background_Ironcup" => Surfaces.Tile(LookOf(Metal.Gold), Form.Square, brightness: 0.45f),
         "Background_Playoff" => Surfaces.Tile(LookOf(Metal.Silver), Form.Square, brightness: 0.35f),
         _ => null,
     };
+
+    /// <summary>A picture that carries a term, drawn in both languages; it shows the one of the moment.</summary>
+    private static Sprite InEachLanguage(string name, string term, Func<string, Sprite> draw) =>
+        Sprite.InEachLanguage(name, draw(Localiser.Terms[term].En), draw(Localiser.Terms[term].Fr));
 
     /// <summary>A metal as a club's colours, to dress a tile in.</summary>
     public static TeamLook LookOf(Metal metal) => new(metal.Shade, metal.Deep, metal.Body, Pictures.LeagueCrest);

@@ -26,12 +26,20 @@ public sealed class Sprite
     public Vector2 Size => _size();
 
     /// <summary>How far glows and shadows reach beyond its box.</summary>
-    public float Margin { get; private init; }
+    public float Margin { get => Shown == this ? field : Shown.Margin; private init; }
 
     /// <summary>Whether it is drawn anew for any box, so that its corners and edges keep their shape.</summary>
-    public bool FitsAnyBox { get; private init; }
+    public bool FitsAnyBox { get => Shown == this ? field : Shown.FitsAnyBox; private init; }
 
-    public Texture? Texture { get; private init; }
+    public Texture? Texture { get => Shown == this ? field : Shown.Texture; private init; }
+
+    /// <summary>A version for each language, when its picture has words.</summary>
+    private (Sprite English, Sprite French)? Languages { get; init; }
+
+    /// <summary>The picture drawn for it: the one of the language of the moment, when it has one for each.</summary>
+    private Sprite Shown => Languages is var (english, french)
+        ? World.Running is not null && Localiser.IsFrench ? french : english
+        : this;
 
     /// <summary>A shape that is drawn for the box it is shown in: a panel, a button, a background.</summary>
     public static Sprite Draw(string name, Vector2 size, SpritePainter paint, float margin = 0) =>
@@ -47,6 +55,12 @@ public sealed class Sprite
         { Margin = margin };
 
     public static Sprite FromSvg(string name, Vector2 size, Func<string> svg) => FromSvg(name, () => size, svg);
+
+    /// <summary>
+    /// A picture with words in it, which shows the version in the language of the moment. Both are the same size.
+    /// </summary>
+    public static Sprite InEachLanguage(string name, Sprite english, Sprite french) =>
+        new(name, () => english.Size, paint: null) { Languages = (english, french) };
 
     public static Sprite FromTexture(Texture texture) =>
         new(texture.Name, () => new(texture.Width, texture.Height), null) { Texture = texture };
@@ -64,6 +78,12 @@ public sealed class Sprite
     /// <summary>Draws it into a box of another drawing. A sprite made from a texture draws nothing here.</summary>
     public void DrawInto(SKCanvas canvas, SKRect box)
     {
+        if (Shown != this)
+        {
+            Shown.DrawInto(canvas, box);
+            return;
+        }
+
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(box.Left, box.Top);
         _paint?.Invoke(canvas, new Vector2(box.Width, box.Height));
@@ -72,6 +92,8 @@ public sealed class Sprite
     /// <param name="density">Pixels to a unit of <paramref name="size"/>.</param>
     internal Raster RasterFor(Vector2 size, float density)
     {
+        if (Shown != this)
+            return Shown.RasterFor(size, density);
         if (Texture is not null)
             return new Raster(Texture, new Rect(size with { X = 0 } * -1, size with { Y = 0 }), 0);
         return _rasters.TryGetValue((size, density), out var raster) ? raster : Rasterise(size, density);

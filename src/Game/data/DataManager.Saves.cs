@@ -1,4 +1,5 @@
 using IronCup.Enums;
+using IronCup.Frame;
 
 namespace IronCup.Data;
 
@@ -49,6 +50,11 @@ public sealed partial class DataManager
         }
 
         CurrentTeamData = GetTeamData(GlobalData.LastSelectedTeam);
+        if (CurrentTeamData is null && FTUXData.TeamSelected)
+        {
+            CurrentTeamData = RecoverLostClub();
+        }
+
         if (CurrentTeamData is null)
         {
             Log.Info("No active team to load data for.");
@@ -110,6 +116,30 @@ public sealed partial class DataManager
     }
 
     private static string ClubFile(string name, Team club) => $"{name}_{club}{SaveFile.Extension}";
+
+    // A club was chosen but the file that names it is lost. Every club played keeps a profile of its own, so a
+    // single profile names the player's club. With several there is no telling which was the last: the player
+    // chooses again, as on the first run, and the chosen club's own profile comes back with it.
+    private TeamData? RecoverLostClub()
+    {
+        var clubs = Enum.GetValues<Team>()
+            .Where(club => File.Exists(Path.Combine(SavesFolder, ClubFile(ProfileFile, club))))
+            .Select(GetTeamData)
+            .Where(club => club is { division: not Division.None })
+            .ToList();
+        if (clubs is [{ } only])
+        {
+            Log.Warning($"[DataManager]Load- The last club was lost; {only.teamID}, the one club with a profile, "
+                + "is taken up again.");
+            GlobalData.LastSelectedTeam = only.teamID;
+            return only;
+        }
+
+        Log.Warning($"[DataManager]Load- The last club was lost and {clubs.Count} clubs have a profile, "
+            + "so the player chooses again.");
+        FTUXData.TeamSelected = false;
+        return null;
+    }
 
     // A file with none of the keys that the model writes is not ours, and the next save would destroy it.
     private void LoadModel(SaveLoadModel model, string filename) =>

@@ -11,7 +11,10 @@ public enum ProfanityLists
     All = English | French,
 }
 
-/// <summary>Finds offensive words in a name, whatever their case, accents or digits standing in for letters.</summary>
+/// <summary>
+/// Finds offensive words in a name, whatever their case, accents, digits standing in for letters or invisible
+/// characters slipped between them.
+/// </summary>
 public static partial class ProfanityFilter
 {
     private const string Disguises = "àâäçéèêëîïôöùûü013457@$";
@@ -23,6 +26,7 @@ public static partial class ProfanityFilter
 
     public static bool Contains(string text, ProfanityLists lists = ProfanityLists.All)
     {
+        text = HiddenCharacters.Strip(text);
         var plain = Undisguise(text);
         var words = Word().Matches(text).Select(word => Undisguise(word.Value)).Append(plain).ToHashSet();
 

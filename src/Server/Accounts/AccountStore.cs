@@ -44,11 +44,15 @@ internal sealed class AccountStore(Database db, UserDataStore userData)
         return new AccountInfo(id, name);
     }
 
-    /// <summary>Names stand inside other players' records, where a separator would corrupt them.</summary>
+    /// <summary>
+    /// Names stand inside other players' records, where a separator would corrupt them, and beside other names,
+    /// which a character that shows nothing would let them imitate.
+    /// </summary>
     private static bool IsWellFormed(string name) =>
         name.Length is >= 4 and <= 15
         && !name.Any(c => c is Fields.ItemSeparator or Fields.FieldSeparator or '/' or '\\'
-            || char.IsWhiteSpace(c) || char.IsControl(c));
+            || char.IsWhiteSpace(c) || char.IsControl(c))
+        && !HiddenCharacters.AnyUnseen(name);
 
     // Both secrets are long and random, so a fast hash without salt is enough.
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));

@@ -15,6 +15,15 @@ public sealed class GameServer : IAsyncDisposable
 
     private static readonly TimeSpan TimeToFinishCalls = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// How long a connection may stay open without a request, before its first or between two. The game calls at
+    /// least every 30 s while it is online, and opens a new connection when it has been longer.
+    /// </summary>
+    private static readonly TimeSpan TimeBetweenRequests = TimeSpan.FromSeconds(40);
+
+    /// <summary>How long a request may take to send its headers, which a real client sends at once.</summary>
+    private static readonly TimeSpan TimeForHeaders = TimeSpan.FromSeconds(10);
+
     private readonly WebApplication _app;
 
     private GameServer(WebApplication app) => _app = app;
@@ -37,6 +46,9 @@ public sealed class GameServer : IAsyncDisposable
 
         // A failure to start is thrown to the caller, who reports it once.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
+
+        // It would warn of every connection beyond the limit; the server says once in a while that it is there.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
         AddServices(builder.Services.AddSingleton(options).AddSingleton(listening));
         configure?.Invoke(builder.Services);
 
@@ -67,11 +79,39 @@ public sealed class GameServer : IAsyncDisposable
     {
         kestrel.AddServerHeader = false;
         kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+        kestrel.Limits.MaxConcurrentConnections = listening.Limits.Http;
+        kestrel.Limits.KeepAliveTimeout = TimeBetweenRequests;
+        kestrel.Limits.RequestHeadersTimeout = TimeForHeaders;
+        WarnAtLimit(kestrel, listening.Limits.Http);
         kestrel.ConfigureHttpsDefaults(https =>
         {
             https.ServerCertificate = listening.Certificate?.TargetCertificate;
             https.ServerCertificateChain = [.. listening.Certificate?.IntermediateCertificates ?? []];
         });
+    }
+
+    /// <summary>Counts the connections that the limit lets through, to say when they fill it.</summary>
+    private static void WarnAtLimit(KestrelServerOptions kestrel, int limit)
+    {
+        var open = 0;
+        LimitWarning? atLimit = null;
+        kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => async connection =>
+        {
+            if (Interlocked.Increment(ref open) >= limit)
+            {
+                var log = endpoint.ApplicationServices.GetRequiredService<ILogger<GameServer>>();
+                LazyInitializer.EnsureInitialized(ref atLimit, () => new LimitWarning(log, "HTTP", limit)).Reached();
+            }
+
+            try
+            {
+                await next(connection).ConfigureAwait(false);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref open);
+            }
+        }));
     }
 
     private static void AddServices(IServiceCollection services) => services
@@ -109,6 +149,16 @@ public sealed class GameServer : IAsyncDisposable
         var log = app.Services.GetRequiredService<ILogger<GameServer>>();
         var matchmaker = app.Services.GetRequiredService<Matchmaker>();
         log.LogInformation("Serving {Urls} with the matchmaker on port {Port}.", app.Urls, matchmaker.Port);
+        if (listening.Limits is { Lowered: { } openFiles } limits)
+        {
+            log.LogWarning(
+                "The limit of {OpenFiles} open files leaves room for only {Http} HTTP and {Matchmaker} matchmaker "
+                    + "connections; raise it (ulimit -n) to serve more.",
+                openFiles,
+                limits.Http,
+                limits.Matchmaker);
+        }
+
         if (listening is { IsLoopback: false, Certificate: null })
         {
             log.LogWarning("Listening beyond this machine without a certificate: logins travel unencrypted.");

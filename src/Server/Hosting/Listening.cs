@@ -5,7 +5,9 @@ using Microsoft.AspNetCore.Http;
 
 namespace IronCup.Server;
 
-/// <summary>Where and how the server listens. The matchmaker is exactly as open and as secure as HTTP is.</summary>
+/// <summary>
+/// Where, how and for how many the server listens. The matchmaker is exactly as open and as secure as HTTP is.
+/// </summary>
 internal sealed class Listening
 {
     public Listening(ServerOptions options)
@@ -24,6 +26,7 @@ internal sealed class Listening
         }
 
         Urls = Certificate is null ? urls : [.. urls.Select(url => url.Replace("http://", "https://"))];
+        Limits = ConnectionLimits.Of(options);
     }
 
     public string[] Urls { get; }
@@ -33,4 +36,6 @@ internal sealed class Listening
     public IPEndPoint MatchmakerEndPoint { get; }
 
     public SslStreamCertificateContext? Certificate { get; }
+
+    public ConnectionLimits Limits { get; }
 }

@@ -39,11 +39,19 @@ internal sealed class CallRouter(
             object? answer;
             try
             {
-                var request = await JsonSerializer.DeserializeAsync<TRequest>(http.Request.Body, Api.Json)
+                var request = JsonSerializer.Deserialize<TRequest>(await ReadBody(http.Request), Api.Json)
                     ?? throw new JsonException();
                 answer = await db.Transact(() => handle(http, request));
             }
-            catch (Exception fault) when (!http.RequestAborted.IsCancellationRequested)
+            catch (Exception end) when (IsHangUp(end, http))
+            {
+                // Nobody is left to answer, and closing the connection spares the framework waiting for the rest
+                // of a body that will never come.
+                log.LogDebug("A client hung up in the middle of {Path}.", route.Path);
+                http.Abort();
+                return;
+            }
+            catch (Exception fault)
             {
                 var error = Describe(fault, route.Path);
                 answer = failureReply is null || error.Error == ErrorCodes.NotLoggedIn ? error : failureReply;
@@ -52,6 +60,21 @@ internal sealed class CallRouter(
             http.Response.StatusCode = (answer as BackendError)?.HttpStatus ?? StatusCodes.Status200OK;
             await http.Response.WriteAsJsonAsync(answer, Api.Json);
         });
+
+    /// <summary>
+    /// Reads the body to its end before anything is answered, so that a refusal leaves none of it behind to be
+    /// drained. The server's limits bound its size and how slowly it may come.
+    /// </summary>
+    private static async Task<byte[]> ReadBody(HttpRequest request)
+    {
+        using var body = new MemoryStream();
+        await request.Body.CopyToAsync(body);
+        return body.ToArray();
+    }
+
+    /// <summary>A connection that broke, as opposed to a request that the server refused as too big or slow.</summary>
+    private static bool IsHangUp(Exception end, HttpContext http) => http.RequestAborted.IsCancellationRequested
+        || (end is IOException or OperationCanceledException && end is not BadHttpRequestException);
 
     private Sender Identify(HttpContext http)
     {
@@ -68,6 +91,8 @@ internal sealed class CallRouter(
             case RefusalException refusal:
                 log.LogDebug("{Path} was refused: {Reason}", path, refusal.Message);
                 return refusal.Error;
+            case DiskFullException full:
+                return new BackendError(ErrorCodes.ServerFault, StatusCodes.Status507InsufficientStorage, full.Message);
             case JsonException or IOException:
                 var status = (fault as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
                 return new BackendError(ErrorCodes.BadRequest, status, "The request is malformed or too large.");

@@ -8,16 +8,25 @@ using Microsoft.Extensions.Logging;
 namespace IronCup.Server;
 
 /// <summary>
-/// The matchmaker's TCP port. A connection stays open until it breaks the protocol or the client leaves.
+/// The matchmaker's TCP port. A connection stays open until it breaks the protocol, the client leaves, or it has
+/// been silent for longer than any game leaves it. A game that finds it closed connects again at its next request.
 /// </summary>
 internal sealed class Matchmaker(
     Listening listening, Database db, AccountStore accounts, SearchQueue searches, ILogger<Matchmaker> log)
     : BackgroundService
 {
     private static readonly TimeSpan TimeToAuthenticate = TimeSpan.FromSeconds(15);
-    private static readonly TimeSpan PauseAfterFault = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>A game sends nothing between its searches, and each of its requests is answered at once.</summary>
+    private static readonly TimeSpan TimeToStayIdle = TimeSpan.FromMinutes(10);
+
+    private static readonly TimeSpan FirstPauseAfterFault = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan LongestPauseAfterFault = TimeSpan.FromSeconds(5);
 
     private readonly TcpListener _listener = new(listening.MatchmakerEndPoint);
+    private readonly AccountConnections _authenticated = new(listening.Limits.MatchmakerPerAccount);
+    private readonly LimitWarning _atLimit = new(log, "The matchmaker", listening.Limits.Matchmaker);
+    private int _open;
 
     public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
 
@@ -35,39 +44,70 @@ internal sealed class Matchmaker(
 
     protected override async Task ExecuteAsync(CancellationToken stoppingToken)
     {
+        var pause = TimeSpan.Zero;
         while (true)
         {
+            Socket socket;
             try
             {
-                _ = Serve(await _listener.AcceptSocketAsync(stoppingToken), stoppingToken);
+                socket = await _listener.AcceptSocketAsync(stoppingToken);
             }
             catch (SocketException fault)
             {
-                log.LogWarning("The matchmaker could not accept a connection: {Reason}", fault.Message);
-                await Task.Delay(PauseAfterFault, stoppingToken);
+                // Most likely the process is out of descriptors. The connection waits in the queue meanwhile, so
+                // trying again at once would only fail again, as fast as the loop can turn.
+                if (pause == TimeSpan.Zero)
+                    log.LogWarning("The matchmaker cannot accept connections for now: {Reason}", fault.Message);
+                pause = pause == TimeSpan.Zero ? FirstPauseAfterFault : Min(pause * 2, LongestPauseAfterFault);
+                await Task.Delay(pause, stoppingToken);
+                continue;
             }
+
+            if (pause != TimeSpan.Zero)
+            {
+                log.LogInformation("The matchmaker accepts connections again.");
+                pause = TimeSpan.Zero;
+            }
+
+            if (Interlocked.Increment(ref _open) > listening.Limits.Matchmaker)
+                TurnAway(socket);
+            else
+                _ = Serve(socket, stoppingToken);
         }
+    }
+
+    private static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
+
+    /// <summary>Closes a connection beyond the limit at once, so that those already open keep working.</summary>
+    private void TurnAway(Socket socket)
+    {
+        Interlocked.Decrement(ref _open);
+        socket.Dispose();
+        _atLimit.Reached();
     }
 
     private async Task Serve(Socket socket, CancellationToken stopping)
     {
-        using var strangerTimeout = CancellationTokenSource.CreateLinkedTokenSource(stopping);
-        strangerTimeout.CancelAfter(TimeToAuthenticate);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+        deadline.CancelAfter(TimeToAuthenticate);
+        var conversation = new MatchmakerConversation(db, accounts, searches, _authenticated);
         try
         {
             socket.NoDelay = true;
             socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive, true);
-            await using var stream = await Secure(new NetworkStream(socket), strangerTimeout.Token);
-            var conversation = new MatchmakerConversation(db, accounts, searches);
+            await using var stream = await Secure(new NetworkStream(socket), deadline.Token);
             while (true)
             {
-                var cancel = conversation.IsAuthenticated ? stopping : strangerTimeout.Token;
-                var reply = await conversation.Answer(await MatchmakingFrame.ReadAsync(stream, cancel));
-                await stream.WriteAsync(MatchmakingFrame.Of(reply, new DefaultMessage()).ToBytes(), cancel);
+                var reply = await conversation.Answer(await MatchmakingFrame.ReadAsync(stream, deadline.Token));
+                await stream.WriteAsync(MatchmakingFrame.Of(reply, new DefaultMessage()).ToBytes(), deadline.Token);
+
+                // A stranger has only the time to authenticate from when it connected.
+                if (conversation.IsAuthenticated)
+                    deadline.CancelAfter(TimeToStayIdle);
             }
         }
-        catch (Exception end) when (
-            end is IOException or SocketException or AuthenticationException or OperationCanceledException)
+        catch (Exception end) when (end is IOException or SocketException or AuthenticationException
+            or OperationCanceledException or DiskFullException)
         {
             log.LogDebug("A matchmaker connection ended: {Reason}", end.Message);
         }
@@ -77,7 +117,9 @@ internal sealed class Matchmaker(
         }
         finally
         {
+            conversation.Dispose();
             socket.Dispose();
+            Interlocked.Decrement(ref _open);
         }
     }
 

@@ -1,7 +1,11 @@
 namespace IronCup.Server;
 
-/// <summary>One connection's requests to the matchmaker, and the account that it has proved to be.</summary>
-internal sealed class MatchmakerConversation(Database db, AccountStore accounts, SearchQueue searches)
+/// <summary>
+/// One connection's requests to the matchmaker, and the account that it has proved to be. An account that already
+/// has as many connections as it may is refused on another.
+/// </summary>
+internal sealed class MatchmakerConversation(
+    Database db, AccountStore accounts, SearchQueue searches, AccountConnections connections) : IDisposable
 {
     private string? _account;
 
@@ -17,10 +21,24 @@ internal sealed class MatchmakerConversation(Database db, AccountStore accounts,
         _ => throw new IOException($"{frame.Id} is not a request."),
     });
 
+    /// <summary>Gives up the account's claim on this connection.</summary>
+    public void Dispose()
+    {
+        if (_account is not null)
+            connections.Remove(_account);
+        _account = null;
+    }
+
     private short Authenticate(AuthorizationRequest request)
     {
         var owner = accounts.OwnerOf(request.Ticket);
-        _account = owner == request.AccountId ? owner : null;
+        var proven = owner == request.AccountId ? owner : null;
+        if (proven != _account)
+        {
+            Dispose();
+            _account = proven is not null && connections.TryAdd(proven) ? proven : null;
+        }
+
         return IsAuthenticated ? CustomMsgType.OnAuthenticated : CustomMsgType.NotAuthenticated;
     }
 

@@ -19,6 +19,10 @@ internal sealed class OverdueSearchWatch(Database db, SearchQueue searches, ILog
             {
                 await db.Transact(searches.ConfirmOverdue);
             }
+            catch (DiskFullException)
+            {
+                // The database has said so; the searches wait for room.
+            }
             catch (SqliteException fault)
             {
                 log.LogError(fault, "Overdue searches could not be paired.");

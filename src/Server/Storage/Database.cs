@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using SQLitePCL;
 
 namespace IronCup.Server;
 
@@ -11,13 +13,19 @@ internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
 
+    private readonly string _folder;
+    private readonly ILogger<Database> _log;
     private readonly SqliteConnection _connection;
     private readonly SemaphoreSlim _turn = new(1, 1);
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
     private readonly List<Action> _afterCommit = [];
 
-    public Database(ServerOptions options)
+    /// <summary>Whether the last transaction that tried to write found the disk full.</summary>
+    private bool _diskFull;
+
+    public Database(ServerOptions options, ILogger<Database> log)
     {
+        (_folder, _log) = (options.Data, log);
         Directory.CreateDirectory(options.Data);
         var source = Path.Combine(options.Data, FileName);
         _connection = new SqliteConnection(
@@ -32,14 +40,33 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Runs <paramref name="work"/> and commits it. If it throws, nothing of it remains.</summary>
+    /// <exception cref="DiskFullException">There was no room for what it wrote.</exception>
     public async Task<T> Transact<T>(Func<T> work)
     {
         await _turn.WaitAsync();
         try
         {
+            var changes = raw.sqlite3_total_changes(_connection.Handle);
             var result = Commit(work);
+            if (_diskFull && raw.sqlite3_total_changes(_connection.Handle) != changes)
+            {
+                _diskFull = false;
+                _log.LogInformation("There is room on the disk again: calls can write to {Folder}.", _folder);
+            }
+
             _afterCommit.ForEach(action => action());
             return result;
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode == raw.SQLITE_FULL)
+        {
+            // Said once, not for every call that fails until somebody makes room.
+            if (!_diskFull)
+            {
+                _diskFull = true;
+                _log.LogError("The disk is full: calls that write fail until there is room for {Folder}.", _folder);
+            }
+
+            throw new DiskFullException(fault);
         }
         finally
         {
@@ -97,7 +124,7 @@ internal sealed class Database : IDisposable
         catch
         {
             // After some faults, such as a full disk, SQLite has already rolled back.
-            if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+            if (raw.sqlite3_get_autocommit(_connection.Handle) == 0)
             {
                 Execute($"ROLLBACK");
             }
@@ -124,3 +151,6 @@ internal sealed class Database : IDisposable
         return command;
     }
 }
+
+/// <summary>A transaction failed for want of room on the disk. It has left nothing behind.</summary>
+internal sealed class DiskFullException(SqliteException fault) : Exception("The server's disk is full.", fault);

@@ -1,7 +1,12 @@
 namespace IronCup.Services;
 
-/// <summary>Something that the store sells, with its price as the store words it.</summary>
-public sealed record StoreProduct(string Id, string Price, bool IsAvailable = true);
+/// <summary>Something that the store sells, at an amount in a currency.</summary>
+/// <param name="Currency">An ISO 4217 code; empty for a product that the store does not price.</param>
+public sealed record StoreProduct(string Id, decimal Amount, string Currency, bool IsAvailable = true)
+{
+    /// <summary>The price as the store words it, in the language of the moment; empty when it has none.</summary>
+    public string Price => Currency == "" ? "" : Prices.Format(Amount, Currency);
+}
 
 /// <summary>Why a store did not start.</summary>
 public enum StoreStartFailure

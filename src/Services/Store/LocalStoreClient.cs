@@ -15,16 +15,19 @@ public enum StoreFault
 /// <param name="canvasOrder">The layer of the purchase sheet.</param>
 public sealed class LocalStoreClient(int canvasOrder, StoreFault fault) : IStoreClient
 {
+    /// <summary>What the stand-in store charges in, as a store in Canada would.</summary>
+    private const string Currency = "CAD";
+
     /// <summary>By the last word of the product's id.</summary>
-    private static readonly Dictionary<string, (string Price, string Picture)> Shelf = new()
+    private static readonly Dictionary<string, (decimal Amount, string Picture)> Shelf = new()
     {
-        ["1000gems"] = ("$1.99", "UI/StoreBundles/GemPack1000"),
-        ["2500gems"] = ("$3.99", "UI/StoreBundles/GemPack2500"),
-        ["8000gems"] = ("$9.99", "UI/StoreBundles/GemPack8000"),
-        ["30000gems"] = ("$29.99", "UI/StoreBundles/GemPack30000"),
-        ["welcomebundle"] = ("$1.99", "UI/StoreBundles/Promotion_welcomebundle"),
-        ["2018allstarpack"] = ("$4.99", "UI/Packs/AllStar"),
-        ["removeads"] = ("$3.50", "UI/StoreBundles/Promotion_removeads"),
+        ["1000gems"] = (1.99m, "UI/StoreBundles/GemPack1000"),
+        ["2500gems"] = (3.99m, "UI/StoreBundles/GemPack2500"),
+        ["8000gems"] = (9.99m, "UI/StoreBundles/GemPack8000"),
+        ["30000gems"] = (29.99m, "UI/StoreBundles/GemPack30000"),
+        ["welcomebundle"] = (1.99m, "UI/StoreBundles/Promotion_welcomebundle"),
+        ["2018allstarpack"] = (4.99m, "UI/Packs/AllStar"),
+        ["removeads"] = (3.50m, "UI/StoreBundles/Promotion_removeads"),
     };
 
     private IStoreListener? _awaitingStart;
@@ -62,7 +65,9 @@ public sealed class LocalStoreClient(int canvasOrder, StoreFault fault) : IStore
     private static string WordOf(string id) => id.Split('.')[^1];
 
     private static StoreProduct List(string id) =>
-        Shelf.TryGetValue(WordOf(id), out var goods) ? new(id, goods.Price) : new(id, "", IsAvailable: false);
+        Shelf.TryGetValue(WordOf(id), out var goods)
+            ? new(id, goods.Amount, Currency)
+            : new(id, 0, Currency: "", IsAvailable: false);
 
     private void Start(IReadOnlyList<string> productIds)
     {

@@ -8,7 +8,7 @@ public sealed class HeaderBarTests
 {
     [Theory]
     [InlineData("en", "<size=19>BELCOURT</size>\nCOMETS")]
-    [InlineData("fr", "<size=19>COMÈTES</size>\nDE BELCOURT")]
+    [InlineData("fr", "COMÈTES\n<size=19>DE\u00A0BELCOURT</size>")]
     public void ItNamesTheTeamOnTwoLinesAndFollowsTheGems(string language, string name)
     {
         using var pilot = new Pilot(new PilotOptions { Language = language });

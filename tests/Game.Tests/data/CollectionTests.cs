@@ -89,7 +89,7 @@ public sealed class CollectionTests : DataTest
 
         Assert.Equal("Argent", Constants.LocalizedRarityStrings[CardRarity.Silver]);
         Assert.Equal("Botteur", Constants.PlayerPositionFullFromAbbreviationsLocalized[FormationPositionNew.K]);
-        Assert.Equal("COMÈTES DE BELCOURT", Constants.LiveLocalizedFullTeamNames[Team.Belcourt]());
+        Assert.Equal("COMÈTES DE\u00A0BELCOURT", Constants.LiveLocalizedFullTeamNames[Team.Belcourt]());
         Assert.Equal("Recrue", Catalogue.Rookie.lastName, ignoreCase: true);
     }
 

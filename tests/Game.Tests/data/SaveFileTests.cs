@@ -101,6 +101,54 @@ public sealed class SaveFileTests : DataTest
         Assert.StartsWith("""{"favoriteTeam":"Steelport",""", File.ReadAllText(SavePath(Profile)));
     }
 
+    // Reading such a file whole would exhaust the memory at every start. The file is sparse, so it takes no room.
+    [Fact]
+    public void AFileFarLargerThanAnySaveIsSetAsideUnread()
+    {
+        PlayALittle();
+        var cards = SavePath("PlayerCardData");
+        using (var file = File.OpenWrite(cards))
+        {
+            file.SetLength(1_200_000_000);
+        }
+
+        Restart();
+
+        Assert.Empty(Owned);
+        Assert.Equal((Team.Steelport, 400), (Saves.PlayerData.favoriteTeam, Saves.PlayerData.Gems));
+        Assert.Equal(1_200_000_000, new FileInfo(cards + ".unreadable").Length);
+        Assert.False(File.Exists(cards));
+    }
+
+    [Fact]
+    public void ALostLastClubIsTakenFromTheOnlyProfile()
+    {
+        PlayALittle();
+        File.Delete(SavePath("GlobalData"));
+
+        Restart();
+
+        Assert.Equal(Team.Steelport, Saves.GlobalData.LastSelectedTeam);
+        Assert.Equal(Team.Steelport, Saves.CurrentTeamData?.teamID);
+        Assert.Equal((400, true), (Saves.PlayerData.Gems, Saves.PlayerData.scoreData.PlayerWonGame("June 09, 2018")));
+        Assert.True(Saves.FTUXData.TeamSelected);
+    }
+
+    [Fact]
+    public void ALostLastClubAmongSeveralIsChosenAgainWithItsOwnProfile()
+    {
+        PlayALittle();
+        ChooseClub(Team.Belcourt);
+        File.Delete(SavePath("GlobalData"));
+
+        Restart();
+        Assert.Null(Saves.CurrentTeamData);
+        Assert.False(Saves.FTUXData.TeamSelected);
+
+        ChooseClub(Team.Steelport);
+        Assert.Equal((400, true), (Saves.PlayerData.Gems, Saves.PlayerData.scoreData.PlayerWonGame("June 09, 2018")));
+    }
+
     [Fact]
     public void AFileThatCannotBeWrittenKeepsItsContentsAndStopsNoOther()
     {

@@ -103,6 +103,23 @@ public sealed class ShippedDataTests : DataTest
         }
     }
 
+    [Fact]
+    public void EveryClubsNicknameIsTheLargeLineAndItsCityTheSmallOneInBothLanguages()
+    {
+        var clubs = Constants.TeamAbbreviations.Keys;
+        foreach (var (club, language) in clubs.SelectMany(_ => Languages, (club, language) => (club, language)))
+        {
+            Localiser.Language = language;
+            var team = Saves.GetTeamData(club)!;
+            var name = Constants.LiveLocalizedTeamNameLines(club);
+
+            Assert.Equal(team.LocalizedNickname.ToUpperInvariant(), name.Nickname);
+            Assert.Equal(language == Localiser.French, name.IsNicknameAbove);
+            Assert.EndsWith(team.city.ToUpperInvariant(), name.City, StringComparison.Ordinal);
+            Assert.DoesNotContain(' ', name.City);
+        }
+    }
+
     [Theory]
     [InlineData(Team.Belcourt, "Comets", "Comètes")]
     [InlineData(Team.Riverton, "Thunderhawks", "Faucons-Tonnerre")]

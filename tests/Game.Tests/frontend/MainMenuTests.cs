@@ -31,6 +31,26 @@ public sealed class MainMenuTests : IDisposable
         float X(string tile) => _pilot.Find(tile).ScreenRect.Center.X;
     }
 
+    // A row that is not symmetrical takes its own places back only once the slide is over.
+    [Fact]
+    public void TheSlideEndsWithPlayCentredAndMyTeamAtItsDistanceFromPlay()
+    {
+        var menu = _pilot.Open(GameScreen.MainMenu).view!;
+        var myTeam = (UiNode)menu.Node.SelfAndDescendants(includeInactive: true).Single(node => node.Name == "MyTeam");
+        var play = (UiNode)myTeam.Parent!.Find("Play")!;
+        myTeam.Size += new Vector2(200, 0);
+
+        _pilot.Until(() => menu.UiNode.Opacity == 1);
+        _pilot.Wait(0.75f);
+        var slid = (MyTeam: myTeam.LocalPosition.X, Play: play.LocalPosition.X);
+        _pilot.Wait(1);
+
+        var (a, b) = (myTeam.LocalPosition.X, play.LocalPosition.X);
+        Assert.Equal(100, b, tolerance: 20);
+        Assert.Equal(a - b, slid.MyTeam, tolerance: 0.5f);
+        Assert.Equal(0, slid.Play, tolerance: 0.5f);
+    }
+
     [Fact]
     public void ATileCoversTheScreenAndReportsWhereThePlayerWent()
     {

@@ -53,6 +53,24 @@ public sealed class BackendServerTests : OnlineTest
     }
 
     [Fact]
+    public void ADamagedIdentityIsKeptAsideAndTheNewAccountIsReported()
+    {
+        var account = Backend.AccountID;
+        var path = Path.Combine(Host.DataFolder, "DeviceId");
+        var damaged = File.ReadAllText(path)[1..];
+        File.WriteAllText(path, damaged);
+
+        Restart();
+
+        Assert.Equal(damaged, File.ReadAllText(path + ".unreadable"));
+        Assert.Equal(Backend.UniqueDeviceID, File.ReadAllText(path));
+        Assert.NotEqual(account, Backend.AccountID);
+        var warning = Assert.Single(Logged, entry => entry.Message.Contains("identity"));
+        Assert.Equal(Severity.Warning, warning.Severity);
+        Assert.Contains("new account", warning.Message);
+    }
+
+    [Fact]
     public void LookUpsTellAMissingPlayerFromAMissingServer()
     {
         Find("bravo");

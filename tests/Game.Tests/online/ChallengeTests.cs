@@ -1,4 +1,6 @@
+using IronCup.Data;
 using IronCup.Enums;
+using IronCup.Match;
 using IronCup.Protocol;
 
 namespace IronCup.Online.Tests;
@@ -6,6 +8,8 @@ namespace IronCup.Online.Tests;
 public sealed class ChallengeTests : OnlineTest
 {
     private static bool IsTurnPending => Online.HasPendingTurn(Challenge.ChallengeID);
+
+    private static GameSessionModel Session => DataManager.Instance.GameSession;
 
     [Fact]
     public void AGameIsPaidForPlayedWonAndOfferedAgain()
@@ -85,6 +89,48 @@ public sealed class ChallengeTests : OnlineTest
         Heartbeat();
 
         Assert.Equal((3, 3, false), (Challenge.Round, Challenge.GetMyScore(), IsTurnPending));
+    }
+
+    [Fact]
+    public void ATurnThatWasNeverSeenToItsEndCountsAsLeftEarlyAtTheNextStart()
+    {
+        BeginGame();
+        StartTurn();
+        Session.PlayStart();
+        Session.OnlineContext = OnlineGameContext.Touchdown;
+
+        Restart();
+        Heartbeat();
+
+        var turn = Assert.Single(
+            Line.Sent.OfType<ScriptRequest>(), request => request.Function == ScriptNames.ValidateTurn).Parameters!;
+        Assert.Equal(("0", $"{OnlineGameContext.Touchdown:D}"), (turn["score"], turn["context"]));
+        Assert.Equal((2, 0, false), (Challenge.Round, Challenge.GetMyScore(), Challenge.IsMyTurn));
+
+        Restart();
+        Heartbeat();
+        Assert.Equal(0, Line.Count(ScriptNames.ValidateTurn));
+    }
+
+    [Fact]
+    public void ATurnPlayedToItsEndIsLeftToTheRetriesAndAnUnplayedOneCostsNothing()
+    {
+        BeginGame();
+        StartTurn();
+        Restart();
+        Heartbeat();
+        Assert.Equal((1, true), (Challenge.Round, Challenge.IsMyTurn));
+
+        StartTurn();
+        Session.PlayStart();
+        Line.Loses = request => request is ScriptRequest { Function: ScriptNames.ValidateTurn };
+        Do(() => Challenge.RegisterTurn(3, OnlineGameContext.FieldGoal));
+        Session.OnlineContext = OnlineGameContext.FieldGoal;
+        Restart();
+        Heartbeat();
+
+        Assert.Equal(0, Line.Count(ScriptNames.ValidateTurn));
+        Assert.Equal((1, true), (Challenge.Round, Challenge.IsMyTurn));
     }
 
     [Theory]
@@ -185,5 +231,12 @@ public sealed class ChallengeTests : OnlineTest
 
         Assert.Equal(["1 WinGems Bravo 21 3", "2 None  0 1", "3 LossGems  0 0"], rewards);
         Assert.Equal([60, 71, 72, 1, 1, 0, 6, 0, 0, 0], ChallengeInfo.DeserializePlayerInfo("x:71:72:").Values);
+    }
+
+    /// <summary>Launches the challenge's turn as far as its play selector.</summary>
+    private static void StartTurn()
+    {
+        Session.SetupNetGame(Challenge.GetMyScore(), Challenge.GetOppScore(), roundNumber: 1);
+        Online.BeginTurn(Challenge);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 
 namespace IronCup.Server.Tests;
 
@@ -10,6 +11,7 @@ public abstract class ServerTest : IAsyncLifetime
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("ironcup-server-");
     private readonly HandWoundClock _clock = new();
     private readonly PushRecorder _push = new();
+    private readonly LogRecorder _log = new();
     private GameServer _server = null!;
 
     protected static CancellationToken Cancel => TestContext.Current.CancellationToken;
@@ -26,6 +28,9 @@ public abstract class ServerTest : IAsyncLifetime
     protected TestPlayer Bravo { get; private set; } = null!;
 
     protected IEnumerable<string> Pushes => _push.Sent;
+
+    /// <summary>What the server has logged, at information and above, as "level: message".</summary>
+    protected IEnumerable<string> Logged => _log.Entries;
 
     /// <summary>The id of the challenge that Alpha issues to Bravo.</summary>
     protected string Game => $"{Alpha.Id}:{Bravo.Id}";
@@ -154,14 +159,46 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected TestPlayer PlayerOf(string step) => step[0] == 'A' ? Alpha : Bravo;
 
-    private async Task Start(ServerOptions options) => _server = await GameServer.StartAsync(
-        options, services => services.AddSingleton<TimeProvider>(_clock).AddSingleton<IPushGateway>(_push));
+    /// <summary>Changes the services of each server that the test starts.</summary>
+    protected virtual void Configure(IServiceCollection services)
+    {
+    }
+
+    private async Task Start(ServerOptions options) => _server = await GameServer.StartAsync(options, services =>
+    {
+        services.AddSingleton<TimeProvider>(_clock).AddSingleton<IPushGateway>(_push);
+        services.AddLogging(logging => logging.AddProvider(_log));
+        Configure(services);
+    });
 
     private sealed class HandWoundClock : TimeProvider
     {
         public DateTimeOffset Now { get; set; } = new(2018, 3, 4, 5, 6, 7, 8, TimeSpan.Zero);
 
         public override DateTimeOffset GetUtcNow() => Now;
+    }
+
+    private sealed class LogRecorder : ILoggerProvider, ILogger
+    {
+        public ConcurrentQueue<string> Entries { get; } = new();
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter) =>
+            Entries.Enqueue($"{logLevel}: {formatter(state, exception)}");
+
+        public void Dispose()
+        {
+        }
     }
 
     private sealed class PushRecorder : IPushGateway

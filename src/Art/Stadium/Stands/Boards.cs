@@ -25,7 +25,8 @@ internal static class Boards
         return Sheet("Club boards", [Cheer(home), Cheer(away), Name(home), Name(away)]);
 
         static Design Name(Club club) => new(club.Name, club.Look.Primary, club.Look.Crest);
-        static Design Cheer(Club club) => Name(club) with { Words = $"{Localiser.Get("BOARD_CHEER")} {club.Name}!" };
+        static Design Cheer(Club club) =>
+            Name(club) with { Words = Localiser.Get("BOARD_CHEER").Replace("{0}", club.Name) };
     }
 
     [Asset("Materials/Banner_FR")]

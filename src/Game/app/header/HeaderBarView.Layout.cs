@@ -9,7 +9,10 @@ public sealed partial class HeaderBarView
     private const float Height = 90;
 
     private const float ButtonHeight = 40;
-    private const string NameFormat = "<size=19>{0}</size>\n{1}";
+    private const string NameFormat = "{0}\n{1}";
+
+    /// <summary>The size of the city beside the nickname, which takes the style's own.</summary>
+    private const float CitySize = 19;
 
     private Text _teamName = null!;
     private Image _logo = null!;

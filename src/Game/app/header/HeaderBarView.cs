@@ -89,7 +89,10 @@ public sealed partial class HeaderBarView : View
 
     public void SetTeamLogo(Sprite? sprite) => (_logo.Sprite, _logo.Enabled) = (sprite, sprite is not null);
 
-    /// <summary>Fills the name's two placeholders, so only the first team that it is given shows.</summary>
+    /// <summary>
+    /// Fills the name's two placeholders, so only the first team that it is given shows. The nickname is set large
+    /// and the city small, whichever its language puts first.
+    /// </summary>
     /// <param name="pTeamName">A team's full name, whose first word names the team.</param>
     /// <param name="pOverrideForMultiplayer">Show the name exactly as it is given instead.</param>
     public void SetTeamName(string? pTeamName, bool pOverrideForMultiplayer = false)
@@ -102,8 +105,10 @@ public sealed partial class HeaderBarView : View
         }
         else if (Enum.TryParse(pTeamName.Split(' ')[0], ignoreCase: true, out Team team))
         {
-            var (above, below) = Constants.LiveLocalizedTeamNameLines(team);
-            _teamName.Value = _teamName.Value.Replace("{0}", above).Replace("{1}", below);
+            var name = Constants.LiveLocalizedTeamNameLines(team);
+            _teamName.Value = _teamName.Value
+                .Replace("{0}", name.IsNicknameAbove ? name.Above : Small(name.Above))
+                .Replace("{1}", name.IsNicknameAbove ? Small(name.Below) : name.Below);
         }
         else
         {
@@ -126,6 +131,8 @@ public sealed partial class HeaderBarView : View
     }
 
     protected override void OnDestroy() => UnsubscribeToEvents();
+
+    private static string Small(string line) => $"<size={CitySize}>{line}</size>";
 
     private static void SetInteractive(Button button, DarkenComponents shade, bool interactive)
     {

@@ -88,7 +88,7 @@ public sealed class TeamData
             if (!Localiser.IsFrench || !Constants.TeamNameTerms.TryGetValue(teamID, out var term))
                 return nickname;
             var name = Localiser.Get(term);
-            var ofCity = $" de {city}";
+            var ofCity = $" de\u00A0{city}";
             return name.EndsWith(ofCity, StringComparison.Ordinal) ? name[..^ofCity.Length] : nickname;
         }
     }

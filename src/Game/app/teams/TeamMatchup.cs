@@ -22,9 +22,19 @@ public sealed class TeamMatchup(Image? logo, Text? cityName, Text? teamName) : C
         if (DataManager.Instance.GetTeamData(_team) is not { } data)
             return;
         _logo?.Sprite = data.logoOnColor;
-        var (above, below) = Constants.LiveLocalizedTeamNameLines(_team);
-        _cityName?.Value = above;
-        _teamName?.Value = below;
+        var name = Constants.LiveLocalizedTeamNameLines(_team);
+        _cityName?.Value = name.City;
+        _teamName?.Value = name.Nickname;
+        if (_cityName is not null && _teamName is not null)
+            ReadInOrder(name.IsNicknameAbove ? (_teamName, _cityName) : (_cityName, _teamName));
+    }
+
+    /// <summary>Stacks the two labels in the order of the name, where they stand side by side.</summary>
+    private static void ReadInOrder((Text First, Text Second) labels)
+    {
+        var (first, second) = (labels.First.Node, labels.Second.Node);
+        if (first.Parent == second.Parent && first.SiblingIndex > second.SiblingIndex)
+            first.SiblingIndex = second.SiblingIndex;
     }
 
     protected override void OnStart() => Refresh();

@@ -64,7 +64,7 @@ public sealed partial class PlayerCardAssignRosterCard
         return Ui.Group(
             face,
             Ui.Group(Ui.Image(Surfaces.Shine).Sized(120, 760).Turned(roll: -35).As(out _cardShine))
-                .Clipped(CardArt.Blank).Hidden().As(out _shineContainer),
+                .Clipped(CardArt.Blank).Hidden().Named("ShineSweep").As(out _shineContainer),
             Ui.Image(CardArt.Blank).Tinted(Palette.Ink).Faded(0).As(out _canvasGroup),
             Ui.Image(CardArt.Selection).Hidden().As(out _selectedSprite),
             Theme.Strip(Theme.Subheading().Stretched(10, 0, 10, 0).With(new UIColorToggle(null, Palette.Loss))

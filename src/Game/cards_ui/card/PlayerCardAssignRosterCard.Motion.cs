@@ -9,8 +9,8 @@ public sealed partial class PlayerCardAssignRosterCard
 {
     private const float FlipSeconds = 0.325f;
 
-    /// <summary>A sweep takes 2.5 s across a card 400 high.</summary>
-    private const float ShineSeconds = CardArt.Height / 400 * 2.5f;
+    /// <summary>A sweep takes 2.5 s across a card 400 high, and is quicker or slower with the card's height.</summary>
+    private const float ShineSecondsPerUnit = 2.5f / 400;
 
     private static readonly Vector3 FaceDown = new(0, 180, 0);
 
@@ -120,12 +120,13 @@ public sealed partial class PlayerCardAssignRosterCard
         _particleBurst.Play();
     }
 
+    // The pace is the card's own, as its layout sizes it; the path runs across the art, which is fitted to the card.
     private void SweepShine()
     {
         var corner = new Vector3(CardArt.Height, -CardArt.Height, 0);
         _cardShine.LocalPosition = corner;
         _shineContainer.SetActive(true);
-        _cardShine.TweenLocalPosition(-corner, ShineSeconds).Eased(Ease.InOutExpo)
+        _cardShine.TweenLocalPosition(-corner, UiNode.Rect.Height * ShineSecondsPerUnit).Eased(Ease.InOutExpo)
             .Then(() => _shineContainer.SetActive(false));
     }
 

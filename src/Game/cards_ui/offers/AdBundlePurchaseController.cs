@@ -1,12 +1,16 @@
 using IronCup.Data;
 using IronCup.Frame;
+using IronCup.Services;
 
 namespace IronCup.CardsUi;
 
 /// <summary>Sells the ad removal. Turning the ads off is the purchaser's work.</summary>
 public sealed class AdBundlePurchaseController : SellerController<AdBundlePurchaseModel, AdBundlePurchaseView>
 {
-    private const string FallbackPrice = "$3.50";
+    /// <summary>What the ad removal is shown at when the store does not list it: "$3.50" in English.</summary>
+    private const decimal FallbackAmount = 3.50m;
+
+    private const string FallbackCurrency = "CAD";
 
     /// <summary>With the product's key.</summary>
     public event Action<string>? OnPurchaseCompleted;
@@ -48,7 +52,8 @@ public sealed class AdBundlePurchaseController : SellerController<AdBundlePurcha
     private void StartPurchase() => Buy(Purchaser.IdOf(Purchaser.AD_BUNDLE));
 
     private void ShowPrice() => View.SetPrice(
-        Purchaser.PurchaseItems.Find(item => item.ProductKey == Purchaser.AD_BUNDLE)?.Price ?? FallbackPrice);
+        Purchaser.PurchaseItems.Find(item => item.ProductKey == Purchaser.AD_BUNDLE)?.Price
+        ?? Prices.Format(FallbackAmount, FallbackCurrency));
 
     private void OnPurchaserReady()
     {

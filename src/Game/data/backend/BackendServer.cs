@@ -24,7 +24,10 @@ public sealed partial class BackendServer : Manager
     public string AccountID { get; private set; } = "";
 
     /// <summary>The whole login of this installation's account: never to be logged or shown.</summary>
-    public string UniqueDeviceID => field ??= InstallationSecret.Read(Host.DataFolder, DeviceIdFile);
+    public string UniqueDeviceID => field ??= InstallationSecret.Read(Host.DataFolder, DeviceIdFile, aside =>
+        Log.Warning("[BackendServer]UniqueDeviceID- This installation's identity was damaged and is kept as "
+            + $"'{aside}'. A new one is made, so the game now plays online as a new account, without the old "
+            + "account's games, rewards and name."));
 
     public override void Init()
     {

@@ -128,8 +128,9 @@ public sealed partial class Purchaser : Component
         }
 
         List<PurchaseItemModel> items = [];
-        foreach (var (id, price, isAvailable) in products)
+        foreach (var product in products)
         {
+            var (id, price, isAvailable) = (product.Id, product.Price, product.IsAvailable);
             if (!_purchaseItems.TryGetValue(id, out var item) || !isAvailable || price == "")
             {
                 LogSkipped(id);

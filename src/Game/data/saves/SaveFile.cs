@@ -10,14 +10,19 @@ internal static class SaveFile
 {
     public const string Extension = ".save";
 
+    /// <summary>
+    /// The largest file taken for a save. The biggest one a player makes, the card collection, holds 37 bytes for
+    /// every card owned and so stays under a few hundred kilobytes however long they play; 16 MiB is some fifty times
+    /// that, and is still read in a moment. A larger file is damage, and reading it whole could exhaust the memory.
+    /// </summary>
+    public const long MaxLength = 16 << 20;
+
     /// <summary>Null when the file is missing or unreadable. An unreadable one is moved out of harm's way.</summary>
     public static Dictionary<string, string>? Read(string path, IEnumerable<string>? knownKeys)
     {
         try
         {
-            var lines = File.ReadAllLines(path);
-            Log.Info("Loading file: " + path);
-            var data = JsonSerializer.Deserialize<Dictionary<string, string>>(lines.LastOrDefault(""));
+            var data = JsonSerializer.Deserialize<Dictionary<string, string>>(ReadLastLine(path));
             if (data is null || data.ContainsValue(null!))
             {
                 throw new JsonException($"'{path}' holds no JSON object of texts.");
@@ -27,7 +32,7 @@ internal static class SaveFile
                 ? data
                 : throw new JsonException($"'{path}' holds none of the expected keys.");
         }
-        catch (Exception failure) when (failure is JsonException || IsDiskFailure(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidDataException || IsDiskFailure(failure))
         {
             Log.Warning(failure.Message);
             if (File.Exists(path))
@@ -37,6 +42,26 @@ internal static class SaveFile
 
             return null;
         }
+    }
+
+    private static string ReadLastLine(string path)
+    {
+        using var file = File.OpenRead(path);
+        Log.Info("Loading file: " + path);
+        if (file.Length > MaxLength)
+        {
+            throw new InvalidDataException(
+                $"'{path}' is {file.Length} bytes long, far more than any save, and is not read.");
+        }
+
+        using var reader = new StreamReader(file);
+        var last = "";
+        while (reader.ReadLine() is { } line)
+        {
+            last = line;
+        }
+
+        return last;
     }
 
     /// <summary>Replaces the file in one step, once its new contents are safely on the disk.</summary>

@@ -74,25 +74,26 @@ public sealed partial class MainMenuScreenView : View
     private void CreateHeaderBar() =>
         Utils.SpawnHeaderPrefab(Node)?.View<HeaderBarView>()?.ReportNavigation(TriggerNavigateAwayAnalytics);
 
-    // The row is switched off meanwhile, or it would put the tiles straight back.
+    // Play comes to rest in the middle, with My Team at its distance from Play in the row and My Player mirroring it;
+    // the row, switched off meanwhile or it would put the tiles straight back, takes over once they have arrived.
     private void SlideTilesIn()
     {
         UiNode.Opacity = 1;
         _layoutGroup.UiNode.LayOutNow();
+        var offset = _myTeamBtn.LocalPosition.X - _playBtn.LocalPosition.X;
         _layoutGroup.Enabled = false;
-        Slide(_myTeamBtn, order: 1);
-        Slide(_playBtn, order: 2);
-        Slide(_myPlayerBtn, order: 3).Then(() =>
+        Slide(_myTeamBtn, offset, order: 1);
+        Slide(_playBtn, 0, order: 2);
+        Slide(_myPlayerBtn, -offset, order: 3).Then(() =>
         {
             _layoutGroup.Enabled = true;
             CheckTimedEvents();
         });
 
-        static Tween Slide(UiNode tile, int order)
+        static Tween Slide(UiNode tile, float x, int order)
         {
-            var home = tile.LocalPosition;
-            tile.LocalPosition = home with { X = -Screen.Width / Screen.Scale };
-            return tile.TweenLocalX(home.X, TileSlide).Eased(Ease.OutBack).Delayed(order * TileStagger);
+            tile.LocalPosition = tile.LocalPosition with { X = -Screen.Width / Screen.Scale };
+            return tile.TweenLocalX(x, TileSlide).Eased(Ease.OutBack).Delayed(order * TileStagger);
         }
     }
 }

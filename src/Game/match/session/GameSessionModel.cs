@@ -57,6 +57,9 @@ public sealed partial class GameSessionModel : SaveLoadModel
 
     public event Action? OnGameEnd;
 
+    /// <summary>Raised as each play is set up, before its snap, and whenever its outcome changes the context.</summary>
+    public event Action<OnlineGameContext>? OnlineContextSet;
+
     /// <summary>The top one is the current round.</summary>
     public Stack<GameRoundData> GameRounds => _gameRounds;
 
@@ -64,7 +67,15 @@ public sealed partial class GameSessionModel : SaveLoadModel
     public GameRoundData CurrentRound => GameRounds.Peek();
 
     /// <summary>How the last decisive play ended, as an online turn reports it.</summary>
-    public OnlineGameContext OnlineContext { get; set; }
+    public OnlineGameContext OnlineContext
+    {
+        get;
+        set
+        {
+            field = value;
+            OnlineContextSet?.Invoke(value);
+        }
+    }
 
     public bool CurrentlyPlayingDefense => GameRounds.TryPeek(out var round) && !round.isCurrentPossessionHomeTeam;
 

@@ -65,8 +65,10 @@ public sealed partial class ChallengeManager
         UpdateNumberOfChallenges();
         foreach (var (opponentId, record) in result.Data)
             _server.GetChallengeInfo(record.Value, ReceiveChallengeInfo, error => OnReadFailed(opponentId, error));
-        foreach (var id in _challenges.Keys.Except(result.Data.Values.Select(record => record.Value)).ToList())
+        var listed = result.Data.Values.Select(record => record.Value).ToList();
+        foreach (var id in _challenges.Keys.Except(listed).ToList())
             RemoveChallenge(id);
+        SettleTurnLeftOpen(listed);
     }
 
     public void UpdateSingleChallenge(string pChallengeID, Action<ChallengeInfo>? OnChallengeUpdated = null)
@@ -94,6 +96,7 @@ public sealed partial class ChallengeManager
         var challenge = new ChallengeInfo { ChallengeID = id };
         challenge.Apply(result, isFirstRead: true);
         _challenges[id] = challenge;
+        SettleTurnLeftOpen(challenge);
         SettleIfDue(challenge);
         NewChallengeAdded?.Invoke(challenge);
     }
@@ -104,6 +107,7 @@ public sealed partial class ChallengeManager
             return;
         challenge.Apply(result, isFirstRead: false);
         DropStaleTurns();
+        SettleTurnLeftOpen(challenge);
         SettleIfDue(challenge);
     }
 

@@ -63,6 +63,8 @@ public sealed partial class ChallengeManager
     /// <summary>Sends a turn, and keeps it for the following heartbeats until the server has it.</summary>
     public void ValidateTurn(OnlineData.Turn turn)
     {
+        if (_turnUnderWay?.ChallengeID == turn.ChallengeId)
+            EndTurnUnderWay();
         _turns.Add(turn);
         _turnsInFlight.Add(turn);
         Dictionary<string, string> parameters = new()

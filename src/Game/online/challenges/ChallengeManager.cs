@@ -54,6 +54,7 @@ public sealed partial class ChallengeManager : Manager
         ChallengeListRetrieved += UpdateChallengeList;
         OnHeartbeat += UpdateLocalRewardsAndChallengeInfo;
         MultiplayerMatchesPlayed = Preferences.GetFloat(Constants.MULTIPLAYER_ROUNDS_PLAYED);
+        ReadTurnLeftOpen();
         LoginToBackend();
     }
 

@@ -16,6 +16,7 @@ public sealed class NetGame : Component
     {
         // A round of the match holds a turn of each player.
         DataManager.Instance.GameSession.SetupNetGame(info.GetMyScore(), info.GetOppScore(), (info.Round - 1) / 2 + 1);
+        ChallengeManager.Instance.BeginTurn(info);
         if (popController is not null)
             ViewManager.PopView(popController);
 
