@@ -131,6 +131,7 @@ public sealed class OnlineTests : IDisposable
 
         Assert.Equal(100, Gems);
         Assert.Contains("03/20", _pilot.Texts);
+        Assert.True(_pilot.Sees("Theirs/Searching"));
         _pilot.Tap("Matchmaking");
         _pilot.Find("TOO MANY MATCHMAKING CHALLENGES");
         _pilot.Tap("Left");
@@ -154,6 +155,9 @@ public sealed class OnlineTests : IDisposable
         var game = Game;
         Assert.Equal(("Bravo", 1, true), (game.OpponentName, ChallengeManager.Instance.MatchmakingChallenges, game.IsMyTurn));
         Assert.Equal(OnlinePlayerState.Accepted, game.MyState);
+        _pilot.Tap("Bravo");
+        _pilot.Until(() => _pilot.Find("MatchTab/Message").Require<Text>().Value == Localiser.Get("YOUR TURN"));
+        Assert.False(_pilot.Sees("Theirs/Searching"));
     }
 
     [Fact]
@@ -294,9 +298,7 @@ public sealed class OnlineTests : IDisposable
         _pilot.ChallengeByName("Bravo");
         _pilot.Tap("Pay");
         _pilot.Until<NetGameplayView>();
-        var bot = new Bot(_pilot);
-        while (_pilot.Match.homeScore < 6)
-            bot.PlayDown(LongPass);
+        PassLongUntil(() => _pilot.Match.homeScore >= 6);
 
         _pilot.Wait(1);
         _pilot.Tap("Pause");
@@ -315,9 +317,7 @@ public sealed class OnlineTests : IDisposable
         _pilot.ChallengeByName("Bravo");
         _pilot.Tap("Pay");
         _pilot.Until<NetGameplayView>();
-        var bot = new Bot(_pilot);
-        while (_pilot.Match.homeScore < 6)
-            bot.PlayDown(LongPass);
+        PassLongUntil(() => _pilot.Match.homeScore >= 6);
 
         _pilot.Restart();
         _pilot.Until(() => ChallengeManager.Instance.AccountSetup);
@@ -345,9 +345,7 @@ public sealed class OnlineTests : IDisposable
         _pilot.AwaitReplies();
         _pilot.Tap("MatchTab/Main");
         _pilot.Until<NetGameplayView>();
-        var bot = new Bot(_pilot);
-        while (!_pilot.Match.IsGameComplete)
-            bot.PlayDown(LongPass);
+        PassLongUntil(() => _pilot.Match.IsGameComplete);
 
         Assert.Equal((14, 0), (_pilot.Match.homeScore, _pilot.Match.awayScore));
         _pilot.Until<MultiplayerScreenView>();
@@ -387,5 +385,32 @@ public sealed class OnlineTests : IDisposable
         _pilot.Tap("Claim");
         _pilot.Until(() => ChallengeManager.Instance.Rewards.Count == 0);
         _pilot.Wait(4);
+    }
+
+    /// <summary>
+    /// Has the bot throw the long pass until something has happened, with the defence sent to the far end before
+    /// every snap: the journeys that call it need their touchdowns, not the bot's luck against the defence.
+    /// </summary>
+    private void PassLongUntil(Func<bool> until)
+    {
+        var bot = new Bot(_pilot);
+        _pilot.Stepped += ClearDefence;
+        try
+        {
+            while (!until())
+                bot.PlayDown(LongPass);
+        }
+        finally
+        {
+            _pilot.Stepped -= ClearDefence;
+        }
+
+        static void ClearDefence(TimeSpan frame, long allocated)
+        {
+            if (DataManager.Instance.CurrentPlayView.OrNull() is not PassingPlayView { BallSnapped: false } down)
+                return;
+            foreach (var defender in down.DefensePlayers)
+                defender.Node.Position = defender.GetPosition() with { Z = -70 };
+        }
     }
 }

@@ -64,7 +64,19 @@ public static class Assets
 
     /// <summary>An asset that ships with the game, and whose absence is therefore a fault.</summary>
     public static T Require<T>(string path) where T : class =>
-        Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
+        Load<T>(path) ?? throw new FileNotFoundException(MissingMessage<T>(path));
+
+    /// <summary>
+    /// An asset that ships with the game, for a caller that can go on without it: a missing one is logged as an
+    /// error that names it.
+    /// </summary>
+    public static T? Shipped<T>(string path) where T : class
+    {
+        var asset = Load<T>(path);
+        if (asset is null)
+            Log.Error(MissingMessage<T>(path));
+        return asset;
+    }
 
     /// <summary>The data files directly in a folder, by name.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class
@@ -78,6 +90,8 @@ public static class Assets
     /// <summary>The paths that were asked for in this run and led nowhere.</summary>
     public static IEnumerable<string> MissingPaths =>
         World.Current.LoadedAssets.Where(entry => entry.Value is null).Select(entry => entry.Key.Path);
+
+    private static string MissingMessage<T>(string path) => $"There is no {typeof(T).Name} at \"{path}\".";
 
     private static T? Make<T>(string path) where T : class => Makers.TryGetValue(path, out var make)
         ? make() as T

@@ -16,6 +16,7 @@ public sealed class PlayerPlate : Component
     private Text? _name;
     private Text? _score;
     private Image? _helmet;
+    private UiNode? _spinner;
     private string _helmetPath = "";
 
     /// <summary>The crest over the name, the score and whatever marks the rounds.</summary>
@@ -23,6 +24,7 @@ public sealed class PlayerPlate : Component
         plate.Tile(new(406, 420), footer: 170, plate.Logo(212).At(Lean(84), 84)).Holding(
             plate.NameBand(406, 420, y: -63),
             Theme.Hero().FontSize(88).At(Lean(-134), -134).Named("Score").As<UiNode, Text>(out plate._score),
+            Theme.Spinner(72).At(Lean(-134), -134).Named("Searching").Hidden().As<UiNode, UiNode>(out plate._spinner),
             roundMarks.At(Lean(-190), -190)));
 
     /// <summary>The crest beside a final score, which stands towards the other side.</summary>
@@ -61,7 +63,7 @@ public sealed class PlayerPlate : Component
     public void ShowContender(TeamData team, string? name)
     {
         Show(LookOf(team), team.logoOnColor, team.headerPrimaryColor, name);
-        _helmet?.Sprite = Assets.Load<Sprite>(_helmetPath + team.abbreviation.ToUpperInvariant());
+        _helmet?.Sprite = Assets.Shipped<Sprite>(_helmetPath + team.abbreviation.ToUpperInvariant());
         _helmet?.Node.SetActive(true);
     }
 
@@ -73,6 +75,9 @@ public sealed class PlayerPlate : Component
     }
 
     public void ShowName(string? name) => _name?.Value = name ?? "";
+
+    /// <summary>Turns where the score stands, for an opponent who is still being found.</summary>
+    public void ShowSearching(bool isSearching) => _spinner?.SetActive(isSearching);
 
     private static TeamLook LookOf(TeamData team) => team.Look with { Primary = team.headerAccentColor };
 

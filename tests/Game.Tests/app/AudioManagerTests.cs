@@ -135,6 +135,23 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void AMissingClipPlaysSilenceAndIsNamedInAnError()
+    {
+        MenuMusic.Enabled = false;
+        Assert.Null(Audio.PlaySound("59_Ninja_Jumpp")!.Clip);
+        Audio.PlayBGM("MUS_Intro_Lop_01");
+
+        Assert.Empty(Playing);
+        Assert.Equal(
+            [
+                "There is no AudioClip at \"Audio/SFX/59_Ninja_Jumpp\".",
+                "There is no AudioClip at \"Audio/BGM/MUS_Intro_Lop_01\".",
+            ],
+            _log.Where(entry => entry.Severity == Severity.Error).Select(entry => entry.Message));
+        _log.Clear();
+    }
+
+    [Fact]
     public void RandomEffectsExistAndNeedNotRepeat()
     {
         MenuMusic.Enabled = false;

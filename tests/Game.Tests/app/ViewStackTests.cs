@@ -70,6 +70,34 @@ public sealed class ViewStackTests : IDisposable
         Assert.Equal([2, 1], depths);
     }
 
+    /// <summary>The first answer is the left button and the second the right, wherever the main one is drawn.</summary>
+    [Theory]
+    [InlineData("question", "Left", "YES")]
+    [InlineData("way out first", "Right", "GET GEMS")]
+    [InlineData("choice", "Right", "ENGLISH")]
+    public void TheMainAnswerIsDrawnOnTheRight(string setup, string rightmost, string label)
+    {
+        var modal = GenericConfirmationModalController.Open()!;
+        switch (setup)
+        {
+            case "question":
+                modal.TwoButtonSetup("YES", "NO", "Sure?");
+                break;
+            case "way out first":
+                modal.TwoButtonSetup("CANCEL", "GET GEMS", "Not enough.");
+                modal.View.HighlightRightButton();
+                break;
+            default:
+                modal.ChoiceSetup("FRANÇAIS", "ENGLISH", "LANGUAGE", isLeftChosen: true);
+                break;
+        }
+
+        _pilot.Step();
+        var drawnLast = new[] { "Left", "Right" }.Select(name => _pilot.Find(name))
+            .MaxBy(button => button.WorldPoint(Anchor.Center).X)!;
+        Assert.Equal((rightmost, label), (drawnLast.Name, drawnLast.GetInChildren<Text>()!.Value));
+    }
+
     [Fact]
     public void TheTransitionHoldsRefusesOthersAndUncovers()
     {

@@ -224,7 +224,7 @@ public sealed class DownTests : IDisposable
     }
 
     [Fact]
-    public void TheStickLetsTheUsersOwnPlayerBeSeenThroughIt()
+    public void TheStickLetsAnyPlayerBeSeenThroughIt()
     {
         var down = Snap("DIVE");
         var stick = _pilot.Find("Joystick");
@@ -232,9 +232,14 @@ public sealed class DownTests : IDisposable
         Assert.Equal(1, stick.Opacity);
 
         var sight = Camera.Main!.ScreenToRay(stick.ScreenRect.Center);
-        down.ControlledPlayer!.Node.Position = sight.At(-sight.Origin.Y / sight.Direction.Y);
-        _pilot.Step();
-        Assert.InRange(stick.Opacity, 0.1f, 0.5f);
+        foreach (var player in new[] { down.ControlledPlayer!, down.OffensePlayers[3], down.DefensePlayers[4] })
+        {
+            var before = player.Node.Position;
+            player.Node.Position = sight.At(-sight.Origin.Y / sight.Direction.Y);
+            _pilot.Step();
+            Assert.InRange(stick.Opacity, 0.1f, 0.5f);
+            player.Node.Position = before;
+        }
     }
 
     /// <summary>Plays one of the user's downs up to the moment at which he can steer the carrier.</summary>

@@ -1,3 +1,4 @@
+using IronCup.Art;
 using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Enums;
@@ -32,15 +33,28 @@ internal static class PackPictures
         pilot.Wait(3.6f);
     }
 
+    /// <summary>
+    /// No screen of the game deals power-up cards yet, so they are staged as the pack screen deals player cards: under
+    /// the header, with a heading, and with the way on at the bottom right.
+    /// </summary>
     [Picture("Pack-Rewards")]
     private static void Rewards(Pilot pilot)
     {
         pilot.StartAtMainMenu();
         var rewards = InventoryManager.Instance.GetCardpack();
-        var stage = Scene.Add(Ui.Canvas(CanvasOrder.Sheets, FavouriteTeam.Background()));
+        var table = Ui.Box(0, 0).At(0, -12);
+        var stage = Scene.Add(Ui.Canvas(CanvasOrder.Sheets,
+            FavouriteTeam.Background(),
+            Theme.Glow(Palette.White.WithAlpha(0.22f), 1100, 760),
+            Theme.Rays(Palette.White.WithAlpha(0.16f), 1300),
+            Theme.Title("REWARDS").At(Anchor.TopLeft, Space.XL, -96),
+            table,
+            Theme.PrimaryButton("CONTINUE", onClick: null).Sized(280, 64)
+                .At(Anchor.BottomRight, -Space.XL, Space.Margin)));
+        Utils.SpawnHeaderPrefab(stage);
         foreach (var (index, reward) in rewards.Index())
         {
-            PurchasedCard.Build().As(out PurchasedCard card).SetParent(stage);
+            PurchasedCard.Build().As(out PurchasedCard card).SetParent(table);
             card.Initialize(reward);
             card.TweenIn((index - 1) * 240);
             card.StartFlip();

@@ -74,10 +74,8 @@ public sealed class Text : Graphic, ISizing
     {
         // The language may have changed since the template was built.
         Translate();
-        Localiser.LanguageChanged += Translate;
+        Subscribe(Translate, h => Localiser.LanguageChanged += h, h => Localiser.LanguageChanged -= h);
     }
-
-    protected override void OnDestroy() => Localiser.LanguageChanged -= Translate;
 
     /// <summary>The x, in the node's space, at which a single line shows the gap before a character.</summary>
     internal float OffsetOf(int index)

@@ -40,7 +40,7 @@ public sealed partial class AudioManager
         source.Volume = volumeFactor;
         if (!(source.Loop && source.IsPlaying))
         {
-            source.Clip = Assets.Load<AudioClip>(AudioAssets.sfxPath + sfxName);
+            source.Clip = Assets.Shipped<AudioClip>(AudioAssets.sfxPath + sfxName);
             source.Play();
             source.Loop = loop;
         }

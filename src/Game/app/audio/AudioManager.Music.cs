@@ -91,7 +91,7 @@ public sealed partial class AudioManager
 
     private static void PlayMusic(AudioSource source, string name, float volume)
     {
-        source.Clip = Assets.Load<AudioClip>(AudioAssets.bgmPath + name);
+        source.Clip = Assets.Shipped<AudioClip>(AudioAssets.bgmPath + name);
         source.Volume = volume;
         source.Play();
     }

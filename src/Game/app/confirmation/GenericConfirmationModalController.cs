@@ -22,7 +22,7 @@ public sealed class GenericConfirmationModalController
         return notice;
     }
 
-    /// <summary>Opens one that shows a question, with YES on the left and NO on the right.</summary>
+    /// <summary>Opens one that shows a question, with YES as its main action and NO beside it.</summary>
     public static GenericConfirmationModalController? Ask(string text)
     {
         var question = Open();

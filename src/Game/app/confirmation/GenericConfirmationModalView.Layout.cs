@@ -20,10 +20,11 @@ public sealed partial class GenericConfirmationModalView
             Theme.Heading().FontSize(42).AtMost(500).Named("Title").Hidden().As(out view._title),
             Theme.Badge(Palette.Volt, 56, Icons.Whistle).As(out view._badge),
             Theme.Body().FontSize(25).Named("Message").As(out view._textField),
+            // The main action stands on the right, whichever of the two it is; see PlaceMainActionLast.
             Ui.Row(Space.M,
-                    Theme.PrimaryButton(null, view.LeftButtonPressed).Named("Left").As(out view._leftButtonText)
-                        .As(out view._leftButtonLook),
                     Theme.Button(null, view.RightButtonPressed).Named("Right").As(out view._rightButtonText)
-                        .As(out view._rightButtonLook).As(out view._rightButtonObject))
+                        .As(out view._rightButtonLook).As(out view._rightButtonObject),
+                    Theme.PrimaryButton(null, view.LeftButtonPressed).Named("Left").As(out view._leftButtonText)
+                        .As(out view._leftButtonLook))
                 .Padded(0, Space.S, 0, 0)));
 }

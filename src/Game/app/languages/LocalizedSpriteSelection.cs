@@ -8,6 +8,6 @@ public sealed class LocalizedSpriteSelection(
     string french = "IronCup_Won_TxtWon_FR") : Component
 {
     protected override void OnStart() => imageTarget.Sprite =
-        Assets.Load<Sprite>(rootResourceDir + (Localiser.Language == Localiser.English ? english : french))
+        Assets.Shipped<Sprite>(rootResourceDir + (Localiser.Language == Localiser.English ? english : french))
         ?? imageTarget.Sprite;
 }

@@ -12,7 +12,7 @@ public static partial class Utils
     /// </summary>
     public static ModelViewController? SpawnHeaderPrefab(Node parent)
     {
-        if (Assets.Load<Template>(Constants.Prefabs.HeaderBar)?.Instantiate(parent) is not { } bar)
+        if (Assets.Shipped<Template>(Constants.Prefabs.HeaderBar)?.Instantiate(parent) is not { } bar)
             return null;
         var (model, controller) = (new HeaderBarModel(), bar.Require<HeaderBarController>());
         controller.Bind(model);

@@ -29,7 +29,7 @@ public sealed partial class StorePurchaseItem : Component
         }
 
         _quantityText.Value = $"<size={_quantityText.Style.Size - 4}>x</size> {model.Quantity}";
-        _bundleImage.Sprite = Assets.Load<Sprite>(model is PromotionItemModel
+        _bundleImage.Sprite = Assets.Shipped<Sprite>(model is PromotionItemModel
             ? $"UI/StoreBundles/Promotion_{model.ProductKey}"
             : $"UI/StoreBundles/GemPack{model.Quantity}");
         _bestValueTag.SetActive(model.Quantity == Constants.Currency.BEST_VALUE_QUANTITY);

@@ -136,19 +136,18 @@ public sealed class FormationBoard : Component
     private static UiNode Slot(string guid, float column, float row)
     {
         var position = Constants.PlayerPositionMappings[guid];
-        var changedMark = Ui.Group(
-            Ui.Fitted(CardArt.Width, CardArt.Height, Ui.Image(CardArt.Selection).Tinted(Palette.Volt)),
-            PositionLabel(position, Surfaces.Solid(Form.Slant), Palette.Volt, Palette.Ink),
-            Theme.Badge(Palette.Volt, 30, Icons.Up).At(Anchor.TopRight, 10, 10)).Named("Changed").Hidden();
+        // A small chevron and no more: the volt outline and glow belong to the one card that is selected.
+        var changedMark = Theme.Badge(Palette.Volt, 30, Icons.Up).At(Anchor.TopRight, 10, 10).Named("Changed")
+            .Hidden();
         var slot = new PlayerCardAssignRosterPositionSlot(position, guid, changedMark);
         return Ui.Box(SlotWidth, SlotHeight,
                 Ui.Image(CardArt.EmptySlot).Stretched(),
-                PositionLabel(position, Surfaces.Well(edge: Palette.Steel), Palette.White, Palette.White),
+                PositionLabel(position),
                 changedMark)
             .At(column * Column, row).Named($"Slot{position}").With(slot).Pressable(slot.OnSlotClicked);
     }
 
-    private static UiNode PositionLabel(FormationPositionNew position, Sprite surface, Color face, Color letters) =>
-        Ui.Box(66, 24, Ui.Text(TextStyles.Flat, position.ToString()).FontSize(19).Tinted(letters))
-            .Backed(surface, face).At(Anchor.Bottom, 0, -27);
+    private static UiNode PositionLabel(FormationPositionNew position) =>
+        Ui.Box(66, 24, Ui.Text(TextStyles.Flat, position.ToString()).FontSize(19).Tinted(Palette.White))
+            .Backed(Surfaces.Well(edge: Palette.Steel), Palette.White).At(Anchor.Bottom, 0, -27);
 }

@@ -5,8 +5,11 @@ namespace IronCup.CardsUi;
 /// <summary>The offence or the defence button above a <see cref="FormationBoard"/>.</summary>
 public sealed class RosterLineupToggle : Component
 {
-    private static readonly ButtonStyle Selected = ButtonStyle.Of(Metal.Cobalt.Body);
-    private static readonly ButtonStyle Unselected = ButtonStyle.Of(Palette.Muted.Darker(0.15f));
+    // The label is white on the shown side and black on the other, so the shown side takes the dark face and the
+    // selection's outline, and the other a flat grey one that stays back.
+    private static readonly ButtonStyle Selected = ButtonStyle.Secondary;
+    private static readonly ButtonStyle Unselected = new(
+        Palette.Disabled, Palette.Disabled, Palette.Disabled.Darker(0.1f), Palette.Disabled.Darker(0.5f), Palette.Black);
 
     private UiNode _activeImage = null!;
     private UiNode _inactiveImage = null!;

@@ -69,7 +69,7 @@ public partial class CardPackVisual
             if (card.PlayerCard is { rarity: >= CardRarity.Bronze and < CardRarity.Diamond } shown)
                 card.SetCard(CardManager.Instance.GetPlayerCardOfRarity(shown, shown.rarity + 1));
             else
-                Log.Info("Invalid rarity for upgrade");
+                Log.Error("Invalid rarity for upgrade");
             yield return Wait.Seconds(1.5f);
         }
         while (WillUpgrade(card));

@@ -48,7 +48,7 @@ public sealed partial class OpenCardpackScreenView : View
         _cardParent.Scaled(CloseUpScale).DestroyChildrenNow();
         _cardPack = CardManager.Instance.CardPacks.Single(pack => pack.Guid == guid);
         var path = guid == Constants.SingleCardGuid ? CardVisual.RewardPath : CardPackVisual.PackPath;
-        _cardPackVisual = Assets.Load<Template>(path)?.Instantiate(_cardParent).Get<CardPackVisual>();
+        _cardPackVisual = Assets.Shipped<Template>(path)?.Instantiate(_cardParent).Get<CardPackVisual>();
         if (_cardPackVisual is { } visual)
         {
             visual.OnFlashEvent += DoFlash;

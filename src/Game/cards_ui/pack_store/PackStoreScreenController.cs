@@ -12,12 +12,15 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
     /// <summary>The last pack that was chosen for money.</summary>
     private CardPack? _storeCardPack;
 
+    /// <summary>The store's products, heard until the first list that holds any.</summary>
+    private Subscription? _catalogue;
+
     public void StartPurchase(string productKey)
     {
         if (_purchaseItems.Count > 0)
             PurchaseItemByProductKey(productKey);
         else
-            Log.Info("[StoreScreenController]StartPurchase- No purchases to purchase for.");
+            Log.Warning("[StoreScreenController]StartPurchase- No purchases to purchase for.");
     }
 
     public void PurchaseItemByProductKey(string key)
@@ -69,14 +72,10 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
         StoreScreenView.PreviousScreen = PreviousStoreScreen.CardStore;
         View.OnCardPackSelected += CardPackSelected;
         View.OnCloseCallback += OnClose;
-        Purchaser.OnPurchaseItemsPopulated += PurchaseItemsPopulated;
+        var purchaser = Purchaser;
+        _catalogue = Subscribe(PurchaseItemsPopulated,
+            h => purchaser.OnPurchaseItemsPopulated += h, h => purchaser.OnPurchaseItemsPopulated -= h);
         StartStore();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Purchaser.OnPurchaseItemsPopulated -= PurchaseItemsPopulated;
     }
 
     protected override void PurchaseCompleted(string productKey)
@@ -97,16 +96,16 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
     {
         if (purchaseItems is null)
         {
-            Log.Info("[PackStoreScreenController]PurchaseItemsPopulated- No items to purchase.");
+            Log.Warning("[PackStoreScreenController]PurchaseItemsPopulated- No items to purchase.");
             return;
         }
 
-        Purchaser.OnPurchaseItemsPopulated -= PurchaseItemsPopulated;
+        _catalogue?.End();
         _purchaseItems = purchaseItems;
         var packs = purchaseItems.FindAll(item => item.ID.Contains("pack", StringComparison.OrdinalIgnoreCase));
         if (packs.Count > 0)
             View.PopulateStoreItems(packs);
         else
-            Log.Info("[PackStoreScreenController]PurchaseItemsPopulated- No card pack items.");
+            Log.Warning("[PackStoreScreenController]PurchaseItemsPopulated- No card pack items.");
     }
 }

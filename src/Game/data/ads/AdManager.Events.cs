@@ -30,7 +30,7 @@ public sealed partial class AdManager : IAdListener
 
     public void RequestFailed(string pZone)
     {
-        Log.Info("[AdManager] AdRequestFailed - Zone: " + pZone);
+        Log.Warning("[AdManager] AdRequestFailed - Zone: " + pZone);
         CallAfter(RetrySeconds, () => RequestAd(pZone));
     }
 

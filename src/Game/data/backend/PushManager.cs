@@ -31,7 +31,13 @@ public sealed class PushManager : Component
         _registered = true;
         MainThread.Current.Await(
             Host.Service<IBackendClient>().Send(Api.RegisterPush, new PushRegistration(_token, SendConfirmation: true)),
-            call => Log.Info(call.Result.Error?.Report ?? "Success"));
+            call =>
+            {
+                if (call.Result.Error is { } error)
+                    Log.Warning(error.Report);
+                else
+                    Log.Info("Success");
+            });
     }
 
     private void OnDependenciesChecked(IPushClient push, PushAvailability status)

@@ -18,7 +18,7 @@ public sealed partial class Purchaser : IStoreListener
 
     public void OnInitializeFailed(StoreStartFailure error)
     {
-        Log.Info($"[Purchaser]OnInitializeFailed- {error}");
+        Log.Warning($"[Purchaser]OnInitializeFailed- {error}");
         if (error == StoreStartFailure.PurchasingUnavailable)
             OnPurchasingUnavailable?.Invoke();
         OnInitializationFailed?.Invoke();
@@ -29,7 +29,7 @@ public sealed partial class Purchaser : IStoreListener
         if (!_purchaseItems.TryGetValue(product.Id, out var item))
         {
             LogCancelled(product);
-            Log.Info($"[Purchaser]ProcessPurchase- Unrecognized product: '{product.Id}'");
+            Log.Error($"[Purchaser]ProcessPurchase- Unrecognized product: '{product.Id}'");
             return;
         }
 

@@ -108,8 +108,8 @@ public sealed partial class Purchaser : Component
         new PromotionItemModel { ID = IdOf(AD_BUNDLE), Quantity = 1 },
     ];
 
-    private static void LogSkipped(string id) =>
-        Log.Info($"[Purchaser]OnInitialized- Store brought back product '{id}' with no matching app defined product.");
+    private static void LogSkipped(string id) => Log.Warning(
+        $"[Purchaser]OnInitialized- Store brought back product '{id}' with no matching app defined product.");
 
     private void Refuse(string message, PurchaseFailureReason reason = PurchaseFailureReason.ProductUnavailable)
     {

@@ -31,7 +31,7 @@ public abstract class SaveLoadModel : Model
         }
         catch (Exception failure) when (failure is ArgumentException or OverflowException)
         {
-            Log.Info(failure.Message);
+            Log.Warning(failure.Message);
             return fallback;
         }
     }

@@ -15,7 +15,7 @@ public sealed class AvatarSpawner : Component
 
     public void Init()
     {
-        if (Assets.Load<Template>("Prefabs/Player")?.Build()
+        if (Assets.Shipped<Template>("Prefabs/Player")?.Build()
             .Named(CustomAvatarRenderTexture.AvatarName) is not { } copy)
             return;
 

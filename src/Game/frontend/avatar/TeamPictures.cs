@@ -11,7 +11,7 @@ public static class TeamPictures
     public const string Players = "UI/QuickplayAvatars/";
 
     public static Sprite? Load(string folder, TeamData? team, string suffix = "") =>
-        team is null ? null : Assets.Load<Sprite>(folder + team.abbreviation.ToUpperInvariant() + suffix);
+        team is null ? null : Assets.Shipped<Sprite>(folder + team.abbreviation.ToUpperInvariant() + suffix);
 
     [AssetFolder(LeftHelmets)]
     private static Sprite? LeftHelmet(string code) => Of(code, kit => Studio.Helmet(kit, Side.Left));

@@ -73,8 +73,8 @@ public sealed class GameSelectorController : Controller<GameSelectorModel, GameS
         tile.date = Localiser.Get(label);
         tile.awayTeam = PostSeason.GetPostSeasonOpponent(FavouriteTeam.Id, sameDivision: kind == WeekEnum.Finals);
         tile.opponent = DataManager.Instance.GetTeamData(tile.awayTeam);
-        tile.background = Assets.Load<Sprite>(background);
-        tile.logo = Assets.Load<Sprite>(crest);
+        tile.background = Assets.Shipped<Sprite>(background);
+        tile.logo = Assets.Shipped<Sprite>(crest);
         if (tile.score is null)
             tile.gems = prize;
     }

@@ -52,8 +52,8 @@ public sealed class FTUXManager : Manager
         else
         {
             SetContainersActive(true);
-            _currentScreen =
-                Assets.Load<Template>(TutorialSteps.Folder + screenName)?.Instantiate(SafeZoneObject).Get<FTUXScreen>();
+            _currentScreen = Assets.Shipped<Template>(TutorialSteps.Folder + screenName)
+                ?.Instantiate(SafeZoneObject).Get<FTUXScreen>();
         }
 
         _currentScreen?.ShowScreen();

@@ -107,5 +107,5 @@ public sealed partial class FTUXScreen(FTUXDialogContent dialog) : Component
 
     public void TransitionOutHollis() => Node.GetInChildren<Image>()?.TweenAlpha(0, 0.5f);
 
-    private T? Spawn<T>(string path) where T : class => Assets.Load<Template>(path)?.Instantiate(Node).Get<T>();
+    private T? Spawn<T>(string path) where T : class => Assets.Shipped<Template>(path)?.Instantiate(Node).Get<T>();
 }

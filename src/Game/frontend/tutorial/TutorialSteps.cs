@@ -30,7 +30,7 @@ public static class TutorialSteps
     {
         HollisIntro => Step(name, texts: 3, Position.MiddleCenter, new(230, -40), withHollis: true),
         StarterPack => Step(name, texts: 1, Position.BottomCenter, default),
-        RosterIntro => Step(name, texts: 2, Position.TopCenter, new(0, 4)),
+        RosterIntro => Step(name, texts: 2, Position.TopCenter, default),
         PlayerCard => Step(name, texts: 7, Position.BottomCenter, default),
         OffenceDefence => Step(name, texts: 2, Position.MiddleCenter, default),
         SaveLineup => Step(name, texts: 1, Position.MiddleCenter, default),

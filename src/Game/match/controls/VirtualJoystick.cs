@@ -1,12 +1,13 @@
 using IronCup.Data;
 using IronCup.Frame;
+using IronCup.Sim;
 
 namespace IronCup.Match;
 
-/// <summary>A knob that is dragged about its base to steer.</summary>
+/// <summary>A knob that is dragged about its base to steer, and that shows the steering of the keys too.</summary>
 public sealed class VirtualJoystick(UiNode background, UiNode knob) : Component, IDragHandler
 {
-    /// <summary>How much of the stick shows while the user's own player runs behind it.</summary>
+    /// <summary>How much of the stick shows while a player runs behind it.</summary>
     private const float SeenThrough = 0.3f;
 
     /// <summary>Yards above his feet that his badge and his name reach.</summary>
@@ -36,21 +37,37 @@ public sealed class VirtualJoystick(UiNode background, UiNode knob) : Component,
     }
 
     /// <summary>
-    /// The camera follows the ball, so a defender chasing it may run into the corner that the stick holds; the
-    /// stick then lets him be seen through it.
+    /// The knob leans the way the user's player is being steered, by the keys too. Any player who runs into the
+    /// corner that the stick holds is seen through it: the camera follows the ball, and a receiver or the user's
+    /// own defender may be there.
     /// </summary>
     protected override void OnLateUpdate()
     {
-        var isCovering = DataManager.Instance.CurrentPlayView.OrNull()?.ControlledPlayer.OrNull() is { } player
-            && Camera.Main is { } camera && IsBehind(camera, player.Node.Position);
-        UiNode.Opacity = isCovering ? SeenThrough : 1;
-
-        bool IsBehind(Camera camera, Vector3 feet)
+        var down = DataManager.Instance.CurrentPlayView.OrNull();
+        if (down?.ControlledPlayer.OrNull()?.Node.Get<PlayerControls>() is { } steering)
         {
-            var (area, low, high) = (background.ScreenRect, camera.WorldToScreen(feet),
-                camera.WorldToScreen(feet + Vector3.UnitY * PlayerHeight));
-            return low.Z > 0 && (area.Contains(low.XY()) || area.Contains(high.XY()));
+            var heading = steering.MoveDirection();
+            var lean = new Vector2(heading.X, heading.Z);
+            knob.AnchoredPosition = (lean.Length() > 1 ? lean.Normalized() : lean) * background.Size / 2;
         }
+
+        var isCovering = down is not null && Camera.Main is { } camera
+            && (IsAnyBehind(camera, down.OffensePlayers) || IsAnyBehind(camera, down.DefensePlayers));
+        UiNode.Opacity = isCovering ? SeenThrough : 1;
+    }
+
+    private bool IsAnyBehind(Camera camera, List<Player> players)
+    {
+        var area = background.ScreenRect;
+        foreach (var player in players)
+        {
+            var feet = player.Node.Position;
+            var (low, high) = (camera.WorldToScreen(feet), camera.WorldToScreen(feet + Vector3.UnitY * PlayerHeight));
+            if (low.Z > 0 && (area.Contains(low.XY()) || area.Contains(high.XY())))
+                return true;
+        }
+
+        return false;
     }
 
     private void Tilt(Vector2 direction)

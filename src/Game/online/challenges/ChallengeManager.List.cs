@@ -122,7 +122,7 @@ public sealed partial class ChallengeManager
 
     /// <summary>Strikes a challenge that has no records from the player's list.</summary>
     public void OnChallengeInfoRetrievedFailed(string challengeId) => _server.RemoveChallengeFromList(
-        challengeId, () => Log.Info("Empty Challenge Removed"), () => Log.Info("Empty Challenge Removal Failed"));
+        challengeId, () => Log.Info("Empty Challenge Removed"), () => Log.Warning("Empty Challenge Removal Failed"));
 
     private static int? Count(IReadOnlyDictionary<string, string>? userData, OnlineChallengeInfo position) =>
         Fields.Of(userData?.GetValueOrDefault(Keys.PlayerChallengeInfo)).Number((int)position);

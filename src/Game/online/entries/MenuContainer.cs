@@ -60,7 +60,7 @@ public abstract class MenuContainer : Component
 
     public void ToggleContent() => ContentDropdown.SetActive(!ContentDropdown.IsActiveInHierarchy);
 
-    /// <summary>Opens a question with OK on the left and CANCEL on the right.</summary>
+    /// <summary>Opens a question whose left button, the main one, is OK and whose right one is CANCEL.</summary>
     protected static GenericConfirmationModalController? Confirm(string term)
     {
         var question = GenericConfirmationModalController.Open();

@@ -120,7 +120,7 @@ public sealed partial class MatchmakingNetworkManager : Manager
     {
         if (_network is null)
         {
-            Log.Info("_network is null");
+            Log.Error("_network is null");
             Report(OnMatchmakingFailure);
             return;
         }

@@ -26,8 +26,8 @@ public sealed class UsernameModalView : NameChoiceModalView
     {
         base.OnSubmitActionSuccess(message);
 
-        // Faded rather than switched off, so that the dialog keeps its size.
-        _submitButton.UiNode.Opacity = 0;
+        // The dialog closes up under the accepted name for the moment that it stays.
+        _submitButton.Node.SetActive(false);
     }
 
     protected override void ResetDebugText()

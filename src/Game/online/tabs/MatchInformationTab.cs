@@ -15,6 +15,9 @@ public sealed partial class MatchInformationTab : Component
     /// <summary>What the main button does; null while it is blocked.</summary>
     private Action? _mainAction;
 
+    /// <summary>The shown challenge's updates, which it hears until another is shown.</summary>
+    private Subscription? _following;
+
     public enum MultiplayerState
     {
         Rematch = 0,
@@ -38,7 +41,8 @@ public sealed partial class MatchInformationTab : Component
     {
         StopFollowing();
         CurrentChallenge = pCurrentChallenge;
-        CurrentChallenge.OnChallengeInfoUpdated += UpdateInfo;
+        _following = Subscribe(UpdateInfo,
+            h => pCurrentChallenge.OnChallengeInfoUpdated += h, h => pCurrentChallenge.OnChallengeInfoUpdated -= h);
         UpdateInfo();
     }
 
@@ -91,6 +95,7 @@ public sealed partial class MatchInformationTab : Component
         StopFollowing();
         SetToEmptyState(ftux: false);
         ShowState(Localiser.Get("SEARCHING"), Localiser.Get("SEARCHING"), action: null);
+        _rightPlate.ShowSearching(true);
     }
 
     /// <summary>The hint takes the place of the screen's lists.</summary>
@@ -107,12 +112,6 @@ public sealed partial class MatchInformationTab : Component
 
     public void UpdateUsernameText() => _leftPlate.ShowName(Challenges.Username);
 
-    protected override void OnDestroy()
-    {
-        StopFollowing();
-        Challenges.IssueRematchSuccessCallback -= UpdateChallenge;
-    }
-
     private static MultiplayerState CheckChallengeState(ChallengeInfo challenge) => challenge switch
     {
         { GameState: OnlineGameState.Complete } => MultiplayerState.Rematch,
@@ -121,7 +120,7 @@ public sealed partial class MatchInformationTab : Component
         _ => MultiplayerState.MyTurn,
     };
 
-    private void StopFollowing() => CurrentChallenge?.OnChallengeInfoUpdated -= UpdateInfo;
+    private void StopFollowing() => _following?.End();
 
     private void SetPanelState(ChallengeInfo challenge)
     {
@@ -151,6 +150,7 @@ public sealed partial class MatchInformationTab : Component
 
     private void ShowState(string message, string label, Action? action, bool isPaid = false)
     {
+        _rightPlate.ShowSearching(false);
         SetMatchInfoText(message);
         SetupPlayButon(label, action);
         _playButtonPayPanel.SetActive(isPaid);
@@ -169,6 +169,7 @@ public sealed partial class MatchInformationTab : Component
     private void ShowNoOpponent(string name)
     {
         _leftPlate.ShowScore(MyTeam, score: "", Challenges.Username);
+        _rightPlate.ShowSearching(false);
         _rightPlate.ShowLeague(name);
         _myRoundNotchs.Show(round: 0, isHome: true);
         _opponentRoundNotchs.Show(round: 0, isHome: false);

@@ -34,9 +34,9 @@ public sealed class CostumeItem
         thumbnailMappings = Array.ConvertAll(Enum.GetValues<Team>(), team => new CostumeUITeamMapping(this, team));
     }
 
-    public Template? maleModel => Assets.Load<Template>($"{ModelFolder}{id}/{Gender.Male}");
+    public Template? maleModel => Assets.Shipped<Template>($"{ModelFolder}{id}/{Gender.Male}");
 
-    public Template? femaleModel => Assets.Load<Template>($"{ModelFolder}{id}/{Gender.Female}");
+    public Template? femaleModel => Assets.Shipped<Template>($"{ModelFolder}{id}/{Gender.Female}");
 
     public IReadOnlyList<CostumeTextureTeamMapping> textureMappings { get; }
 
@@ -54,11 +54,11 @@ public sealed class CostumeItem
 /// <summary>The texture that paints a costume piece in one team's colours.</summary>
 public sealed record CostumeTextureTeamMapping(CostumeItem piece, Team team)
 {
-    public Texture? texture => field ??= Assets.Load<Texture>($"{CostumeItem.TextureFolder}{piece.id}/{team}");
+    public Texture? texture => field ??= Assets.Shipped<Texture>($"{CostumeItem.TextureFolder}{piece.id}/{team}");
 }
 
 /// <summary>The menu picture of a costume piece in one team's colours.</summary>
 public sealed record CostumeUITeamMapping(CostumeItem piece, Team team)
 {
-    public Sprite? thumbnail => Assets.Load<Sprite>($"{CostumeItem.ThumbnailFolder}{piece.id}/{team}");
+    public Sprite? thumbnail => Assets.Shipped<Sprite>($"{CostumeItem.ThumbnailFolder}{piece.id}/{team}");
 }

@@ -71,7 +71,7 @@ public sealed partial class Field : Component
 
     private static void Dress(MeshRenderer? renderer, string materialPath)
     {
-        if (renderer is not null && Assets.Load<Material>(materialPath) is { } material)
+        if (renderer is not null && Assets.Shipped<Material>(materialPath) is { } material)
             renderer.Material = material;
     }
 

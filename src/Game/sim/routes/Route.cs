@@ -66,7 +66,7 @@ public sealed class Route
     /// <summary>Paints the route on the ground in the colour of its pass target.</summary>
     public LineRenderer? CreateRenderer(Node parent, Vector3 basePosition, UIThrowIndiciator throwIndiciator)
     {
-        if (Assets.Load<Template>(RendererPath)?.Instantiate(parent).Get<LineRenderer>() is not { } line)
+        if (Assets.Shipped<Template>(RendererPath)?.Instantiate(parent).Get<LineRenderer>() is not { } line)
             return null;
 
         var height = LineHeight + LineHeightStep * (int)throwIndiciator;
