@@ -23,7 +23,10 @@ internal static class Program
         }
         catch (StartupException failure)
         {
-            Console.Error.WriteLine($"Iron Cup cannot start: {failure.Message}");
+            var message = $"Iron Cup cannot start: {failure.Message}";
+            Console.Error.WriteLine(message);
+            if (OperatingSystem.IsWindows())
+                WindowsMessageBox.Show("Iron Cup", message);
             return 1;
         }
     }

@@ -147,6 +147,46 @@ public sealed class SceneTests : WorldTest
     }
 
     [Fact]
+    public void ASubscriptionKeepsItsPlaceAndEndsWithItsComponent()
+    {
+        var bell = new Bell();
+        bell.Rang += () => Trace.Add("before");
+        var listener = Scene.Add(new Node()).Add(new Listener(Trace));
+        listener.Subscribe(listener.Hear, h => bell.Rang += h, h => bell.Rang -= h);
+        bell.Rang += () => Trace.Add("after");
+        bell.Ring();
+
+        listener.Destroy();
+        bell.Ring();
+        World.Step();
+        bell.Ring();
+        listener.Subscribe(listener.Hear, h => bell.Rang += h, h => bell.Rang -= h);
+        bell.Ring();
+
+        Assert.Equal(["before", "heard", "after", "before", "heard", "after", "before", "after", "before", "after"],
+            Trace);
+    }
+
+    [Fact]
+    public void AnEndedSubscriptionIsNotRemovedAgainWithItsComponent()
+    {
+        var bell = new Bell();
+        var listener = Scene.Add(new Node()).Add(new Listener(Trace));
+        var early = listener.Subscribe(listener.Hear, h => bell.Rang += h, h => bell.Rang -= h);
+        listener.Subscribe(listener.Hear, h => bell.Rang += h, h => bell.Rang -= h);
+        early.End();
+        early.End();
+        bell.Ring();
+
+        bell.Rang += listener.Hear;
+        listener.DestroyNow();
+        bell.Ring();
+
+        Assert.Equal(["heard", "heard"], Trace);
+        Assert.False(early.IsActive);
+    }
+
+    [Fact]
     public void PreferencesSurviveARestartAndAnUnreadableFileIsSetAside()
     {
         Preferences.Set("volume", 0.6f);
@@ -185,6 +225,18 @@ public sealed class SceneTests : WorldTest
     }
 
     private sealed class Idle : Component;
+
+    private sealed class Bell
+    {
+        public event Action? Rang;
+
+        public void Ring() => Rang?.Invoke();
+    }
+
+    private sealed class Listener(List<string> trace) : Component
+    {
+        public void Hear() => trace.Add("heard");
+    }
 
     private sealed class CounterModel : Model;
 

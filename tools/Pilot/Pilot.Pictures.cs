@@ -1,3 +1,4 @@
+using IronCup.Match;
 using SkiaSharp;
 
 namespace IronCup.Piloting;
@@ -45,7 +46,47 @@ public sealed partial class Pilot
         var missingAssets = Assets.MissingPaths.Select(path => $"There is no asset \"{path}\".");
         var missingTerms =
             Log.Select(entry => entry.Message).Where(message => message.StartsWith(Localiser.MissingTermWarning));
-        return overflowing.Concat(stray).Concat(missingAssets).Concat(missingTerms).Distinct()
-            .Where(blemish => !IsExpected(blemish));
+        return overflowing.Concat(stray).Concat(missingAssets).Concat(missingTerms).Concat(FieldNameBlemishes())
+            .Distinct().Where(blemish => !IsExpected(blemish));
+    }
+
+    /// <summary>
+    /// Names on the field that stand smaller on the screen than a label may, in canvas units, or that run into one
+    /// another.
+    /// </summary>
+    private IEnumerable<string> FieldNameBlemishes()
+    {
+        const float SmallestName = 14;
+        if (Camera.Main is not { } camera)
+            return [];
+
+        var screen = new Rect(default, Screen.Size / Screen.Scale);
+        var names = Scene.Root.GetAllInChildren<PlayerAuras>()
+            .Where(auras => auras.GroundAura.IsActiveInHierarchy && auras.Name.Value != "")
+            .Select(auras => (auras.Name, Rect: OnScreen(camera, auras.Name.UiNode)))
+            .Where(name => name.Rect is { } rect && rect.Overlaps(screen))
+            .Select(name => (Text: name.Name, Rect: name.Rect!.Value)).ToList();
+        var small = names
+            .Select(name =>
+                (name.Text.Value, Size: name.Text.Style.Size * name.Rect.Height / name.Text.UiNode.Rect.Height))
+            .Where(name => name.Size < SmallestName - 0.05f)
+            .Select(name => $"The name {name.Value} on the field stands {name.Size:0.0} high.");
+        var touching = names.SelectMany((name, i) => names.Skip(i + 1)
+            .Where(other => name.Rect.Grown(new Vector2(-1)).Overlaps(other.Rect.Grown(new Vector2(-1))))
+            .Select(other => $"The names {name.Text.Value} and {other.Text.Value} on the field run into each other."));
+        return small.Concat(touching);
+    }
+
+    /// <summary>In canvas units from the bottom left; none for what lies behind the camera.</summary>
+    private static Rect? OnScreen(Camera camera, UiNode node)
+    {
+        var rect = node.Rect;
+        var corners = new[] { rect.Min, new(rect.Min.X, rect.Max.Y), rect.Max, new(rect.Max.X, rect.Min.Y) }
+            .Select(corner => camera.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), node.WorldMatrix)))
+            .ToList();
+        if (corners.Any(corner => corner.Z <= 0))
+            return null;
+        var points = corners.Select(corner => corner.XY() / Screen.Scale).ToList();
+        return new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 }

@@ -12,15 +12,18 @@ public sealed record Mannequin(Kit Kit)
     public bool HoldsBall { get; init; }
     public bool CastsShadow { get; init; }
 
+    /// <summary>Whether he is drawn in fine detail where he fills the picture; a small picture does without.</summary>
+    public bool HasCloseUp { get; init; } = true;
+
     public Mannequin Wearing(Costume set) => this with { Helmet = set, Torso = set, Legs = set };
 
     public Node Build(Pose pose)
     {
         var bones = PartModels.Bones(Physique, PoseSolver.Solve(pose));
         var figure = new Node(nameof(Mannequin), bones[0])
-            .Holding(PartModels.Dress(bones, Helmet, BodyPart.Helmet, Physique))
-            .Holding(PartModels.Dress(bones, Torso, BodyPart.Torso, Physique))
-            .Holding(PartModels.Dress(bones, Legs, BodyPart.Legs, Physique));
+            .Holding(PartModels.Dress(bones, Helmet, BodyPart.Helmet, Physique, HasCloseUp))
+            .Holding(PartModels.Dress(bones, Torso, BodyPart.Torso, Physique, HasCloseUp))
+            .Holding(PartModels.Dress(bones, Legs, BodyPart.Legs, Physique, HasCloseUp));
         var pieces = figure.GetAllInChildren<SkinnedMeshRenderer>();
         foreach (var piece in pieces)
         {

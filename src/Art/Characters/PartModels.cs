@@ -26,7 +26,8 @@ public static class PartModels
     }
 
     /// <summary>Puts a part on a skeleton, and returns the nodes of its renderers.</summary>
-    internal static Node[] Dress(Node[] bones, Costume costume, BodyPart part, Physique physique)
+    /// <param name="hasCloseUp">The fine mesh takes over when the part is seen close.</param>
+    internal static Node[] Dress(Node[] bones, Costume costume, BodyPart part, Physique physique, bool hasCloseUp = true)
     {
         if (part != BodyPart.Torso)
             return [Piece(part == BodyPart.Helmet ? HelmetName : LegsName, part, CharacterMaterials.Cloth)];
@@ -39,7 +40,7 @@ public static class PartModels
             new SkinnedMeshRenderer(
                 costume.MeshOf(shown, physique, isFine: false), material, bones, Skeleton.InverseBindPoses)
             {
-                CloseUpMesh = costume.MeshOf(shown, physique, isFine: true),
+                CloseUpMesh = hasCloseUp ? costume.MeshOf(shown, physique, isFine: true) : null,
             });
     }
 

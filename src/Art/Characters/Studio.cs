@@ -49,12 +49,20 @@ public static class Studio
     public static Sprite Diver(Kit kit) => Photo("Diver", 448, 448, middle: 1.05f, span: 2.7f, () =>
         new Mannequin(kit) { Number = 54 }.Build(Poses.Diving).Turned(pitch: -8, yaw: 232).Placed(0.12f, 0, 0));
 
+    /// <summary>
+    /// A player on the turf as seen from behind the attack and above, standing or lying, in a square that is about
+    /// half as tall again as he is; his hips are at its centre. The picture is kept small, to be shown small.
+    /// </summary>
+    /// <param name="name">Tells apart the pictures of the same player.</param>
+    /// <param name="heading">Degrees clockwise from facing away: 90 faces right.</param>
+    public static Sprite OnTurf(string name, Mannequin player, Pose pose, float heading) =>
+        Photo(name, 96, 96, middle: 0.95f, span: 3, () => player.Build(pose).Turned(yaw: heading), pitch: 30);
+
     /// <summary>A camera that looks along +z and a little down, and sees so many yards around a height.</summary>
-    public static Node CameraFor(float middle, float span)
+    public static Node CameraFor(float middle, float span, float pitch = 5)
     {
-        const float Pitch = 5;
         var distance = span / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        var camera = new Node("Camera").Turned(Pitch)
+        var camera = new Node("Camera").Turned(pitch)
             .With(new Camera { FieldOfView = FieldOfView, Near = distance / 4, Far = distance * 2 });
         camera.LocalPosition = Vector3.UnitY * middle - camera.Forward * distance;
         return camera;
@@ -87,7 +95,8 @@ public static class Studio
                 mesh, CharacterMaterials.Of(kit, number: 10), bones, Skeleton.InverseBindPoses));
     }
 
-    private static Sprite Photo(string name, int width, int height, float middle, float span, Func<Node> subject) =>
+    private static Sprite Photo(
+        string name, int width, int height, float middle, float span, Func<Node> subject, float pitch = 5) =>
         Sprite.FromTexture(
-            RenderTexture.Photo(name, width, height, () => new Node(name, CameraFor(middle, span), subject())));
+            RenderTexture.Photo(name, width, height, () => new Node(name, CameraFor(middle, span, pitch), subject())));
 }

@@ -19,8 +19,8 @@ public sealed class GameWindow : IDisposable
     // The first SVG is slow to load, so the icon arrives a few pictures late.
     private Task<SKBitmap>? _icon;
 
-    private GameWindow(XDisplay? display, bool isMultisampled) =>
-        (_input, Renderer) = (new WindowInput(display), new GpuRenderer(smoothsEdges: !isMultisampled));
+    private GameWindow(IPressWatch? presses, bool isMultisampled) =>
+        (_input, Renderer) = (new WindowInput(presses), new GpuRenderer(smoothsEdges: !isMultisampled));
 
     public GpuRenderer Renderer { get; }
 
@@ -55,7 +55,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(320, 240);
         if (!isHidden)
             Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
-        return new GameWindow(display, isMultisampled) { _icon = isHidden ? null : Task.Run(PaintIcon) };
+        var presses = IPressWatch.Over((nint)Raylib.GetWindowHandle(), display);
+        return new GameWindow(presses, isMultisampled) { _icon = isHidden ? null : Task.Run(PaintIcon) };
     }
 
     public void Show(World world)

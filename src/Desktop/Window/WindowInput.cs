@@ -1,14 +1,14 @@
 namespace IronCup.Desktop;
 
 /// <summary>Translates the window's mouse and keyboard into the engine's input.</summary>
-internal sealed class WindowInput(XDisplay? display)
+internal sealed class WindowInput(IPressWatch? presses)
 {
     private static readonly Dictionary<Rl.KeyboardKey, Key> Keys = Enum.GetValues<Key>()
         .Where(key => key != Key.Paste)
         .ToDictionary(key => Enum.Parse<Rl.KeyboardKey>(key.ToString()));
 
     private readonly List<Rl.KeyboardKey> _held = [];
-    private readonly QuickClicks _quickClicks = new(display);
+    private readonly QuickClicks _quickClicks = new(presses);
     private bool _isFocused = true;
 
     private static bool IsCommandHeld => OperatingSystem.IsMacOS()

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace IronCup.Desktop;
 
 /// <summary>A connection of our own to the X server, for what the window library will not tell.</summary>
-internal sealed unsafe partial class XDisplay
+internal sealed unsafe partial class XDisplay : IPressWatch
 {
     private const string X11 = "libX11.so.6";
     private const string XInput = "libXi.so.6";

@@ -49,9 +49,25 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
+    /// <summary>How bright the colour looks, from 0 for black to 1 for white, as contrast is reckoned.</summary>
+    public float Luminance => 0.2126f * Linear(R) + 0.7152f * Linear(G) + 0.0722f * Linear(B);
+
+    /// <summary>From 1, for two colours that look alike, to 21 for black on white; 4.5 reads at a glance.</summary>
+    public static float Contrast(Color a, Color b)
+    {
+        var (light, dark) = (MathF.Max(a.Luminance, b.Luminance), MathF.Min(a.Luminance, b.Luminance));
+        return (light + 0.05f) / (dark + 0.05f);
+    }
+
     public Vector4 ToVector() => new(R, G, B, A);
 
+    /// <summary>"#RRGGBB", as text markup reads a colour; alpha is left out.</summary>
+    public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
+
     public Vector4 Premultiplied() => new(R * A, G * A, B * A, A);
+
+    private static float Linear(float channel) =>
+        channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 }

@@ -24,8 +24,8 @@ public abstract class Controller<TModel> : Controller where TModel : Model
         }
 
         Model = (TModel)model;
-        Model.Changed += OnModelChanged;
-        Model.Deleted += Node.DestroyNow;
+        Subscribe(OnModelChanged, h => model.Changed += h, h => model.Changed -= h);
+        Subscribe(Node.DestroyNow, h => model.Deleted += h, h => model.Deleted -= h);
         OnInitialize();
     }
 
@@ -33,15 +33,6 @@ public abstract class Controller<TModel> : Controller where TModel : Model
 
     protected virtual void OnModelChanged()
     {
-    }
-
-    /// <summary>An override must call this one.</summary>
-    protected override void OnDestroy()
-    {
-        if (Model is null)
-            return;
-        Model.Changed -= OnModelChanged;
-        Model.Deleted -= Node.DestroyNow;
     }
 }
 

@@ -5,6 +5,7 @@ namespace IronCup.Engine;
 /// <summary>Behaviour attached to a node. The engine calls the hooks; a failure in one is logged and skipped.</summary>
 public abstract class Component : SceneObject
 {
+    private List<Subscription>? _subscriptions;
     private bool _isCreated;
     private bool _isRetiring;
 
@@ -49,6 +50,22 @@ public abstract class Component : SceneObject
 
     /// <summary>Cancels the timed calls of one method, or all of this component's.</summary>
     public void CancelCalls(Action? call = null) => World.Current.Scheduler.CancelCalls(this, call);
+
+    /// <summary>
+    /// Adds a handler to an event for as long as this component lives, as in
+    /// <c>Subscribe(OnScored, h => match.Scored += h, h => match.Scored -= h)</c>. Destroying the component removes
+    /// it, after <c>OnDestroy</c>; a destroyed component adds nothing. The handler runs in the event's own order,
+    /// among those added by hand.
+    /// </summary>
+    public Subscription Subscribe<T>(T handler, Action<T> add, Action<T> remove) where T : Delegate
+    {
+        if (_isRetiring)
+            return new Subscription(null, null);
+        add(handler);
+        var subscription = new Subscription(this, () => remove(handler));
+        (_subscriptions ??= []).Add(subscription);
+        return subscription;
+    }
 
     public sealed override void DestroyNow()
     {
@@ -135,8 +152,17 @@ public abstract class Component : SceneObject
         RefreshRunning();
         if (_isCreated)
             Log.Guard(this, static component => component.OnDestroy());
+        while (_subscriptions?.Count > 0)
+        {
+            var last = _subscriptions[^1];
+            _subscriptions.RemoveAt(_subscriptions.Count - 1);
+            last.End();
+        }
+
         IsDestroyed = true;
     }
+
+    internal void Forget(Subscription subscription) => _subscriptions?.Remove(subscription);
 
     internal void RefreshRunning()
     {

@@ -126,16 +126,10 @@ public sealed partial class DataManager : Manager
         return null;
     }
 
-    protected override void OnDestroy()
-    {
-        MessageBus.Unsubscribe<TeamChangeSelected>(OnCurrentTeamChanged);
-        MessageBus.Unsubscribe<Coins>(OnCoinsChanged);
-    }
-
     private void AddListeners()
     {
-        MessageBus.Subscribe<TeamChangeSelected>(OnCurrentTeamChanged);
-        MessageBus.Subscribe<Coins>(OnCoinsChanged);
+        Subscribe(OnCurrentTeamChanged, MessageBus.Subscribe, MessageBus.Unsubscribe);
+        Subscribe(OnCoinsChanged, MessageBus.Subscribe, MessageBus.Unsubscribe);
     }
 
     private void BuildItems()

@@ -1,6 +1,5 @@
 using IronCup.Enums;
 using IronCup.Frame;
-using IronCup.Frontend;
 
 namespace IronCup.Data.Tests;
 

@@ -32,6 +32,7 @@ internal static class CharacterPictures
             ("Costumes", Physique.Male, Poses.Relaxed, 160),
             ("CostumesFemale", Physique.Female, Poses.HandsOnHips, 205),
             ("CostumesBehind", Physique.Male, Stride.At(0.85f), 35),
+            ("CostumesFemaleBehind", Physique.Female, Stride.At(0.85f), 20),
         ];
         foreach (var (name, physique, pose, yaw) in sheets)
         {
@@ -53,27 +54,36 @@ internal static class CharacterPictures
         pilot.Snap("CostumesMixed");
     }
 
+    /// <summary>The stills of the menus, each with what its avatar holds there.</summary>
     [Picture("Poses")]
     private static void FixedPoses(Pilot pilot) => Show(pilot, columns: 6,
         from pose in Enum.GetValues<AvatarPose>()
         where pose != AvatarPose.IroncupHoist
         select Frame(Regex.Replace($"{pose}", "(?<=[a-z])(?=[A-Z])", " "), Clips.FixedPoses, (int)pose / 120f, yaw: 150,
-            holdsBall: false));
+            holdsBall: false, MenuProp(pose)));
 
+    /// <summary>
+    /// Each clip, with the ball wherever the match has it while the clip plays: a waggling quarterback and a holder
+    /// waiting for the snap have none, as the centre holds it until the hike.
+    /// </summary>
     [Picture("Clip")]
     private static void ClipStrips(Pilot pilot)
     {
         const int Frames = 12;
         AnimationClip[] withBall =
-            [Clips.InPocket, Clips.Carry, Clips.Caught, Clips.Spin, Clips.Throw, Clips.Spike, Clips.Stances[0]];
+            [Clips.InPocket, Clips.Carry, Clips.Caught, Clips.Spin, Clips.Throw, Clips.Spike, Clips.Stances[0],
+                Clips.Hike];
         foreach (var clip in PlayerGraph.Shared.Clips.Where(clip => clip != Clips.FixedPoses))
         {
-            // A thrown ball leaves the hand where the clip lets it go.
-            var release = clip.Events.Where(cue => cue.Name == PlayerCues.ThrowBall).Select(cue => cue.Time)
-                .DefaultIfEmpty(float.PositiveInfinity).First();
+            // A thrown ball leaves the hand where the clip lets it go, and a hiked one as the centre snaps it.
+            var release = clip == Clips.Hike ? 0.1f : clip.Events.Where(cue => cue.Name == PlayerCues.ThrowBall)
+                .Select(cue => cue.Time).DefaultIfEmpty(float.PositiveInfinity).First();
             Show(pilot, columns: 6, Enumerable.Range(0, Frames).Select(i => i / (Frames - 1f)).Select(progress =>
                 Frame($"{progress * clip.Length:0.00}", clip, progress, yaw: 122,
-                    withBall.Contains(clip) && progress * clip.Length < release)));
+                    withBall.Contains(clip) && progress * clip.Length < release,
+                    clip == Clips.Hoist ? MenuProp(AvatarPose.IroncupHoist)
+                        : clip == Clips.PlaceBall ? PlacedBall : null)),
+                span: clip == Clips.Hoist ? 4.2f : 3.3f);
             pilot.Snap($"Clip-{clip.Name.Split('.')[^1].Replace(" ", "")}");
         }
     }
@@ -140,16 +150,37 @@ internal static class CharacterPictures
         (caption, player.Build(pose).Turned(yaw: yaw));
 
     /// <summary>A clip's own travel is left out, to keep the player in his cell.</summary>
-    private static (string, Node) Frame(string caption, AnimationClip clip, float progress, float yaw, bool holdsBall)
+    /// <param name="prop">What he holds, placed by his posed bones.</param>
+    private static (string, Node) Frame(string caption, AnimationClip clip, float progress, float yaw, bool holdsBall,
+        Func<IReadOnlyList<Node>, Node>? prop = null)
     {
         var figure = (Player(Team.QV, 2) with { HoldsBall = holdsBall }).Build(Poses.Standing).Turned(yaw: yaw);
         var alone = new AnimationGraph(Skeleton.Names, new AnimationLayer([new(clip.Name, clip)], []));
         figure.Add(new Animator(alone)).Play(clip.Name, progress: progress);
-        figure.Require<SkinnedMeshRenderer>().Bones[0].LocalPosition = default;
-        return (caption, figure);
+        var bones = figure.Require<SkinnedMeshRenderer>().Bones;
+        bones[0].LocalPosition = default;
+        return prop is null ? (caption, figure) : (caption, new Node(caption, figure, prop(bones)));
     }
 
-    private static void Show(Pilot pilot, int columns, IEnumerable<(string Caption, Node Figure)> figures)
+    /// <summary>What an avatar holds in a pose of the menus, at his left hand as the menus' stages hold it.</summary>
+    private static Func<IReadOnlyList<Node>, Node>? MenuProp(AvatarPose pose) => AvatarStage.PropFor(pose) is null
+        ? null
+        : bones => new Node("Held", AvatarStage.PropFor(pose))
+        {
+            Position = bones[Skeleton.IndexOf(Bone.Hand, Side.Left)].Position,
+        };
+
+    /// <summary>The ball in the holder's right hand, at the offset from it that the field goal gives it.</summary>
+    private static Node PlacedBall(IReadOnlyList<Node> bones)
+    {
+        var anchor = bones[Skeleton.IndexOf(Bone.Hand, Side.Right)].Find(Skeleton.RightBallAnchor)!;
+        return Props.Ball().Do(ball => (ball.Position, ball.EulerAngles) =
+            (anchor.Position + new Vector3(-0.1f, -0.1f, -0.025f), anchor.EulerAngles + new Vector3(-55, 0, 0)));
+    }
+
+    /// <param name="span">Yards from the bottom of a cell to its top.</param>
+    private static void Show(
+        Pilot pilot, int columns, IEnumerable<(string Caption, Node Figure)> figures, float span = 3.3f)
     {
         var cell = new Vector2(1280 / columns, 356);
         pilot.ClearStage();
@@ -157,7 +188,7 @@ internal static class CharacterPictures
         {
             // Twice as wide as its cell, for those who lie down.
             var photo = RenderTexture.Photo(each.Caption, (int)cell.X * 2, (int)cell.Y, () =>
-                new Node("Stage", Studio.CameraFor(middle: 1.2f, span: 3.3f), each.Figure));
+                new Node("Stage", Studio.CameraFor(middle: span * 0.36f, span), each.Figure));
             return Ui.Group(
                 Ui.Image(Sprite.FromTexture(photo)).Sized(cell.X * 2, cell.Y).At(0, 0),
                 Theme.Label().Reading(each.Caption).Tinted(Color.White).At(Anchor.Bottom, 0, 4));

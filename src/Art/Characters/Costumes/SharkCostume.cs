@@ -3,7 +3,10 @@ using static IronCup.Art.Characters.Skeleton;
 
 namespace IronCup.Art.Characters;
 
-/// <summary>A padded shark suit in the club's colour. The face looks out from between the teeth.</summary>
+/// <summary>
+/// A padded shark suit in the club's colour, numbered on the belly and the back. The face looks out from between the
+/// teeth.
+/// </summary>
 internal sealed class SharkCostume : Costume
 {
     private const float FinFlatness = 0.3f;
@@ -43,7 +46,7 @@ internal sealed class SharkCostume : Costume
 
     protected override void Torso(Tailor t)
     {
-        t.Trunk(Hide, paunch: 0.06f);
+        t.Trunk(Hide.Numbered, paunch: 0.06f);
         t.Inlay(() => t.Ball(new(0, 1.58f, 0.2f), new(0.37f, 0.36f, 0.26f), Paint.White.Numbered, 12, 0.85f));
         t.BothSides(() =>
         {

@@ -76,13 +76,16 @@ public static class Faces
             columns: 6, rows: 1, paint);
     });
 
-    /// <summary>A woman's hair, gathered behind; a man gets nothing.</summary>
+    /// <summary>
+    /// A woman's hair, gathered behind and swept over one shoulder, clear of the number on her back; a man gets
+    /// nothing.
+    /// </summary>
     public static void Ponytail(this Tailor t, Paint hair, Vector3 root)
     {
         if (!t.IsFemale)
             return;
-        Vector3[] fall = [root, root + new Vector3(0.04f, 0.1f, -0.24f), root + new Vector3(0.14f, 0.02f, -0.48f),
-            root + new Vector3(0.26f, -0.3f, -0.56f)];
+        Vector3[] fall = [root, root + new Vector3(0.08f, 0.1f, -0.2f), root + new Vector3(0.32f, 0.02f, -0.3f),
+            root + new Vector3(0.54f, -0.28f, -0.18f)];
         t.Tube(along => Spline.At(fall, along),
             along => 0.15f * MathF.Sqrt(float.SinPi(0.08f + 0.92f * along)), hair, 7, 7);
     }

@@ -10,8 +10,8 @@ internal static class FieldPaint
     private const float Lift = 0.005f;
     private const float NumbersFromMiddle = 18.5f;
 
-    /// <summary>Every possession starts on the centre crest, where solid paint would camouflage the home side.</summary>
-    private const float CentreOpacity = 0.42f;
+    /// <summary>Nearly solid, so that the crest reads as paint and the grass still shows through it.</summary>
+    private const float CentreOpacity = 0.94f;
 
     private const int NumberCount = 5;
     private const int NumberWidth = 512;
@@ -67,20 +67,25 @@ internal static class FieldPaint
         }
     }
 
+    /// <summary>
+    /// A pale disc inside a dark ring: whoever lines up on it, in whatever colours, stands out against it, and the
+    /// crest keeps all its own colours.
+    /// </summary>
     private static void DrawCentre(Painter paint, Occasion occasion)
     {
         var look = occasion.IsFinal ? TeamLook.League : occasion.Home.Look;
+        var trim = occasion.IsFinal ? Palette.Gold : look.Accent;
         using var centre = paint.Place(512, 512);
-        paint.Fill(Shapes.Circle(0, 0, 496), occasion.IsFinal ? Palette.Gold : Color.White);
-        paint.Fill(Shapes.Circle(0, 0, 474), look.Secondary);
-        paint.Outlined(Shapes.Circle(0, 0, 396), look.Primary, 24, occasion.IsFinal ? Palette.Gold : look.Accent);
+        paint.Fill(Shapes.Circle(0, 0, 500), Color.White);
+        paint.Fill(Shapes.Circle(0, 0, 484), Color.Lerp(look.Secondary, Palette.Ink, 0.25f));
+        paint.Outlined(Shapes.Circle(0, 0, 392), Color.Lerp(look.Primary, Color.White, 0.82f), 22, trim);
         for (var degrees = 0; degrees < 360; degrees += 20)
         {
             using (paint.Place(0, 0, degrees: degrees))
-                paint.Fill(Shapes.Star(0, -440, 22), Color.White);
+                paint.Fill(Shapes.Star(0, -442, 24), Color.White);
         }
 
-        paint.Picture(occasion.IsFinal ? Pictures.Trophy : look.Crest, 0, 0, 600);
+        paint.Picture(occasion.IsFinal ? Pictures.Trophy : look.Crest, 0, 0, 560);
     }
 
     private static Texture NameOf(Club club) => Scenery.Picture(club.Name, 2048, 512, paint =>
@@ -90,7 +95,7 @@ internal static class FieldPaint
         // Drawn tall, since it is always seen foreshortened.
         using var tall = paint.Stretch(1, 1.3f);
         var name = Painter.Letters(club.Name.ToUpperInvariant(), 1014, 305, 340, maxWidth: 1320);
-        paint.Stroke(name, club.Look.Accent, 44);
-        paint.Outlined(name, Color.White, 26, club.Look.Secondary);
+        paint.Stroke(name, club.Look.Secondary, 44);
+        paint.Outlined(name, club.Look.Accent, 14, Color.White);
     });
 }

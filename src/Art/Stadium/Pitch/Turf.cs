@@ -44,9 +44,8 @@ internal static class Turf
 
     public static Material Surround => Mown(Color.Hex("#2B8A3E"), Color.Hex("#2B8A3E"));
 
-    public static Material Dyed(Club club) => Mown(
-        Color.Lerp(club.Look.Primary, club.Look.Secondary, 0.12f),
-        Color.Lerp(club.Look.Primary, club.Look.Secondary, 0.3f));
+    /// <summary>An end zone: the club's deep colour, mown a shade darker so that it still reads as grass.</summary>
+    public static Material Dyed(Club club) => Mown(club.Look.Deep, club.Look.Deep.Darker(0.07f));
 
     public static Material Paint(Texture picture) =>
         new Material("FieldPaint", Blend.Alpha) { MainTexture = picture, Order = Decals.GroundOrder - 10 }

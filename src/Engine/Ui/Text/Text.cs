@@ -59,6 +59,9 @@ public sealed class Text : Graphic, ISizing
     /// <summary>Switch this off for whatever a player has typed.</summary>
     public bool HasMarkup { get; set; } = true;
 
+    /// <summary>How wide it would be on one line at its full size, in the node's units.</summary>
+    public float NaturalWidth => TextBlock.Of(_value, Style, float.PositiveInfinity, HasMarkup).Size.X;
+
     /// <summary>Whether it sticks out of its rectangle even after shrinking.</summary>
     public bool Overflows => Fitted() is var (block, scale) && Fit(block, UiNode.Size) < scale - 0.01f;
 
@@ -74,10 +77,8 @@ public sealed class Text : Graphic, ISizing
     {
         // The language may have changed since the template was built.
         Translate();
-        Localiser.LanguageChanged += Translate;
+        Subscribe(Translate, h => Localiser.LanguageChanged += h, h => Localiser.LanguageChanged -= h);
     }
-
-    protected override void OnDestroy() => Localiser.LanguageChanged -= Translate;
 
     /// <summary>The x, in the node's space, at which a single line shows the gap before a character.</summary>
     internal float OffsetOf(int index)

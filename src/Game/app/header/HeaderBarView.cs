@@ -120,17 +120,9 @@ public sealed partial class HeaderBarView : View
 
     protected override void SubscribeToEvents()
     {
-        MessageBus.Subscribe<TeamChangeSelected>(OnCurrentTeamChanged);
-        MessageBus.Subscribe<Coins>(OnCoinsChanged);
+        Subscribe(OnCurrentTeamChanged, MessageBus.Subscribe, MessageBus.Unsubscribe);
+        Subscribe(OnCoinsChanged, MessageBus.Subscribe, MessageBus.Unsubscribe);
     }
-
-    protected override void UnsubscribeToEvents()
-    {
-        MessageBus.Unsubscribe<TeamChangeSelected>(OnCurrentTeamChanged);
-        MessageBus.Unsubscribe<Coins>(OnCoinsChanged);
-    }
-
-    protected override void OnDestroy() => UnsubscribeToEvents();
 
     private static string Small(string line) => $"<size={CitySize}>{line}</size>";
 

@@ -3,11 +3,9 @@ namespace IronCup.Frame;
 /// <summary>Gives the first material of a mesh that has several the texture of the current language.</summary>
 public sealed class LocalizeMeshTexture(Texture englishTexture, Texture frenchTexture) : Component
 {
-    protected override void OnCreate() => MessageBus.Subscribe<AvatarRenderTextureUpdate>(OnAvatarRedrawn);
+    protected override void OnCreate() => Subscribe(OnAvatarRedrawn, MessageBus.Subscribe, MessageBus.Unsubscribe);
 
     protected override void OnStart() => Choose();
-
-    protected override void OnDestroy() => MessageBus.Unsubscribe<AvatarRenderTextureUpdate>(OnAvatarRedrawn);
 
     private void OnAvatarRedrawn(AvatarRenderTextureUpdate message) => Choose();
 

@@ -16,7 +16,6 @@ public sealed class LocalizedText(TranslationKeys key) : Component
 {
     private readonly TranslationKeys _key = key;
     private Text _text = null!;
-    private LocalizationManager? _manager;
 
     protected override void OnCreate()
     {
@@ -26,12 +25,10 @@ public sealed class LocalizedText(TranslationKeys key) : Component
 
     protected override void OnStart()
     {
-        _manager = LocalizationManager.Instance;
-        _manager.OnLocaleChanged += Translate;
+        var manager = LocalizationManager.Instance;
+        Subscribe(Translate, h => manager.OnLocaleChanged += h, h => manager.OnLocaleChanged -= h);
         Translate();
     }
-
-    protected override void OnDestroy() => _manager?.OnLocaleChanged -= Translate;
 
     private void Translate() => _text.Value = LocalizationManager.Instance.GetTranslationFromKey(_key.ToString());
 }

@@ -9,11 +9,9 @@ public abstract class TeamWidget : Component
 
     protected override void OnStart()
     {
-        MessageBus.Subscribe<TeamChangeSelected>(OnCurrentTeamChanged);
+        Subscribe(OnCurrentTeamChanged, MessageBus.Subscribe, MessageBus.Unsubscribe);
         SetTeamData(FavouriteTeam.Data);
     }
-
-    protected override void OnDestroy() => MessageBus.Unsubscribe<TeamChangeSelected>(OnCurrentTeamChanged);
 
     private void OnCurrentTeamChanged(TeamChangeSelected message) =>
         SetTeamData(DataManager.Instance.GetTeamData(message.team));

@@ -18,11 +18,12 @@ public class View : Component
     {
     }
 
+    /// <summary>What is subscribed here through <see cref="Component.Subscribe{T}"/> ends with the view.</summary>
     protected virtual void SubscribeToEvents()
     {
     }
 
-    /// <summary>A view that subscribes calls this itself when it is destroyed.</summary>
+    /// <summary>A view that subscribes by hand calls this itself when it is destroyed.</summary>
     protected virtual void UnsubscribeToEvents()
     {
     }

@@ -36,8 +36,6 @@ public sealed class PlayerCoins : Component
     protected override void OnStart()
     {
         SetValue(DataManager.Instance.PlayerData.Gems);
-        MessageBus.Subscribe<Coins>(OnCoinsChanged);
+        Subscribe(OnCoinsChanged, MessageBus.Subscribe, MessageBus.Unsubscribe);
     }
-
-    protected override void OnDestroy() => MessageBus.Unsubscribe<Coins>(OnCoinsChanged);
 }

@@ -30,14 +30,10 @@ public sealed class StoreScreenController : SellerController<StoreScreenModel, S
         OnPurchaseCompleted += View.OnPurchaseCompleted;
         View.OnCloseCallback += OnClose;
         View.OnPurchaseItemSelectedCallback += PurchaseItemSelected;
-        Purchaser.OnPurchaseItemsPopulated += PurchaseItemsPopulated;
+        var purchaser = Purchaser;
+        Subscribe(PurchaseItemsPopulated,
+            h => purchaser.OnPurchaseItemsPopulated += h, h => purchaser.OnPurchaseItemsPopulated -= h);
         StartStore();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Purchaser.OnPurchaseItemsPopulated -= PurchaseItemsPopulated;
     }
 
     protected override void PurchaseCompleted(string productKey)

@@ -12,6 +12,8 @@ public sealed class AdBundlePurchaseController : SellerController<AdBundlePurcha
 
     private const string FallbackCurrency = "CAD";
 
+    private readonly List<Subscription> _storeAnswers = [];
+
     /// <summary>With the product's key.</summary>
     public event Action<string>? OnPurchaseCompleted;
 
@@ -31,15 +33,12 @@ public sealed class AdBundlePurchaseController : SellerController<AdBundlePurcha
             return;
         }
 
-        Purchaser.OnInitializationSuccess += OnPurchaserReady;
-        Purchaser.OnInitializationFailed += OnPurchaserInitializeFailed;
+        var purchaser = Purchaser;
+        _storeAnswers.Add(Subscribe(OnPurchaserReady,
+            h => purchaser.OnInitializationSuccess += h, h => purchaser.OnInitializationSuccess -= h));
+        _storeAnswers.Add(Subscribe(OnPurchaserInitializeFailed,
+            h => purchaser.OnInitializationFailed += h, h => purchaser.OnInitializationFailed -= h));
         StartStore();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        StopWaitingForStore();
     }
 
     protected override void PurchaseCompleted(string productKey)
@@ -71,8 +70,7 @@ public sealed class AdBundlePurchaseController : SellerController<AdBundlePurcha
 
     private void StopWaitingForStore()
     {
-        Purchaser.OnInitializationSuccess -= OnPurchaserReady;
-        Purchaser.OnInitializationFailed -= OnPurchaserInitializeFailed;
+        _storeAnswers.EndAll();
     }
 
     private void OnClosePressed()

@@ -7,8 +7,6 @@ namespace IronCup.CardsUi;
 /// <summary>Starts the welcome bundle's promotion. The purchase itself is left to the gem store.</summary>
 public sealed class WelcomeBundleModalController : Controller<WelcomeBundleModalModel, WelcomeBundleModalView>
 {
-    private Purchaser? _purchaser;
-
     /// <summary>Raised once, with whether the player chose to buy.</summary>
     public event Action<bool>? OnModalClose;
 
@@ -22,8 +20,8 @@ public sealed class WelcomeBundleModalController : Controller<WelcomeBundleModal
             return;
         }
 
-        _purchaser = purchaser;
-        purchaser.OnPurchaseItemsPopulated += PurchaseItemsPopulated;
+        Subscribe(PurchaseItemsPopulated,
+            h => purchaser.OnPurchaseItemsPopulated += h, h => purchaser.OnPurchaseItemsPopulated -= h);
         purchaser.InitializePurchasing();
     }
 
@@ -34,12 +32,6 @@ public sealed class WelcomeBundleModalController : Controller<WelcomeBundleModal
         View.Initialize();
         View.OnClosedClicked += ClosePopup;
         View.OnBuyClicked += BuyPromotion;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        _purchaser?.OnPurchaseItemsPopulated -= PurchaseItemsPopulated;
     }
 
     private void PurchaseItemsPopulated(List<PurchaseItemModel>? items)

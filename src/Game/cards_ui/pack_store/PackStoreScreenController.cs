@@ -12,6 +12,9 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
     /// <summary>The last pack that was chosen for money.</summary>
     private CardPack? _storeCardPack;
 
+    /// <summary>The store's products, heard until the first list that holds any.</summary>
+    private Subscription? _catalogue;
+
     public void StartPurchase(string productKey)
     {
         if (_purchaseItems.Count > 0)
@@ -69,14 +72,10 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
         StoreScreenView.PreviousScreen = PreviousStoreScreen.CardStore;
         View.OnCardPackSelected += CardPackSelected;
         View.OnCloseCallback += OnClose;
-        Purchaser.OnPurchaseItemsPopulated += PurchaseItemsPopulated;
+        var purchaser = Purchaser;
+        _catalogue = Subscribe(PurchaseItemsPopulated,
+            h => purchaser.OnPurchaseItemsPopulated += h, h => purchaser.OnPurchaseItemsPopulated -= h);
         StartStore();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Purchaser.OnPurchaseItemsPopulated -= PurchaseItemsPopulated;
     }
 
     protected override void PurchaseCompleted(string productKey)
@@ -101,7 +100,7 @@ public sealed class PackStoreScreenController : SellerController<PackStoreScreen
             return;
         }
 
-        Purchaser.OnPurchaseItemsPopulated -= PurchaseItemsPopulated;
+        _catalogue?.End();
         _purchaseItems = purchaseItems;
         var packs = purchaseItems.FindAll(item => item.ID.Contains("pack", StringComparison.OrdinalIgnoreCase));
         if (packs.Count > 0)

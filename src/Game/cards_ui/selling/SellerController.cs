@@ -23,22 +23,15 @@ public abstract class SellerController<TModel, TView> : Controller<TModel, TView
     protected override void OnInitialize()
     {
         View.Initialize();
-        Purchaser = Purchaser.FindOrCreate();
-        Purchaser.OnPurchasingUnavailable += PurchasingUnavailable;
-        Purchaser.OnPurchaseCompleted += OnCompleted;
-        Purchaser.OnPurchaseIncomplete += OnIncomplete;
-        Purchaser.OnInitializationSuccess += OnStoreAnswered;
-        Purchaser.OnInitializationFailed += OnStoreAnswered;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Purchaser.OnPurchasingUnavailable -= PurchasingUnavailable;
-        Purchaser.OnPurchaseCompleted -= OnCompleted;
-        Purchaser.OnPurchaseIncomplete -= OnIncomplete;
-        Purchaser.OnInitializationSuccess -= OnStoreAnswered;
-        Purchaser.OnInitializationFailed -= OnStoreAnswered;
+        var purchaser = Purchaser = Purchaser.FindOrCreate();
+        Subscribe(PurchasingUnavailable,
+            h => purchaser.OnPurchasingUnavailable += h, h => purchaser.OnPurchasingUnavailable -= h);
+        Subscribe(OnCompleted, h => purchaser.OnPurchaseCompleted += h, h => purchaser.OnPurchaseCompleted -= h);
+        Subscribe(OnIncomplete, h => purchaser.OnPurchaseIncomplete += h, h => purchaser.OnPurchaseIncomplete -= h);
+        Subscribe(OnStoreAnswered,
+            h => purchaser.OnInitializationSuccess += h, h => purchaser.OnInitializationSuccess -= h);
+        Subscribe(OnStoreAnswered,
+            h => purchaser.OnInitializationFailed += h, h => purchaser.OnInitializationFailed -= h);
     }
 
     /// <summary>Any purchase went through, whoever started it.</summary>

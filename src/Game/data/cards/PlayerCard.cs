@@ -1,5 +1,4 @@
 using IronCup.Enums;
-using IronCup.Frontend;
 
 namespace IronCup.Data;
 

@@ -1,4 +1,5 @@
 using IronCup.Art;
+using IronCup.Data;
 
 namespace IronCup.Frontend;
 

@@ -57,17 +57,11 @@ public sealed class AvatarPoser(
     // On creation, not at the start: a stage that has not been switched on yet must not miss a change of club.
     protected override void OnCreate()
     {
-        MessageBus.Subscribe<TeamChangeSelected>(OnTeamChanged);
-        MessageBus.Subscribe<AvatarRenderTextureUpdate>(OnLooksChanged);
+        Subscribe(OnTeamChanged, MessageBus.Subscribe, MessageBus.Unsubscribe);
+        Subscribe(OnLooksChanged, MessageBus.Subscribe, MessageBus.Unsubscribe);
     }
 
     protected override void OnUpdate() => SetFrame((int)_avatarPose, force: true);
-
-    protected override void OnDestroy()
-    {
-        MessageBus.Unsubscribe<TeamChangeSelected>(OnTeamChanged);
-        MessageBus.Unsubscribe<AvatarRenderTextureUpdate>(OnLooksChanged);
-    }
 
     private void OnLooksChanged(AvatarRenderTextureUpdate message) => PoseAvatar();
 

@@ -44,13 +44,24 @@ public static class AvatarStage
         Build(Male, Figure, new(AvatarPose.HandsOnHips, Gender.Male), yaw: -16),
         Build(Female, Figure, new(AvatarPose.HandsOnHips, Gender.Female), yaw: 16),
         Build(MainMenu, Figure, new(AvatarPose.BallBalancedOnFinger), yaw: 12,
-            Props.Ball().Turned(pitch: -90).Placed(0.03f, 0.5f, 0)),
+            PropFor(AvatarPose.BallBalancedOnFinger)),
         Build(Celebration, Figure, new(AvatarPose.OnKneesCelebration), yaw: -12),
-        Build(Champion, Triumph, new(AvatarPose.IroncupHoist), yaw: 8, Props.Trophy().Placed(0.08f, 0.46f, 0)),
+        Build(Champion, Triumph, new(AvatarPose.IroncupHoist), yaw: 8, PropFor(AvatarPose.IroncupHoist)),
         Build(Stats, Figure, new(AvatarPose.Pointing), yaw: -8),
         Build(Rookie, Bust, new(AvatarPose.HandsOnHips), yaw: -14),
         Build(OpponentRookie, Bust, new(AvatarPose.HandsOnHips, isPlayerAvatar: false), yaw: 14),
     ];
+
+    /// <summary>
+    /// What an avatar holds in a pose, placed as seen from his left hand with the world's axes, in yards; most poses
+    /// hold nothing.
+    /// </summary>
+    internal static Node? PropFor(AvatarPose pose) => pose switch
+    {
+        AvatarPose.BallBalancedOnFinger => Props.Ball().Turned(pitch: -90).Placed(0.03f, 0.5f, 0),
+        AvatarPose.IroncupHoist => Props.Trophy().Placed(0.08f, 0.46f, 0),
+        _ => null,
+    };
 
     /// <param name="prop">Placed as seen from the left hand, with the world's axes.</param>
     private static Node Build(string name, Framing framing, AvatarPoser poser, float yaw, Node? prop = null)

@@ -71,14 +71,8 @@ public sealed class CustomAvatarRenderTexture(bool keepEnabledAfterRender = fals
 
     protected override void OnCreate()
     {
-        MessageBus.Subscribe<TeamChangeSelected>(OnChanged);
-        MessageBus.Subscribe<AvatarRenderTextureUpdate>(OnChanged);
-    }
-
-    protected override void OnDestroy()
-    {
-        MessageBus.Unsubscribe<TeamChangeSelected>(OnChanged);
-        MessageBus.Unsubscribe<AvatarRenderTextureUpdate>(OnChanged);
+        Subscribe<Action<TeamChangeSelected>>(OnChanged, MessageBus.Subscribe, MessageBus.Unsubscribe);
+        Subscribe<Action<AvatarRenderTextureUpdate>>(OnChanged, MessageBus.Subscribe, MessageBus.Unsubscribe);
     }
 
     private void OnChanged<TMessage>(TMessage message) => Render();

@@ -1,4 +1,5 @@
 using IronCup.Art;
+using IronCup.Art.Characters;
 using IronCup.Frame;
 
 namespace IronCup.Frontend;
@@ -16,8 +17,12 @@ internal sealed class Demonstration
 
     public static readonly Vector2 Size = new(960, 400);
 
-    private const string Body = "Body";
-    private const float PlayerHeight = 104;
+    /// <summary>The square of a player's picture; he is about two thirds as tall.</summary>
+    private const float FigureSize = 172;
+
+    /// <summary>Where a player's feet meet the turf, below the waist that his path follows.</summary>
+    private const float Ground = -47;
+
     private const float ClickTime = 0.35f;
     private const float FallTime = 0.3f;
     private const float Glance = 0.05f;
@@ -26,8 +31,11 @@ internal sealed class Demonstration
 
     private readonly UiNode _stage = Ui.Image(DemonstrationArt.Turf).Sized(Size.X, Size.Y).Clipped();
     private readonly List<Action<float>> _tracks = [];
+    private readonly Dictionary<UiNode, Actor> _actors = [];
+    private readonly Kit _home = Kit.Find($"{FavouriteTeam.Id}") ?? Kit.League;
 
-    public TeamLook Home { get; } = FavouriteTeam.Look;
+    /// <summary>Whether the favourite team has the ball, and so faces up the field until it moves.</summary>
+    public bool HomeAttacks { get; init; } = true;
 
     public static Vector2 PlaceAt(Mark[] path, float time)
     {
@@ -56,48 +64,50 @@ internal sealed class Demonstration
     }
 
     /// <summary>A player who runs along a path, which is that of his waist.</summary>
-    public UiNode Player(int number, bool isHome, params Mark[] path)
+    /// <param name="isLineman">He waits for the snap in a three-point stance, and blocks once it comes.</param>
+    public UiNode Player(int number, bool isHome, Mark[] path, bool isLineman = false)
     {
-        var team = isHome ? Home : DemonstrationArt.Visitors;
-        var player = Ui.Box(0, 0,
-            Theme.Glow(Palette.Ink.WithAlpha(0.8f), 76, 26).At(0, -PlayerHeight * 0.46f),
-            Ui.Box(0, 0,
-                    Ui.Image(DemonstrationArt.Leg(team)).As(out UiNode left),
-                    Ui.Image(DemonstrationArt.Leg(team)).As(out UiNode right),
-                    Ui.Image(DemonstrationArt.Torso(team, number, isWhite: !isHome)).At(0, -6),
-                    Theme.Picture(Figures.Helmet(team, facesLeft: !isHome), 54).At(0, 28))
-                .Named(Body).As(out UiNode body));
+        var actor = new Actor(isHome ? _home : DemonstrationArt.Visitors, number, path, isLineman,
+            facing: isHome == HomeAttacks ? 0 : 180);
+        var player = Ui.Box(0, 0, Ui.Image().Sized(FigureSize).As(out Image picture));
+        _actors[player] = actor;
         Track(time =>
         {
-            var velocity = Velocity(path, time);
-            var stride = velocity == Vector2.Zero ? 0 : MathF.Sin(time * 16 + number);
-            (left.AnchoredPosition, right.AnchoredPosition) =
-                (new(-10, -34 + 9 * MathF.Max(stride, 0)), new(10, -34 - 9 * MathF.Min(stride, 0)));
-            body.AnchoredPosition = new(0, 5 * MathF.Abs(stride));
-            body.LocalEulerAngles = new(0, 0, 4 * stride - Math.Clamp(velocity.X / 14, -14, 14));
+            var (name, pose, heading, holdsBall) = actor.At(time);
+            picture.Sprite = DemonstrationArt.Figure(actor.Kit, number, holdsBall, name, pose, heading);
         });
         return Move(Show(player), path);
     }
 
-    /// <summary>Tips a player over, anticlockwise, and leaves him lying.</summary>
-    public void Fall(UiNode player, float at, float degrees)
-    {
-        var body = (UiNode)player.Find(Body)!;
-        Track(time =>
-        {
-            if (time < at)
-                return;
+    public UiNode Player(int number, bool isHome, params Mark[] path) => Player(number, isHome, path, false);
 
-            var fallen = Ease.OutQuad.At(Maths.InverseLerp(at, at + FallTime, time));
-            (body.LocalEulerAngles, body.AnchoredPosition) = (new(0, 0, degrees * fallen), new(0, -26 * fallen));
-        });
+    /// <summary>Holds a pose between two moments, facing where he faces then or where he is told to.</summary>
+    public void Act(UiNode player, float from, float to, string name, Pose pose, float? heading = null) =>
+        _actors[player].Acts.Add(new(from, to, name, pose, heading));
+
+    /// <summary>The player carries the ball between two moments.</summary>
+    public UiNode Carry(UiNode player, float from = 0, float to = Length)
+    {
+        _actors[player].Carries.Add((from, to));
+        return player;
     }
+
+    /// <summary>Dives, or is thrown, the way he is heading, and is left lying.</summary>
+    public void Fall(UiNode player, float at)
+    {
+        Act(player, at, at + FallTime, nameof(Poses.Diving), Poses.Diving);
+        Act(player, at + FallTime, Length, nameof(Poses.Prone), Poses.Prone);
+        _actors[player].HeadingHeldFrom = at;
+    }
+
+    /// <summary>Turns a player once round where his path takes him.</summary>
+    public void Spin(UiNode player, float at, float seconds) => _actors[player].Spins.Add((at, at + seconds));
 
     /// <summary>Rings a player as the user's own, and lights the keys that would steer him along his path.</summary>
     /// <param name="keysFrom">When the keys appear; until <paramref name="from"/> they are shown unlit.</param>
     public void Steer(UiNode player, Mark[] path, float from, float keysFrom = 0)
     {
-        var ring = Ui.Image(Surfaces.Halo(Form.Round)).Sized(80, 28).At(0, -PlayerHeight * 0.46f).Tinted(Palette.Volt);
+        var ring = Ui.Image(Surfaces.Halo(Form.Round)).Sized(80, 28).At(0, Ground).Tinted(Palette.Volt);
         Show(ring, from).SetParent(player);
         ring.MoveToFirst();
 
@@ -173,7 +183,66 @@ internal sealed class Demonstration
     private static Vector2 Velocity(Mark[] path, float time) =>
         (PlaceAt(path, time + Glance) - PlaceAt(path, time)) / Glance;
 
-    private void Pose(float time)
+    /// <summary>One player of a film: what he does at each moment, and which way he faces.</summary>
+    private sealed class Actor(Kit kit, int number, Mark[] path, bool isLineman, float facing)
+    {
+        /// <summary>Stage units a second; slower than this, a player shuffles or leans into a block.</summary>
+        private const float Jog = 60;
+
+        private const float StepsPerSecond = 8;
+        private const int StepsPerStride = 4;
+
+        public Kit Kit { get; } = kit;
+
+        public List<(float From, float To, string Name, Pose Pose, float? Heading)> Acts { get; } = [];
+
+        public List<(float From, float To)> Carries { get; } = [];
+
+        public List<(float From, float To)> Spins { get; } = [];
+
+        public float HeadingHeldFrom { get; set; } = float.PositiveInfinity;
+
+        public (string Name, Pose Pose, float Heading, bool HoldsBall) At(float time)
+        {
+            var holdsBall = Carries.Exists(carry => time >= carry.From && time < carry.To);
+            var heading = HeadingAt(MathF.Min(time, HeadingHeldFrom));
+            foreach (var (from, to) in Spins)
+                heading += 360 * Maths.Clamp01(Maths.InverseLerp(from, to, time));
+
+            if (Acts.FindLast(act => time >= act.From && time < act.To) is { Name: not null } act)
+                return (act.Name, act.Pose, act.Heading ?? heading, holdsBall);
+            if (Velocity(path, time).Length() > Jog)
+            {
+                var step = (int)(time * StepsPerSecond + number) % StepsPerStride;
+                return ($"Stride{step}", Stride.At((float)step / StepsPerStride), heading, holdsBall);
+            }
+
+            if (!isLineman)
+                return (nameof(Poses.Ready), Poses.Ready, heading, holdsBall);
+            return time < path[0].Time
+                ? (nameof(Poses.ThreePoint), Poses.ThreePoint, heading, holdsBall)
+                : (nameof(Poses.Blocking), Poses.Blocking, heading, holdsBall);
+        }
+
+        /// <summary>Along the last stretch that he ran, or towards the other side until he has run.</summary>
+        private float HeadingAt(float time)
+        {
+            for (var next = Array.FindLastIndex(path, mark => mark.Time <= time) + 1; next > 0; next--)
+            {
+                if (next == path.Length)
+                    continue;
+                var (from, to) = (path[next - 1], path[next]);
+                var run = to.Place - from.Place;
+                if (run.Length() > Jog * (to.Time - from.Time))
+                    return float.RadiansToDegrees(MathF.Atan2(run.X, run.Y));
+            }
+
+            return facing;
+        }
+    }
+
+    /// <summary>Sets everything as it is at a moment of the film.</summary>
+    public void Pose(float time)
     {
         foreach (var track in _tracks)
             track(time);

@@ -1,11 +1,19 @@
+using System.Collections.Concurrent;
 using IronCup.Art;
+using IronCup.Art.Characters;
 
 namespace IronCup.Frontend;
 
 /// <summary>The scenery and props of how to play.</summary>
 internal static class DemonstrationArt
 {
-    public static TeamLook Visitors { get; } = new(Palette.Loss, Palette.Panel, Palette.White, Pictures.LeagueCrest);
+    private static readonly ConcurrentDictionary<(Kit, int, bool, string, int), Sprite> Photos = new();
+
+    /// <summary>In white with red trim, which stands apart from every club's own colours.</summary>
+    public static Kit Visitors { get; } = new(Pictures.LeagueCrest,
+        Primary: Palette.Loss, Secondary: Palette.Panel, Accent: Palette.White, Jersey: Palette.Chalk,
+        Trim: Palette.Loss, Pants: Palette.Slate, Sock: Palette.Loss, Shoe: Palette.Ink, Helmet: Palette.Loss,
+        Stripe: Palette.White, Mask: Palette.Chalk, Number: Palette.Loss, NumberEdge: Palette.Panel);
 
     /// <summary>The field from behind the attack, with the end zone along its top.</summary>
     public static Sprite Turf { get; } = Drawing.Fitted("LessonTurf", 960, 400, (p, size) =>
@@ -32,28 +40,27 @@ internal static class DemonstrationArt
             Brush.Around(0.5f, 0.5f, 0.75f, (Palette.Ink.WithAlpha(0), 0.5f), (Palette.Ink.WithAlpha(0.5f), 1)));
     });
 
-    /// <summary>Shoulders, arms and jersey of a stocky little player.</summary>
-    public static Sprite Torso(TeamLook team, int number, bool isWhite) =>
-        Drawing.Fixed(("LessonTorso", team, number, isWhite), 72, 48, margin: 4, draw: p =>
-        {
-            var (cloth, print) = isWhite ? (Palette.Chalk, team.Primary) : (team.Primary, Palette.White);
-            p.BothSides(36, () =>
-            {
-                p.Outlined("M4 16H16L14 36H5Z", PlayerLook.SkinTones[number % PlayerLook.SkinTones.Count], 3.5f);
-                p.Outlined(Shapes.Circle(9, 38, 6), Palette.White, 3.5f);
-            });
-            p.Outlined("M2 20Q1 3 20 2H52Q71 3 70 20L56 22L53 46H19L16 22Z",
-                Brush.Down(cloth.Lighter(0.15f), cloth.Darker(0.2f)), 3.5f);
-            p.BothSides(36, () => p.Stroke("M4 16L15 18", isWhite ? team.Primary : team.Accent, 3));
-            p.Fill(Painter.Letters($"{number}", 35, 40, 26), print);
-        });
-
-    public static Sprite Leg(TeamLook team) => Drawing.Fixed(("LessonLeg", team), 20, 32, margin: 4, draw: p =>
+    /// <summary>
+    /// A player of the films, photographed from the films' camera in one pose and one of eight headings. Each picture
+    /// is taken the first time that it is shown, and kept for every film after.
+    /// </summary>
+    /// <param name="name">Of the pose.</param>
+    /// <param name="heading">Degrees clockwise from facing up the field.</param>
+    public static Sprite Figure(Kit kit, int number, bool holdsBall, string name, Pose pose, float heading)
     {
-        p.Outlined("M5 14H15V26H5Z", team.Primary, 3.5f);
-        p.Outlined("M2 0H18L16 17H4Z", team.Secondary.Lighter(0.15f), 3.5f);
-        p.Outlined(Shapes.Ellipse(10, 27, 8, 4.5f), Palette.White, 3.5f);
-    });
+        var eighth = ((int)MathF.Round(heading / 45) % 8 + 8) % 8;
+        return Photos.GetOrAdd((kit, number, holdsBall, name, eighth), key => Studio.OnTurf(
+            $"Lesson{number}{name}{(holdsBall ? "WithBall" : "")}{eighth}",
+            new Mannequin(kit)
+            {
+                Number = number,
+                Skin = PlayerLook.SkinTones[number % PlayerLook.SkinTones.Count],
+                HoldsBall = holdsBall,
+                CastsShadow = true,
+                HasCloseUp = false,
+            },
+            pose, eighth * 45));
+    }
 
     /// <param name="lit">Shown while the key is held.</param>
     public static UiNode KeyCap(string letter, out UiNode lit) => Ui.Box(44, 44,

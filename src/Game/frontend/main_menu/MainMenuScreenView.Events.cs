@@ -7,7 +7,8 @@ namespace IronCup.Frontend;
 // What the menu shows only once, when its tiles have settled.
 public sealed partial class MainMenuScreenView
 {
-    private Purchaser? _purchaser;
+    /// <summary>The store's catalogue, awaited once for the seasonal offer.</summary>
+    private Subscription? _catalogue;
 
     private void CheckTimedEvents()
     {
@@ -21,15 +22,16 @@ public sealed partial class MainMenuScreenView
         }
         else if (!DataManager.Instance.FTUXData.Holiday2018Seen)
         {
-            _purchaser = Purchaser.FindOrCreate();
-            _purchaser.OnPurchaseItemsPopulated += PurchaseItemsPopulated;
-            _purchaser.InitializePurchasing();
+            var purchaser = Purchaser.FindOrCreate();
+            _catalogue = Subscribe(PurchaseItemsPopulated,
+                h => purchaser.OnPurchaseItemsPopulated += h, h => purchaser.OnPurchaseItemsPopulated -= h);
+            purchaser.InitializePurchasing();
         }
     }
 
     private void PurchaseItemsPopulated(List<PurchaseItemModel>? items)
     {
-        _purchaser?.OnPurchaseItemsPopulated -= PurchaseItemsPopulated;
+        _catalogue?.End();
         var pack = items?.Find(item => item.ID.Contains("pack", StringComparison.OrdinalIgnoreCase));
         if (pack is not null && ViewManager.GetFirstView()?.view == this)
             ViewManager.LoadModal(Modals.Holiday2018Modal)?.View<Holiday2018View>()?.SetPrice(pack.Price);

@@ -52,8 +52,6 @@ public sealed partial class MainMenuScreenView : View
         _myPlayerBtn.SetActive(!e);
     }
 
-    protected override void OnDestroy() => _purchaser?.OnPurchaseItemsPopulated -= PurchaseItemsPopulated;
-
     private static void TriggerNavigateAwayAnalytics(string viewName) =>
         AnalyticsManager.Instance.EndLogMetric(AnalyticsKeys.MainMenu, "navigation", viewName);
 

@@ -18,10 +18,10 @@ public sealed class OnlineActionsBadge : Component
     protected override void OnCreate()
     {
         ShowMultiplayerActions();
-        ChallengeManager.Instance.OnRewardListUpdated += ShowMultiplayerActions;
+        var challenges = ChallengeManager.Instance;
+        Subscribe(ShowMultiplayerActions,
+            h => challenges.OnRewardListUpdated += h, h => challenges.OnRewardListUpdated -= h);
     }
-
-    protected override void OnDestroy() => ChallengeManager.Instance.OnRewardListUpdated -= ShowMultiplayerActions;
 
     private void ShowMultiplayerActions()
     {

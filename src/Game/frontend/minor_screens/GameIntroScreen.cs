@@ -7,11 +7,13 @@ namespace IronCup.Frontend;
 /// <summary>The game intro reads its teams from the match.</summary>
 public sealed class GameIntroScreenModel : Model;
 
-/// <summary>A plain card that names the two clubs of a match.</summary>
+/// <summary>A card that names the two clubs of a match, each on a wall in its colours, until the player goes on.</summary>
 public sealed class GameIntroScreenView : View
 {
     public const string Path = "UI/Screens/GameIntroScreen";
 
+    private readonly VersusSide _home = new(isHome: true, namesCity: true);
+    private readonly VersusSide _away = new(isHome: false, namesCity: true);
     private TeamMatchup _playerTeam = null!;
     private TeamMatchup _oppositionTeam = null!;
 
@@ -20,27 +22,35 @@ public sealed class GameIntroScreenView : View
     public void SetMatchup(TeamData? playerTeam, TeamData? oppositionTeam)
     {
         if (playerTeam is not null)
-            _playerTeam.SetTeam(playerTeam.teamID);
+            Show(_home, _playerTeam, playerTeam);
         if (oppositionTeam is not null)
-            _oppositionTeam.SetTeam(oppositionTeam.teamID);
+            Show(_away, _oppositionTeam, oppositionTeam);
     }
 
     [Template(Path)]
     private static Node Build() => Mvc.Template<GameIntroScreenView, GameIntroScreenController>(view =>
-        Ui.Group(
+    {
+        view._home.Pose(1, 1, 1);
+        view._away.Pose(1, 1, 1);
+        return Ui.Group(
             Theme.Background(),
-            Theme.Rays(Palette.White.WithAlpha(0.15f), 1500),
-            Club(out view._playerTeam).At(-340, 30).Entering(from: Entrance.FromLeft),
-            Theme.Hero("VS").Tinted(Palette.Volt).At(0, 50),
-            Club(out view._oppositionTeam).At(340, 30).Entering(),
-            Theme.PrimaryButton("CONTINUE", () => view.OnContinue?.Invoke()).Named("Continue")
-                .At(Anchor.BottomRight, -Space.Margin, Space.Margin)));
+            // Raised from where the versus card has them, to leave the corner to the button.
+            Ui.Group(
+                view._home.Root.With(Matchup(view._home), out view._playerTeam).Entering(from: Entrance.FromLeft),
+                view._away.Root.With(Matchup(view._away), out view._oppositionTeam).Entering(),
+                VersusCardView.Seam(Palette.Volt),
+                VersusCardView.VersusEmblem().At(0, 20).Entering(1)).Do(sides => sides.AnchoredPosition = new(0, 56)),
+            Theme.PrimaryButton("CONTINUE", () => view.OnContinue?.Invoke()).Sized(280, 64).Named("Continue")
+                .At(Anchor.BottomRight, -Space.Margin, Space.Margin));
+    });
 
-    private static UiNode Club(out TeamMatchup matchup) => Ui.Column(Space.XS,
-            Ui.Image().Sized(320).As(out Image logo),
-            Theme.Label().FontSize(30).As(out Text city),
-            Theme.Title().FontSize(64).AtMost(460).As(out Text name))
-        .With(new TeamMatchup(logo, city, name), out matchup);
+    private static TeamMatchup Matchup(VersusSide side) => new(null, side.City, side.Name);
+
+    private static void Show(VersusSide side, TeamMatchup matchup, TeamData team)
+    {
+        side.Paint(team.teamID);
+        matchup.SetTeam(team.teamID);
+    }
 }
 
 /// <summary>Takes the game intro away when asked to, or after a while.</summary>

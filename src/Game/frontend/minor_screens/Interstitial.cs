@@ -48,8 +48,21 @@ public sealed class InterstitialView : View
         {
             Timeline = time => banners.Scaled(Ease.OutBack.Between(0, SpringSeconds, time)),
         };
-        return Ui.Group(banners).With(new Animator(AnimationGraph.Of(spring)), out view._animator);
+        // It lies over the pitch, which shows faintly through the veil, behind the club's colours.
+        return Ui.Group(
+                Ui.Fill(Palette.Ink.WithAlpha(0.86f)).Blocking(),
+                FavouriteTeam.Crest(760).Faded(0.07f),
+                Band(360, team => team.Secondary),
+                Band(250, team => team.Primary),
+                banners,
+                Theme.Confetti(colors: [Palette.Gold, Palette.White]))
+            .With(new Animator(AnimationGraph.Of(spring)), out view._animator);
     });
+
+    /// <summary>A stripe in one of the club's colours, right across the widest window.</summary>
+    private static UiNode Band(float height, Func<TeamLook, Color> color) =>
+        Ui.Fill(default).As(out Image fill).Sized(2800, height).Turned(roll: 8)
+            .FollowingTeam(team => fill.Color = color(team));
 
     private static UiNode Banner(string term) => Ui.Box(900, 190,
         Theme.Rays(Palette.Gold.WithAlpha(0.6f), 1000),

@@ -45,13 +45,8 @@ public sealed partial class MyPlayerScreenView : View
         });
     }
 
-    protected override void SubscribeToEvents() =>
-        MessageBus.Subscribe(GearUnlockedNotice, _equipmentTab.RefreshEquipmentDisplay);
-
-    protected override void UnsubscribeToEvents() =>
-        MessageBus.Unsubscribe(GearUnlockedNotice, _equipmentTab.RefreshEquipmentDisplay);
-
-    protected override void OnDestroy() => UnsubscribeToEvents();
+    protected override void SubscribeToEvents() => Subscribe(_equipmentTab.RefreshEquipmentDisplay,
+        h => MessageBus.Subscribe(GearUnlockedNotice, h), h => MessageBus.Unsubscribe(GearUnlockedNotice, h));
 
     private void DelayedInit()
     {

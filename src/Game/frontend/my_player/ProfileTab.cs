@@ -1,4 +1,5 @@
 using IronCup.Art;
+using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
 

@@ -9,6 +9,9 @@ namespace IronCup.Frontend;
 /// <summary>The three ways to play: the season, online and quick play.</summary>
 public sealed partial class PlayMenuView : View
 {
+    /// <summary>The notice of a lost server, heard from a press of the online button until it is answered.</summary>
+    private Subscription? _disconnection;
+
     public event Action? OnBackButtonSelected;
 
     public event Action? OnSeasonButtonSelected;
@@ -72,8 +75,6 @@ public sealed partial class PlayMenuView : View
             TeamPictures.Load(TeamPictures.Players, DataManager.Instance.GetTeamData(team), pose) ?? figure.Sprite;
     }
 
-    protected override void OnDestroy() => BackendServer.Instance.Disconnected -= OnNotConnectedBackendServer;
-
     private static void TriggerNavigateAwayAnalytics(string viewName) =>
         AnalyticsManager.Instance.EndLogMetric(AnalyticsKeys.PlayMenu, "navigation", viewName);
 
@@ -104,14 +105,15 @@ public sealed partial class PlayMenuView : View
         AudioManager.Instance.PlayUIButton();
         _multiplayerButton.Interactable = false;
         var backend = BackendServer.Instance;
-        backend.Disconnected -= OnNotConnectedBackendServer;
-        backend.Disconnected += OnNotConnectedBackendServer;
+        _disconnection?.End();
+        _disconnection = Subscribe(OnNotConnectedBackendServer,
+            h => backend.Disconnected += h, h => backend.Disconnected -= h);
         backend.ExecuteServerScript(ScriptNames.ConnectionTest, onSuccess: GoToMultiplayer, onFailure: AllowOnline);
     }
 
     private void GoToMultiplayer()
     {
-        BackendServer.Instance.Disconnected -= OnNotConnectedBackendServer;
+        _disconnection?.End();
         if (!IsInFront)
             AllowOnline();
         else if (ChallengeManager.Instance.AccountSetup)
@@ -128,7 +130,7 @@ public sealed partial class PlayMenuView : View
 
     private void OnNotConnectedBackendServer()
     {
-        BackendServer.Instance.Disconnected -= OnNotConnectedBackendServer;
+        _disconnection?.End();
         if (!IsInFront)
             return;
         GenericConfirmationModalController.Notify(Localiser.Get("DISCONNECTED"))?.OnLeftButtonClicked += AllowOnline;

@@ -15,6 +15,7 @@ public sealed partial class GameStatsScreenView
     private bool _rewardedVideoWatched;
     private bool _rewardEarned;
     private bool _coinShowering;
+    private Subscription? _showerLanding;
 
     public void WatchRewardedAd()
     {
@@ -36,8 +37,6 @@ public sealed partial class GameStatsScreenView
         if (!TryOfferWelcomeBundle())
             NavigateAway(navigateToStore: false);
     }
-
-    protected override void OnDestroy() => CoinShower.Instance.OnCoinShowerFinished -= CoinShowerFinished;
 
     private void ShowReward(bool hasWon)
     {
@@ -71,14 +70,16 @@ public sealed partial class GameStatsScreenView
         _coinShowering = true;
         _rewardButton.Interactable = false;
         _headerBarView?.ButtonInteractiveState(false);
-        CoinShower.Instance.OnCoinShowerFinished += CoinShowerFinished;
-        CoinShower.Instance.MakeItRain(
+        var shower = CoinShower.Instance;
+        _showerLanding = Subscribe(CoinShowerFinished,
+            h => shower.OnCoinShowerFinished += h, h => shower.OnCoinShowerFinished -= h);
+        shower.MakeItRain(
             _rewardAmount, _rewardText.Node.Position + ShowerOffset, AfterMatch.ShowerTarget(_headerBarView));
     }
 
     private void CoinShowerFinished()
     {
-        CoinShower.Instance.OnCoinShowerFinished -= CoinShowerFinished;
+        _showerLanding?.End();
         (_rewardEarned, _coinShowering) = (true, false);
         ContinueButtonPressed();
     }

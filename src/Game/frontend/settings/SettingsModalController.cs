@@ -11,6 +11,7 @@ public sealed class SettingsModalController() : OptionsModalController<SettingsM
     private const int LockCodeLength = 4;
 
     private readonly List<string> _unlockCode = [];
+    private readonly List<Subscription> _storeAnswers = [];
     private Purchaser? _purchaser;
 
     /// <summary>Adds a value to the last few that were entered.</summary>
@@ -43,12 +44,6 @@ public sealed class SettingsModalController() : OptionsModalController<SettingsM
             isLeftChosen: Localiser.Language == Constants.Languages.FRENCH_CA);
         chooser?.OnLeftButtonClicked += () => OnOpenLanguageConfirmPopup(Constants.Languages.FRENCH_CA);
         chooser?.OnRightButtonClicked += () => OnOpenLanguageConfirmPopup(Constants.Languages.ENGLISH_CA);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        StopWaitingForStore();
     }
 
     private static GenericConfirmationModalController? Ask(string question, string left, string right)
@@ -104,16 +99,18 @@ public sealed class SettingsModalController() : OptionsModalController<SettingsM
     private void OnRestorePurchases()
     {
         StopWaitingForStore();
-        _purchaser = Purchaser.FindOrCreate();
-        if (_purchaser.IsInitialized())
+        var purchaser = _purchaser = Purchaser.FindOrCreate();
+        if (purchaser.IsInitialized())
         {
             RestorePurchases();
             return;
         }
 
-        _purchaser.OnInitializationSuccess += RestorePurchases;
-        _purchaser.OnInitializationFailed += StoreConnectionFailure;
-        _purchaser.InitializePurchasing();
+        _storeAnswers.Add(Subscribe(RestorePurchases,
+            h => purchaser.OnInitializationSuccess += h, h => purchaser.OnInitializationSuccess -= h));
+        _storeAnswers.Add(Subscribe(StoreConnectionFailure,
+            h => purchaser.OnInitializationFailed += h, h => purchaser.OnInitializationFailed -= h));
+        purchaser.InitializePurchasing();
     }
 
     private void RestorePurchases()
@@ -130,7 +127,6 @@ public sealed class SettingsModalController() : OptionsModalController<SettingsM
 
     private void StopWaitingForStore()
     {
-        _purchaser?.OnInitializationSuccess -= RestorePurchases;
-        _purchaser?.OnInitializationFailed -= StoreConnectionFailure;
+        _storeAnswers.EndAll();
     }
 }

@@ -58,9 +58,7 @@ public abstract class VersusCardView : View
             Ui.Group(
                 Home.Root,
                 Away.Root,
-                Ui.Box(10 + SeamHeight * Shapes.Lean, SeamHeight,
-                    Theme.Glow(light.WithAlpha(0.8f), 170, SeamHeight).Turned(roll: -10),
-                    Theme.Shape(Form.Slant, Palette.White)).As(out _seam),
+                Seam(light).As(out _seam),
                 isIronCup ? Theme.Confetti(colors: [Palette.Gold, Palette.White]) : null,
                 (isIronCup ? CupEmblem() : VersusEmblem()).As(out _emblem),
                 Theme.Sparks(light, reach: 420).As(out _sparks)).As(out _stage),
@@ -74,7 +72,12 @@ public abstract class VersusCardView : View
         return card.With(BuildAnimator(), out _animator);
     }
 
-    private static UiNode VersusEmblem() => Ui.Box(190, 150,
+    /// <summary>The white edge, lit from behind, where the two sides meet.</summary>
+    internal static UiNode Seam(Color light) => Ui.Box(10 + SeamHeight * Shapes.Lean, SeamHeight,
+        Theme.Glow(light.WithAlpha(0.8f), 170, SeamHeight).Turned(roll: -10),
+        Theme.Shape(Form.Slant, Palette.White));
+
+    internal static UiNode VersusEmblem() => Ui.Box(190, 150,
         Ui.Image(Surfaces.Panel(Form.Slant, opacity: 1)).Stretched(),
         Theme.Selection().Breathing(0.6f, 1.2f),
         Theme.Hero("VS").FontSize(124).AtMost(140).Tinted(Palette.Volt).At(-3, 2));

@@ -24,8 +24,10 @@ public sealed class VersusSide
     private readonly Image _player;
     private readonly UiNode _nameplate;
     private readonly Text _text;
+    private readonly Text? _city;
 
-    internal VersusSide(bool isHome)
+    /// <param name="namesCity">The plate gives the city a line of its own above the nickname.</param>
+    internal VersusSide(bool isHome, bool namesCity = false)
     {
         _sign = isHome ? -1 : 1;
         var towardsMiddle = isHome ? Anchor.Right : Anchor.Left;
@@ -46,18 +48,34 @@ public sealed class VersusSide
                     Ui.Image(Surfaces.Shadow(Form.Slant)).Stretched(),
                     Theme.Shape(Form.Slant, Palette.Ink).As(out _backgroundAccent),
                     Ui.Image(Surfaces.Outline(Form.Slant, 3)).Stretched(),
-                    Theme.Title().FontSize(56).AtMost(464).As(out _text))
+                    NameLines(namesCity, out _text, out _city))
                 .As(out _nameplate)).Named(isHome ? "Home" : "Away");
         _text.HasMarkup = false;
     }
 
     internal UiNode Root { get; }
 
+    /// <summary>The line above the name, on a plate that names the city.</summary>
+    internal Text? City => _city;
+
+    internal Text Name => _text;
+
+    /// <summary>The club's player, who may give way to another picture.</summary>
+    internal UiNode Player => _player.UiNode;
+
+    internal UiNode Logo => _logo.UiNode;
+
     /// <param name="name">Shown exactly as it is given, so it may be one that a player chose.</param>
     /// <param name="isIronCup">The cup is played in the clubs' darker colours.</param>
     public void Show(Team team, string name, bool isIronCup = false)
     {
         _text.Value = name;
+        Paint(team, isIronCup);
+    }
+
+    /// <summary>Dresses the side in a club's colours, crest and player, and leaves its name as it is.</summary>
+    public void Paint(Team team, bool isIronCup = false)
+    {
         if (DataManager.Instance.GetTeamData(team) is not { } club)
             return;
 
@@ -65,11 +83,25 @@ public sealed class VersusSide
         _background.Color = isIronCup ? club.versusAccentColor : club.versusPrimaryColor;
         _backgroundAccent.Color = isIronCup ? _backgroundAccent.Color : club.versusAccentColor;
         _text.Color = club.versusTextColor;
+        City?.Color = club.Look.Accent;
         _player.Sprite = Figures.HoldingBall(PlayerLook.For(club.nickname, club.Look, number: 12 + _sign) with
         {
             FacesLeft = _sign > 0,
             WhiteJersey = _sign > 0,
         });
+    }
+
+    private static UiNode NameLines(bool namesCity, out Text name, out Text? city)
+    {
+        city = null;
+        if (!namesCity)
+            return Theme.Title().FontSize(56).AtMost(464).As(out name);
+
+        var lines = Ui.Column(-Space.XS,
+            Theme.Label().AtMost(464).As(out Text above),
+            Theme.Title().FontSize(46).AtMost(464).As(out name));
+        city = above;
+        return lines;
     }
 
     /// <summary>Each argument runs from 0, out of sight, to 1, in place, and may overshoot.</summary>

@@ -25,6 +25,12 @@ public sealed partial class PlayerAuras : Component
 
     public Node ReceiverAura => _receiverAura;
 
+    /// <summary>The text of his name, which stands upright before the camera.</summary>
+    public Text Name => _name;
+
+    /// <summary>In the units of the name's text, as it was last written.</summary>
+    internal float NameWidth { get; private set; }
+
     /// <summary>Yards from his feet towards the camera. Linemen stand close, so theirs go on their boots.</summary>
     private float NameDistance => Node.Get<Player>()?.formationPosition switch
     {
@@ -67,21 +73,39 @@ public sealed partial class PlayerAuras : Component
 
         _groundAura.Children[0].SetActive(showRing);
         // The rookie's name is a term, so that it reads "RECRUE" to a French player.
-        _name.Value = (playerCard is null or { guid: Constants.RookieGuid }
+        ShowName((playerCard is null or { guid: Constants.RookieGuid }
             ? Localiser.Get("ROOKIE")
-            : playerCard.lastName).ToUpperInvariant();
+            : playerCard.lastName).ToUpperInvariant());
     }
 
     public void ShowFreezeAura(bool show) => _freezeAura.SetActive(show);
 
     public void ShowReceiverAura(bool show) => _receiverAura.SetActive(show);
 
+    protected override void OnCreate() => FieldNames.Join(this);
+
+    protected override void OnDestroy() => FieldNames.Leave(this);
+
     protected override void OnLateUpdate()
     {
-        if (_groundAura.IsActive && Camera.Main?.Node.Position is { } eye)
-        {
-            var place = _groundAura.Position - _groundAura.Up * NameDistance + _groundAura.Right * NameOffset;
-            _name.Node.Position = Vector3.Lerp(place, eye, NameLift);
-        }
+        if (_groundAura.IsActive && Camera.Main is { } camera)
+            FieldNames.LayOut(camera);
+    }
+
+    /// <summary>Where his name would lie on its own, drawn toward the camera.</summary>
+    internal Vector3 NamePlace(Vector3 eye)
+    {
+        var place = _groundAura.Position - _groundAura.Up * NameDistance + _groundAura.Right * NameOffset;
+        return Vector3.Lerp(place, eye, NameLift);
+    }
+
+    /// <summary>A name too wide for its place loses letters, and a stop marks the cut; it is never squeezed.</summary>
+    private void ShowName(string name)
+    {
+        _name.Value = name;
+        var widest = FieldNames.WidestName / FieldNames.Scale(_name);
+        for (var kept = name.Length - 1; _name.NaturalWidth > widest && kept > 3; kept--)
+            _name.Value = $"{name[..kept].TrimEnd('-', ' ', '\'')}.";
+        NameWidth = _name.NaturalWidth;
     }
 }

@@ -115,17 +115,15 @@ public partial class GameplayView : View
             ClosePlaySelector(selector);
     }
 
-    protected override void SubscribeToEvents() => MessageBus.Subscribe(MessageNames.QuitGameFromPause, QuitFromPause);
-
-    protected override void UnsubscribeToEvents() =>
-        MessageBus.Unsubscribe(MessageNames.QuitGameFromPause, QuitFromPause);
+    protected override void SubscribeToEvents() => Subscribe(QuitFromPause,
+        h => MessageBus.Subscribe(MessageNames.QuitGameFromPause, h),
+        h => MessageBus.Unsubscribe(MessageNames.QuitGameFromPause, h));
 
     /// <summary>The selector opens even after the last play, to show the final banner and end the match.</summary>
     protected virtual void OnPlayComplete() => ShowBetweenDowns();
 
     protected override void OnDestroy()
     {
-        UnsubscribeToEvents();
         CloseDown();
         AudioManager.Instance.StopSound(MatchCrowd);
     }

@@ -68,8 +68,10 @@ public sealed class GameHUDController : Controller<GameHUDModel, GameHUDView>
 
     protected override void OnInitialize()
     {
-        Session.OnModelChangedCallback += Model.NotifyChange;
-        Session.OnGameEnd += EndGameplay;
+        var session = Session;
+        Subscribe(Model.NotifyChange,
+            h => session.OnModelChangedCallback += h, h => session.OnModelChangedCallback -= h);
+        Subscribe(EndGameplay, h => session.OnGameEnd += h, h => session.OnGameEnd -= h);
         View.Initialize();
         View.OnPauseCallback += OnPause;
         View.OnQuitCallback += QuitGameplay;
@@ -83,13 +85,7 @@ public sealed class GameHUDController : Controller<GameHUDModel, GameHUDView>
         View.SetBallPosition(Session.ballPositionYards);
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        DestroyGameplay();
-        Session.OnModelChangedCallback -= Model.NotifyChange;
-        Session.OnGameEnd -= EndGameplay;
-    }
+    protected override void OnDestroy() => DestroyGameplay();
 
     private static IEnumerable<Wait> CoverAfter(float delay, Action change)
     {

@@ -84,16 +84,8 @@ public sealed partial class GameHUDView : View
     protected override void SubscribeToEvents()
     {
         foreach (var (notice, handler) in Notices())
-            MessageBus.Subscribe(notice, handler);
+            Subscribe(handler, h => MessageBus.Subscribe(notice, h), h => MessageBus.Unsubscribe(notice, h));
     }
-
-    protected override void UnsubscribeToEvents()
-    {
-        foreach (var (notice, handler) in Notices())
-            MessageBus.Unsubscribe(notice, handler);
-    }
-
-    protected override void OnDestroy() => UnsubscribeToEvents();
 
     private (string, Action)[] Notices() =>
     [

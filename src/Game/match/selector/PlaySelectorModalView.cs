@@ -67,26 +67,19 @@ public sealed partial class PlaySelectorModalView : View
 
     protected override void SubscribeToEvents()
     {
-        MessageBus.Subscribe(MessageNames.OnPlaySelectorTimerRanOut, OnQuickPlaySelected);
-        MessageBus.Subscribe(MessageNames.OnPauseOpened, OnPauseOpened);
-        MessageBus.Subscribe(MessageNames.OnPauseClosed, OnPauseClosed);
-    }
+        Hear(MessageNames.OnPlaySelectorTimerRanOut, OnQuickPlaySelected);
+        Hear(MessageNames.OnPauseOpened, OnPauseOpened);
+        Hear(MessageNames.OnPauseClosed, OnPauseClosed);
 
-    protected override void UnsubscribeToEvents()
-    {
-        MessageBus.Unsubscribe(MessageNames.OnPlaySelectorTimerRanOut, OnQuickPlaySelected);
-        MessageBus.Unsubscribe(MessageNames.OnPauseOpened, OnPauseOpened);
-        MessageBus.Unsubscribe(MessageNames.OnPauseClosed, OnPauseClosed);
+        void Hear(string notice, Action handler) =>
+            Subscribe(handler, h => MessageBus.Subscribe(notice, h), h => MessageBus.Unsubscribe(notice, h));
     }
 
     // The first selector of a match is built before the display, which misses that first refresh.
     protected override void OnStart() => MessageBus.Send(MessageNames.ShowBlockerOnHUD);
 
-    protected override void OnDestroy()
-    {
-        MessageBus.Send(MessageNames.HideBlockerOnHUD);
-        UnsubscribeToEvents();
-    }
+    // Its notices are heard until this has been sent.
+    protected override void OnDestroy() => MessageBus.Send(MessageNames.HideBlockerOnHUD);
 
     private void RefreshPlaySelectorView()
     {

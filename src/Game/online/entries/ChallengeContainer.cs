@@ -21,8 +21,9 @@ public sealed partial class ChallengeContainer : MenuContainer
     public void Initialize(ChallengeInfo challenge, MultiplayerScreenView pMultiplayerScreenView)
     {
         Info = challenge;
-        Info.OnChallengeInfoUpdated += OnChallengeUpdated;
-        Info.OnChallengeRemoved += OnChallengeRemoved;
+        Subscribe(OnChallengeUpdated,
+            h => challenge.OnChallengeInfoUpdated += h, h => challenge.OnChallengeInfoUpdated -= h);
+        Subscribe(OnChallengeRemoved, h => challenge.OnChallengeRemoved += h, h => challenge.OnChallengeRemoved -= h);
         Initialize(pMultiplayerScreenView, ResetLastSelectedContainer);
         UpdateInfo();
     }
@@ -63,12 +64,6 @@ public sealed partial class ChallengeContainer : MenuContainer
 
         static void EndQuestion(string answer) =>
             OnlineMetrics.End(AnalyticsKeys.MP_ConfirmRemoval, ("navigation", answer));
-    }
-
-    protected override void OnDestroy()
-    {
-        Info.OnChallengeInfoUpdated -= OnChallengeUpdated;
-        Info.OnChallengeRemoved -= OnChallengeRemoved;
     }
 
     private void OnChallengeUpdated()

@@ -38,7 +38,8 @@ public sealed class RewardContainer : MenuContainer
         RewardInfo rewardInfo, MultiplayerScreenView pMultiplayerScreenView, RewardInformationTab pRewardInformationTab)
     {
         (Info, _rewardInfoTab) = (rewardInfo, pRewardInformationTab);
-        Info.OnRewardClaimed += ClearSelectedRewardInfo;
+        var info = Info;
+        Subscribe(ClearSelectedRewardInfo, h => info.OnRewardClaimed += h, h => info.OnRewardClaimed -= h);
         Initialize(pMultiplayerScreenView, ContainerSelected);
 
         var (action, context) = TermsFor(Info.Context);
@@ -57,8 +58,6 @@ public sealed class RewardContainer : MenuContainer
     }
 
     public override void DeleteContainer() => DeleteMenuContainer();
-
-    protected override void OnDestroy() => Info.OnRewardClaimed -= ClearSelectedRewardInfo;
 
     private static (string Action, string Context) TermsFor(OnlineRewardContext context) => context switch
     {

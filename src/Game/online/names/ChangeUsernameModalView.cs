@@ -33,17 +33,10 @@ public sealed class ChangeUsernameModalView : NameChoiceModalView
 
     protected override void SubscribeToEvents()
     {
-        Challenges.UsernameUpdated += OnSubmitActionSuccess;
-        Challenges.UsernameUpdateFailed += OnRefused;
+        var challenges = Challenges;
+        Subscribe(OnSubmitActionSuccess, h => challenges.UsernameUpdated += h, h => challenges.UsernameUpdated -= h);
+        Subscribe(OnRefused, h => challenges.UsernameUpdateFailed += h, h => challenges.UsernameUpdateFailed -= h);
     }
-
-    protected override void UnsubscribeToEvents()
-    {
-        Challenges.UsernameUpdated -= OnSubmitActionSuccess;
-        Challenges.UsernameUpdateFailed -= OnRefused;
-    }
-
-    protected override void OnDestroy() => UnsubscribeToEvents();
 
     [Template(Constants.Modals.EditUsername)]
     private static Node Build() => Mvc.Template<ChangeUsernameModalView, ChangeUsernameModalController>(view =>

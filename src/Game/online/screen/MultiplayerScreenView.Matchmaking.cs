@@ -12,6 +12,9 @@ public sealed partial class MultiplayerScreenView
     private const float PairingCheckDelay = 4;
     private const float PairingBlockTime = 5;
 
+    /// <summary>The matchmaker's answer to the last request, heard until it comes.</summary>
+    private readonly List<Subscription> _matchmakerAnswers = [];
+
     /// <summary>Counted beforehand, since a heartbeat may report the new search before the matchmaker does.</summary>
     private int _searchesOnceEntered;
 
@@ -118,15 +121,16 @@ public sealed partial class MultiplayerScreenView
     private void AwaitMatchmaker(Action onSuccess)
     {
         StopAwaitingMatchmaker();
-        Matchmaker.OnMatchmakingSuccess += onSuccess;
-        Matchmaker.OnMatchmakingFailure += OnMatchmakingFailure;
+        var matchmaker = Matchmaker;
+        _matchmakerAnswers.Add(Subscribe(onSuccess,
+            h => matchmaker.OnMatchmakingSuccess += h, h => matchmaker.OnMatchmakingSuccess -= h));
+        _matchmakerAnswers.Add(Subscribe(OnMatchmakingFailure,
+            h => matchmaker.OnMatchmakingFailure += h, h => matchmaker.OnMatchmakingFailure -= h));
     }
 
     private void StopAwaitingMatchmaker()
     {
-        Matchmaker.OnMatchmakingSuccess -= OnEnterMatchmakingSuccessful;
-        Matchmaker.OnMatchmakingSuccess -= OnExitMatchmakingSuccessful;
-        Matchmaker.OnMatchmakingFailure -= OnMatchmakingFailure;
+        _matchmakerAnswers.EndAll();
     }
 
     private void OnEnterMatchmakingSuccessful()

@@ -12,6 +12,8 @@ public sealed partial class MultiplayerScreenView
     /// <summary>Seconds that the store is given to answer.</summary>
     private const float StoreWait = 0.5f;
 
+    /// <summary>The manager's answers to the name asked for, heard while the prompt is open.</summary>
+    private readonly List<Subscription> _usernameAnswers = [];
     private UsernameModalView? _usernameView;
     private Purchaser? _purchaser;
 
@@ -36,8 +38,11 @@ public sealed partial class MultiplayerScreenView
         _usernameView.OnSubmitButtonCallback += SubmitButtonCallBack;
         _usernameView.OnCloseCallbackFromUsernameSuccess += () => _matchInfo.SetFtuxArrows(true);
         _usernameView.OnCloseCallback += CloseCallback;
-        Challenges.UsernameUpdated += OnUsernameSuccess;
-        Challenges.UsernameUpdateFailed += OnUsernameFail;
+        var challenges = Challenges;
+        _usernameAnswers.Add(Subscribe(OnUsernameSuccess,
+            h => challenges.UsernameUpdated += h, h => challenges.UsernameUpdated -= h));
+        _usernameAnswers.Add(Subscribe(OnUsernameFail,
+            h => challenges.UsernameUpdateFailed += h, h => challenges.UsernameUpdateFailed -= h));
     }
 
     private void SubmitButtonCallBack()
@@ -56,8 +61,7 @@ public sealed partial class MultiplayerScreenView
 
     private void CloseCallback()
     {
-        Challenges.UsernameUpdated -= OnUsernameSuccess;
-        Challenges.UsernameUpdateFailed -= OnUsernameFail;
+        _usernameAnswers.EndAll();
         _usernameView = null;
     }
 

@@ -88,34 +88,23 @@ public sealed partial class MultiplayerScreenView : View
 
     protected override void SubscribeToEvents()
     {
-        Challenges.NewChallengeAdded += OnNewChallengeAdded;
-        Challenges.ChallengeListRetrieved += OnChallengeListRetrieved;
-        Challenges.OnChallengeInfoUpdated += CheckMatchmakingChallenges;
-        Challenges.OnHeartbeat += OrganizeScrollList;
-        Challenges.OnRewardListUpdated += OnRewardListUpdated;
-        Challenges.OnUsernameChanged += UpdateUsernameText;
-        BackendServer.Instance.Disconnected += OnDisconnectedFromBackendServer;
-    }
-
-    protected override void UnsubscribeToEvents()
-    {
-        Challenges.NewChallengeAdded -= OnNewChallengeAdded;
-        Challenges.ChallengeListRetrieved -= OnChallengeListRetrieved;
-        Challenges.OnChallengeInfoUpdated -= CheckMatchmakingChallenges;
-        Challenges.OnHeartbeat -= OrganizeScrollList;
-        Challenges.OnRewardListUpdated -= OnRewardListUpdated;
-        Challenges.OnUsernameChanged -= UpdateUsernameText;
-        BackendServer.Instance.Disconnected -= OnDisconnectedFromBackendServer;
+        var (challenges, backend) = (Challenges, BackendServer.Instance);
+        Subscribe(OnNewChallengeAdded, h => challenges.NewChallengeAdded += h, h => challenges.NewChallengeAdded -= h);
+        Subscribe(OnChallengeListRetrieved,
+            h => challenges.ChallengeListRetrieved += h, h => challenges.ChallengeListRetrieved -= h);
+        Subscribe(CheckMatchmakingChallenges,
+            h => challenges.OnChallengeInfoUpdated += h, h => challenges.OnChallengeInfoUpdated -= h);
+        Subscribe(OrganizeScrollList, h => challenges.OnHeartbeat += h, h => challenges.OnHeartbeat -= h);
+        Subscribe(OnRewardListUpdated,
+            h => challenges.OnRewardListUpdated += h, h => challenges.OnRewardListUpdated -= h);
+        Subscribe(UpdateUsernameText, h => challenges.OnUsernameChanged += h, h => challenges.OnUsernameChanged -= h);
+        Subscribe(OnDisconnectedFromBackendServer, h => backend.Disconnected += h, h => backend.Disconnected -= h);
     }
 
     protected override void OnDestroy()
     {
-        UnsubscribeToEvents();
-        StopAwaitingMatchmaker();
-
         // The timed call that would lift a block dies with the screen, and the block is the whole window's.
         AllowInput();
-        CloseCallback();
     }
 
     private static void EditUserNameButtonSelected()

@@ -12,6 +12,9 @@ public sealed partial class MatchInformationTab
     /// <summary>The challenge for which a rematch was last asked.</summary>
     private ChallengeInfo? _rematch;
 
+    /// <summary>Waits for the server to accept the rematch asked for last, and for no other.</summary>
+    private Subscription? _rematchAccepted;
+
     /// <summary>The screen's selected entry, if it is that of the challenge shown.</summary>
     private ChallengeContainer? Entry =>
         _multiplayerScreenView.CurrentSelectedContainer is ChallengeContainer entry && entry.Info == CurrentChallenge
@@ -52,8 +55,10 @@ public sealed partial class MatchInformationTab
     {
         if (CurrentChallenge is not { } challenge)
             return;
-        Challenges.IssueRematchSuccessCallback -= UpdateChallenge;
-        Challenges.IssueRematchSuccessCallback += UpdateChallenge;
+        var challenges = Challenges;
+        _rematchAccepted?.End();
+        _rematchAccepted = Subscribe(UpdateChallenge,
+            h => challenges.IssueRematchSuccessCallback += h, h => challenges.IssueRematchSuccessCallback -= h);
         OnlineMetrics.Log(
             AnalyticsKeys.MP_Rematch,
             [
@@ -79,7 +84,7 @@ public sealed partial class MatchInformationTab
 
     private void UpdateChallenge()
     {
-        Challenges.IssueRematchSuccessCallback -= UpdateChallenge;
+        _rematchAccepted?.End();
         Challenges.UpdateSingleChallenge(_rematch!.ChallengeID, this.WhileAlive<ChallengeInfo>(challenge =>
         {
             if (challenge == CurrentChallenge)

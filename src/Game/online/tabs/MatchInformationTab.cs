@@ -15,6 +15,9 @@ public sealed partial class MatchInformationTab : Component
     /// <summary>What the main button does; null while it is blocked.</summary>
     private Action? _mainAction;
 
+    /// <summary>The shown challenge's updates, which it hears until another is shown.</summary>
+    private Subscription? _following;
+
     public enum MultiplayerState
     {
         Rematch = 0,
@@ -38,7 +41,8 @@ public sealed partial class MatchInformationTab : Component
     {
         StopFollowing();
         CurrentChallenge = pCurrentChallenge;
-        CurrentChallenge.OnChallengeInfoUpdated += UpdateInfo;
+        _following = Subscribe(UpdateInfo,
+            h => pCurrentChallenge.OnChallengeInfoUpdated += h, h => pCurrentChallenge.OnChallengeInfoUpdated -= h);
         UpdateInfo();
     }
 
@@ -108,12 +112,6 @@ public sealed partial class MatchInformationTab : Component
 
     public void UpdateUsernameText() => _leftPlate.ShowName(Challenges.Username);
 
-    protected override void OnDestroy()
-    {
-        StopFollowing();
-        Challenges.IssueRematchSuccessCallback -= UpdateChallenge;
-    }
-
     private static MultiplayerState CheckChallengeState(ChallengeInfo challenge) => challenge switch
     {
         { GameState: OnlineGameState.Complete } => MultiplayerState.Rematch,
@@ -122,7 +120,7 @@ public sealed partial class MatchInformationTab : Component
         _ => MultiplayerState.MyTurn,
     };
 
-    private void StopFollowing() => CurrentChallenge?.OnChallengeInfoUpdated -= UpdateInfo;
+    private void StopFollowing() => _following?.End();
 
     private void SetPanelState(ChallengeInfo challenge)
     {

@@ -1,7 +1,6 @@
 using IronCup.Art.Characters;
 using IronCup.Data;
 using IronCup.Enums;
-using IronCup.Frontend;
 
 namespace IronCup.Sim;
 

@@ -9,6 +9,9 @@ namespace IronCup.Sim;
 /// </summary>
 public sealed class PlayerSkillBadges : Component
 {
+    /// <summary>In canvas units: the primary badge's diameter.</summary>
+    public const float PrimarySize = 46;
+
     /// <summary>In canvas units.</summary>
     private const float TertiaryRest = -25, TertiaryPeak = -20;
 
@@ -31,6 +34,8 @@ public sealed class PlayerSkillBadges : Component
     private Node _secondaryBadge = null!;
     private Node _tertiaryBadge = null!;
     private Node _quaternaryBadge = null!;
+    private Vector3? _primaryRest;
+    private (Vector3 Position, Vector3 Scale, long Frame)? _primaryPlace;
 
     /// <summary>
     /// For a canvas in the world. The badges are turned about, as their holder turns its back on the camera.
@@ -39,7 +44,7 @@ public sealed class PlayerSkillBadges : Component
     {
         var badges = new PlayerSkillBadges();
         return Ui.Box(0, 0,
-                badges.Badge("Primary", size: 46, y: 4).As(out badges._primaryBadge),
+                badges.Badge("Primary", size: PrimarySize, y: 4).As(out badges._primaryBadge),
                 badges.Badge("Secondary", size: 38, y: 0).As(out badges._secondaryBadge),
                 Ui.Box(0, 0, badges.Badge("Tertiary", size: 40, y: TertiaryRest).As(out badges._tertiaryBadge))
                     .At(0, -TertiaryRest),
@@ -49,6 +54,19 @@ public sealed class PlayerSkillBadges : Component
     }
 
     public void Init() => Hide();
+
+    public bool IsPrimaryShown => _primaryBadge.IsActive;
+
+    /// <summary>
+    /// Puts the primary badge at a place in the world for this frame only, instead of over his head, where from
+    /// behind him it would sit on whoever stands in front. It stays turned as the other badges are.
+    /// </summary>
+    public void PlacePrimary(Vector3 position, Vector3 scale)
+    {
+        _primaryRest ??= _primaryBadge.LocalPosition;
+        _primaryPlace = (position, scale, Time.Frame);
+        SettlePrimary();
+    }
 
     public void SetupBadge(CardRarity rarity, int overall)
     {
@@ -105,6 +123,22 @@ public sealed class PlayerSkillBadges : Component
     {
         if (Camera.Main is { } camera && IsShowingAny)
             Node.EulerAngles = new(0, camera.Node.Position.Z < Node.Position.Z ? 180 : 0, 0);
+        SettlePrimary();
+    }
+
+    /// <summary>Holds the primary badge where it was put this frame, whatever its parent did since.</summary>
+    private void SettlePrimary()
+    {
+        if (_primaryPlace is { } place && place.Frame == Time.Frame)
+        {
+            _primaryBadge.Position = place.Position;
+            _primaryBadge.LocalScale = place.Scale / _primaryBadge.Parent!.WorldScale;
+        }
+        else if (_primaryRest is { } rest)
+        {
+            (_primaryBadge.LocalPosition, _primaryBadge.LocalScale) = (rest, Vector3.One);
+            (_primaryRest, _primaryPlace) = (null, null);
+        }
     }
 
     private void Bob(float y, Action then) => _tertiaryBadge.TweenLocalY(y, BobSeconds).Eased(Ease.OutBack).Then(then);

@@ -13,9 +13,11 @@ public partial class BaseBrain : Component
     private const float DELAY_BETWEEN_THINK_CALL = 0.077f;
     private const float CatchingHeight = 2;
 
+    private readonly List<Subscription> _playHandlers = [];
     private Vector3 _ballInterceptPos;
     private Player? _ballCarrier;
     private BasePlayActions? _viewActions;
+    private Subscription? _ballLanded;
     private float _timeSinceThinking;
     private bool _isPlayActive;
 
@@ -70,15 +72,15 @@ public partial class BaseBrain : Component
     {
         Enabled = true;
         RemoveActions();
-        var actions = _viewActions = view.actions;
-        Owner.OnAssignedBall += HandleBallAssigned;
-        actions.OnTouchdown += HandleTouchdown;
-        actions.OnPlayComplete += HandlePlayComplete;
-        actions.OnBallSnapped += HandleBallSnapped;
-        actions.OnPlayStarted += HandlePlayStarted;
-        actions.OnPassComplete += HandlePassComplete;
-        actions.OnLOSCrossed += HandleLOSCrossed;
-        actions.OnPocketLeft += HandleBallCarrierLeftPocket;
+        var (owner, actions) = (Owner, _viewActions = view.actions);
+        FollowPlay(HandleBallAssigned, h => owner.OnAssignedBall += h, h => owner.OnAssignedBall -= h);
+        FollowPlay(HandleTouchdown, h => actions.OnTouchdown += h, h => actions.OnTouchdown -= h);
+        FollowPlay(HandlePlayComplete, h => actions.OnPlayComplete += h, h => actions.OnPlayComplete -= h);
+        FollowPlay(HandleBallSnapped, h => actions.OnBallSnapped += h, h => actions.OnBallSnapped -= h);
+        FollowPlay(HandlePlayStarted, h => actions.OnPlayStarted += h, h => actions.OnPlayStarted -= h);
+        FollowPlay(HandlePassComplete, h => actions.OnPassComplete += h, h => actions.OnPassComplete -= h);
+        FollowPlay(HandleLOSCrossed, h => actions.OnLOSCrossed += h, h => actions.OnLOSCrossed -= h);
+        FollowPlay(HandleBallCarrierLeftPocket, h => actions.OnPocketLeft += h, h => actions.OnPocketLeft -= h);
     }
 
     /// <summary>
@@ -110,8 +112,6 @@ public partial class BaseBrain : Component
         _timeSinceThinking = 0;
         Think();
     }
-
-    protected override void OnDestroy() => RemoveActions();
 
     protected virtual void Think()
     {
@@ -165,28 +165,17 @@ public partial class BaseBrain : Component
     protected virtual void HandleBallAirborne(Football ball, Vector3 intercept)
     {
         (Ball, _ballInterceptPos) = (ball, intercept);
-        ball.OnBallLanded -= HandleBallLanded;
-        ball.OnBallLanded += HandleBallLanded;
+        _ballLanded?.End();
+        _ballLanded = Subscribe(HandleBallLanded, h => ball.OnBallLanded += h, h => ball.OnBallLanded -= h);
     }
 
     protected virtual void SetInitialAIState()
     {
     }
 
-    protected virtual void RemoveActions()
-    {
-        Ball?.OnBallLanded -= HandleBallLanded;
-        if (_viewActions is not { } actions)
-            return;
-        Owner.OnAssignedBall -= HandleBallAssigned;
-        actions.OnTouchdown -= HandleTouchdown;
-        actions.OnPlayComplete -= HandlePlayComplete;
-        actions.OnBallSnapped -= HandleBallSnapped;
-        actions.OnPlayStarted -= HandlePlayStarted;
-        actions.OnPassComplete -= HandlePassComplete;
-        actions.OnLOSCrossed -= HandleLOSCrossed;
-        actions.OnPocketLeft -= HandleBallCarrierLeftPocket;
-    }
+    /// <summary>Hears one of the play's events until the next <see cref="Init"/>, and no longer than the brain.</summary>
+    protected void FollowPlay<T>(T handler, Action<T> add, Action<T> remove) where T : Delegate =>
+        _playHandlers.Add(Subscribe(handler, add, remove));
 
     protected void Attack(Player? target) => States.PushState(new StateAttack(Owner, target));
 
@@ -194,5 +183,12 @@ public partial class BaseBrain : Component
     {
         States.PopState();
         States.PushState(state);
+    }
+
+    /// <summary>Lets go of the play, so that a second <see cref="Init"/> does not hear everything twice.</summary>
+    private void RemoveActions()
+    {
+        _ballLanded?.End();
+        _playHandlers.EndAll();
     }
 }

@@ -10,7 +10,9 @@ public sealed class DefensiveLineBrain : DefenderBrain
     public override void Init(BasePlayView view)
     {
         base.Init(view);
-        ViewActions?.OnScrimmageTimeExceeded += HandleScrimmageTimeMax;
+        var actions = view.actions;
+        FollowPlay(HandleScrimmageTimeMax,
+            h => actions.OnScrimmageTimeExceeded += h, h => actions.OnScrimmageTimeExceeded -= h);
     }
 
     protected override void SetInitialAIState() => FollowPlaybook(Offense);
@@ -21,12 +23,6 @@ public sealed class DefensiveLineBrain : DefenderBrain
             ChaseQuarterback(ballCarrier);
         else
             base.HandleLOSCrossed(ballCarrier);
-    }
-
-    protected override void RemoveActions()
-    {
-        base.RemoveActions();
-        ViewActions?.OnScrimmageTimeExceeded -= HandleScrimmageTimeMax;
     }
 
     private void HandleScrimmageTimeMax(Player? ballCarrier)

@@ -27,8 +27,9 @@ public abstract class PassCatcherBrain(float lightestInterference) : BaseBrain
     {
         base.Init(view);
         _defenders = view.DefensePlayers;
-        ViewActions?.OnBallThrown += HandleBallAirborne;
-        ViewActions?.OnWaggleStart += HandleWaggleStart;
+        var actions = view.actions;
+        FollowPlay(HandleBallAirborne, h => actions.OnBallThrown += h, h => actions.OnBallThrown -= h);
+        FollowPlay(HandleWaggleStart, h => actions.OnWaggleStart += h, h => actions.OnWaggleStart -= h);
     }
 
     /// <summary>Where he runs to meet a pass; null if it is too far away for him to try.</summary>
@@ -90,13 +91,6 @@ public abstract class PassCatcherBrain(float lightestInterference) : BaseBrain
     {
         Owner.SetEnableCapsuleCollider(false);
         FollowPlaybook(Defense);
-    }
-
-    protected override void RemoveActions()
-    {
-        base.RemoveActions();
-        ViewActions?.OnBallThrown -= HandleBallAirborne;
-        ViewActions?.OnWaggleStart -= HandleWaggleStart;
     }
 
     protected void LowerHands()

@@ -1,7 +1,6 @@
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
-using IronCup.Frontend;
 using IronCup.Match;
 
 namespace IronCup.Sim;

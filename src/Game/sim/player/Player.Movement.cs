@@ -70,8 +70,8 @@ public sealed partial class Player
             route.AddPosition(Node.Position);
         CurrentRoute = route;
         boidAgent.SetRoute(route);
-        route.OnRouteComplete += HandleRouteComplete;
-        route.OnReadyForPass += HandleReadyForPass;
+        Subscribe(HandleRouteComplete, h => route.OnRouteComplete += h, h => route.OnRouteComplete -= h);
+        Subscribe(HandleReadyForPass, h => route.OnReadyForPass += h, h => route.OnReadyForPass -= h);
     }
 
     /// <summary>

@@ -176,10 +176,4 @@ public sealed partial class Player : Component, IBoid
         if (ClampPositionToField(Node.Position) is var onField && onField != Node.Position)
             Node.Position = onField;
     }
-
-    protected override void OnDestroy()
-    {
-        CurrentRoute?.OnRouteComplete -= HandleRouteComplete;
-        CurrentRoute?.OnReadyForPass -= HandleReadyForPass;
-    }
 }

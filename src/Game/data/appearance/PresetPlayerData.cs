@@ -1,4 +1,4 @@
-namespace IronCup.Frontend;
+namespace IronCup.Data;
 
 /// <summary>A ready-made avatar.</summary>
 public sealed class PresetPlayerData : AvatarBaseItem

@@ -1,7 +1,7 @@
 using IronCup.Enums;
 using IronCup.Sim;
 
-namespace IronCup.Frontend;
+namespace IronCup.Data;
 
 /// <summary>A piece of gear, with the bonuses that it brings.</summary>
 public sealed class EquipmentItem : AvatarBaseItem

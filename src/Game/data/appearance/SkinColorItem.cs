@@ -1,6 +1,4 @@
-using IronCup.Data;
-
-namespace IronCup.Frontend;
+namespace IronCup.Data;
 
 /// <summary>One of the avatar's skin colours. Its id is the number in its path.</summary>
 public sealed class SkinColorItem : AvatarBaseItem

@@ -1,4 +1,4 @@
-namespace IronCup.Frontend;
+namespace IronCup.Data;
 
 /// <summary>Anything that the player can pick for the avatar.</summary>
 public abstract class AvatarBaseItem

@@ -1,0 +1,38 @@
+namespace IronCup.Frontend.Tests;
+
+public sealed class DemonstrationTests : IDisposable
+{
+    private readonly Pilot _pilot = new();
+
+    public void Dispose() => _pilot.Dispose();
+
+    [Fact]
+    public void Players_face_the_other_side_until_they_run_then_face_along_their_run_until_they_fall()
+    {
+        var film = new Demonstration();
+        var back = film.Carry(film.Player(28, isHome: true, (1, 0, 0), (2, 200, 0), (3, 200, 0), (4, 200, -200)),
+            from: 1);
+        var tackler = film.Player(52, isHome: false, (1, 0, 100), (3, -200, 100));
+        var lineman = film.Player(66, isHome: true, [(1, 0, -50), (5, 20, -50)], isLineman: true);
+        film.Fall(back, at: 4.5f);
+
+        (float Time, string Back, string Tackler, string Lineman)[] moments =
+        [
+            (0.5f, "Ready0", "Ready4", "ThreePoint0"),
+            (1.5f, "Stride.WithBall2", "Stride.6", "Blocking0"),
+            (2.5f, "ReadyWithBall2", "Stride.6", "Blocking0"),
+            (3.5f, "Stride.WithBall4", "Ready6", "Blocking0"),
+            (4.6f, "DivingWithBall4", "Ready6", "Blocking0"),
+            (6, "ProneWithBall4", "Ready6", "Blocking0"),
+        ];
+        foreach (var (time, expected, tackling, blocking) in moments)
+        {
+            film.Pose(time);
+            Assert.Matches($"^Lesson28{expected}$", Picture(back));
+            Assert.Matches($"^Lesson52{tackling}$", Picture(tackler));
+            Assert.Matches($"^Lesson66{blocking}$", Picture(lineman));
+        }
+
+        static string Picture(UiNode player) => player.GetInChildren<Image>()!.Sprite!.Name;
+    }
+}
