@@ -24,8 +24,6 @@ internal static class Refuse
     public static void Unless([DoesNotReturnIf(false)] bool allowed, string reason, int code = ErrorCodes.BadRequest)
     {
         if (!allowed)
-        {
             throw new RefusalException(code, reason);
-        }
     }
 }

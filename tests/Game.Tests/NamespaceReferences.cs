@@ -48,18 +48,14 @@ public sealed class NamespaceReferences
             var owner = reader.Outermost(handle);
             var from = reader.NamespaceOf(owner);
             if (!reader.IsOwn(from, prefix))
-            {
                 continue;
-            }
 
             foreach (var target in reader.ReferencesOf(handle))
             {
                 var outer = reader.Outermost(target);
                 var to = reader.NamespaceOf(outer);
                 if (to != from && reader.IsOwn(to, prefix))
-                {
                     edges.TryAdd((from, to), (reader.FullName(owner), reader.FullName(outer)));
-                }
             }
         }
 
@@ -74,9 +70,7 @@ public sealed class NamespaceReferences
         {
             outer = _metadata.GetTypeDefinition(handle).GetDeclaringType();
             if (outer.IsNil)
-            {
                 return handle;
-            }
         }
     }
 
@@ -92,9 +86,7 @@ public sealed class NamespaceReferences
         var type = _metadata.GetTypeDefinition(handle);
         Visit(type.BaseType);
         foreach (var face in type.GetInterfaceImplementations())
-        {
             Visit(_metadata.GetInterfaceImplementation(face).Interface);
-        }
 
         VisitGenericParameters(type.GetGenericParameters());
         VisitAttributes(type.GetCustomAttributes());
@@ -113,14 +105,10 @@ public sealed class NamespaceReferences
         }
 
         foreach (var eventHandle in type.GetEvents())
-        {
             Visit(_metadata.GetEventDefinition(eventHandle).Type);
-        }
 
         foreach (var methodHandle in type.GetMethods())
-        {
             VisitMethod(_metadata.GetMethodDefinition(methodHandle));
-        }
 
         return [.. _found];
     }
@@ -131,25 +119,17 @@ public sealed class NamespaceReferences
         VisitGenericParameters(method.GetGenericParameters());
         VisitAttributes(method.GetCustomAttributes());
         foreach (var parameter in method.GetParameters())
-        {
             VisitAttributes(_metadata.GetParameter(parameter).GetCustomAttributes());
-        }
 
         if (method.RelativeVirtualAddress == 0)
-        {
             return;
-        }
 
         var body = _file.GetMethodBody(method.RelativeVirtualAddress);
         if (!body.LocalSignature.IsNil)
-        {
             _metadata.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(_signatures, null);
-        }
 
         foreach (var region in body.ExceptionRegions)
-        {
             Visit(region.CatchType);
-        }
 
         VisitInstructions(body.GetILReader());
     }
@@ -192,26 +172,20 @@ public sealed class NamespaceReferences
         foreach (var parameter in parameters)
         {
             foreach (var constraint in _metadata.GetGenericParameter(parameter).GetConstraints())
-            {
                 Visit(_metadata.GetGenericParameterConstraint(constraint).Type);
-            }
         }
     }
 
     private void VisitAttributes(CustomAttributeHandleCollection attributes)
     {
         foreach (var attribute in attributes)
-        {
             Visit(_metadata.GetCustomAttribute(attribute).Constructor);
-        }
     }
 
     private void Visit(EntityHandle handle)
     {
         if (handle.IsNil)
-        {
             return;
-        }
 
         switch (handle.Kind)
         {
@@ -231,13 +205,9 @@ public sealed class NamespaceReferences
                 var member = _metadata.GetMemberReference((MemberReferenceHandle)handle);
                 Visit(member.Parent);
                 if (member.GetKind() == MemberReferenceKind.Method)
-                {
                     member.DecodeMethodSignature(_signatures, null);
-                }
                 else
-                {
                     member.DecodeFieldSignature(_signatures, null);
-                }
 
                 break;
             case HandleKind.MethodSpecification:

@@ -2,10 +2,10 @@ using IronCup.Art;
 using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Enums;
+using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Match;
 using IronCup.Online;
-using IronCup.Frame;
 
 namespace IronCup.Journeys;
 

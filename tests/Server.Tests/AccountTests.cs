@@ -34,9 +34,7 @@ public sealed class AccountTests : ServerTest
         ];
 
         foreach (var (name, error) in cases)
-        {
             Assert.Equal((name, error), (name, await Alpha.ErrorOf(Api.SetDisplayName, new NameRequest(name))));
-        }
 
         // The game checks what the player types with the same filter, before the server sees it.
         Assert.True(ProfanityFilter.Contains("Sh\u200Bi\u00ADt"));

@@ -21,9 +21,7 @@ public sealed class ConnectionLimitTests : ServerTest
         Assert.Equal(201, await alphasLine.Authenticate(Alpha.Id, Alpha.Ticket));
         List<MatchmakerLine> bravosLines = [];
         for (var line = 0; line < 3; line++)
-        {
             bravosLines.Add(await MatchmakerLine.Open(Link, Bravo));
-        }
 
         var matchmaker = (await Alpha.Call(Api.ListGameServers, Nothing.Value)).Servers.Single().Port;
         var (http, matchmaking) = (await Open(Address.Port), await Open(matchmaker));
@@ -37,9 +35,7 @@ public sealed class ConnectionLimitTests : ServerTest
             Assert.Equal(Flood - 2, matchmaking.Count(IsClosed));
             List<short> bravosAnswers = [];
             foreach (var line in bravosLines)
-            {
                 bravosAnswers.Add(await line.Authenticate(Bravo.Id, Bravo.Ticket));
-            }
 
             Assert.Equal([201, 201, 202], bravosAnswers);
 

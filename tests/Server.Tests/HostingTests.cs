@@ -68,9 +68,7 @@ public sealed class HostingTests : ServerTest
 
             await using var restarted = await GameServer.StartAsync(Separate with { Urls = address });
             foreach (var (player, count) in players.Zip(acknowledged))
-            {
                 Assert.InRange(int.Parse(await player.Read("count") ?? "0"), count, count + 1);
-            }
         }
         finally
         {
@@ -86,9 +84,7 @@ public sealed class HostingTests : ServerTest
 
         var errors = new List<BackendError?>();
         for (var key = 0; key < 20; key++)
-        {
             errors.Add(await Fill(key));
-        }
 
         var full = new BackendError(ErrorCodes.ServerFault, 507, "The server's disk is full.");
         Assert.All(errors.SkipWhile(error => error is null), error => Assert.Equal(full, error));
@@ -123,9 +119,7 @@ public sealed class HostingTests : ServerTest
         {
             Dictionary<string, string> next = new() { ["count"] = $"{count + 1}" };
             if (await player.ErrorOf(Api.UpdateUserData, new UserDataUpdate(next, Permission.Public)) is not null)
-            {
                 return count;
-            }
         }
     }
 }

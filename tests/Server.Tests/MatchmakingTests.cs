@@ -38,9 +38,7 @@ public sealed class MatchmakingTests : ServerTest
     public async Task SearchesOutliveARestartAndPairIntoAPaidGame()
     {
         for (var search = 0; search < 3; search++)
-        {
             await Search(Alpha);
-        }
 
         Assert.False(await Alpha.ChangeSearches("1"));
         Assert.False(await Alpha.ChangeSearches("-2"));

@@ -98,9 +98,7 @@ public sealed class RefusalTests : ServerTest
 
         Assert.True(await Alpha.ChangeSearches("1"));
         for (var rival = 0; rival < 18; rival++)
-        {
             Assert.NotEqual("error", await Alpha.Challenge(await Join($"Rival{rival}")));
-        }
 
         var latecomer = await Join("Latecomer");
         Assert.Equal("20:19:1", await Alpha.Counts());

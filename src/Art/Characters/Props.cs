@@ -32,8 +32,10 @@ public static class Props
         {
             t.Ball(new(0, BallRadius - 0.01f, 0), new(0.016f, 0.016f, 0.15f), Paint.White, 5);
             for (var lace = -2; lace <= 2; lace++)
+            {
                 t.Ball(
                     new(0, Radius(lace * 0.14f) - 0.003f, lace * 0.05f), new(0.058f, 0.014f, 0.013f), Paint.White, 5);
+            }
         });
 
         static float Radius(float along) => BallRadius * MathF.Pow(MathF.Max(0, 1 - along * along), 0.72f);

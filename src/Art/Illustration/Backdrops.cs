@@ -73,9 +73,7 @@ public static class Backdrops
         }
 
         if (team != TeamLook.League)
-        {
             p.Ghost(team.Crest, width - 220, 400, 840, White.WithAlpha(0.07f));
-        }
 
         p.Halftone(width - 380, 420, 380, 300, primary.WithAlpha(0.2f), 14);
         using (p.Mirror(260))

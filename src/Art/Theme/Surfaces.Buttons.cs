@@ -52,9 +52,7 @@ public static partial class Surfaces
             }
 
             if (style == ButtonStyle.Primary && size.Y > 44)
-            {
                 p.Blur(shape, Volt.WithAlpha(0.35f), 12);
-            }
 
             using (p.Place(-LipDepth * Shapes.Lean, LipDepth))
             {

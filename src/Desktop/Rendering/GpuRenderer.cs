@@ -145,7 +145,9 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
             _newPixels += (long)painted.Width * painted.Height;
         }
         else if (texture is RenderTexture live)
+        {
             Gather(live.Picture);
+        }
     }
 
     /// <summary>

@@ -142,9 +142,13 @@ internal sealed unsafe class GpuTextures
             Bytes += entry.Bytes;
         }
         else if (entry.LastUsed == _frame)
+        {
             return entry;
+        }
         else
+        {
             _byLastUse.Remove(entry.Node);
+        }
 
         entry.LastUsed = _frame;
         _byLastUse.AddLast(entry.Node);

@@ -128,8 +128,11 @@ public sealed class GameWindow : IDisposable
     {
         var message = Rl.Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Renderer:"))
+        {
             _isSoftwareRendered = message.Contains("llvmpipe") || message.Contains("softpipe")
                 || message.Contains("Basic Render");
+        }
+
         if (level >= (int)Rl.TraceLogLevel.Warning)
             Log.Warning(message);
     }

@@ -24,8 +24,10 @@ public sealed class SoundOutput
         {
             var excess = MathF.Abs(sample) - LimiterKnee;
             if (excess > 0)
+            {
                 sample = MathF.CopySign(
                     LimiterKnee + (1 - LimiterKnee) * MathF.Tanh(excess / (1 - LimiterKnee)), sample);
+            }
         }
     }
 

@@ -37,7 +37,9 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, Node[] bon
         var isClose = pass.ShareOfHeight(bones[0].Position, Reach * bones[0].WorldScale.Y) > CloseUpShare;
         var shown = isClose ? CloseUpMesh ?? Mesh : Mesh;
         foreach (var each in Materials)
+        {
             pass.Add(new DrawCall(each, shown) { Model = Node.WorldMatrix, First = first, Count = bones.Length * 3 },
                 Node.Position);
+        }
     }
 }

@@ -56,7 +56,9 @@ internal sealed class PhysicsSpace
             var other = colliders[i];
             if (other != collider && other.IsRunning && collider.Notices(other)
                 && Physics.Reaches(other, collider.ClosestPoint(other.WorldCenter), 1e-4f))
+            {
                 collider.ReportTouch(other);
+            }
         }
     }
 

@@ -35,8 +35,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (box.Width <= 0 || box.Height <= 0 || FillAmount == 0 || !painter.Shows(Node, box, Sprite?.Margin ?? 0))
             return;
         if (Sprite is { FitsAnyBox: false } && KeepsAspect)
+        {
             box = Rect.Around(
                 box.Center, Sprite.Size * MathF.Min(box.Width / Sprite.Size.X, box.Height / Sprite.Size.Y));
+        }
 
         var raster = Sprite?.RasterFor(Vector2.Round(box.Size * 8) / 8, SettledDensity(painter))
             ?? new Raster(Texture.White, new Rect(new(0, -box.Height), new(box.Width, 0)), 0);

@@ -25,17 +25,13 @@ public sealed partial class DataManager
     {
         var saved = true;
         foreach (var (name, model) in SharedModels)
-        {
             saved &= WriteContentsToFile(name, model.Save());
-        }
 
         if (CurrentTeamData is not null)
         {
             saved &= WriteContentsToFile(ProfileFile, PlayerData.Save());
             if (GameSession.IsGameInSession)
-            {
                 saved &= WriteContentsToFile(SessionFile, GameSession.Save());
-            }
         }
 
         return saved;
@@ -45,15 +41,11 @@ public sealed partial class DataManager
     public bool Load()
     {
         foreach (var (name, model) in SharedModels)
-        {
             LoadModel(model, name + SaveFile.Extension);
-        }
 
         CurrentTeamData = GetTeamData(GlobalData.LastSelectedTeam);
         if (CurrentTeamData is null && FTUXData.TeamSelected)
-        {
             CurrentTeamData = RecoverLostClub();
-        }
 
         if (CurrentTeamData is null)
         {
@@ -63,9 +55,7 @@ public sealed partial class DataManager
 
         LoadModel(PlayerData, ClubFile(ProfileFile, GlobalData.LastSelectedTeam));
         if (PlayerData.favoriteTeam == default)
-        {
             PlayerData.favoriteTeam = GlobalData.LastSelectedTeam;
-        }
 
         LoadModel(GameSession, ClubFile(SessionFile, CurrentTeamData.teamID));
         return true;
@@ -76,9 +66,7 @@ public sealed partial class DataManager
     {
         var team = GlobalData.LastSelectedTeam;
         if (team == PlayerData.favoriteTeam)
-        {
             return;
-        }
 
         CurrentTeamData = GetTeamData(team);
         LoadModel(PlayerData, ClubFile(ProfileFile, team));

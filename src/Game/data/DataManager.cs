@@ -79,20 +79,14 @@ public sealed partial class DataManager : Manager
     public TeamData? GetTeamData(Team team)
     {
         if (_teams.TryGetValue(team, out var cached))
-        {
             return cached;
-        }
 
         // Before a club is chosen the team is 0, which names no asset.
         var definition = Enum.IsDefined(team) ? Assets.Load<TeamData>(TeamData.Folder + team) : null;
         if (definition is null)
-        {
             Log.Info("Team not found: " + team);
-        }
         else if (definition.division != Division.None)
-        {
             _teams[team] = definition;
-        }
 
         return definition;
     }
@@ -101,9 +95,7 @@ public sealed partial class DataManager : Manager
     public List<TeamData> GetAllTeamsData()
     {
         foreach (var team in Enum.GetValues<Team>())
-        {
             GetTeamData(team);
-        }
 
         return [.. _teams.Values];
     }
@@ -113,14 +105,10 @@ public sealed partial class DataManager : Manager
     public AvatarBaseItem? GetItemData(string id)
     {
         if (Items.TryGetValue(id, out var cached))
-        {
             return cached;
-        }
 
         if (Assets.Load<PresetPlayerData>(PresetFolder + id) is { } preset)
-        {
             return Items[id] = preset;
-        }
 
         Log.Error("Item not found: " + id);
         return null;
@@ -135,17 +123,13 @@ public sealed partial class DataManager : Manager
     private void BuildItems()
     {
         for (var number = 1; number <= PresetCount; number++)
-        {
             GetItemData("playerPreset" + number);
-        }
     }
 
     private void OnCurrentTeamChanged(TeamChangeSelected message)
     {
         if (_teams.ContainsKey(message.team))
-        {
             GlobalData.LastSelectedTeam = message.team;
-        }
     }
 
     private void OnCoinsChanged(Coins message) => PlayerData.ChangeGemCount(message.Difference);

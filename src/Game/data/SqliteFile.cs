@@ -35,9 +35,7 @@ internal sealed class SqliteFile : IDisposable
             for (var column = 0; column < properties.Length; column++)
             {
                 if (properties[column] is { CanWrite: true } property && !reader.IsDBNull(column))
-                {
                     property.SetValue(row, Convert.ChangeType(reader.GetValue(column), property.PropertyType));
-                }
             }
 
             rows.Add(row);

@@ -33,9 +33,7 @@ public static class ChallengeRules
     public static GameEnding EndingAfter(int round, int homeScore, int awayScore)
     {
         if (round >= RegularRounds && !IsHomeRound(round) && homeScore != awayScore)
-        {
             return GameEnding.Regular;
-        }
 
         var homeIsOutOfTurns = round == RegularRounds - 1 && awayScore > homeScore;
         return homeIsOutOfTurns || Math.Abs(homeScore - awayScore) > BestTurn ? GameEnding.Mercy : GameEnding.None;

@@ -37,13 +37,9 @@ internal sealed class UserDataStore(Database db)
                 "A key or a value is missing or too long.");
 
             if (!Seeds.TryGetValue(key, out var seed))
-            {
                 Write(account, key, value, update.Permission);
-            }
             else if (value == seed && Read(account, key) is null)
-            {
                 Write(account, key, seed);
-            }
         }
 
         Refuse.Unless(

@@ -57,9 +57,7 @@ internal sealed class Challenge(Seat first, Seat second)
         player.Paid = true;
         Updated = now;
         if (BothPaid)
-        {
             State = OnlineGameState.Active;
-        }
     }
 
     public void Play(Seat player, TurnReport turn, DateTimeOffset now)
@@ -99,13 +97,9 @@ internal sealed class Challenge(Seat first, Seat second)
 
         var winner = BothPaid ? Opposite(Mover) : null;
         if (winner is not null)
-        {
             Award(winner, OnlineReward.WinGems, OnlineRewardContext.WinExpired);
-        }
         else if (First.Paid || Second.Paid)
-        {
             Award(First.Paid ? First : Second, OnlineReward.Refund, OnlineRewardContext.RefundExpired);
-        }
 
         Updated = now;
         Finish(winner);
@@ -118,13 +112,9 @@ internal sealed class Challenge(Seat first, Seat second)
         Refuse.Unless(other.Paid || !player.Paid, "A fee is waiting for the opponent's answer.");
 
         if (BothPaid)
-        {
             Award(other, OnlineReward.WinGems, OnlineRewardContext.WinRemoved);
-        }
         else if (other.Paid)
-        {
             Award(other, OnlineReward.Refund, OnlineRewardContext.Refund);
-        }
     }
 
     public void ReleaseReward(Seat player)

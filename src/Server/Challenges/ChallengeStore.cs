@@ -96,9 +96,7 @@ internal sealed class ChallengeStore(
     private void Settle(Challenge challenge)
     {
         foreach (var grant in challenge.Grants)
-        {
             rewards.Add(grant);
-        }
 
         counts.Publish(challenge.First.Account);
         counts.Publish(challenge.Second.Account);

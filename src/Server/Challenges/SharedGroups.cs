@@ -9,9 +9,7 @@ internal sealed class SharedGroups(ChallengeStore challenges)
     public SharedGroup Read(string sender, string groupId)
     {
         if (groupId == SharedGroup.ListIdOf(sender))
-        {
             return new SharedGroup(groupId, challenges.ListOf(sender));
-        }
 
         // Judged by the id alone, so that a stranger cannot even learn whether the challenge exists.
         var players = Fields.Of(groupId);

@@ -160,9 +160,7 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         if (listening is { IsLoopback: false, Certificate: null })
-        {
             log.LogWarning("Listening beyond this machine without a certificate: logins travel unencrypted.");
-        }
     }
 
     /// <summary>Stands in for the default lifetime, which would take Ctrl+C away from the game.</summary>

@@ -13,8 +13,6 @@ internal sealed class LimitWarning(ILogger log, string port, int limit)
     {
         var (now, next) = (Environment.TickCount64, Interlocked.Read(ref _next));
         if (now >= next && Interlocked.CompareExchange(ref _next, now + Interval, next) == next)
-        {
             log.LogWarning("{Port} has its limit of {Limit} connections open and turns new ones away.", port, limit);
-        }
     }
 }

@@ -36,9 +36,7 @@ internal sealed class BackendRoutes(
         calls.Map(Api.StartGameServer, (sender, _) => MatchmakerFor(sender));
 
         if (options.Developer)
-        {
             AddDeveloperCalls(calls);
-        }
     }
 
     private static TextMap Texts(params (string Key, string Value)[] entries) => new(entries.ToDictionary());

@@ -126,9 +126,7 @@ internal sealed class Matchmaker(
     private async Task<Stream> Secure(Stream plain, CancellationToken cancel)
     {
         if (listening.Certificate is not { } certificate)
-        {
             return plain;
-        }
 
         var secure = new SslStream(plain);
         await secure.AuthenticateAsServerAsync(new() { ServerCertificateContext = certificate }, cancel);

@@ -58,9 +58,7 @@ internal sealed class SearchQueue(Database db, ChallengeStore challenges, Challe
     private bool PairIfAny(int confirmed)
     {
         if (confirmed > 0)
-        {
             Pair();
-        }
 
         return confirmed > 0;
     }

@@ -12,9 +12,7 @@ internal sealed class PushNotifier(Database db, UserDataStore userData, IPushGat
 
         db.Execute($"UPDATE accounts SET push_token = {registration.Token} WHERE id = {account}");
         if (registration.SendConfirmation)
-        {
             Notify(account, PushText.Registered);
-        }
     }
 
     public void Notify(string account, PushText text, string opponent = "")

@@ -20,9 +20,7 @@ internal sealed class ServerScripts(
 
         var result = Run(request.Function, new ScriptCall(sender, request.Parameters));
         if (request.LogEvent)
-        {
             log.LogDebug("{Account} ran {Script}.", sender, request.Function);
-        }
 
         return new ScriptResult(result);
     }
@@ -166,8 +164,6 @@ internal sealed class ServerScripts(
 
         // The end of their game may be all that two searching players were waiting for.
         if (!challenge.InPlay)
-        {
             searches.Pair();
-        }
     }
 }

@@ -86,9 +86,7 @@ internal sealed class Database : IDisposable
         using var reader = Bind(sql).ExecuteReader();
         List<T> rows = [];
         while (reader.Read())
-        {
             rows.Add(read(reader));
-        }
 
         return rows;
     }
@@ -103,9 +101,7 @@ internal sealed class Database : IDisposable
     {
         _turn.Wait();
         foreach (var command in _prepared.Values)
-        {
             command.Dispose();
-        }
 
         _prepared.Clear();
         _connection.Dispose();
@@ -125,9 +121,7 @@ internal sealed class Database : IDisposable
         {
             // After some faults, such as a full disk, SQLite has already rolled back.
             if (raw.sqlite3_get_autocommit(_connection.Handle) == 0)
-            {
                 Execute($"ROLLBACK");
-            }
 
             throw;
         }
@@ -144,9 +138,7 @@ internal sealed class Database : IDisposable
         }
 
         for (var index = 0; index < sql.ArgumentCount; index++)
-        {
             command.Parameters[index].Value = sql.GetArgument(index) ?? DBNull.Value;
-        }
 
         return command;
     }

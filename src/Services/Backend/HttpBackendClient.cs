@@ -25,14 +25,10 @@ public sealed class HttpBackendClient(ServerLink link) : IBackendClient
             using var response = await link.Http.SendAsync(message).ConfigureAwait(false);
             var body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
             if (!response.IsSuccessStatusCode || Parse<TReply>(body) is not { } value)
-            {
                 return new(null, Parse<BackendError>(body) ?? Unexplained(response.StatusCode, route.Path));
-            }
 
             if (value is LoginResult login)
-            {
                 _ticket = new AuthenticationHeaderValue("Bearer", login.Ticket);
-            }
 
             return new(value, null);
         }

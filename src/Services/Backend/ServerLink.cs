@@ -43,9 +43,7 @@ public sealed class ServerLink(Task<Uri> address, X509ChainPolicy? trust = null)
     {
         var root = await address.ConfigureAwait(false);
         if (root.Scheme != Uri.UriSchemeHttps)
-        {
             return plain;
-        }
 
         var secure = new SslStream(plain);
         var options = new SslClientAuthenticationOptions { TargetHost = root.IdnHost, CertificateChainPolicy = trust };

@@ -44,24 +44,18 @@ public sealed class TcpMatchmakingClient(ServerLink link) : IMatchmakingClient
     private async Task Read(Stream stream)
     {
         while (true)
-        {
             Report((await MatchmakingFrame.ReadAsync(stream, _closed.Token)).Id);
-        }
     }
 
     private async Task Write(Stream stream)
     {
         await foreach (var frame in _outbox.Reader.ReadAllAsync(_closed.Token))
-        {
             await stream.WriteAsync(frame, _closed.Token);
-        }
     }
 
     private void Report(short id)
     {
         if (!_closed.IsCancellationRequested)
-        {
             Received?.Invoke(id);
-        }
     }
 }

@@ -10,7 +10,7 @@ public sealed class CharacterTests
 
     [Theory]
     [MemberData(nameof(Sets))]
-    public void A_costume_is_sound_in_every_cut_and_light_enough_for_the_field(string name)
+    public void ACostumeIsSoundInEveryCutAndLightEnoughForTheField(string name)
     {
         var set = Costume.Find(name)!;
         foreach (var physique in Enum.GetValues<Physique>())
@@ -25,7 +25,7 @@ public sealed class CharacterTests
     }
 
     [Fact]
-    public void Shapes_face_outwards_even_when_mirrored()
+    public void ShapesFaceOutwardsEvenWhenMirrored()
     {
         Action<ColorMeshBuilder>[] shapes =
         [
@@ -50,7 +50,7 @@ public sealed class CharacterTests
     }
 
     [Fact]
-    public void A_runners_planted_foot_stays_where_it_landed()
+    public void ARunnersPlantedFootStaysWhereItLanded()
     {
         var places = Spline.Steps(6, 0.02f, 0.27f).Select(phase =>
         {

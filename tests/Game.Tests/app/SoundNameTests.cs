@@ -109,7 +109,10 @@ public sealed partial class SoundNameTests
                 if (!players.TryGetValue(call.Groups["method"].Value, out var player)
                     || (call.Groups["dot"].Success && !player.Qualified)
                     || Declaration().IsMatch(text[..call.Index]))
+                {
                     continue;
+                }
+
                 if (FirstArgument(text, call.Index + call.Length) is { Length: > 0 } argument)
                     yield return (call.Index, argument, player.Bank);
             }

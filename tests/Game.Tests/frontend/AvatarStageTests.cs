@@ -12,7 +12,7 @@ public sealed class AvatarStageTests : IDisposable
     public void Dispose() => _pilot.Dispose();
 
     [Fact]
-    public void Stages_show_the_saved_club_and_skin_after_a_change_of_club_and_a_restart_and_then_rest()
+    public void StagesShowTheSavedClubAndSkinAfterAChangeOfClubAndARestartAndThenRest()
     {
         DataManager.Instance.GetAllTeamsData();
         MessageBus.Send(new TeamChangeSelected(Team.Redrock));
@@ -36,7 +36,7 @@ public sealed class AvatarStageTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_turns_the_avatar_and_leaving_the_screen_turns_it_back()
+    public void ADragTurnsTheAvatarAndLeavingTheScreenTurnsItBack()
     {
         var stage = AvatarStage.Find(AvatarStage.Turntable)!;
         var facing = stage.Avatar!.EulerAngles.Y;

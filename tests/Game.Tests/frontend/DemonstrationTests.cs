@@ -7,7 +7,7 @@ public sealed class DemonstrationTests : IDisposable
     public void Dispose() => _pilot.Dispose();
 
     [Fact]
-    public void Players_face_the_other_side_until_they_run_then_face_along_their_run_until_they_fall()
+    public void PlayersFaceTheOtherSideUntilTheyRunThenFaceAlongTheirRunUntilTheyFall()
     {
         var film = new Demonstration();
         var back = film.Carry(film.Player(28, isHome: true, (1, 0, 0), (2, 200, 0), (3, 200, 0), (4, 200, -200)),

@@ -1,6 +1,6 @@
 using IronCup.Data;
-using IronCup.Enums;
 using IronCup.Data.Tests;
+using IronCup.Enums;
 using IronCup.Sim;
 using Position = IronCup.Enums.FormationPosition;
 

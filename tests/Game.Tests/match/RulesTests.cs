@@ -1,5 +1,5 @@
-using IronCup.Enums;
 using IronCup.Data.Tests;
+using IronCup.Enums;
 
 namespace IronCup.Match.Tests;
 

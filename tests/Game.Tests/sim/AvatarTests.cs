@@ -1,6 +1,6 @@
 using IronCup.Art.Characters;
-using IronCup.Enums;
 using IronCup.Data.Tests;
+using IronCup.Enums;
 using static IronCup.Art.Characters.PlayerParameters;
 
 namespace IronCup.Sim.Tests;
@@ -10,7 +10,7 @@ public sealed class AvatarTests : DataTest
     private const float Frame = 1 / 60f;
 
     [Fact]
-    public void Team_mates_wear_the_saved_costume_with_their_own_numbers_and_opponents_the_league_outfit()
+    public void TeamMatesWearTheSavedCostumeWithTheirOwnNumbersAndOpponentsTheLeagueOutfit()
     {
         ChooseClub(Team.Belcourt);
         var looks = Saves.PlayerData.playerAppearance;
@@ -30,7 +30,7 @@ public sealed class AvatarTests : DataTest
     }
 
     [Fact]
-    public void A_rebuild_leaves_nothing_pointing_at_the_old_bones()
+    public void ARebuildLeavesNothingPointingAtTheOldBones()
     {
         var avatar = Dressed(Team.QV);
 
@@ -46,7 +46,7 @@ public sealed class AvatarTests : DataTest
     }
 
     [Fact]
-    public void The_parts_move_as_one_even_when_one_is_spawned_on_its_own()
+    public void ThePartsMoveAsOneEvenWhenOneIsSpawnedOnItsOwn()
     {
         var avatar = Dressed(Team.QV);
         var resting = Piece(avatar, "Torso", PartModels.TorsoName).Bones.Select(bone => bone.LocalRotation).ToArray();
@@ -81,7 +81,7 @@ public sealed class AvatarTests : DataTest
     [InlineData(TriggerShove, PlayerCues.ShoveComplete, 0.4f)]
     [InlineData(TriggerThrow, PlayerCues.ThrowBall, 0.12f)]
     [InlineData(TriggerCelebration, PlayerCues.SpikeBall, 0.9f)]
-    public void A_trigger_raises_its_event_once_and_on_time_even_at_a_run(string trigger, string cue, float seconds)
+    public void ATriggerRaisesItsEventOnceAndOnTimeEvenAtARun(string trigger, string cue, float seconds)
     {
         var avatar = Dressed(Team.QV);
         avatar.AnimatorSetFloat(Speed, 21);
@@ -99,7 +99,7 @@ public sealed class AvatarTests : DataTest
     }
 
     [Fact]
-    public void A_completion_elsewhere_neither_breaks_a_stance_nor_ends_a_later_catch()
+    public void ACompletionElsewhereNeitherBreaksAStanceNorEndsALaterCatch()
     {
         const int Hands = 2;
         var avatar = Dressed(Team.QV);
@@ -117,7 +117,7 @@ public sealed class AvatarTests : DataTest
     }
 
     [Fact]
-    public void A_tackled_player_stays_down_until_he_is_sent_running()
+    public void ATackledPlayerStaysDownUntilHeIsSentRunning()
     {
         var avatar = Dressed(Team.QV);
         var head = Piece(avatar, "Head", PartModels.HelmetName).Bones[Skeleton.IndexOf(Bone.Head)];

@@ -8,7 +8,7 @@ public sealed class BallTests : SimTest
     [InlineData(10, 0.747f, 4.33f)]
     [InlineData(12, 0.745f, 5)]
     [InlineData(40, 1.389f, 12.9f)]
-    public void A_pass_overshoots_on_its_arc_and_lands_once(float distance, float seconds, float arc)
+    public void APassOvershootsOnItsArcAndLandsOnce(float distance, float seconds, float arc)
     {
         var ball = NewBall();
         var (landings, peak, start) = (0, 0f, Time.Now);
@@ -25,7 +25,7 @@ public sealed class BallTests : SimTest
     }
 
     [Fact]
-    public void A_caught_ball_is_in_the_hand_at_once_and_stays_there()
+    public void ACaughtBallIsInTheHandAtOnceAndStaysThere()
     {
         var (ball, receiver) = (NewBall(), Spawn(WR, 8, 20));
         ball.ThrowPass(receiver.GetPosition());
@@ -41,7 +41,7 @@ public sealed class BallTests : SimTest
     }
 
     [Fact]
-    public void A_thrower_turns_and_then_leads_a_running_target()
+    public void AThrowerTurnsAndThenLeadsARunningTarget()
     {
         var (passer, receiver) = (Spawn(QB, 0, 0, rating: 99), Spawn(WR, 20, 0));
         Vector3? aim = null;
@@ -58,7 +58,7 @@ public sealed class BallTests : SimTest
     }
 
     [Fact]
-    public void A_kick_is_reported_once_and_only_after_it_is_made()
+    public void AKickIsReportedOnceAndOnlyAfterItIsMade()
     {
         var field = Assets.Require<Template>(Field.TemplatePath).Instantiate().Require<Field>();
         List<string> reports = [];

@@ -8,7 +8,7 @@ namespace IronCup.Sim.Tests;
 public sealed class BrainTests : SimTest
 {
     [Fact]
-    public void Every_rusher_chases_a_scrambling_quarterback_even_out_of_a_duel()
+    public void EveryRusherChasesAScramblingQuarterbackEvenOutOfADuel()
     {
         var down = Snap("VERTICALS");
         var rushers = All(down, Position.DefensiveLine);
@@ -26,7 +26,7 @@ public sealed class BrainTests : SimTest
     }
 
     [Fact]
-    public void Cornerbacks_read_the_play_before_they_cover_and_all_hunt_the_catcher()
+    public void CornerbacksReadThePlayBeforeTheyCoverAndAllHuntTheCatcher()
     {
         var down = Snap("CURLS");
         var backs = All(down, Position.Cornerback);
@@ -45,7 +45,7 @@ public sealed class BrainTests : SimTest
     [Theory]
     [InlineData(0, true)]
     [InlineData(5, false)]
-    public void A_receiver_catches_unless_defenders_crowd_him(int crowd, bool catches)
+    public void AReceiverCatchesUnlessDefendersCrowdHim(int crowd, bool catches)
     {
         var down = Snap("CURLS");
         var (passer, receiver) = (down.ControlledPlayer!, All(down, Position.RunningBack)[0]);
@@ -72,7 +72,7 @@ public sealed class BrainTests : SimTest
     [Theory]
     [InlineData(null, 0.9f, 1)]
     [InlineData(Powerup.Adrenaline, 1.3f, 1.3f)]
-    public void Carrying_the_ball_slows_a_back_unless_he_has_adrenaline(Powerup? powerup, float least, float most)
+    public void CarryingTheBallSlowsABackUnlessHeHasAdrenaline(Powerup? powerup, float least, float most)
     {
         var down = Snap("DIVE", powerup: powerup);
         var (runner, hasCrossed) = (down.ControlledPlayer!, false);
@@ -88,7 +88,7 @@ public sealed class BrainTests : SimTest
     [InlineData("SLANTS", false, true)]
     [InlineData("SLANTS", true, false)]
     [InlineData("DIVE", false, false)]
-    public void The_computers_quarterback_only_makes_a_call_with_the_ball_and_on_his_feet(
+    public void TheComputersQuarterbackOnlyMakesACallWithTheBallAndOnHisFeet(
         string play, bool isSacked, bool makesCall)
     {
         var down = Snap(play, isDefending: true);
@@ -105,7 +105,7 @@ public sealed class BrainTests : SimTest
     [InlineData("DIVE")]
     [InlineData("OFF TACKLE LEFT")]
     [InlineData("SWEEP RIGHT")]
-    public void The_safety_goes_after_the_computers_runner(string play)
+    public void TheSafetyGoesAfterTheComputersRunner(string play)
     {
         var down = Pilot.StartPlay(play, isDefending: true);
         var (safety, runner) = (All(down, Position.Safety)[0], All(down, Position.RunningBack)[0]);
@@ -118,7 +118,7 @@ public sealed class BrainTests : SimTest
     }
 
     [Fact]
-    public void The_safety_keeps_level_with_the_deepest_receiver_at_his_own_height()
+    public void TheSafetyKeepsLevelWithTheDeepestReceiverAtHisOwnHeight()
     {
         var down = Snap("VERTICALS");
         var (safety, passer) = (All(down, Position.Safety)[0], down.ControlledPlayer!);

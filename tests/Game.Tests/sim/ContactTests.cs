@@ -8,7 +8,7 @@ public sealed class ContactTests : SimTest
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
     [InlineData(false, false, false)]
-    public void A_dive_brings_down_a_carrier_who_is_not_spinning(bool hasBall, bool spins, bool goesDown)
+    public void ADiveBringsDownACarrierWhoIsNotSpinning(bool hasBall, bool spins, bool goesDown)
     {
         var (runner, tackler) = (Spawn(RB, 0, 0), Spawn(LB, 0, 6));
         runner.SetBallCarrier(hasBall ? NewBall() : null);
@@ -28,7 +28,7 @@ public sealed class ContactTests : SimTest
     }
 
     [Fact]
-    public void A_spin_cannot_be_repeated_for_two_seconds()
+    public void ASpinCannotBeRepeatedForTwoSeconds()
     {
         var spin = Spawn(RB, 0, 0).SpinMove;
         spin.PerformSpinMove();
@@ -43,7 +43,7 @@ public sealed class ContactTests : SimTest
     }
 
     [Fact]
-    public void A_blocker_holds_a_rusher_until_he_is_shoved_off()
+    public void ABlockerHoldsARusherUntilHeIsShovedOff()
     {
         var (blocker, rusher) = Rush();
         Pilot.Until(() => Is<StateHoldTarget>(blocker), seconds: 2);
@@ -58,7 +58,7 @@ public sealed class ContactTests : SimTest
     }
 
     [Fact]
-    public void A_blocker_who_has_since_caught_the_ball_is_not_knocked_out_of_play()
+    public void ABlockerWhoHasSinceCaughtTheBallIsNotKnockedOutOfPlay()
     {
         var (blocker, rusher) = Rush();
         Pilot.Until(() => Is<StateHoldTarget>(blocker), seconds: 2);
@@ -72,7 +72,7 @@ public sealed class ContactTests : SimTest
     }
 
     [Fact]
-    public void The_users_defender_is_never_locked_in_a_duel()
+    public void TheUsersDefenderIsNeverLockedInADuel()
     {
         var (blocker, rusher) = Rush();
         rusher.SetPlayerControlled(true, ballSnapped: true);

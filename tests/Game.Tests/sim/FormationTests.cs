@@ -13,7 +13,7 @@ public sealed class FormationTests : SimTest
     [InlineData(PlaySide.Defense, 10, 3, -5, -3, 16)]
     [InlineData(PlaySide.Defense, 50, 0, -6, 0, 59)]
     [InlineData(PlaySide.Defense, 50, 0.8f, -6, -2.8f, 57)]
-    public void Players_line_up_about_the_line_and_clear_of_the_goal_post(
+    public void PlayersLineUpAboutTheLineAndClearOfTheGoalPost(
         PlaySide side, float line, float spotX, float spotZ, float x, float z)
     {
         var player = SpawnOne(side, line, new(spotX, spotZ), Constants.RookieGuid);
@@ -24,7 +24,7 @@ public sealed class FormationTests : SimTest
     }
 
     [Fact]
-    public void A_slot_without_a_card_is_reported_and_filled_by_an_average_player()
+    public void ASlotWithoutACardIsReportedAndFilledByAnAveragePlayer()
     {
         Pilot.Expect("Could not find player card for Player2");
 
@@ -36,7 +36,7 @@ public sealed class FormationTests : SimTest
     }
 
     [Fact]
-    public void An_online_opponents_rookie_has_their_looks_and_rating()
+    public void AnOnlineOpponentsRookieHasTheirLooksAndRating()
     {
         (Pilot.Match.isNetGame, Pilot.Match.challenge) = (true, new ChallengeInfo());
         var opponent = Pilot.Match.challenge.Opponent;

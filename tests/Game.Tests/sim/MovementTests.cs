@@ -5,7 +5,7 @@ namespace IronCup.Sim.Tests;
 public sealed class MovementTests : SimTest
 {
     [Fact]
-    public void The_keys_run_the_users_player_up_to_speed_and_no_farther_than_the_sideline()
+    public void TheKeysRunTheUsersPlayerUpToSpeedAndNoFartherThanTheSideline()
     {
         var player = Spawn(RB, 25, 0);
         player.SetPlayerControlled(true, ballSnapped: true);
@@ -26,7 +26,7 @@ public sealed class MovementTests : SimTest
     }
 
     [Fact]
-    public void A_receiver_waits_at_the_line_runs_his_route_and_goes_on_to_what_was_queued()
+    public void AReceiverWaitsAtTheLineRunsHisRouteAndGoesOnToWhatWasQueued()
     {
         var (player, plan) = (Spawn(WR, 10, 5), new Route());
         foreach (var point in new Vector3[] { new(0, 0, 0.5f), new(0, 0, 10), new(-8, 0, 10) })
@@ -51,7 +51,7 @@ public sealed class MovementTests : SimTest
     }
 
     [Fact]
-    public void Steering_keeps_its_force_until_it_is_stopped()
+    public void SteeringKeepsItsForceUntilItIsStopped()
     {
         var player = Spawn(WR, 0, 0);
         player.boidAgent.Seek(new Vector3(0, 0, 1));

@@ -12,7 +12,7 @@ public sealed class RatingTests : SimTest
     [InlineData(DL, 70, "42 35 59 35 35 70 35 0", 4.328f)]
     [InlineData(LB, 80, "68 40 80 40 40 40 40 60", 4.562f)]
     [InlineData(Any, 80, "40 40 40 40 40 40 40 0", 4.31f)]
-    public void A_position_shares_out_the_rating(FormationPositionNew position, int rating, string skills, float speed)
+    public void APositionSharesOutTheRating(FormationPositionNew position, int rating, string skills, float speed)
     {
         var s = new PlayerStats();
         s.Assign(position, rating);
@@ -23,7 +23,7 @@ public sealed class RatingTests : SimTest
     }
 
     [Fact]
-    public void A_frozen_player_thaws_over_ten_seconds_of_live_play()
+    public void AFrozenPlayerThawsOverTenSecondsOfLivePlay()
     {
         var player = Spawn(LB, 0, 0);
         player.ApplyPowerup(Powerup.Freeze);
@@ -47,7 +47,7 @@ public sealed class RatingTests : SimTest
     [InlineData(100, 20, false, 0.008f, 0.04f)]
     [InlineData(80, 20, false, 0.152f, 0.76f)]
     [InlineData(80, 20, true, 0.1805f, 0.9025f)]
-    public void A_pass_scatters_to_either_side_by_skill_distance_and_movement(
+    public void APassScattersToEitherSideBySkillDistanceAndMovement(
         short rating, float distance, bool isMoving, float least, float most)
     {
         var misses = Enumerable.Range(0, 300)
@@ -60,14 +60,14 @@ public sealed class RatingTests : SimTest
     }
 
     [Fact]
-    public void A_pass_beyond_the_longest_throw_falls_short() =>
+    public void APassBeyondTheLongestThrowFallsShort() =>
         Assert.Equal(-9.5f, Balancing.statMethods.GetPassVariance(100, 60, throwerIsMoving: true).Z);
 
     [Theory]
     [InlineData(400, 3, true, 60.98f)]
     [InlineData(400, 999, false, 48)]
     [InlineData(2600, 999, true, 10.4f)]
-    public void The_quarterback_favours_far_and_open_receivers(
+    public void TheQuarterbackFavoursFarAndOpenReceivers(
         float distance, float cover, bool isAhead, float potential)
     {
         var candidate = new PassCandidate(Spawn(WR, 0, 0))

@@ -10,7 +10,7 @@ public sealed class StateMachineTests
     [InlineData("A qB . -", "+A -A -A +B", "B")]
     [InlineData("A qB . ! C -", "+A +C -C", "")]
     [InlineData("-", "", "")]
-    public void States_are_entered_and_exited_as_the_stack_changes(string script, string calls, string top)
+    public void StatesAreEnteredAndExitedAsTheStackChanges(string script, string calls, string top)
     {
         var machine = new BoidFSM();
         List<string> log = [];

@@ -87,9 +87,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected async Task Continue(string story)
     {
         foreach (var step in story.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
             Assert.True(await Attempt(step), $"The step {step} was refused.");
-        }
     }
 
     /// <summary>Tries one step as a well-behaved client would word it, except for <paramref name="changes"/>.</summary>

@@ -9,9 +9,7 @@ public sealed record TestPlayer(HttpBackendClient Client, string DeviceId, strin
         var login = (await client.Send(Api.Login, new LoginRequest(device))).Value!;
         var player = new TestPlayer(client, device, login.AccountId, login.Ticket);
         if (name is not null)
-        {
             await player.Call(Api.SetDisplayName, new NameRequest(name));
-        }
 
         return player;
     }

@@ -1,5 +1,5 @@
-using IronCup.Sim;
 using IronCup.Data;
+using IronCup.Sim;
 using SkiaSharp;
 using Position = IronCup.Enums.FormationPosition;
 

@@ -22,7 +22,10 @@ internal static partial class ScriptCommand
         {
             if (Word().Matches(line).Select(word => word.Value.Trim('"')).ToArray() is not [var name, .. var words]
                 || name[0] == '#')
+            {
                 continue;
+            }
+
             try
             {
                 var step = steps.TryGetValue(name, out var known)

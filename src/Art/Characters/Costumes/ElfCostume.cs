@@ -43,8 +43,10 @@ internal sealed class ElfCostume : Costume
         t.FineInlay(() =>
         {
             for (var bell = 0; bell < Bells; bell++)
+            {
                 t.Sphere(t.Around((float)bell / Bells, 0.9f) * new Vector3(0.46f, 0, 0.43f)
                     + new Vector3(0, 1.83f, 0.02f), 0.04f, Paint.Gold, 5);
+            }
         });
         t.BothSides(() =>
         {

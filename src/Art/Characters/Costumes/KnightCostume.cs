@@ -36,8 +36,10 @@ internal sealed class KnightCostume : Costume
         {
             t.Ball(new(0.42f, -0.02f, 0), new(0.04f, 0.08f, 0.08f), Gold, 8);
             for (var slot = 1; slot <= 3; slot++)
+            {
                 t.Ball(
                     Visor(0.5f + slot * 0.06f, 0.45f), new(0.017f, 0.07f, 0.022f), Paint.Ink, 6, 0.6f, new(8, 40, 0));
+            }
         }));
 
         Feather(t, spread: 0, size: t.IsFemale ? 1.3f : 1.15f);

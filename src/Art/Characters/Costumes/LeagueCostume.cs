@@ -107,8 +107,10 @@ internal sealed class LeagueCostume : Costume
         {
             t.Ball(new(HipX, 0.258f - row * 0.022f, 0.15f + row * 0.055f), new(0.07f, 0.014f, 0.016f), Paint.Accent, 5);
             foreach (var x in new[] { HipX - 0.085f, HipX + 0.085f })
+            {
                 t.Rod(new(x, 0.03f, row * 0.2f - 0.09f), new(x, -0.03f, row * 0.2f - 0.09f), 0.035f, 0.012f, Paint.Ink,
                     3);
+            }
         }
     }
 

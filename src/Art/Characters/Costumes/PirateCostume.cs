@@ -54,7 +54,9 @@ internal sealed class PirateCostume : Costume
             {
                 foreach (var button in new Vector3[] { new(0.3f, 1.42f, 0.275f), new(0.33f, 1.58f, 0.32f),
                     new(0.34f, 1.74f, 0.325f) })
+                {
                     t.Sphere(button, 0.038f, Paint.Gold, 6);
+                }
             });
             t.Shoulder(Paint.Primary);
             t.Within(new(0.63f, 2.07f, 0), new(0, 0, -16), () =>

@@ -39,8 +39,10 @@ internal sealed class SharkCostume : Costume
         t.FineInlay(() => t.BothSides(() =>
         {
             foreach (var gill in new[] { 0.34f, 0.41f, 0.48f })
+            {
                 t.Tube(along => Hood((along - 0.5f) * 0.1f, gill),
                     along => 0.018f * float.SinPi(along), Paint.Ink, 4, 3);
+            }
         }));
     }
 

@@ -70,7 +70,9 @@ internal sealed class SuperheroCostume : Costume
     private static void Wing(Tailor t, Vector3 root, float size)
     {
         foreach (var tip in new Vector3[] { new(0.2f, 0.44f, -0.12f), new(0.26f, 0.24f, -0.26f) })
+        {
             t.Horn([root, root + tip * size * new Vector3(0.6f, 0.4f, 0.5f), root + tip * size], 0.085f * size,
                 Paint.Gold, 5);
+        }
     }
 }

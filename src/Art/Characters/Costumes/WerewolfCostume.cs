@@ -77,8 +77,10 @@ internal sealed class WerewolfCostume : Costume
             t.On(Bone.Foot);
             t.Ball(new(HipX, 0.11f, 0.1f), new(0.17f, 0.11f, 0.27f), Pelt.Darker(0.25f), 9, 0.8f);
             for (var toe = -1; toe <= 1; toe++)
+            {
                 t.Rod(new(HipX + toe * 0.09f, 0.1f, 0.3f), new(HipX + toe * 0.12f, 0.02f, 0.5f), 0.055f, 0, Paint.Ivory,
                     4);
+            }
         });
     }
 }

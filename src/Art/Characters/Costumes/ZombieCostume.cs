@@ -41,7 +41,9 @@ internal sealed class ZombieCostume : Costume
                 new(8, 0, -9));
             foreach (var tooth in new Vector2[] { new(-0.1f, -0.205f), new(0.02f, -0.22f), new(0.12f, -0.295f),
                 new(-0.04f, -0.285f) })
+            {
                 t.Ball(new(tooth, 0.425f), new(0.032f, 0.034f, 0.02f), Paint.Ivory, 5, 0.4f);
+            }
         });
     }
 

@@ -48,8 +48,11 @@ public abstract class Costume
         lock (_meshes)
         {
             if (!_meshes.TryGetValue((part, physique, isFine), out var mesh))
+            {
                 _meshes[(part, physique, isFine)] = mesh =
                     Tailor.Make($"{Name} {part}", physique, isFine, t => Cut(t, part));
+            }
+
             return mesh;
         }
     }

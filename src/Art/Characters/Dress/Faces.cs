@@ -54,8 +54,10 @@ public static class Faces
         {
             t.Sphere(At(0.098f, 0.002f, 0.026f), 0.012f, Paint.White.Glowing, 4);
             if (t.IsFemale)
+            {
                 t.Horn([At(0.05f, 0.02f, 0.008f), At(0.13f, 0.056f, 0.012f), At(0.24f, 0.045f, 0.02f)], 0.018f,
                     Paint.Ink, 4);
+            }
         });
     });
 

@@ -118,11 +118,16 @@ public static class Garments
         {
             var length = 0.14f - MathF.Abs(z - 0.02f) * 0.18f;
             if (t.IsFine)
+            {
                 t.Ball(new(ShoulderX, KnuckleY + 0.05f - length, z), new(0.066f, length, 0.046f), paint, 6, 0.8f,
                     new(0, 0, -10));
+            }
+
             if (claws is { } claw)
+            {
                 t.Inlay(() => t.Rod(new(ShoulderX - 0.01f, KnuckleY - 0.15f, z),
                     new(ShoulderX - 0.05f, KnuckleY - 0.32f, z), 0.036f, 0, claw, 4));
+            }
         }
     }
 

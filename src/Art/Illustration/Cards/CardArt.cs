@@ -23,9 +23,7 @@ public static partial class CardArt
     public static Sprite Selection { get; } = Layer("Selection", margin: ShadowReach, draw: p =>
     {
         foreach (var (width, opacity) in new[] { (30f, 0.06f), (24f, 0.09f), (18f, 0.14f), (7f, 1f) })
-        {
             p.Stroke(Cut(-5, -5, Width + 10, Height + 10, 23), White.WithAlpha(opacity), width);
-        }
     });
 
     /// <summary>The strip at the foot in white, to be tinted with the club's colour.</summary>
@@ -80,9 +78,7 @@ public static partial class CardArt
     {
         p.Shadow(Edge, 8, 10, 0.65f);
         if (metal.Gleams)
-        {
             p.Blur(Edge, metal.Body.WithAlpha(0.55f), 10);
-        }
 
         using var edge = p.Clip(Edge);
         p.Fill(Edge, metal.Pattern == MetalPattern.Rays
@@ -120,9 +116,7 @@ public static partial class CardArt
         p.Stroke(Window, metal.Deep.WithAlpha(0.8f), 1.2f);
         p.Stroke(Edge, metal.Highlight.WithAlpha(0.6f), 1);
         if (metal.Pattern == MetalPattern.Facets)
-        {
             p.Fill(Spark(198, 44, 14) + Spark(3, 176, 10) + Spark(176, 150, 7), White);
-        }
     });
 
     private static void DrawHeader(Painter p, Metal metal)
@@ -138,9 +132,7 @@ public static partial class CardArt
         }
 
         for (var pip = 0; pip < mostPips; pip++)
-        {
             p.Fill(Diamond(140 + pip * 14, 16, 5.5f), metal.Deep.WithAlpha(pip < metal.Pips ? 1 : 0.2f));
-        }
     }
 
     private static Sprite Layer(object key, Action<Painter> draw, float margin = 0) =>

@@ -87,9 +87,7 @@ public static class PackArt
         }
 
         for (var pip = 0; pip < foil.Pips; pip++)
-        {
             p.Fill(Spark(90 + (pip - (foil.Pips - 1) / 2f) * 17, 228, 7), foil.Highlight);
-        }
     }
 
     private static void DrawCrimp(Painter p, Metal foil, float top)

@@ -84,9 +84,7 @@ public sealed partial class Painter
             {
                 var radius = pitch * 0.42f * (across / width * 0.6f + row * pitch / height * 0.7f - 0.35f);
                 if (radius > smallestDot)
-                {
                     canvas.DrawCircle(x + across + row % 2 * pitch / 2, y + row * pitch, radius, paint);
-                }
             }
         }
     }

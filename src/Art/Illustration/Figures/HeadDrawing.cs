@@ -83,9 +83,7 @@ internal sealed class HeadDrawing(Painter p, PlayerLook look)
         p.Stroke(brows, look.HairColor.Darker(0.6f), 5);
         p.Stroke("M154 108L160 128L151 130", look.Skin.Darker(0.45f), 2.5f);
         if (look.EyeBlack)
-        {
             p.Fill("M122 115L142 118L141 123L122 120ZM164 117L175 114V119L164 122Z", Ink.WithAlpha(0.85f));
-        }
     }
 
     private void DrawBeard()

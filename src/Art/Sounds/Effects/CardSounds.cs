@@ -21,9 +21,7 @@ internal static class CardSounds
     public static void Shuffle(Mix mix)
     {
         for (var i = 0; i < 20; i++)
-        {
             mix.Add(Flick(mix), mix.Between(0.4, 0.8), i * (0.03 - i * 0.0004), i % 2 - 0.5, mix.Between(0.9, 1.4));
-        }
 
         mix.Add(Thump(0.08, 160).With(mix.Slap(0.05, 1200)), 0.7, at: 0.5);
     }

@@ -108,9 +108,7 @@ internal static class Crowd
         var seconds = 2 * mix.Seconds / swells;
         var swell = new Curve(time => Math.Sin(Math.PI * time / seconds));
         for (var i = 0; i < swells; i++)
-        {
             mix.AddWide(() => Roar(mix, seconds, vowel, Aw, vowel).Gain(swell), level, i * seconds / 2);
-        }
     }
 
     private static void Scatter(Mix mix, Func<Signal> make, int count, double level, double at, double spread)

@@ -66,9 +66,7 @@ internal static class FieldSounds
     public static void Bounce(Mix mix)
     {
         foreach (var (at, level) in new[] { (0, 1), (0.24, 0.45), (0.4, 0.2), (0.49, 0.08) })
-        {
             mix.Add(Ball(mix, 0.14, mix.Between(92, 108)).With(Turf(mix, 0.1), 0.25), level, at);
-        }
     }
 
     public static void Spin(Mix mix) => mix

@@ -87,9 +87,7 @@ internal static class InterfaceSounds
     public static void Gems(Mix mix)
     {
         foreach (var (i, pitch) in Note.Pitches("B5 E6 G6 B6 E7").Index())
-        {
             mix.Add(Chime(0.6, pitch).With(mix.Slap(0.012, 7000), 0.5), 0.8, i * 0.06, i * 0.25 - 0.5);
-        }
 
         mix.Sparkle(10, 0.3, 0.25, 0.35).Reverb(0.7, 0.3);
     }

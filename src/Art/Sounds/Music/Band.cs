@@ -19,9 +19,7 @@ internal sealed class Band(Mix mix)
         {
             var hertz = note.Hertz * transpose;
             if (!_notes.TryGetValue((instrument, note.Length, hertz), out var sound))
-            {
                 _notes[(instrument, note.Length, hertz)] = sound = instrument(note.Length * Step * Legato, hertz);
-            }
 
             mix.Add(sound, level, bar * Bar + note.Start * Step, pan);
         }

@@ -51,9 +51,7 @@ internal sealed class Signal(float[] samples)
         var gain = (float)(level * Peak / layer.Peak);
         var start = Count(at);
         for (var i = 0; i < layer.Samples.Length && start + i < samples.Length; i++)
-        {
             samples[start + i] += layer.Samples[i] * gain;
-        }
 
         return this;
     }

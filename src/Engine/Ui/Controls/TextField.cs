@@ -42,8 +42,10 @@ public sealed class TextField(Text label, UiNode caret, Node? placeholder = null
     protected internal override void OnLateUpdate()
     {
         if (caret.IsActive)
+        {
             caret.Position =
                 caret.Position with { X = label.Node.ToWorld(Vector3.UnitX * label.OffsetOf(_caretIndex)).X };
+        }
     }
 
     private protected override void OnAttach() => label.HasMarkup = false;

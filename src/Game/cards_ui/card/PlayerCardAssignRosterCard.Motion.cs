@@ -75,10 +75,14 @@ public sealed partial class PlayerCardAssignRosterCard
 
         ShowRarity(rarity);
         if (rarity == CardRarity.Unique)
+        {
             _face.RatingLabel.Color = FavouriteTeam.Data?.uiPrimaryColor ?? _face.RatingLabel.Color;
+        }
         else if (PlayerCard is not null
             && CardManager.Instance.GetPlayerCardOfRarity(PlayerCard, rarity) is { } upgraded)
+        {
             _face.Rating.Value = upgraded.overall.ToString("N0");
+        }
     });
 
     public void CollectCard()

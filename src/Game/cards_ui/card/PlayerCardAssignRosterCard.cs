@@ -74,9 +74,11 @@ public sealed partial class PlayerCardAssignRosterCard : Component
     {
         _selectedSprite.Node.SetActive(true);
         if (PlayerCard is { } card)
+        {
             _selectedSprite.Color = card.rarity == CardRarity.Unique
                 ? FavouriteTeam.Look.Primary
                 : card.rarity.Metal.Body;
+        }
     }
 
     public void OnCardSelected()

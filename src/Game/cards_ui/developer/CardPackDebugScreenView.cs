@@ -36,6 +36,8 @@ public sealed partial class CardPackDebugScreenView : View
         _cardListContent.DestroyChildrenNow();
         foreach (var card in Enumerable.Repeat(pack, pack.PackCount).SelectMany(CardManager.Instance.OpenPack)
             .OfType<PlayerCard>())
+        {
             PlayerCardDebugRow.Add(_cardListContent, card);
+        }
     }
 }

@@ -46,7 +46,9 @@ public sealed partial class OpenCardpackScreenView
         PreparePack(Constants.StarterPackGuid);
         if (_cardPackVisual is not { } pack
             || FTUXManager.Instance.ShowScreen(TutorialSteps.StarterPack) is not { } step)
+        {
             return;
+        }
 
         pack.Node.Scaled(StarterPackScale);
         _cardParent.AnchoredPosition += new Vector2(0, StarterPackLift);

@@ -39,8 +39,10 @@ public sealed partial class OpenCardpackScreenView : View
         _packGuids = guids;
         PreparePack(guids[0]);
         if (guids[0] != Constants.SingleCardGuid)
+        {
             AnalyticsManager.Instance.LogMetric(
                 AnalyticsKeys.CardPackOpening, "bundle_id", _cardPack.Name, isTimed: true);
+        }
     }
 
     private void PreparePack(string guid)

@@ -30,9 +30,7 @@ public sealed partial class CardManager
     {
         var cards = OwnedCards.Where(card => card.position == position);
         if (includeRookie && FindCard<RookieCard>() is { } rookie)
-        {
             cards = cards.Prepend(rookie);
-        }
 
         return [.. distinct ? cards.Distinct() : cards];
     }

@@ -44,9 +44,7 @@ public sealed partial class CardManager
     {
         var draw = new PackDraw(cardPack.CardCount, GetPlayerCards());
         if (cardPack.AllStarPack)
-        {
             draw.FillFrom(AllStarCardGuids.Select(GoldVersionOf).OfType<PlayerCard>());
-        }
 
         draw.AddPlayers(cardPack.GuaranteedPlayers);
         draw.AddPositions(cardPack.GuaranteedPositions);
@@ -66,15 +64,11 @@ public sealed partial class CardManager
         Log.Info($"[CardManager]RollUpRarity - Card '{playerCard.firstName} {playerCard.lastName}' "
             + $"with rate of ({dropRate.Target}){threshold} rolled {roll}. Success: {success}");
         if (!success)
-        {
             return null;
-        }
 
         var raised = GetPlayerCardOfRarity(playerCard, dropRate.Target);
         if (raised is null)
-        {
             Log.Warning("[CardManager]RollUpRarity - The card rolled can not be found.");
-        }
 
         return raised;
     }
@@ -87,9 +81,7 @@ public sealed partial class CardManager
         {
             var isEligible = drawn.rarity < target && (drawn.allStar || target != CardRarity.Diamond);
             if (isEligible && pack.RarityDropRate.TryGetValue((int)target, out var rate))
-            {
                 result = RollUpRarity(drawn, (target, rate)) ?? result;
-            }
         }
 
         return result;

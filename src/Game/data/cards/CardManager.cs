@@ -122,9 +122,7 @@ public sealed partial class CardManager : Manager, IDisposable
     private void LoadCardPacksFromDatabase()
     {
         if (_connection is null)
-        {
             Log.Warning("[CardManager]LoadCardPacksFromDatabase - No database connection to retrieve card packs.");
-        }
 
         CardPacks = Query<CardPack>("SELECT * FROM CardPacks");
     }

@@ -89,21 +89,15 @@ internal sealed class PackDraw(int size, List<PlayerCard> pool)
     private void Guarantee(Func<PlayerCard?> pick, string whenFull, string whenNone)
     {
         if (FirstEmptySlot < 0)
-        {
             Log.Warning(whenFull);
-        }
         else
-        {
             Place(FirstEmptySlot, pick(), whenNone);
-        }
     }
 
     private void Place(int slot, PlayerCard? card, string whenNone)
     {
         _slots[slot] = card;
         if (card is null)
-        {
             Log.Warning(whenNone);
-        }
     }
 }

@@ -88,9 +88,7 @@ public sealed class RosterManager : Manager
     {
         var highest = pList.Max(card => card?.overall) ?? 0;
         if (highest <= 0)
-        {
             return 0;
-        }
 
         pList.RemoveAt(pList.FindLastIndex(card => card?.overall == highest));
         return highest;

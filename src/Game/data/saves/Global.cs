@@ -18,8 +18,6 @@ public sealed class Global : SaveLoadModel
     public override void Load(Dictionary<string, string>? data)
     {
         if (HasData(data) && data.TryGetValue(TeamKey, out var team))
-        {
             LastSelectedTeam = ParseOr(team, LastSelectedTeam);
-        }
     }
 }

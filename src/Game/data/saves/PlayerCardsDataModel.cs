@@ -50,9 +50,7 @@ public sealed class PlayerCardsDataModel : SaveLoadModel
     public override void Load(Dictionary<string, string>? data)
     {
         if (!HasData(data))
-        {
             return;
-        }
 
         ownedCards = [.. Entries(data, CARD_KEY).Select(CardManager.Instance.FindCard).OfType<PlayerCard>()];
         _offensiveLineup = ParseLineup(Entries(data, OFFENSE_KEY));
@@ -71,9 +69,7 @@ public sealed class PlayerCardsDataModel : SaveLoadModel
         foreach (var entry in entries)
         {
             if (entry.Split(SlotSeparator) is [var slot, var card, ..])
-            {
                 lineup[slot] = card;
-            }
         }
 
         return lineup;

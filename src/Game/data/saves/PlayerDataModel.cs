@@ -50,9 +50,7 @@ public sealed class PlayerDataModel : SaveLoadModel
     public bool TrySpendGems(int amount)
     {
         if (!CanAffordPurchase(amount))
-        {
             return false;
-        }
 
         ChangeGemCount(-amount);
         MessageBus.Send(new Coins(Vector3.Zero, Gems, difference: 0, duration: 0));
@@ -87,9 +85,7 @@ public sealed class PlayerDataModel : SaveLoadModel
             [JERSEY_NUMBER_KEY] = playerAppearance.JerseyNumber.ToString("00"),
         };
         foreach (var (key, part) in CostumeKeys)
-        {
             data[key] = playerAppearance.GetCostume(part).ToString();
-        }
 
         data[SCORES_KEY] = scoreData.ToString();
         data[LEGACY_COINS_KEY] = _coins.ToString();
@@ -105,23 +101,17 @@ public sealed class PlayerDataModel : SaveLoadModel
         }
 
         if (data.TryGetValue(LEGACY_COINS_KEY, out var coins))
-        {
             _coins = int.TryParse(coins, out var count) ? count : NoLegacyReward;
-        }
 
         favoriteTeam = data.TryGetValue(TEAM_KEY, out var team) ? ParseOr(team, favoriteTeam) : Team.Kingsbridge;
 
         if (data.TryGetValue(GEM_KEY, out var gems))
-        {
             Gems = int.TryParse(gems, out var count) ? Math.Max(0, count) : Constants.Currency.STARTING_GEMS;
-        }
 
         LoadAppearance(data);
 
         if (data.TryGetValue(SCORES_KEY, out var scores))
-        {
             scoreData.Load(scores);
-        }
 
         MessageBus.Send(new TeamChangeSelected(favoriteTeam));
     }
@@ -132,14 +122,10 @@ public sealed class PlayerDataModel : SaveLoadModel
         playerAppearance.Gender = isMale ? Gender.Male : Gender.Female;
 
         if (data.TryGetValue(SKIN_COLOR_ID, out var skinId))
-        {
             playerAppearance.SkinColor = SkinColorItem.Find(skinId);
-        }
 
         if (data.TryGetValue(JERSEY_NUMBER_KEY, out var jersey))
-        {
             playerAppearance.JerseyNumber = short.TryParse(jersey, out var number) && number >= 0 ? number : 0;
-        }
 
         foreach (var (key, part) in CostumeKeys)
         {

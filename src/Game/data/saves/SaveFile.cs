@@ -24,9 +24,7 @@ internal static class SaveFile
         {
             var data = JsonSerializer.Deserialize<Dictionary<string, string>>(ReadLastLine(path));
             if (data is null || data.ContainsValue(null!))
-            {
                 throw new JsonException($"'{path}' holds no JSON object of texts.");
-            }
 
             return knownKeys?.Any(data.ContainsKey) ?? true
                 ? data
@@ -36,9 +34,7 @@ internal static class SaveFile
         {
             Log.Warning(failure.Message);
             if (File.Exists(path))
-            {
                 Attempt($"set '{path}' aside", () => AtomicFile.SetAside(path));
-            }
 
             return null;
         }
@@ -57,9 +53,7 @@ internal static class SaveFile
         using var reader = new StreamReader(file);
         var last = "";
         while (reader.ReadLine() is { } line)
-        {
             last = line;
-        }
 
         return last;
     }

@@ -14,9 +14,7 @@ public abstract class SaveLoadModel : Model
     protected static bool HasData([NotNullWhen(true)] Dictionary<string, string>? data)
     {
         if (data is null)
-        {
             Log.Warning("Trying to load null data.");
-        }
 
         return data is not null;
     }

@@ -22,7 +22,10 @@ public sealed class PagesContainer : Component
     {
         foreach (var other in Node.GetAllInChildren<PresetPlayerItem>(includeInactive: true)
             .Where(other => other != item))
+        {
             other.SelectedEnabled(false);
+        }
+
         OnAvatarItemSelected?.Invoke(item);
     }
 

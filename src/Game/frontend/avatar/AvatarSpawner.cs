@@ -17,7 +17,9 @@ public sealed class AvatarSpawner : Component
     {
         if (Assets.Shipped<Template>("Prefabs/Player")?.Build()
             .Named(CustomAvatarRenderTexture.AvatarName) is not { } copy)
+        {
             return;
+        }
 
         // Stripped before it joins the scene, so that nothing of the match ever wakes up.
         Strip(copy);

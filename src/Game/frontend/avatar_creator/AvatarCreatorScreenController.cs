@@ -17,8 +17,11 @@ public sealed class AvatarCreatorScreenController : Controller<AvatarCreatorScre
     {
         var data = DataManager.Instance;
         if (!data.FTUXData.InitialGemsRewarded)
+        {
             MessageBus.Send(
                 new Coins(Vector3.Zero, data.PlayerData.Gems, Constants.Currency.STARTING_GEMS, duration: 1));
+        }
+
         data.FTUXData.InitialGemsRewarded = data.FTUXData.AvatarCreated = true;
         data.Save();
         AudioManager.Instance.PlaySound("5_Page_Transition2_WithCrowd");

@@ -47,10 +47,14 @@ public sealed partial class StatsScreenView : View
     public void OnEquipTypeToggled(string pEquipLocation)
     {
         if (Enum.TryParse(pEquipLocation, ignoreCase: true, out EquipLocation location) && Enum.IsDefined(location))
+        {
             OnEquipTypeSelectedCallback?.Invoke(location);
+        }
         else
+        {
             Log.Error(
                 $"{pEquipLocation} is not a valid Equip Location. See Enums.EquipLocation for valid string entries");
+        }
     }
 
     public void OnGenderToggledMale() => Wardrobe.Appearance.Gender = Gender.Male;

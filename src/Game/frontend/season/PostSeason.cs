@@ -14,9 +14,7 @@ public static class PostSeason
     {
         var key = sameDivision ? Constants.General.PLAYOFF_TEAM : Constants.General.IRONCUP_TEAM;
         if (Enum.TryParse(Preferences.GetString(key), out Team remembered))
-        {
             return remembered;
-        }
 
         var division = West.Contains(currentTeam) == sameDivision ? West : East;
         var candidates = Array.FindAll(division, club => club != currentTeam);

@@ -39,9 +39,7 @@ public sealed class ScoreData
         for (var i = 0; i + PiecesPerEntry < pieces.Length; i += PiecesPerEntry)
         {
             if (int.TryParse(pieces[i + 1], out var player) && int.TryParse(pieces[i + 2], out var opponent))
-            {
                 AddEntry(pieces[i], player, opponent);
-            }
         }
     }
 

@@ -25,9 +25,7 @@ public sealed class SettingsModel : SaveLoadModel
     public override void Load(Dictionary<string, string>? data)
     {
         if (!HasData(data))
-        {
             return;
-        }
 
         musicEnabled = Read(MUSIC_KEY) ?? musicEnabled;
         sfxEnabled = Read(SFX_KEY) ?? sfxEnabled;

@@ -56,9 +56,7 @@ public sealed class FTUX : SaveLoadModel
     public override void Load(Dictionary<string, string>? data)
     {
         if (!HasData(data))
-        {
             return;
-        }
 
         var isIntact = true;
         TeamSelected = Read("teamSelected");

@@ -39,8 +39,10 @@ public sealed class FTUXElement : Component
         if (_canvas is null)
             AddCanvas();
         if (_canvas is { Enabled: false })
+        {
             (_canvas.Order, _canvas.Enabled, _canvas.LiftsInput) =
                 (CanvasOrder.Lifted + _desiredSortingOrder, true, false);
+        }
     }
 
     public void HideElement()

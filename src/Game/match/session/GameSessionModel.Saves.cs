@@ -32,9 +32,7 @@ public sealed partial class GameSessionModel
     public override void Load(Dictionary<string, string>? data)
     {
         if (!HasData(data))
-        {
             return;
-        }
 
         Read(GAME_TYPE_KEY, ref gameType, Enum.Parse<GameType>);
         Read(HOME_TEAM_KEY, ref homeTeam, ParseTeam);

@@ -1,5 +1,5 @@
-using IronCup.Sim;
 using IronCup.Match;
+using IronCup.Sim;
 
 namespace IronCup.Online;
 
