@@ -211,9 +211,10 @@ public sealed class NamespaceReferences
 
                 break;
             case HandleKind.MethodSpecification:
-                var specification = _metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
-                Visit(specification.Method);
-                specification.DecodeSignature(_signatures, null);
+                // A generic method with its type arguments: the method itself, and each argument.
+                var instantiation = _metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
+                Visit(instantiation.Method);
+                instantiation.DecodeSignature(_signatures, null);
                 break;
             case HandleKind.StandaloneSignature:
                 _metadata.GetStandaloneSignature((StandaloneSignatureHandle)handle)
