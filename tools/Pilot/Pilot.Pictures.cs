@@ -74,7 +74,51 @@ public sealed partial class Pilot
         var touching = names.SelectMany((name, i) => names.Skip(i + 1)
             .Where(other => name.Rect.Grown(new Vector2(-1)).Overlaps(other.Rect.Grown(new Vector2(-1))))
             .Select(other => $"The names {name.Text.Value} and {other.Text.Value} on the field run into each other."));
-        return small.Concat(touching);
+        return small.Concat(touching).Concat(CoveredPlayers(camera, screen));
+    }
+
+    /// <summary>
+    /// Names and primary badges that lie over another player's helmet or number, which they would seem to belong to.
+    /// </summary>
+    private static IEnumerable<string> CoveredPlayers(Camera camera, Rect screen)
+    {
+        var players = Scene.Root.GetAllInChildren<IronCup.Sim.Player>()
+            .Where(player => player.Node.IsActiveInHierarchy)
+            .Select(player => (player.Node, Body: HelmetAndNumber(camera, player.Node)))
+            .Where(player => player.Body is { } body && body.Overlaps(screen))
+            .Select(player => (player.Node, Body: player.Body!.Value)).ToList();
+        var marks = Scene.Root.GetAllInChildren<PlayerAuras>()
+            .Where(auras => auras.GroundAura.IsActiveInHierarchy && auras.Name.Value != "")
+            .Select(auras => (Owner: auras.Node, What: $"name {auras.Name.Value}", Rect: OnScreen(camera, auras.Name.UiNode)))
+            .Concat(Scene.Root.GetAllInChildren<IronCup.Sim.PlayerSkillBadges>()
+                .Where(badges => badges.IsPrimaryShown && badges.Node.IsActiveInHierarchy)
+                .Select(badges => (Owner: badges.Node.GetInParents<IronCup.Sim.Player>()!.Node,
+                    What: $"primary badge of {badges.Node.GetInParents<IronCup.Sim.Player>()!.Node.Get<PlayerAuras>()?.Name.Value}",
+                    Rect: OnScreen(camera, (UiNode)badges.Node.Find("Primary")!))))
+            .Where(mark => mark.Rect is { } rect && rect.Overlaps(screen));
+        return marks.SelectMany(mark => players
+            .Where(player => player.Node != mark.Owner && mark.Rect!.Value.Grown(new Vector2(-2)).Overlaps(player.Body))
+            .Take(1)
+            .Select(_ => $"The {mark.What} on the field lies over another player."));
+    }
+
+    /// <summary>
+    /// In canvas units: from the top of a player's helmet down to his chest, where his number is; none for a
+    /// player behind the camera.
+    /// </summary>
+    private static Rect? HelmetAndNumber(Camera camera, Node player)
+    {
+        const float HelmetRise = 0.15f, Helmet = 0.3f;
+        if (player.Find("Limbs/Head") is not { } head || player.Find("Limbs/Chest") is not { } chest)
+            return null;
+        var helmet = head.Position + Vector3.UnitY * HelmetRise;
+        var (top, middle) = (camera.WorldToScreen(helmet), camera.WorldToScreen(chest.Position));
+        var side = camera.WorldToScreen(helmet + camera.Node.Right * Helmet);
+        if (top.Z <= 0 || middle.Z <= 0)
+            return null;
+        var margin = new Vector2(Vector2.Distance(side.XY(), top.XY()) / Screen.Scale);
+        var (a, b) = (top.XY() / Screen.Scale, middle.XY() / Screen.Scale);
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b)).Grown(margin);
     }
 
     /// <summary>In canvas units from the bottom left; none for what lies behind the camera.</summary>
