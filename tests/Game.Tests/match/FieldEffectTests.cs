@@ -93,6 +93,40 @@ public sealed class FieldEffectTests : IDisposable
         Assert.Contains(flashes, flash => flash.LocalScale.X == 0);
     }
 
+    [Fact]
+    public void ABallCarriersBadgeStaysOverHisHeadUnlessItWouldSitOnTheManInFront()
+    {
+        var (carrier, ahead) = (AddPlayer(), AddPlayer());
+        var camera = Camera.Main!;
+        camera.Node.Position = new(0, 6, -10);
+        camera.Node.LookAt(new(0, 1, 3));
+        carrier.Badges.ShowPrimary();
+        var badge = carrier.Badges.Node.Find("Primary")!;
+        foreach (var (aside, moves) in ((float, bool)[])[(6, false), (0, true)])
+        {
+            ahead.Node.Position = new(aside, 0, 1.5f);
+            _pilot.Step();
+            var (rest, placed) = (carrier.Badges.PrimaryRest, OnScreen(badge.Position, badge.WorldScale.X * PlayerSkillBadges.PrimarySize));
+            Assert.Equal(moves, OnScreen(rest.Middle, rest.Width).Overlaps(HelmetAndNumber(ahead)));
+            Assert.False(placed.Overlaps(HelmetAndNumber(ahead)));
+            Assert.Equal(moves, Vector2.Distance(placed.Center, OnScreen(rest.Middle, rest.Width).Center) > 1);
+        }
+
+        Rect OnScreen(Vector3 middle, float width)
+        {
+            var centre = camera.WorldToScreen(middle).XY();
+            return Rect.Around(centre, new(Vector2.Distance(camera.WorldToScreen(middle + camera.Node.Right * width).XY(),
+                centre)));
+        }
+
+        Rect HelmetAndNumber(Player player)
+        {
+            var (head, chest) = (OnScreen(player.Node.Find("Limbs/Head")!.Position, 0.6f),
+                OnScreen(player.Node.Find("Limbs/Chest")!.Position, 0.6f));
+            return new(Vector2.Min(head.Min, chest.Min), Vector2.Max(head.Max, chest.Max));
+        }
+    }
+
     private Player AddPlayer()
     {
         var player = Assets.Require<Template>(Player.TemplatePath).Instantiate().Require<Player>();
