@@ -1,4 +1,5 @@
 using IronCup.Match;
+using IronCup.Sim;
 using SkiaSharp;
 
 namespace IronCup.Piloting;
@@ -78,28 +79,42 @@ public sealed partial class Pilot
     }
 
     /// <summary>
-    /// Names and primary badges that lie over another player's helmet or number, which they would seem to belong to.
+    /// Names and primary badges that cover a fifth or more of another player's helmet and number, so that they would
+    /// seem to be his.
     /// </summary>
     private static IEnumerable<string> CoveredPlayers(Camera camera, Rect screen)
     {
-        var players = Scene.Root.GetAllInChildren<IronCup.Sim.Player>()
+        // A mark that only grazes a shoulder beside its own player, where men stand packed, still reads as his.
+        const float SmallestCover = 0.2f;
+        var players = Scene.Root.GetAllInChildren<Player>()
             .Where(player => player.Node.IsActiveInHierarchy)
             .Select(player => (player.Node, Body: HelmetAndNumber(camera, player.Node)))
             .Where(player => player.Body is { } body && body.Overlaps(screen))
             .Select(player => (player.Node, Body: player.Body!.Value)).ToList();
-        var marks = Scene.Root.GetAllInChildren<PlayerAuras>()
+        var names = Scene.Root.GetAllInChildren<PlayerAuras>()
             .Where(auras => auras.GroundAura.IsActiveInHierarchy && auras.Name.Value != "")
-            .Select(auras => (Owner: auras.Node, What: $"name {auras.Name.Value}", Rect: OnScreen(camera, auras.Name.UiNode)))
-            .Concat(Scene.Root.GetAllInChildren<IronCup.Sim.PlayerSkillBadges>()
-                .Where(badges => badges.IsPrimaryShown && badges.Node.IsActiveInHierarchy)
-                .Select(badges => (Owner: badges.Node.GetInParents<IronCup.Sim.Player>()!.Node,
-                    What: $"primary badge of {badges.Node.GetInParents<IronCup.Sim.Player>()!.Node.Get<PlayerAuras>()?.Name.Value}",
-                    Rect: OnScreen(camera, (UiNode)badges.Node.Find("Primary")!))))
-            .Where(mark => mark.Rect is { } rect && rect.Overlaps(screen));
+            .Select(auras =>
+                (Owner: auras.Node, What: $"name {auras.Name.Value}", Rect: OnScreen(camera, auras.Name.UiNode)));
+        var badges = Scene.Root.GetAllInChildren<Player>()
+            .Where(player => player.Badges.IsPrimaryShown && player.Badges.Node.IsActiveInHierarchy)
+            .Select(player => (Owner: player.Node, What: $"primary badge of {player.Auras.Name.Value}",
+                Rect: OnScreen(camera, (UiNode)player.Badges.Node.Find("Primary")!)));
+        var marks = names.Concat(badges).Where(mark => mark.Rect is { } rect && rect.Overlaps(screen));
         return marks.SelectMany(mark => players
-            .Where(player => player.Node != mark.Owner && mark.Rect!.Value.Grown(new Vector2(-2)).Overlaps(player.Body))
-            .Take(1)
-            .Select(_ => $"The {mark.What} on the field lies over another player."));
+            .Where(player => player.Node != mark.Owner)
+            .Select(player => Covered(mark.Rect!.Value, player.Body))
+            .Where(share => share >= SmallestCover)
+            .OrderDescending().Take(1)
+            .Select(share => $"The {mark.What} on the field covers {share:P0} of another player's helmet and number."));
+    }
+
+    /// <summary>The share of the smaller of two rectangles that the other covers.</summary>
+    private static float Covered(Rect a, Rect b)
+    {
+        var shared = a.Intersect(b);
+        return shared.Width <= 0 || shared.Height <= 0
+            ? 0
+            : shared.Width * shared.Height / MathF.Min(a.Width * a.Height, b.Width * b.Height);
     }
 
     /// <summary>

@@ -106,7 +106,8 @@ public sealed class FieldEffectTests : IDisposable
         {
             ahead.Node.Position = new(aside, 0, 1.5f);
             _pilot.Step();
-            var (rest, placed) = (carrier.Badges.PrimaryRest, OnScreen(badge.Position, badge.WorldScale.X * PlayerSkillBadges.PrimarySize));
+            var rest = carrier.Badges.PrimaryRest;
+            var placed = OnScreen(badge.Position, badge.WorldScale.X * PlayerSkillBadges.PrimarySize);
             Assert.Equal(moves, OnScreen(rest.Middle, rest.Width).Overlaps(HelmetAndNumber(ahead)));
             Assert.False(placed.Overlaps(HelmetAndNumber(ahead)));
             Assert.Equal(moves, Vector2.Distance(placed.Center, OnScreen(rest.Middle, rest.Width).Center) > 1);
@@ -115,8 +116,8 @@ public sealed class FieldEffectTests : IDisposable
         Rect OnScreen(Vector3 middle, float width)
         {
             var centre = camera.WorldToScreen(middle).XY();
-            return Rect.Around(centre, new(Vector2.Distance(camera.WorldToScreen(middle + camera.Node.Right * width).XY(),
-                centre)));
+            var side = camera.WorldToScreen(middle + camera.Node.Right * width).XY();
+            return Rect.Around(centre, new(Vector2.Distance(side, centre)));
         }
 
         Rect HelmetAndNumber(Player player)

@@ -29,7 +29,7 @@ internal static class FieldNames
     /// </summary>
     private const float HeadHeight = 1.75f, ChestHeight = 1.25f, HelmetRise = 0.15f, HelmetReach = 0.35f;
 
-    /// <summary>In canvas units kept clear over another player's helmet: a name just over it would read as his.</summary>
+    /// <summary>In canvas units kept clear over another man's helmet: a name just over it would read as his.</summary>
     private const float OverHelmet = 8;
 
     /// <summary>
@@ -43,8 +43,22 @@ internal static class FieldNames
     private static readonly (bool OverHead, int Lines)[] RingPlaces =
         [(false, 0), (false, 1), (false, -1), (true, 0), (true, 1), (false, -2), (false, 2)];
 
-    /// <summary>The places a ball carrier's badge may take, best first: over his head, beside it, or higher.</summary>
-    private static readonly Vector2[] BadgePlaces = [new(0, 0), new(1, -1), new(-1, -1), new(0, 1)];
+    /// <summary>
+    /// The places a ball carrier's badge may take, best first: over his head, beside it, higher, or on himself, over
+    /// his back or just below his number, where it is still his when men stand close round him.
+    /// </summary>
+    private static readonly BadgeSpot[] BadgeSpots =
+        [BadgeSpot.OverHead, BadgeSpot.Right, BadgeSpot.Left, BadgeSpot.Higher, BadgeSpot.OnHim, BadgeSpot.Below];
+
+    private enum BadgeSpot
+    {
+        OverHead,
+        Right,
+        Left,
+        Higher,
+        OnHim,
+        Below,
+    }
 
     private static readonly List<PlayerAuras> Members = [];
     private static readonly List<Label> Labels = [];
@@ -111,25 +125,28 @@ internal static class FieldNames
 
     /// <summary>
     /// The best of its places that is clear of other names and badges and of other players' helmets and numbers;
-    /// failing that, the best that is clear of names and badges; failing that, its own.
+    /// failing that, of those clear of names and badges, the one that covers least of other players; failing that,
+    /// its own.
     /// </summary>
     private static Rect FreePlace(Label label, View view)
     {
-        Rect? free = null;
-        var count = label.HasName ? NamePlaces.Length : BadgePlaces.Length;
+        (Rect Place, float Covered)? free = null;
+        var count = label.HasName ? NamePlaces.Length : BadgeSpots.Length;
         for (var i = 0; i < count; i++)
         {
             var place = label.HasName
                 ? NamePlace(label, view, (label.IsControlled ? RingPlaces : NamePlaces)[i])
-                : BadgePlace(label, BadgePlaces[i]);
+                : BadgePlace(label, BadgeSpots[i]);
             if (place is not { } rect || Overlaps(rect, Taken) || Overlaps(rect, Floating))
                 continue;
-            if (!OverlapsBody(rect, except: label.Member))
+            var covered = Covered(rect, except: label.Member);
+            if (covered == 0)
                 return rect;
-            free ??= rect;
+            if (free is not { } best || covered < best.Covered)
+                free = (rect, covered);
         }
 
-        return free ?? label.Rect;
+        return free?.Place ?? label.Rect;
     }
 
     /// <summary>A line is a name's height and a gap; over his head is just clear of his helmet.</summary>
@@ -150,23 +167,23 @@ internal static class FieldNames
         return new Rect(wanted.Min + shift, wanted.Max + shift);
     }
 
-    /// <summary>Beside his head is level with it, just clear of his helmet; higher is a badge's height up.</summary>
-    private static Rect? BadgePlace(Label label, Vector2 place)
+    /// <summary>Beside his head is level with the top of his helmet, and clear of it; higher is a badge up.</summary>
+    private static Rect? BadgePlace(Label label, BadgeSpot spot)
     {
-        if (place == default)
+        if (spot == BadgeSpot.OverHead)
             return label.Rect;
         if (Bodies[label.Member] is not { } body)
             return null;
-        var size = label.Rect.Size;
-        var centre = new Vector2(
-            place.X switch
-            {
-                > 0 => body.Max.X + Gap + size.X / 2,
-                < 0 => body.Min.X - Gap - size.X / 2,
-                _ => label.Rect.Center.X,
-            },
-            place.Y < 0 ? body.Max.Y - size.Y / 2 : label.Rect.Center.Y + place.Y * (size.Y + Gap));
-        return Rect.Around(centre, size);
+        var (size, rest) = (label.Rect.Size, label.Rect.Center);
+        var beside = body.Max.Y - size.Y / 2;
+        return Rect.Around(spot switch
+        {
+            BadgeSpot.Right => new(body.Max.X + Gap + size.X / 2, beside),
+            BadgeSpot.Left => new(body.Min.X - Gap - size.X / 2, beside),
+            BadgeSpot.Higher => rest + new Vector2(0, size.Y + Gap),
+            BadgeSpot.OnHim => new(rest.X, body.Center.Y),
+            _ => new(rest.X, body.Min.Y - size.Y / 2),
+        }, size);
     }
 
     private static bool Overlaps(Rect place, List<Rect> others)
@@ -180,16 +197,23 @@ internal static class FieldNames
         return false;
     }
 
-    /// <summary>Whatever lies over his own helmet or number reads as his.</summary>
-    private static bool OverlapsBody(Rect place, int except)
+    /// <summary>
+    /// How much of other players' helmets and numbers a place would cover, in square canvas units. Whatever lies
+    /// over his own reads as his.
+    /// </summary>
+    private static float Covered(Rect place, int except)
     {
+        var covered = 0f;
         for (var i = 0; i < Bodies.Count; i++)
         {
-            if (i != except && Bodies[i] is { } rect && place.Overlaps(rect with { Max = rect.Max + new Vector2(0, OverHelmet) }))
-                return true;
+            if (i == except || Bodies[i] is not { } body)
+                continue;
+            var shared = place.Intersect(body with { Max = body.Max + new Vector2(0, OverHelmet) });
+            if (shared.Width > 0 && shared.Height > 0)
+                covered += shared.Width * shared.Height;
         }
 
-        return false;
+        return covered;
     }
 
     /// <summary>A new world starts with no names.</summary>
@@ -222,7 +246,8 @@ internal static class FieldNames
         public Rect? Body(PlayerAuras player)
         {
             var (head, chest) = player.Bones;
-            var top = (head?.Position ?? player.Node.Position + Vector3.UnitY * HeadHeight) + Vector3.UnitY * HelmetRise;
+            var top = (head?.Position ?? player.Node.Position + Vector3.UnitY * HeadHeight)
+                + Vector3.UnitY * HelmetRise;
             var middle = chest?.Position ?? player.Node.Position + Vector3.UnitY * ChestHeight;
             var depth = MathF.Min(Depth(top), Depth(middle));
             if (depth <= Camera.Near)
@@ -235,7 +260,9 @@ internal static class FieldNames
         public Rect? Badge((Vector3 Middle, float Width) badge)
         {
             var depth = Depth(badge.Middle);
-            return depth <= Camera.Near ? null : Rect.Around(OnScreen(badge.Middle), new(badge.Width / YardsPerUnit(depth)));
+            return depth <= Camera.Near
+                ? null
+                : Rect.Around(OnScreen(badge.Middle), new(badge.Width / YardsPerUnit(depth)));
         }
 
         public Vector3 Shifted(Vector3 point, Vector2 units, float depth) =>

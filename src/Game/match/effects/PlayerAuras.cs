@@ -30,7 +30,8 @@ public sealed partial class PlayerAuras : Component
     public Text Name => _name;
 
     /// <summary>The points that follow his head and his chest as he moves, where they are found.</summary>
-    internal (Node? Head, Node? Chest) Bones => (_head ??= Node.Find("Limbs/Head"), _chest ??= Node.Find("Limbs/Chest"));
+    internal (Node? Head, Node? Chest) Bones =>
+        (_head ??= Node.Find("Limbs/Head"), _chest ??= Node.Find("Limbs/Chest"));
 
     /// <summary>In the units of the name's text, as it was last written.</summary>
     internal float NameWidth { get; private set; }

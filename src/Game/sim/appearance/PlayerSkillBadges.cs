@@ -46,7 +46,8 @@ public sealed class PlayerSkillBadges : Component
         return Ui.Box(0, 0,
                 badges.Badge("Primary", size: PrimarySize, y: 4).As(out badges._primaryBadge),
                 badges.Badge("Secondary", size: SecondarySize, y: 0).As(out badges._secondaryBadge),
-                Ui.Box(0, 0, badges.Badge("Tertiary", size: TertiarySize, y: TertiaryRest).As(out badges._tertiaryBadge))
+                Ui.Box(0, 0,
+                        badges.Badge("Tertiary", size: TertiarySize, y: TertiaryRest).As(out badges._tertiaryBadge))
                     .At(0, -TertiaryRest),
                 badges.Badge("Quaternary", size: QuaternarySize, y: QuaternaryY).As(out badges._quaternaryBadge))
             .Named("SkillBadges")
@@ -57,7 +58,7 @@ public sealed class PlayerSkillBadges : Component
 
     public bool IsPrimaryShown => _primaryBadge.IsActive;
 
-    /// <summary>Where the primary badge floats over his head when nothing puts it elsewhere, and its width, in yards.</summary>
+    /// <summary>Where the primary badge floats over his head unless put elsewhere, and its width in yards.</summary>
     public (Vector3 Middle, float Width) PrimaryRest =>
         (_primaryBadge.Parent!.ToWorld(_primaryRest ?? _primaryBadge.LocalPosition),
             PrimarySize * _primaryBadge.Parent.WorldScale.X);
