@@ -7,7 +7,7 @@ namespace IronCup.Match;
 /// however far its player is; the rating of the player under control goes beside his name rather than over his
 /// head, where from behind it would sit on the man in front. A name that would run into another, or lie over
 /// another player's helmet or number, goes over its own player's head or a line down or up; a ball carrier's rating
-/// that would sit on another player goes beside his head.
+/// that would sit on another player goes beside his head or onto his own back.
 /// </summary>
 internal static class FieldNames
 {
@@ -64,9 +64,10 @@ internal static class FieldNames
     private static readonly List<Label> Labels = [];
     private static readonly List<Rect> Taken = [];
 
-    /// <summary>Each player's helmet and number, by member, and the badges that float over heads.</summary>
+    /// <summary>Each member's helmet and number on the screen, none for one out of sight.</summary>
     private static readonly List<Rect?> Bodies = [];
 
+    /// <summary>The badges other than the primary that float over heads, on the screen.</summary>
     private static readonly List<Rect> Floating = [];
     private static World? _world;
     private static long _laidOut = -1;
