@@ -1,4 +1,5 @@
 using IronCup.Match;
+using IronCup.Sim;
 using SkiaSharp;
 
 namespace IronCup.Piloting;
@@ -74,7 +75,65 @@ public sealed partial class Pilot
         var touching = names.SelectMany((name, i) => names.Skip(i + 1)
             .Where(other => name.Rect.Grown(new Vector2(-1)).Overlaps(other.Rect.Grown(new Vector2(-1))))
             .Select(other => $"The names {name.Text.Value} and {other.Text.Value} on the field run into each other."));
-        return small.Concat(touching);
+        return small.Concat(touching).Concat(CoveredPlayers(camera, screen));
+    }
+
+    /// <summary>
+    /// Names and primary badges that cover a fifth or more of another player's helmet and number, so that they would
+    /// seem to be his.
+    /// </summary>
+    private static IEnumerable<string> CoveredPlayers(Camera camera, Rect screen)
+    {
+        // A mark that only grazes a shoulder beside its own player, where men stand packed, still reads as his.
+        const float SmallestCover = 0.2f;
+        var players = Scene.Root.GetAllInChildren<Player>()
+            .Where(player => player.Node.IsActiveInHierarchy)
+            .Select(player => (player.Node, Body: HelmetAndNumber(camera, player.Node)))
+            .Where(player => player.Body is { } body && body.Overlaps(screen))
+            .Select(player => (player.Node, Body: player.Body!.Value)).ToList();
+        var names = Scene.Root.GetAllInChildren<PlayerAuras>()
+            .Where(auras => auras.GroundAura.IsActiveInHierarchy && auras.Name.Value != "")
+            .Select(auras =>
+                (Owner: auras.Node, What: $"name {auras.Name.Value}", Rect: OnScreen(camera, auras.Name.UiNode)));
+        var badges = Scene.Root.GetAllInChildren<Player>()
+            .Where(player => player.Badges.IsPrimaryShown && player.Badges.Node.IsActiveInHierarchy)
+            .Select(player => (Owner: player.Node, What: $"primary badge of {player.Auras.Name.Value}",
+                Rect: OnScreen(camera, (UiNode)player.Badges.Node.Find("Primary")!)));
+        var marks = names.Concat(badges).Where(mark => mark.Rect is { } rect && rect.Overlaps(screen));
+        return marks.SelectMany(mark => players
+            .Where(player => player.Node != mark.Owner)
+            .Select(player => Covered(mark.Rect!.Value, player.Body))
+            .Where(share => share >= SmallestCover)
+            .OrderDescending().Take(1)
+            .Select(share => $"The {mark.What} on the field covers {share:P0} of another player's helmet and number."));
+    }
+
+    /// <summary>The share of the smaller of two rectangles that the other covers.</summary>
+    private static float Covered(Rect a, Rect b)
+    {
+        var shared = a.Intersect(b);
+        return shared.Width <= 0 || shared.Height <= 0
+            ? 0
+            : shared.Width * shared.Height / MathF.Min(a.Width * a.Height, b.Width * b.Height);
+    }
+
+    /// <summary>
+    /// In canvas units: from the top of a player's helmet down to his chest, where his number is; none for a
+    /// player behind the camera.
+    /// </summary>
+    private static Rect? HelmetAndNumber(Camera camera, Node player)
+    {
+        const float HelmetRise = 0.15f, Helmet = 0.3f;
+        if (player.Find("Limbs/Head") is not { } head || player.Find("Limbs/Chest") is not { } chest)
+            return null;
+        var helmet = head.Position + Vector3.UnitY * HelmetRise;
+        var (top, middle) = (camera.WorldToScreen(helmet), camera.WorldToScreen(chest.Position));
+        var side = camera.WorldToScreen(helmet + camera.Node.Right * Helmet);
+        if (top.Z <= 0 || middle.Z <= 0)
+            return null;
+        var margin = new Vector2(Vector2.Distance(side.XY(), top.XY()) / Screen.Scale);
+        var (a, b) = (top.XY() / Screen.Scale, middle.XY() / Screen.Scale);
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b)).Grown(margin);
     }
 
     /// <summary>In canvas units from the bottom left; none for what lies behind the camera.</summary>

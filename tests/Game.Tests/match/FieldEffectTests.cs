@@ -93,6 +93,69 @@ public sealed class FieldEffectTests : IDisposable
         Assert.Contains(flashes, flash => flash.LocalScale.X == 0);
     }
 
+    [Fact]
+    public void ALinemansNameKeepsOffTheHelmetAndNumberOfTheManAcrossFromHim()
+    {
+        var (lineman, across) = (AddPlayer(), AddPlayer());
+        var camera = Camera.Main!;
+        camera.Node.Position = new(0, 9, -12);
+        camera.Node.LookAt(new(0, 0, 3));
+        (lineman.formationPosition, lineman.Node.Position) = (Enums.FormationPosition.DefensiveLine, new(0, 0, 1));
+        lineman.Node.EulerAngles = new(0, 180, 0);
+        lineman.Auras.ShowPlayersNameUI(show: true, new() { lastName = "Vadeboncoeur" }, showRing: false);
+        var name = lineman.Auras.Name.Node;
+        Vector2? alone = null;
+        foreach (var (aside, moves) in ((float, bool)[])[(6, false), (0, true)])
+        {
+            across.Node.Position = new(aside, 0, 0);
+            _pilot.Step();
+            var middle = camera.WorldToScreen(name.Position).XY();
+            var size = new Vector2(lineman.Auras.NameWidth * FieldNames.Scale(lineman.Auras.Name), FieldNames.Size);
+            var hisHelmet = HelmetAndNumber(camera, across);
+            Assert.Equal(moves, Rect.Around(alone ??= middle, size * Screen.Scale).Overlaps(hisHelmet));
+            Assert.False(Rect.Around(middle, size * Screen.Scale).Overlaps(hisHelmet));
+            Assert.Equal(moves, Vector2.Distance(middle, alone.Value) > 1);
+        }
+    }
+
+    [Fact]
+    public void ABallCarriersBadgeStaysOverHisHeadUnlessItWouldSitOnTheManInFront()
+    {
+        var (carrier, ahead) = (AddPlayer(), AddPlayer());
+        var camera = Camera.Main!;
+        camera.Node.Position = new(0, 6, -10);
+        camera.Node.LookAt(new(0, 1, 3));
+        carrier.Badges.ShowPrimary();
+        var badge = carrier.Badges.Node.Find("Primary")!;
+        foreach (var (aside, moves) in ((float, bool)[])[(6, false), (0, true)])
+        {
+            ahead.Node.Position = new(aside, 0, 1.5f);
+            _pilot.Step();
+            var rest = carrier.Badges.PrimaryRest;
+            var placed = OnScreen(camera, badge.Position, badge.WorldScale.X * PlayerSkillBadges.PrimarySize);
+            var restPlace = OnScreen(camera, rest.Middle, rest.Width);
+            Assert.Equal(moves, restPlace.Overlaps(HelmetAndNumber(camera, ahead)));
+            Assert.False(placed.Overlaps(HelmetAndNumber(camera, ahead)));
+            Assert.Equal(moves, Vector2.Distance(placed.Center, restPlace.Center) > 1);
+        }
+    }
+
+    /// <summary>In pixels: a square as wide as so many yards in the world.</summary>
+    private static Rect OnScreen(Camera camera, Vector3 middle, float width)
+    {
+        var centre = camera.WorldToScreen(middle).XY();
+        var side = camera.WorldToScreen(middle + camera.Node.Right * width).XY();
+        return Rect.Around(centre, new(Vector2.Distance(side, centre)));
+    }
+
+    /// <summary>In pixels: from the top of his helmet down to his chest, where his number is.</summary>
+    private static Rect HelmetAndNumber(Camera camera, Player player)
+    {
+        var (head, chest) = (OnScreen(camera, player.Node.Find("Limbs/Head")!.Position, 0.6f),
+            OnScreen(camera, player.Node.Find("Limbs/Chest")!.Position, 0.6f));
+        return new(Vector2.Min(head.Min, chest.Min), Vector2.Max(head.Max, chest.Max));
+    }
+
     private Player AddPlayer()
     {
         var player = Assets.Require<Template>(Player.TemplatePath).Instantiate().Require<Player>();

@@ -20,6 +20,21 @@ internal static class PlayPictures
     [Picture("Play-Run")]
     private static void Run(Pilot pilot) => Sweep(pilot, powerup: null);
 
+    /// <summary>The centre holds the ball, and shows his badge, while it flies back from the snap.</summary>
+    [Picture("Play-Hike")]
+    private static void Hike(Pilot pilot)
+    {
+        (string Play, string Picture)[] downs = [("SLANTS", "Play-Hike"), ("SWEEP RIGHT", "Play-HikeUnderCentre")];
+        foreach (var (play, picture) in downs)
+        {
+            var down = pilot.StartPlay(play, yard: 75);
+            pilot.Tap("Snap");
+            pilot.Until(() => down.BallCarrier is { formationPosition: Position.Center, Badges.IsPrimaryShown: true });
+            pilot.Wait(0.1f);
+            pilot.Snap(picture);
+        }
+    }
+
     [Picture("Play-Tackle")]
     private static void Tackle(Pilot pilot)
     {

@@ -11,12 +11,13 @@ public sealed partial class PlayerAuras : Component
     /// A name only seems to lie on the ground: it floats this share of the way to the camera, in front of the
     /// players who stand nearer, as a cornerback's name lies behind the receiver whom he covers.
     /// </summary>
-    private const float NameLift = 0.65f;
+    internal const float NameLift = 0.65f;
 
     private Node _groundAura = null!;
     private Text _name = null!;
     private Node _freezeAura = null!;
     private Node _receiverAura = null!;
+    private Node? _head, _chest;
 
     /// <summary>The name ring: its first child is the ring itself, and a text follows.</summary>
     public Node GroundAura => _groundAura;
@@ -27,6 +28,10 @@ public sealed partial class PlayerAuras : Component
 
     /// <summary>The text of his name, which stands upright before the camera.</summary>
     public Text Name => _name;
+
+    /// <summary>The points that follow his head and his chest as he moves, where they are found.</summary>
+    internal (Node? Head, Node? Chest) Bones =>
+        (_head ??= Node.Find("Limbs/Head"), _chest ??= Node.Find("Limbs/Chest"));
 
     /// <summary>In the units of the name's text, as it was last written.</summary>
     internal float NameWidth { get; private set; }
@@ -86,9 +91,10 @@ public sealed partial class PlayerAuras : Component
 
     protected override void OnDestroy() => FieldNames.Leave(this);
 
+    /// <summary>A ball carrier's badge is laid out with the names, even when no name is on show.</summary>
     protected override void OnLateUpdate()
     {
-        if (_groundAura.IsActive && Camera.Main is { } camera)
+        if (Camera.Main is { } camera && (_groundAura.IsActive || Node.Get<Player>()?.Badges.IsPrimaryShown is true))
             FieldNames.LayOut(camera);
     }
 

@@ -9,8 +9,8 @@ namespace IronCup.Sim;
 /// </summary>
 public sealed class PlayerSkillBadges : Component
 {
-    /// <summary>In canvas units: the primary badge's diameter.</summary>
-    public const float PrimarySize = 46;
+    /// <summary>In canvas units: the badges' diameters.</summary>
+    public const float PrimarySize = 46, SecondarySize = 38, TertiarySize = 40, QuaternarySize = 30;
 
     /// <summary>In canvas units.</summary>
     private const float TertiaryRest = -25, TertiaryPeak = -20;
@@ -45,10 +45,11 @@ public sealed class PlayerSkillBadges : Component
         var badges = new PlayerSkillBadges();
         return Ui.Box(0, 0,
                 badges.Badge("Primary", size: PrimarySize, y: 4).As(out badges._primaryBadge),
-                badges.Badge("Secondary", size: 38, y: 0).As(out badges._secondaryBadge),
-                Ui.Box(0, 0, badges.Badge("Tertiary", size: 40, y: TertiaryRest).As(out badges._tertiaryBadge))
+                badges.Badge("Secondary", size: SecondarySize, y: 0).As(out badges._secondaryBadge),
+                Ui.Box(0, 0,
+                        badges.Badge("Tertiary", size: TertiarySize, y: TertiaryRest).As(out badges._tertiaryBadge))
                     .At(0, -TertiaryRest),
-                badges.Badge("Quaternary", size: 30, y: QuaternaryY).As(out badges._quaternaryBadge))
+                badges.Badge("Quaternary", size: QuaternarySize, y: QuaternaryY).As(out badges._quaternaryBadge))
             .Named("SkillBadges")
             .With(badges);
     }
@@ -56,6 +57,19 @@ public sealed class PlayerSkillBadges : Component
     public void Init() => Hide();
 
     public bool IsPrimaryShown => _primaryBadge.IsActive;
+
+    /// <summary>Where the primary badge floats over his head unless put elsewhere, and its width in yards.</summary>
+    public (Vector3 Middle, float Width) PrimaryRest =>
+        (_primaryBadge.Parent!.ToWorld(_primaryRest ?? _primaryBadge.LocalPosition),
+            PrimarySize * _primaryBadge.Parent.WorldScale.X);
+
+    /// <summary>The badge on show over his head other than the primary, and its width, in yards.</summary>
+    public (Vector3 Middle, float Width)? Floating =>
+        _secondaryBadge.IsActiveInHierarchy ? (_secondaryBadge.Position, SecondarySize * _secondaryBadge.WorldScale.X)
+        : _tertiaryBadge.IsActiveInHierarchy ? (_tertiaryBadge.Position, TertiarySize * _tertiaryBadge.WorldScale.X)
+        : _quaternaryBadge.IsActiveInHierarchy
+            ? (_quaternaryBadge.Position, QuaternarySize * _quaternaryBadge.WorldScale.X)
+            : null;
 
     /// <summary>
     /// Puts the primary badge at a place in the world for this frame only, instead of over his head, where from
