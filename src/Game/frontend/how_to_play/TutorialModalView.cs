@@ -15,10 +15,16 @@ public sealed partial class TutorialModalView : PopupModal
     private const float CoverFade = 0.5f;
 
     /// <summary>
-    /// Frames of the films, all in step, whose photographs are asked for on each frame; they are drawn on the quiet
+    /// Moments of the films, all in step, whose photographs are asked for on each frame; they are drawn on the quiet
     /// frames that follow, one a frame, those needed first first.
     /// </summary>
-    private const int MomentsAheadPerFrame = 4;
+    private const int MomentsAheadPerFrame = 8;
+
+    /// <summary>
+    /// How many moments are looked at for each frame of a film: its frames can fall anywhere between two moments, and
+    /// a pose that lasts about a frame, between a run and a stand, could otherwise be missed.
+    /// </summary>
+    private const int MomentsPerFrame = 2;
 
     private readonly HashSet<Sprite> _askedAhead = [];
 
@@ -140,13 +146,14 @@ public sealed partial class TutorialModalView : PopupModal
         _films.SetActive(true);
     }
 
-    /// <summary>Asks for the photographs of the next moments of every film to be drawn ahead, at their size here.</summary>
+    /// <summary>Asks for the photographs of the next moments of every film to be drawn ahead, at their size.</summary>
     private void PhotographAhead()
     {
         var pixels = new Vector2(Demonstration.FigureSize * Screen.Scale);
-        for (var step = 0; step < MomentsAheadPerFrame && _momentAhead < Demonstration.Length * Time.FrameRate; step++)
+        var moments = Demonstration.Length * Time.FrameRate * MomentsPerFrame;
+        for (var step = 0; step < MomentsAheadPerFrame && _momentAhead < moments; step++)
         {
-            var time = _momentAhead++ / (float)Time.FrameRate;
+            var time = _momentAhead++ / (float)(Time.FrameRate * MomentsPerFrame);
             foreach (var picture in _slides.SelectMany(slide => slide.PicturesAt(time)))
             {
                 if (_askedAhead.Add(picture) && picture.Texture is RenderTexture photo)
