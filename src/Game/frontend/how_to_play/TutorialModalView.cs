@@ -146,7 +146,7 @@ public sealed partial class TutorialModalView : PopupModal
         _films.SetActive(true);
     }
 
-    /// <summary>Asks for the photographs of the next moments of every film to be drawn ahead, at their size.</summary>
+    /// <summary>Asks for the photographs of the next moments of the films to be drawn ahead, at their size.</summary>
     private void PhotographAhead()
     {
         var pixels = new Vector2(Demonstration.FigureSize * Screen.Scale);
@@ -154,7 +154,7 @@ public sealed partial class TutorialModalView : PopupModal
         for (var step = 0; step < MomentsAheadPerFrame && _momentAhead < moments; step++)
         {
             var time = _momentAhead++ / (float)(Time.FrameRate * MomentsPerFrame);
-            foreach (var picture in _slides.SelectMany(slide => slide.PicturesAt(time)))
+            foreach (var picture in _slides.Take(LastSlide + 1).SelectMany(slide => slide.PicturesAt(time)))
             {
                 if (_askedAhead.Add(picture) && picture.Texture is RenderTexture photo)
                     photo.DrawAhead(pixels);
