@@ -20,6 +20,9 @@ public static class BoneShadow
     /// <summary>Before other blended things, so that rings and effects lie over it.</summary>
     private static readonly Material Material = new("BoneShadow", Blend.Alpha) { Order = Material.BlendedOrder - 1 };
 
+    /// <summary>Makes the shadows' mesh now, on any thread.</summary>
+    public static void Prepare() => Mesh.Prepare();
+
     /// <summary>The shadow of the skeleton that a part's renderer follows.</summary>
     public static SkinnedMeshRenderer Of(SkinnedMeshRenderer body) =>
         new(Mesh, Material, [.. body.Bones], Skeleton.InverseBindPoses);

@@ -19,7 +19,7 @@ public static class Studio
 
     /// <summary>
     /// Makes the meshes of the shop windows now, on any thread, so that the first look at them does not wait. Helmets
-    /// come first, as the first row shows them.
+    /// come first, as the first row shows them; the players on the turf follow.
     /// </summary>
     public static void Prepare()
     {
@@ -29,6 +29,11 @@ public static class Studio
             foreach (var costume in Costume.All)
                 SampleOf(costume, part).Prepare();
         }
+
+        // A mannequin wears the league's costume unless dressed otherwise, and the small pictures its field meshes.
+        foreach (var part in new BodyPart?[] { BodyPart.Helmet, BodyPart.Torso, BodyPart.Legs, null })
+            Costume.League.MeshOf(part, Physique.Male, isFine: false).Prepare();
+        BoneShadow.Prepare();
     }
 
     /// <summary>

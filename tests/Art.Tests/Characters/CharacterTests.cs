@@ -25,6 +25,20 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void AKitIsKnownByItsLookBeforeAndAfterItsTexturesAreDrawn()
+    {
+        var kit = new Kit(Sprite.FromTexture(Texture.White), Color.White, Color.Black, Color.White, Color.White,
+            Color.Black, Color.White, Color.Black, Color.Black, Color.White, Color.Black, Color.White, Color.Black,
+            Color.White);
+        var (hash, untouched) = (kit.GetHashCode(), kit.Repainted(kit.Helmet, kit.Stripe));
+        _ = (kit.Colors, kit.Digits);
+
+        Assert.Equal(hash, kit.GetHashCode());
+        Assert.Equal(untouched, kit);
+        Assert.NotEqual(kit.Repainted(Color.Black, kit.Stripe), kit);
+    }
+
+    [Fact]
     public void ShapesFaceOutwardsEvenWhenMirrored()
     {
         Action<ColorMeshBuilder>[] shapes =

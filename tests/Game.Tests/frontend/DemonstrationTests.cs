@@ -1,3 +1,5 @@
+using IronCup.Frame;
+
 namespace IronCup.Frontend.Tests;
 
 public sealed class DemonstrationTests : IDisposable
@@ -34,5 +36,41 @@ public sealed class DemonstrationTests : IDisposable
         }
 
         static string Picture(UiNode player) => player.GetInChildren<Image>()!.Sprite!.Name;
+    }
+
+    [Fact]
+    public void HowToPlayAsksForEveryPhotographAheadOfTheFrameThatShowsIt()
+    {
+        _pilot.StartAtMainMenu();
+        while (RenderTexture.TakeWanted(out _, out _))
+        {
+        }
+
+        var modal = ViewManager.LoadModal(Modals.Tutorial)!.View<TutorialModalView>()!.Node;
+        var films = modal.GetAllInChildren<TutorialSlide>(includeInactive: true);
+        HashSet<Texture> asked = [], shown = [], late = [];
+        foreach (var film in films)
+        {
+            if (film != films[0])
+                _pilot.Tap("Slides/Next");
+            for (var frame = 0; frame < Demonstration.Length * Time.FrameRate; frame++)
+            {
+                _pilot.Step();
+                foreach (var figure in film.Node.GetAllInChildren<Image>())
+                {
+                    if (figure is { Node.IsActiveInHierarchy: true, Sprite.Texture: RenderTexture photo }
+                        && shown.Add(photo) && !asked.Contains(photo))
+                    {
+                        late.Add(photo);
+                    }
+                }
+
+                while (RenderTexture.TakeWanted(out var photo, out _))
+                    asked.Add(photo);
+            }
+        }
+
+        Assert.NotEmpty(shown);
+        Assert.Empty(late.Select(photo => photo.Name));
     }
 }

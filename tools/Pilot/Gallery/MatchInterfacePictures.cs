@@ -120,8 +120,9 @@ internal static class MatchInterfacePictures
         (string Name, float Moment)[] lessons =
             [("", 3.9f), ("-Run", 3.8f), ("-Defend", 5.3f), ("-Kick", 3.8f), ("-Powerups", 1.7f)];
         pilot.StartAtMainMenu(Team.Lakeshore);
-        var modal = pilot.Open(Modals.Tutorial).view!.Node;
-        foreach (var (slide, (name, moment)) in modal.GetAllInChildren<TutorialSlide>().Zip(lessons))
+        // The films are hidden under the cover that opens the modal.
+        var films = pilot.Open(Modals.Tutorial).view!.Node.GetAllInChildren<TutorialSlide>(includeInactive: true);
+        foreach (var (slide, (name, moment)) in films.Zip(lessons))
         {
             pilot.Until(() => slide.Node.Require<VideoPlayer>().Position >= moment);
             pilot.Snap("Tutorial" + name);

@@ -48,7 +48,19 @@ public sealed record Kit(
         }
     });
 
+    /// <summary>The crest and the colours, which alone tell kits apart, and not yet the textures drawn from them.</summary>
+    private (Sprite, Color, Color, Color, Color, Color, Color, Color, Color, Color, Color, Color, Color, Color) Look =>
+        (Crest, Primary, Secondary, Accent, Jersey, Trim, Pants, Sock, Shoe, Helmet, Stripe, Mask, Number, NumberEdge);
+
     public static Kit? Find(string club) => Assets.Load<Kit>($"Data/Kits/{club}");
+
+    /// <summary>
+    /// Kits of one look are equal, and keep the same hash code once their textures are drawn, so that a kit can key
+    /// a cache.
+    /// </summary>
+    public bool Equals(Kit? other) => other is not null && Look.Equals(other.Look);
+
+    public override int GetHashCode() => Look.GetHashCode();
 
     /// <summary>
     /// The same colours with another helmet. Unlike a copy made with <c>with</c>, it draws its own textures.

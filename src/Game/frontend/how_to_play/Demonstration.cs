@@ -18,7 +18,7 @@ internal sealed class Demonstration
     public static readonly Vector2 Size = new(960, 400);
 
     /// <summary>The square of a player's picture; he is about two thirds as tall.</summary>
-    private const float FigureSize = 172;
+    public const float FigureSize = 172;
 
     /// <summary>Where a player's feet meet the turf, below the waist that his path follows.</summary>
     private const float Ground = -47;
@@ -71,11 +71,7 @@ internal sealed class Demonstration
             facing: isHome == HomeAttacks ? 0 : 180);
         var player = Ui.Box(0, 0, Ui.Image().Sized(FigureSize).As(out Image picture));
         _actors[player] = actor;
-        Track(time =>
-        {
-            var (name, pose, heading, holdsBall) = actor.At(time);
-            picture.Sprite = DemonstrationArt.Figure(actor.Kit, number, holdsBall, name, pose, heading);
-        });
+        Track(time => picture.Sprite = actor.PictureAt(time));
         return Move(Show(player), path);
     }
 
@@ -177,8 +173,11 @@ internal sealed class Demonstration
 
         var video = new VideoPlayer(Length, Pose) { Loop = true };
         Pose(0);
-        return _stage.Named(name).With(video).With(new TutorialSlide(name, video));
+        return _stage.Named(name).With(video).With(new TutorialSlide(name, video, PicturesAt));
     }
+
+    /// <summary>The photographs of the players at a moment.</summary>
+    public IEnumerable<Sprite> PicturesAt(float time) => _actors.Values.Select(actor => actor.PictureAt(time));
 
     private static Vector2 Velocity(Mark[] path, float time) =>
         (PlaceAt(path, time + Glance) - PlaceAt(path, time)) / Glance;
@@ -201,6 +200,12 @@ internal sealed class Demonstration
         public List<(float From, float To)> Spins { get; } = [];
 
         public float HeadingHeldFrom { get; set; } = float.PositiveInfinity;
+
+        public Sprite PictureAt(float time)
+        {
+            var (name, pose, heading, holdsBall) = At(time);
+            return DemonstrationArt.Figure(Kit, number, holdsBall, name, pose, heading);
+        }
 
         public (string Name, Pose Pose, float Heading, bool HoldsBall) At(float time)
         {

@@ -6,6 +6,7 @@ namespace IronCup.Frontend;
 public sealed partial class TutorialModalView
 {
     private UiNode _slideContainer = null!;
+    private UiNode _films = null!;
     private UiNode _leftButton = null!;
     private UiNode _rightButton = null!;
     private Text _slideText = null!;
@@ -17,7 +18,7 @@ public sealed partial class TutorialModalView
         Ui.Box(1160, 664,
                 Theme.Heading("HOW TO PLAY").FontSize(42).At(Anchor.Top, 0, -Space.L),
                 Ui.Box(Demonstration.Size.X, Demonstration.Size.Y,
-                        Ui.Group(Ui.Group(Lessons.All()), Cover().As(out view._firstVideoFrame))
+                        Ui.Group(Ui.Group(Lessons.All()).As(out view._films), Cover().As(out view._firstVideoFrame))
                             .Clipped(Surfaces.Solid(Form.Cut)).As(out view._slideContainer),
                         Ui.Image(Surfaces.Outline(Form.Cut)).Stretched().Tinted(Palette.Steel),
                         PageButton(Icons.Back, view.OnPreviousButtonSelected).At(Anchor.Left, -82).Hidden()

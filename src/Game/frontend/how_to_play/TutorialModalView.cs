@@ -14,12 +14,27 @@ public sealed partial class TutorialModalView : PopupModal
     private const float FirstVideoDelay = 1.5f;
     private const float CoverFade = 0.5f;
 
+    /// <summary>
+    /// Moments of the films, all in step, whose photographs are asked for on each frame; they are drawn on the quiet
+    /// frames that follow, one a frame, those needed first first.
+    /// </summary>
+    private const int MomentsAheadPerFrame = 8;
+
+    /// <summary>
+    /// How many moments are looked at for each frame of a film: its frames can fall anywhere between two moments, and
+    /// a pose that lasts about a frame, between a run and a stand, could otherwise be missed.
+    /// </summary>
+    private const int MomentsPerFrame = 2;
+
+    private readonly HashSet<Sprite> _askedAhead = [];
+
     private List<TutorialSlide> _slides = [];
     private int _currentSlide;
     private float _screenWidth;
     private float? _startTouchX;
     private bool _startTimerOnClose = true;
     private bool _showPowerup = true;
+    private int _momentAhead;
 
     public event Action? OnContinueCallback;
 
@@ -60,8 +75,12 @@ public sealed partial class TutorialModalView : PopupModal
 
         _slideText.Term = _slides[_currentSlide].LocalizedTerm;
         CheckButtons();
+
+        // Under the cover the films are not drawn, so that their players are photographed ahead rather than at once.
+        _films.SetActive(false);
         CallAfter(FirstVideoDelay, () =>
         {
+            _films.SetActive(true);
             _slides[_currentSlide].StartVideo();
             _firstVideoFrame.TweenOpacity(0, CoverFade).Then(() => _firstVideoFrame.SetActive(false));
         });
@@ -69,6 +88,7 @@ public sealed partial class TutorialModalView : PopupModal
 
     protected override void OnUpdate()
     {
+        PhotographAhead();
         if (Mouse.WasPressed)
             _startTouchX = Mouse.Position.X;
         else if (Mouse.WasReleased && _startTouchX is { } start)
@@ -123,6 +143,23 @@ public sealed partial class TutorialModalView : PopupModal
         slide.MoveTo(0, playVideo: true);
         _slideText.Term = slide.LocalizedTerm;
         _firstVideoFrame.SetActive(false);
+        _films.SetActive(true);
+    }
+
+    /// <summary>Asks for the photographs of the next moments of the films to be drawn ahead, at their size.</summary>
+    private void PhotographAhead()
+    {
+        var pixels = new Vector2(Demonstration.FigureSize * Screen.Scale);
+        var moments = Demonstration.Length * Time.FrameRate * MomentsPerFrame;
+        for (var step = 0; step < MomentsAheadPerFrame && _momentAhead < moments; step++)
+        {
+            var time = _momentAhead++ / (float)(Time.FrameRate * MomentsPerFrame);
+            foreach (var picture in _slides.Take(LastSlide + 1).SelectMany(slide => slide.PicturesAt(time)))
+            {
+                if (_askedAhead.Add(picture) && picture.Texture is RenderTexture photo)
+                    photo.DrawAhead(pixels);
+            }
+        }
     }
 
     private void CheckButtons()

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using IronCup.Art.Characters;
+using IronCup.Art.Stadium;
+using IronCup.Frontend;
+
+namespace IronCup.Piloting;
+
+/// <summary>
+/// The longest frame, drawing included, while how to play opens for the first time and while each of its films runs
+/// through once, opened from the main menu's settings or from a match's pause.
+/// </summary>
+internal static class LessonBenchCommand
+{
+    /// <summary>Past the modal's wait before its first film, and past one run of a film.</summary>
+    private const float OpeningSeconds = 2;
+
+    private const float FilmSeconds = Demonstration.Length;
+
+    [Command("bench-lessons", "[--from settings|pause]")]
+    private static int Run(Arguments arguments)
+    {
+        var window = Display.Open(arguments.Options, isHidden: false);
+        using var pilot = new Pilot(arguments.Options);
+        var fromPause = (arguments.Text("from") ?? "settings") switch
+        {
+            "settings" => false,
+            "pause" => true,
+            var other => throw new PilotException($"How to play opens from settings or pause, not \"{other}\"."),
+        };
+
+        if (fromPause)
+        {
+            pilot.StartPlay("CURLS");
+            pilot.Tap("Pause");
+        }
+        else
+        {
+            pilot.StartAtMainMenu();
+            pilot.Tap("HeaderBar/Menu");
+        }
+
+        // The desktop host makes these off the main thread at its start, long before a player can reach a menu.
+        Task.WaitAll(Task.Run(StadiumModel.Prepare), Task.Run(Studio.Prepare));
+        pilot.Wait(1);
+        Settle();
+
+        Dictionary<string, double> longest = [];
+        longest["opening"] = Press("HOW TO PLAY", OpeningSeconds);
+        var modal = pilot.Until<TutorialModalView>();
+        var films = modal.Node.GetAllInChildren<TutorialSlide>();
+        longest[films[0].Node.Name] = Watch(FilmSeconds - OpeningSeconds);
+        foreach (var film in films.Skip(1).Where(_ => pilot.Sees("Slides/Next")))
+            longest[film.Node.Name] = Press("Slides/Next", FilmSeconds);
+        Arguments.Report(longest);
+        return 0;
+
+        // A press and a release, each a frame of its own, then the frames that follow.
+        double Press(string target, float seconds)
+        {
+            var point = pilot.Find(target).ScreenRect.Center;
+            var pressed = new[] { true, false }.Max(isDown =>
+                Measure(() => pilot.World.Input.ReportPointer(point, isDown)));
+            return Math.Max(pressed, Watch(seconds));
+        }
+
+        double Watch(float seconds) =>
+            Enumerable.Range(0, (int)(seconds * Time.FrameRate)).Max(_ => Measure(() => { }));
+
+        void Settle()
+        {
+            for (var frame = 0; frame < Time.FrameRate; frame++)
+                Measure(() => { });
+        }
+
+        double Measure(Action input)
+        {
+            var start = Stopwatch.GetTimestamp();
+            input();
+            pilot.Step();
+            window.Show(pilot.World);
+            return Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 1);
+        }
+    }
+}
