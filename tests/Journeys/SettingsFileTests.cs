@@ -2,7 +2,7 @@ using IronCup.Desktop;
 
 namespace IronCup.Journeys;
 
-/// <summary>A settings file that cannot be taken is refused in one line that names it, and is never read whole.</summary>
+/// <summary>A settings file that cannot be taken is refused in one line that names it, never read whole.</summary>
 public sealed class SettingsFileTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("ironcup-").FullName;

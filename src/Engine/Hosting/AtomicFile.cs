@@ -19,7 +19,7 @@ public static class AtomicFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Whether anything stands at the path: a file, a folder, or a link, even one that leads nowhere.</summary>
+    /// <summary>Whether anything stands at the path: a file, a folder, or a link, even a broken one.</summary>
     public static bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
 
     /// <summary>
