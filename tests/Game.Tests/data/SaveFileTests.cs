@@ -137,7 +137,7 @@ public sealed class SaveFileTests : DataTest
         Saves.Load();
 
         Assert.Contains(Warnings, warning => warning.StartsWith($"'{profile}' cannot be read and is kept as "));
-        Assert.True(AtomicFile.Exists(profile + ".unreadable"));
+        Assert.True(Path.Exists(profile + ".unreadable") || File.Exists(profile + ".unreadable"));
         Assert.True(Saves.Save());
         Assert.StartsWith("""{"favoriteTeam":"Steelport",""", File.ReadAllText(profile));
     }

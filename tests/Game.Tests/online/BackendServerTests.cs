@@ -97,7 +97,7 @@ public sealed class BackendServerTests : OnlineTest
         Assert.Contains(Logged, entry => entry.Message.Contains("identity was damaged"));
         var token = Path.Combine(Host.DataFolder, "PushToken");
         Assert.Equal(64, InstallationSecret.Read(Host.DataFolder, "PushToken").Length);
-        Assert.True(AtomicFile.Exists(token + ".unreadable"));
+        Assert.True(Path.Exists(token + ".unreadable") || File.Exists(token + ".unreadable"));
     }
 
     [Fact]
