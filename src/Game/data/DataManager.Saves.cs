@@ -45,8 +45,7 @@ public sealed partial class DataManager
             isTutorialLost |= !LoadModel(model, name + SaveFile.Extension) && model == FTUXData;
 
         // A club's profile shows that the first run got past the choice of a club.
-        isTutorialLost = isTutorialLost && Enum.GetValues<Team>().Any(club => File.Exists(ProfilePath(club)));
-        if (isTutorialLost)
+        if (isTutorialLost && Enum.GetValues<Team>().Any(club => File.Exists(ProfilePath(club))))
             FTUXData.TeamSelected = true;
 
         CurrentTeamData = GetTeamData(GlobalData.LastSelectedTeam);
@@ -66,7 +65,7 @@ public sealed partial class DataManager
             LoadModel(GameSession, ClubFile(SessionFile, CurrentTeamData.teamID));
         }
 
-        if (isTutorialLost)
+        if (isTutorialLost && (FTUXData.TeamSelected || CardsData.ownedCards.Count > 0))
             RecoverLostTutorial();
 
         return true;
@@ -145,11 +144,12 @@ public sealed partial class DataManager
         .Where(club => club.division != Division.None)
         .ToList();
 
-    // The tutorial's record is lost, but the first run got past the choice of a club. Running it again would pay
-    // the starting gems and the starter pack a second time over the player's progress, so every step that the other
-    // saves show as done is taken as done: the avatar once the player holds gems or cards, and the rest of the
-    // tutorial once the starter pack has brought cards. A step that they cannot show runs again, so that nothing
-    // the player has not had yet is lost; the one-time offer that the record also keeps is offered again.
+    // The tutorial's record is lost, but the first run got past the choice of a club or the starter pack. Running
+    // it again would pay the starting gems and the starter pack a second time over the player's progress, so every
+    // step that the other saves show as done is taken as done: the avatar once the player holds gems or cards, and
+    // the rest of the tutorial once the starter pack has brought cards. A step that they cannot show runs again, so
+    // that nothing the player has not had yet is lost; the one-time offer that the record also keeps is offered
+    // again.
     private void RecoverLostTutorial()
     {
         var tutorial = FTUXData;

@@ -189,6 +189,22 @@ public sealed class SaveFileTests : DataTest
             (Team.Steelport, gems, cards), (Saves.CurrentTeamData?.teamID, Saves.PlayerData.Gems, Owned.Count));
     }
 
+    // The club is chosen again, but the starter pack and the starting gems are not given twice.
+    [Fact]
+    public void ALostTutorialAndProfileLeaveTheCardsAlone()
+    {
+        PlayALittle();
+        File.Delete(SavePath("FTUXData"));
+        File.Delete(SavePath(Profile));
+
+        Restart();
+
+        var tutorial = Saves.FTUXData;
+        Assert.Equal(
+            (false, true, true), (tutorial.TeamSelected, tutorial.InitialGemsRewarded, tutorial.StarterPackComplete));
+        Assert.Equal(17, Owned.Count);
+    }
+
     [Fact]
     public void ALostTutorialWithoutAClubIsAFirstRun()
     {
