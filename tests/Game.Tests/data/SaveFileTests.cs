@@ -1,5 +1,6 @@
 using IronCup.Enums;
 using IronCup.Frame;
+using IronCup.Frontend;
 
 namespace IronCup.Data.Tests;
 
