@@ -16,6 +16,7 @@ public sealed partial class MatchInformationTab
     private Text _matchInfoText = null!;
     private Button _playButton = null!;
     private ButtonBlocker _playButtonBlocker = null!;
+    private Text _playButtonText = null!;
     private UiNode _playButtonPayPanel = null!;
     private Text _playPayPanelCostText = null!;
     private Button _trashCanButton = null!;
@@ -48,7 +49,7 @@ public sealed partial class MatchInformationTab
                     Theme.PrimaryButton(null, OnMainButtonPressed, Icons.Play).Stretched().Named("Main")
                         .As(out _playButton).As(out Text label),
                     Ui.Group().Blocking().As(out UiNode veil))
-                .With(new ButtonBlocker(veil, label), out _playButtonBlocker))
+                .With(new ButtonBlocker(veil, _playButtonText = label), out _playButtonBlocker))
         .Padded(Space.Margin, Space.M, Space.Margin, Space.Padding).Sized(Width - Space.XS, 106).At(Anchor.Bottom, 0, 2)
         .Backed(Surfaces.Panel(Form.Slant));
 }
