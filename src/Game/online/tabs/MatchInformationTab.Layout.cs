@@ -1,4 +1,5 @@
 using IronCup.Art;
+using IronCup.Data;
 using IronCup.Frame;
 
 namespace IronCup.Online;
@@ -23,6 +24,11 @@ public sealed partial class MatchInformationTab
     private UiNode _scrollView = null!;
     private UiNode _scrollViewText = null!;
     private UiNode[] _ftuxArrows = [];
+    private readonly Sprite _tgxLogo = Pictures.LeagueCrest;
+    private readonly Sprite _xgtLogo = Pictures.LeagueCrestFrench;
+
+    /// <summary>The league's crest in the language that was chosen when the tab was made.</summary>
+    private Sprite _tgxAppLogo = null!;
 
     /// <param name="lists">The screen's lists, which give way to the hint while there is nothing in them.</param>
     /// <param name="arrows">Point at the ways to start a game.</param>
@@ -31,6 +37,7 @@ public sealed partial class MatchInformationTab
         {
             (tab._multiplayerScreenView, tab._ftuxArrows) = (screen, arrows);
             (tab._scrollView, tab._scrollViewText) = (lists, hint);
+            tab._tgxAppLogo = Localiser.Language == Constants.Languages.FRENCH_CA ? tab._xgtLogo : tab._tgxLogo;
             return Ui.Group(
                 PlayerPlate.Scoreboard(RoundNotches.Build().As(out tab._myRoundNotchs))
                     .At(Anchor.TopLeft, 2, -2).Named("Mine").As(out tab._leftPlate),

@@ -173,7 +173,7 @@ public sealed partial class MatchInformationTab : Component
     {
         _leftPlate.ShowScore(MyTeam, score: "", Challenges.Username);
         _rightPlate.ShowSearching(false);
-        _rightPlate.ShowLeague(name);
+        _rightPlate.ShowLeague(name, _tgxAppLogo);
         _myRoundNotchs.Show(round: 0, isHome: true);
         _opponentRoundNotchs.Show(round: 0, isHome: false);
     }
