@@ -34,6 +34,40 @@ public sealed class OnlineTests : IDisposable
         _pilot.Until<StoreScreenView>();
     }
 
+    /// <summary>
+    /// A search's payment shows the player's own side, the fee and the prize; its entry and the empty match tab carry
+    /// the crest of the language they were made in, and keep it through a change of language.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void ASearchIsPaidForOneSideUnderTheCrestOfItsLanguage(string language)
+    {
+        var pilot = _pilot;
+        pilot.StartAtMainMenu(Team.Belcourt, gems: 400);
+        Localiser.Language = language == "fr" ? Localiser.French : Localiser.English;
+        Preferences.Set(Constants.SHOWN_WELCOME_BUNDLE_MODAL, 1);
+        pilot.Open(GameScreen.MultiplayerScreen);
+        pilot.Type("Alpha");
+        pilot.Tap("Submit");
+        pilot.Until(() => Scene.Find<UsernameModalView>() is null);
+        pilot.Tap("Matchmaking");
+        var modal = pilot.Until<MatchmakingPaymentModalView>();
+        pilot.Wait(1);
+        Assert.Single(modal.Node.GetAllInChildren<PlayerPlate>());
+        Assert.Equal(["Fee", "Prize"], new[] { "Fee", "Prize" }.Where(part => pilot.Sees(part)));
+        pilot.Tap("Pay");
+        pilot.Wait(6);
+        pilot.Tap("Search/Body");
+
+        var crest = language == "fr" ? Pictures.LeagueCrestFrench : Pictures.LeagueCrest;
+        Localiser.Language = language == "fr" ? Localiser.English : Localiser.French;
+        pilot.Step();
+        Assert.Equal([crest, crest], new[] { "Search", "MatchTab" }
+            .Select(entry => pilot.Find(entry).GetAllInChildren<Image>().Select(image => image.Sprite)
+                .Single(sprite => sprite == Pictures.LeagueCrest || sprite == Pictures.LeagueCrestFrench)));
+    }
+
     [Fact]
     public void AChallengeIsPaidForPlayedTurnByTurnAndItsLossRewardWatchedFor()
     {

@@ -72,9 +72,9 @@ public sealed class OptionsTests : IDisposable
         foreach (var answer in new[] { "Close", "Left" })
         {
             _pilot.Tap("LANGUAGE");
-            Assert.Equal([(false, ButtonStyle.Secondary), (true, ButtonStyle.Secondary)],
-                new[] { "Left", "Right" }.Select(button => _pilot.Find(button).Require<ButtonLook>())
-                    .Select(look => (look.IsSelected, look.Style)));
+            Assert.Equal(Localiser.Get("LANGUAGE"), _pilot.Find("Message").GetInChildren<Text>()!.Value);
+            Assert.Equal([false, false],
+                new[] { "Left", "Right" }.Select(button => _pilot.Find(button).Require<ButtonLook>().IsSelected));
             _pilot.Tap("FRANÇAIS");
             _pilot.Find(Localiser.Get("RELOAD CONFIRMATION"));
             _pilot.Tap(answer);

@@ -1,3 +1,4 @@
+using IronCup.Art;
 using IronCup.CardsUi;
 using IronCup.Data;
 using IronCup.Enums;
@@ -45,6 +46,44 @@ public sealed class SeasonTests : IDisposable
         _pilot.SkipMatch(6, 3);
         Assert.False(_pilot.CollectReward());
         Assert.Equal("June 09, 2018~6~3~June 16, 2018~14~8~", Player.scoreData.ToString());
+    }
+
+    /// <summary>Every outline white, no tile framed, the post-season's bars red, and all of it opaque.</summary>
+    [Fact]
+    public void ANewSeasonOpensOnItsFirstTileAndDrawsEveryTileOpaque()
+    {
+        OpenSeason(wins: 0);
+        var screen = _pilot.Until<GameSelectorView>();
+        _pilot.Until(() => !Transition.Instance.IsTransitioning);
+        _pilot.Wait(1);
+        var tiles = screen.Node.GetAllInChildren<SeasonGameButtonView>().ToList();
+        var scroll = screen.Node.SelfAndDescendants().OfType<UiNode>().Single(node => node.Name == "Scroll");
+        Assert.Equal(scroll.ScreenRect.Center.X, tiles[0].UiNode.ScreenRect.Center.X, 1);
+
+        var postSeasonRed = Color.Hex("#C0162B");
+        var (expected, drawn) = (new List<string>(), new List<string>());
+        foreach (var (tile, game) in tiles.Zip(Tiles))
+        {
+            var isPostSeason = game.weekType != WeekEnum.Regular;
+            foreach (var (part, colour) in new[] { ("Outline", Color.White), ("DateBackground", postSeasonRed),
+                         ("TeamBar", postSeasonRed) }.Take(isPostSeason ? 3 : 1))
+            {
+                expected.Add($"{game.date} {part} {colour} 1 unframed");
+                drawn.Add($"{game.date} {part} {Look(tile, part)} "
+                    + (tile.Node.GetInChildren<TileLook>()!.IsSelected ? "framed" : "unframed"));
+            }
+        }
+
+        Assert.Equal(expected, drawn);
+
+        static string Look(SeasonGameButtonView tile, string name)
+        {
+            var part = tile.Node.SelfAndDescendants().Single(node => node.Name == name);
+            var opacity = 1f;
+            for (var node = part; node != tile.Node; node = node.Parent!)
+                opacity *= ((UiNode)node).Opacity;
+            return $"{part.Get<Image>()!.Color} {opacity}";
+        }
     }
 
     [Fact]

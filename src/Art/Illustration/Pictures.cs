@@ -4,6 +4,9 @@ namespace IronCup.Art;
 public static class Pictures
 {
     public static Sprite LeagueCrest { get; } = Sprite.FromFile("Crests/TGX");
+
+    /// <summary>The league's crest with its initials in the French order.</summary>
+    public static Sprite LeagueCrestFrench { get; } = Sprite.FromFile("Crests/XGT");
     public static Sprite Gem { get; } = Load("Gem");
     public static Sprite Ball { get; } = Load("Ball");
     public static Sprite Trophy { get; } = Load("Trophy");

@@ -10,6 +10,10 @@ public static class ThemeBuilding
         /// <summary>Gives its text, or the first one below it, something to show that needs no translating.</summary>
         public UiNode Reading(string value) => node.As(out Text text).Do(_ => text.Value = value);
 
+        /// <summary>Shows its text as it is written, never raised to capitals: a name as typed, a fixed text.</summary>
+        public UiNode AsTyped() =>
+            node.As(out Text text).Do(_ => text.Style = text.Style with { Uppercase = false });
+
         public UiNode FontSize(float size) =>
             node.As(out Text text).Do(_ => text.Style = text.Style with { Size = size });
 

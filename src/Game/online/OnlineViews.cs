@@ -1,3 +1,4 @@
+using IronCup.Art;
 using IronCup.CardsUi;
 using IronCup.Frame;
 
@@ -31,7 +32,9 @@ internal static class OnlineViews
 
     extension(UiNode node)
     {
-        /// <summary>For a text that shows what players have typed, which must never be read as markup.</summary>
-        public UiNode Verbatim() => node.As(out Text text).Do(_ => text.HasMarkup = false);
+        /// <summary>
+        /// For a text that shows what players have typed, which must never be read as markup nor raised to capitals.
+        /// </summary>
+        public UiNode Verbatim() => node.AsTyped().As(out Text text).Do(_ => text.HasMarkup = false);
     }
 }

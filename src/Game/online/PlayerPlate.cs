@@ -68,9 +68,10 @@ public sealed class PlayerPlate : Component
     }
 
     /// <summary>Stands for an opponent who is not known yet: no helmet, for he has no club yet.</summary>
-    public void ShowLeague(string name)
+    /// <param name="crest">The league's crest in one of its forms; the English one unless given.</param>
+    public void ShowLeague(string name, Sprite? crest = null)
     {
-        Show(TeamLook.League, Pictures.LeagueCrest, Palette.Slate, name);
+        Show(TeamLook.League, crest ?? Pictures.LeagueCrest, Palette.Slate, name);
         _helmet?.Node.SetActive(false);
     }
 

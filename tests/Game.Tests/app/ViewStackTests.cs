@@ -70,32 +70,21 @@ public sealed class ViewStackTests : IDisposable
         Assert.Equal([2, 1], depths);
     }
 
-    /// <summary>The first answer is the left button and the second the right, wherever the main one is drawn.</summary>
+    /// <summary>Each answer is drawn on its own side, whichever of the two is the main one.</summary>
     [Theory]
-    [InlineData("question", "Left", "YES")]
-    [InlineData("way out first", "Right", "GET GEMS")]
-    [InlineData("choice", "Right", "ENGLISH")]
-    public void TheMainAnswerIsDrawnOnTheRight(string setup, string rightmost, string label)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachAnswerIsDrawnOnItsOwnSide(bool isRightMain)
     {
         var modal = GenericConfirmationModalController.Open()!;
-        switch (setup)
-        {
-            case "question":
-                modal.TwoButtonSetup("YES", "NO", "Sure?");
-                break;
-            case "way out first":
-                modal.TwoButtonSetup("CANCEL", "GET GEMS", "Not enough.");
-                modal.View.HighlightRightButton();
-                break;
-            default:
-                modal.ChoiceSetup("FRANÇAIS", "ENGLISH", "LANGUAGE", isLeftChosen: true);
-                break;
-        }
+        modal.TwoButtonSetup("CANCEL", "GET GEMS", "Not enough.");
+        if (isRightMain)
+            modal.View.HighlightRightButton();
 
         _pilot.Step();
-        var drawnLast = new[] { "Left", "Right" }.Select(name => _pilot.Find(name))
-            .MaxBy(button => button.WorldPoint(Anchor.Center).X)!;
-        Assert.Equal((rightmost, label), (drawnLast.Name, drawnLast.GetInChildren<Text>()!.Value));
+        var (left, right) = (_pilot.Find("Left"), _pilot.Find("Right"));
+        Assert.True(left.WorldPoint(Anchor.Center).X < right.WorldPoint(Anchor.Center).X);
+        Assert.Equal(("CANCEL", "GET GEMS"), (left.GetInChildren<Text>()!.Value, right.GetInChildren<Text>()!.Value));
     }
 
     [Fact]

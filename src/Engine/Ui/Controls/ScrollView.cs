@@ -29,6 +29,12 @@ public class ScrollView(UiNode content) : Component, IDragHandler
     /// <summary>Whether the content stops at its ends.</summary>
     public bool IsBounded { get; set; } = true;
 
+    /// <summary>
+    /// Whether the content may also move on until the middle of its first or its last item stands at the middle of
+    /// the view, as a row of tiles that is read one tile at a time does.
+    /// </summary>
+    public bool CentresEnds { get; set; }
+
     /// <summary>How far one notch of the wheel carries, in canvas units.</summary>
     public float WheelStep { get; set; } = 140;
 
@@ -64,6 +70,14 @@ public class ScrollView(UiNode content) : Component, IDragHandler
     }
 
     public void StopMoving() => Velocity = _wheelLeft = Vector2.Zero;
+
+    /// <summary>Brings the middle of an item of the content as near to the middle of the view as the bounds allow.</summary>
+    public void Centre(UiNode item)
+    {
+        UiNode.LayOutNow();
+        StopMoving();
+        Offset = Bounded(Centring(item));
+    }
 
     public virtual void OnDragBegin(PointerEvent drag)
     {
@@ -117,13 +131,31 @@ public class ScrollView(UiNode content) : Component, IDragHandler
     private Vector2 Bounded(Vector2 offset) =>
         IsBounded && Range() is var range ? Vector2.Clamp(offset, range.Min, range.Max) : offset;
 
-    /// <summary>The positions at which the content covers the view. One that is too small rests by its pivot.</summary>
+    /// <summary>
+    /// The positions at which the content covers the view. One that is too small rests by its pivot. With
+    /// <see cref="CentresEnds"/>, also those that bring its first and its last item to the middle.
+    /// </summary>
     private Rect Range()
     {
         var view = UiNode.Rect;
         var spare = Vector2.Max(view.Size - content.Size, Vector2.Zero);
         var covered = new Rect(
             content.Rect.Min - spare * content.Pivot, content.Rect.Max + spare * (Vector2.One - content.Pivot));
-        return new Rect(Vector2.Min(view.Max - covered.Max, view.Min - covered.Min), view.Min - covered.Min);
+        var range = new Rect(Vector2.Min(view.Max - covered.Max, view.Min - covered.Min), view.Min - covered.Min);
+        if (!CentresEnds)
+            return range;
+        foreach (var item in new[] { Items().FirstOrDefault(), Items().LastOrDefault() }.OfType<UiNode>())
+        {
+            var centring = Centring(item);
+            range = new Rect(Vector2.Min(range.Min, centring), Vector2.Max(range.Max, centring));
+        }
+
+        return range;
     }
+
+    private IEnumerable<UiNode> Items() => content.Children.OfType<UiNode>().Where(item => item.IsActive);
+
+    /// <summary>The content's position at which the middle of an item of it stands at the middle of the view.</summary>
+    private Vector2 Centring(UiNode item) =>
+        Offset + UiNode.Rect.Center - UiNode.ToLocal(item.WorldPoint(Anchor.Center)).XY();
 }

@@ -22,7 +22,7 @@ public sealed class GenericConfirmationModalController
         return notice;
     }
 
-    /// <summary>Opens one that shows a question, with YES as its main action and NO beside it.</summary>
+    /// <summary>Opens one that shows a question, with YES on the left and NO on the right.</summary>
     public static GenericConfirmationModalController? Ask(string text)
     {
         var question = Open();
@@ -34,10 +34,6 @@ public sealed class GenericConfirmationModalController
 
     public void TwoButtonSetup(string buttonOneLabel, string buttonTwoLabel, string text) =>
         View.TwoButtonModalSetup(buttonOneLabel, buttonTwoLabel, text);
-
-    /// <param name="isLeftChosen">Whether the left answer is the one that holds now.</param>
-    public void ChoiceSetup(string leftButtonLabel, string rightButtonLabel, string title, bool isLeftChosen) =>
-        View.ChoiceModalSetup(leftButtonLabel, rightButtonLabel, title, isLeftChosen);
 
     public void CloseModal() => ViewManager.Close(this);
 

@@ -5,8 +5,6 @@ namespace IronCup.Frame;
 
 public sealed partial class GenericConfirmationModalView
 {
-    private Text _title = null!;
-    private UiNode _badge = null!;
     private Text _textField = null!;
     private Text _leftButtonText = null!;
     private Text _rightButtonText = null!;
@@ -17,14 +15,12 @@ public sealed partial class GenericConfirmationModalView
     [Template(Constants.Modals.GenericConfirmationModal)]
     private static Node Build() => Mvc.Template<GenericConfirmationModalView, GenericConfirmationModalController>(
         view => Theme.Dialog(title: null, width: 660, view.OnDismissPressed,
-            Theme.Heading().FontSize(42).AtMost(500).Named("Title").Hidden().As(out view._title),
-            Theme.Badge(Palette.Volt, 56, Icons.Whistle).As(out view._badge),
+            Theme.Badge(Palette.Volt, 56, Icons.Whistle),
             Theme.Body().FontSize(25).Named("Message").As(out view._textField),
-            // The main action stands on the right, whichever of the two it is; see PlaceMainActionLast.
             Ui.Row(Space.M,
-                    Theme.Button(null, view.RightButtonPressed).Named("Right").As(out view._rightButtonText)
-                        .As(out view._rightButtonLook).As(out view._rightButtonObject),
                     Theme.PrimaryButton(null, view.LeftButtonPressed).Named("Left").As(out view._leftButtonText)
-                        .As(out view._leftButtonLook))
+                        .As(out view._leftButtonLook),
+                    Theme.Button(null, view.RightButtonPressed).Named("Right").As(out view._rightButtonText)
+                        .As(out view._rightButtonLook).As(out view._rightButtonObject))
                 .Padded(0, Space.S, 0, 0)));
 }

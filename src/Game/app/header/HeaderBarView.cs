@@ -99,6 +99,8 @@ public sealed partial class HeaderBarView : View
     {
         if (string.IsNullOrEmpty(pTeamName))
             return;
+        // A user name shows as it was typed.
+        _teamName.Style = _teamName.Style with { Uppercase = !pOverrideForMultiplayer };
         if (pOverrideForMultiplayer)
         {
             (_teamName.HasMarkup, _teamName.Value) = (false, pTeamName);

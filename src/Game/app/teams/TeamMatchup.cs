@@ -3,7 +3,7 @@ using IronCup.Enums;
 
 namespace IronCup.Frame;
 
-/// <summary>Shows any one team: its logo and its name, the city and the nickname in their language's order.</summary>
+/// <summary>Shows any one team: its logo, its city in capitals and its nickname, in every language.</summary>
 public sealed class TeamMatchup(Image? logo, Text? cityName, Text? teamName) : Component
 {
     private readonly Image? _logo = logo;
@@ -22,19 +22,8 @@ public sealed class TeamMatchup(Image? logo, Text? cityName, Text? teamName) : C
         if (DataManager.Instance.GetTeamData(_team) is not { } data)
             return;
         _logo?.Sprite = data.logoOnColor;
-        var name = Constants.LiveLocalizedTeamNameLines(_team);
-        _cityName?.Value = name.City;
-        _teamName?.Value = name.Nickname;
-        if (_cityName is not null && _teamName is not null)
-            ReadInOrder(name.IsNicknameAbove ? (_teamName, _cityName) : (_cityName, _teamName));
-    }
-
-    /// <summary>Stacks the two labels in the order of the name, where they stand side by side.</summary>
-    private static void ReadInOrder((Text First, Text Second) labels)
-    {
-        var (first, second) = (labels.First.Node, labels.Second.Node);
-        if (first.Parent == second.Parent && first.SiblingIndex > second.SiblingIndex)
-            first.SiblingIndex = second.SiblingIndex;
+        _cityName?.Value = data.city.ToUpperInvariant();
+        _teamName?.Value = data.nickname;
     }
 
     protected override void OnStart() => Refresh();

@@ -12,7 +12,7 @@ public sealed partial class TutorialModalView : PopupModal
 
     // Seconds.
     private const float FirstVideoDelay = 1.5f;
-    private const float CoverFade = 0.5f;
+    private const float CoverDelay = 0.5f;
 
     /// <summary>
     /// Moments of the films, all in step, whose photographs are asked for on each frame; they are drawn on the quiet
@@ -82,7 +82,7 @@ public sealed partial class TutorialModalView : PopupModal
         {
             _films.SetActive(true);
             _slides[_currentSlide].StartVideo();
-            _firstVideoFrame.TweenOpacity(0, CoverFade).Then(() => _firstVideoFrame.SetActive(false));
+            CallAfter(CoverDelay, () => _firstVideoFrame.SetActive(false));
         });
     }
 

@@ -5,9 +5,6 @@ namespace IronCup.Frontend;
 /// <summary>One figure of the outstanding player's match. It stays unseen until it is given one.</summary>
 public sealed class GameStatsControl : Component
 {
-    /// <summary>Before an abbreviation, the term that shows it in the player's language.</summary>
-    public const string StatTermPrefix = "STAT_";
-
     private readonly Image[] _primaryColorImages = new Image[2];
     private Image _background = null!;
     private Text _statAbbreviationText = null!;
@@ -20,7 +17,7 @@ public sealed class GameStatsControl : Component
                 .Clipped(Surfaces.Solid(Form.Slant)),
             Ui.Image(Surfaces.Outline(Form.Slant)).Stretched().As(out tile._primaryColorImages[1]),
             Theme.Title().FontSize(68).AtMost(108).At(3, 18).As(out tile._statValueText),
-            Theme.Subheading().At(-8, -44).As(out tile._statAbbreviationText))
+            Theme.Subheading().AsTyped().At(-8, -44).As(out tile._statAbbreviationText))
         .Faded(0));
 
     public void Initialize(Color primary, Color secondary, string statAbbreviation, string statValue)
@@ -29,7 +26,7 @@ public sealed class GameStatsControl : Component
         foreach (var image in _primaryColorImages)
             image.Color = primary;
         _background.Color = secondary;
-        _statAbbreviationText.Value = Localiser.Get(StatTermPrefix + statAbbreviation);
+        _statAbbreviationText.Value = statAbbreviation;
         _statValueText.Value = statValue;
     }
 }

@@ -106,10 +106,7 @@ public sealed partial class GameSelectorView : View
     private IEnumerable<Wait> Centre(int index)
     {
         yield return Wait.EndOfFrame;
-        if (_contentRect.Children.ElementAtOrDefault(index) is not { } tile)
-            yield break;
-        UiNode.LayOutNow();
-        var travel = _contentRect.Size.X - UiNode.Size.X;
-        _scroll.NormalizedPosition = new((tile.LocalPosition.X - UiNode.Size.X / 2) / travel, 0);
+        if (_contentRect.Children.ElementAtOrDefault(index) is UiNode tile)
+            _scroll.Centre(tile);
     }
 }

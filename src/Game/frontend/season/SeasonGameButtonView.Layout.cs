@@ -36,7 +36,7 @@ public sealed partial class SeasonGameButtonView
     public static Node Build() => Mvc.Template<SeasonGameButtonView, SeasonGameButtonController>(view =>
         Ui.Box(GameSelectorView.BUTTON_WIDTH, Height, Ui.Group(
                 Theme.Tile(TeamLook.League with { Accent = Color.Clear }, TileSize, onClick: null, view.Face())
-                    .As(out view._tile).As(out view._playButton).Do(_ => view._tile.IsSelected = true))
+                    .As(out view._tile).As(out view._playButton))
             .Scaled(InvitingScale).As(out view._frame)));
 
     /// <summary>A stripe across the tile, whose contents are centred between its leaning edges.</summary>
@@ -49,14 +49,14 @@ public sealed partial class SeasonGameButtonView
         Theme.Glow(Palette.White.WithAlpha(0.3f), 380, 340).At(7, 40),
         Theme.Icon(Backdrops.Rays, 480, Palette.White.WithAlpha(0.22f)).At(7, 40),
         Ui.Image().Sized(196).At(7, 40).As(out _teamLogo),
-        Band(0, DateHeight, Ui.Image(Surfaces.Shaded(Form.Square)).Stretched().As(out _dateBG),
+        Band(0, DateHeight, Ui.Image(Surfaces.Shaded(Form.Square)).Stretched().Named("DateBackground").As(out _dateBG),
             Theme.Subheading().FontSize(28).AtMost(220).As(out _labelDate)),
-        Band(Height - FooterHeight - BarHeight, BarHeight, Ui.Fill(Palette.Black).Faded(0.8f).As(out _teamBar),
+        Band(Height - FooterHeight - BarHeight, BarHeight, Ui.Fill(Palette.Black).Named("TeamBar").As(out _teamBar),
             Theme.Subheading().FontSize(23).AtMost(228).As(out _teamText)),
         Band(Height - FooterHeight, FooterHeight, Ui.Fill(Palette.Panel), Reward(), Result()),
         Ui.Group(Ui.Fill(Palette.Ink.WithAlpha(0.42f)), Theme.Picture(Pictures.Padlock, 46).At(44, -157))
             .Named("Lock").As(out _lockIcon),
-        Ui.Image(Surfaces.Outline(Form.Slant, 4)).Stretched().Faded(0.45f).As(out _outline));
+        Ui.Image(Surfaces.Outline(Form.Slant, 4)).Stretched().Named("Outline").As(out _outline));
 
     private UiNode Reward() => Ui.Group(
         Theme.GemAmount(31).At(Anchor.Left, 4, 0).As(out _labelCoins),

@@ -64,7 +64,6 @@ public sealed partial class SeasonGameButtonView : View
 
     private void StepBack()
     {
-        _tile.IsSelected = false;
         _invitation.SetActive(false);
         _frame.Scaled(RestingScale);
     }

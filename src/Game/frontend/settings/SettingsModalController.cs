@@ -39,9 +39,7 @@ public sealed class SettingsModalController() : OptionsModalController<SettingsM
 
     protected override void OnOpenLanguagePopup()
     {
-        var chooser = GenericConfirmationModalController.Open();
-        chooser?.ChoiceSetup(Localiser.Get("FRENCH"), Localiser.Get("ENGLISH"), Localiser.Get("LANGUAGE"),
-            isLeftChosen: Localiser.Language == Constants.Languages.FRENCH_CA);
+        var chooser = Ask("LANGUAGE", "FRENCH", "ENGLISH");
         chooser?.OnLeftButtonClicked += () => OnOpenLanguageConfirmPopup(Constants.Languages.FRENCH_CA);
         chooser?.OnRightButtonClicked += () => OnOpenLanguageConfirmPopup(Constants.Languages.ENGLISH_CA);
     }

@@ -87,7 +87,12 @@ public sealed partial class TeamSelectionScreenView : View
         _scrollRect.StopMoving();
         var x = _scrollStartXClamp - _buttonWorldSpacing * (_currentSelectedTeamIndex + 0.5f);
         _scrollViewContent.Position = _scrollViewContent.Position with { X = x };
-        Emphasise(index => index == _currentSelectedTeamIndex ? 1 : 0);
+        if (_teamButtons.ElementAtOrDefault(_currentSelectedTeamIndex) is not { } focused)
+            return;
+
+        // The others keep the sizes and states that the last pass over the row gave them.
+        focused.rect.SizeDelta = _originalSizeDelta * (1 + BUTTON_FOCUSED_SCALE);
+        focused.SetAsSelected(true);
     }
 
     /// <param name="closeness">How near the centre a button is, from 0 to 1.</param>

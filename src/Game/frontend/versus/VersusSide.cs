@@ -50,7 +50,7 @@ public sealed class VersusSide
                     Ui.Image(Surfaces.Outline(Form.Slant, 3)).Stretched(),
                     NameLines(namesCity, out _text, out _city))
                 .As(out _nameplate)).Named(isHome ? "Home" : "Away");
-        _text.HasMarkup = false;
+        (_text.HasMarkup, _text.Style) = (false, _text.Style with { Uppercase = false });
     }
 
     internal UiNode Root { get; }
@@ -65,7 +65,7 @@ public sealed class VersusSide
 
     internal UiNode Logo => _logo.UiNode;
 
-    /// <param name="name">Shown exactly as it is given, so it may be one that a player chose.</param>
+    /// <param name="name">Shown exactly as it is given, never raised to capitals, so it may be one that a player chose.</param>
     /// <param name="isIronCup">The cup is played in the clubs' darker colours.</param>
     public void Show(Team team, string name, bool isIronCup = false)
     {

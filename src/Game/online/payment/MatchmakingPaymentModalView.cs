@@ -1,4 +1,3 @@
-using IronCup.Art;
 using IronCup.Data;
 
 namespace IronCup.Online;
@@ -24,5 +23,5 @@ public sealed class MatchmakingPaymentModalView : PaymentModalView
 
     [Template(Constants.Modals.MatchmakingPayment)]
     private static Node Build() => Mvc.Template<MatchmakingPaymentModalView, MatchmakingPaymentModalController>(view =>
-        view.Layout("MATCHMAKING", "PAY AND SEARCH", Theme.Hero().Reading("?").FontSize(190).At(0, 26).Pulsing()));
+        view.Layout("MATCHMAKING", "PAY AND SEARCH", hasOpponent: false));
 }

@@ -27,5 +27,5 @@ public sealed class MultiplayerPaymentModalView : PaymentModalView
 
     [Template(Constants.Modals.PayForMatch)]
     private static Node Build() => Mvc.Template<MultiplayerPaymentModalView, MultiplayerPaymentModalController>(view =>
-        view.Layout("HEAD TO HEAD", "PAY AND PLAY"));
+        view.Layout("HEAD TO HEAD", "PAY AND PLAY", hasOpponent: true));
 }

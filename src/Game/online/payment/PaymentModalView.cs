@@ -3,7 +3,7 @@ using IronCup.Frame;
 
 namespace IronCup.Online;
 
-/// <summary>Shows who would play, for what prize and at what fee.</summary>
+/// <summary>Shows who would play, for what prize and at what fee. A search shows only the player's own side.</summary>
 public abstract class PaymentModalView : OnlineModalView
 {
     private PlayerPlate _leftPlate = null!;
@@ -22,7 +22,6 @@ public abstract class PaymentModalView : OnlineModalView
         (_rewardAmountText.Value, _buyInAmountText.Value) = ($"{manager.WinGems}", $"{manager.BuyInCost}");
         if (FavouriteTeam.Data is { } team)
             _leftPlate.ShowContender(team, manager.Username);
-        _rightPlate.ShowLeague(Localiser.Get("RANDOM OPPONENT"));
     }
 
     protected virtual void OnPayForMatchButtonSelected()
@@ -31,12 +30,15 @@ public abstract class PaymentModalView : OnlineModalView
         OnPayForMatchButtonCallback?.Invoke();
     }
 
-    protected UiNode Layout(string title, string action, UiNode? opponent = null) =>
+    /// <param name="hasOpponent">Whether the other side is shown beside the player's.</param>
+    protected UiNode Layout(string title, string action, bool hasOpponent) =>
         Theme.Dialog(title, width: 840, OnCloseButtonSelected,
-            Ui.Row(Theme.SlantGap(260),
-                PlayerPlate.Contender(isLeft: true).As(out _leftPlate),
-                PlayerPlate.Contender(isLeft: false).Holding(opponent).As(out _rightPlate),
-                PlayerPlate.VersusMedal(84).Floating().At(4, 22)),
+            hasOpponent
+                ? Ui.Row(Theme.SlantGap(260),
+                    PlayerPlate.Contender(isLeft: true).As(out _leftPlate),
+                    PlayerPlate.Contender(isLeft: false).As(out _rightPlate),
+                    PlayerPlate.VersusMedal(84).Floating().At(4, 22))
+                : PlayerPlate.Contender(isLeft: true).As(out _leftPlate),
             Ui.Row(Space.M,
                 Theme.Strip(Amount("ENTRY FEE", Palette.Muted, out _buyInAmountText)).Sized(250, 108).Named("Fee"),
                 Theme.Showcase(Palette.Gold, Anchor.Center,

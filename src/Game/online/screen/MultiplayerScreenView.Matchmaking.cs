@@ -22,7 +22,6 @@ public sealed partial class MultiplayerScreenView
 
     public void EnterMatchmaking()
     {
-        AudioManager.Instance.PlayUIButton();
         if (Challenges.TotalChallenges >= Constants.MAX_NUMBER_OF_CHALLENGES)
             RefuseAsFull(Localiser.Get("TOO_MANY_CHALLENGES"), isMatchmaking: true);
         else if (Challenges.MatchmakingChallenges >= Constants.MAX_NUMBER_OF_MATCHMAKING_CHALLENGES)

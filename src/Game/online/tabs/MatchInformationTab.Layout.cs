@@ -1,4 +1,5 @@
 using IronCup.Art;
+using IronCup.Data;
 using IronCup.Frame;
 
 namespace IronCup.Online;
@@ -16,12 +17,18 @@ public sealed partial class MatchInformationTab
     private Text _matchInfoText = null!;
     private Button _playButton = null!;
     private ButtonBlocker _playButtonBlocker = null!;
+    private Text _playButtonText = null!;
     private UiNode _playButtonPayPanel = null!;
     private Text _playPayPanelCostText = null!;
     private Button _trashCanButton = null!;
     private UiNode _scrollView = null!;
     private UiNode _scrollViewText = null!;
     private UiNode[] _ftuxArrows = [];
+    private readonly Sprite _tgxLogo = Pictures.LeagueCrest;
+    private readonly Sprite _xgtLogo = Pictures.LeagueCrestFrench;
+
+    /// <summary>The league's crest in the language that was chosen when the tab was made.</summary>
+    private Sprite _tgxAppLogo = null!;
 
     /// <param name="lists">The screen's lists, which give way to the hint while there is nothing in them.</param>
     /// <param name="arrows">Point at the ways to start a game.</param>
@@ -30,6 +37,7 @@ public sealed partial class MatchInformationTab
         {
             (tab._multiplayerScreenView, tab._ftuxArrows) = (screen, arrows);
             (tab._scrollView, tab._scrollViewText) = (lists, hint);
+            tab._tgxAppLogo = Localiser.Language == Constants.Languages.FRENCH_CA ? tab._xgtLogo : tab._tgxLogo;
             return Ui.Group(
                 PlayerPlate.Scoreboard(RoundNotches.Build().As(out tab._myRoundNotchs))
                     .At(Anchor.TopLeft, 2, -2).Named("Mine").As(out tab._leftPlate),
@@ -48,7 +56,7 @@ public sealed partial class MatchInformationTab
                     Theme.PrimaryButton(null, OnMainButtonPressed, Icons.Play).Stretched().Named("Main")
                         .As(out _playButton).As(out Text label),
                     Ui.Group().Blocking().As(out UiNode veil))
-                .With(new ButtonBlocker(veil, label), out _playButtonBlocker))
+                .With(new ButtonBlocker(veil, _playButtonText = label), out _playButtonBlocker))
         .Padded(Space.Margin, Space.M, Space.Margin, Space.Padding).Sized(Width - Space.XS, 106).At(Anchor.Bottom, 0, 2)
         .Backed(Surfaces.Panel(Form.Slant));
 }

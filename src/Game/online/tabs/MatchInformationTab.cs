@@ -9,6 +9,7 @@ public sealed partial class MatchInformationTab : Component
 {
     /// <summary>Stands for a name or a score that is not to be seen yet.</summary>
     private const string Unknown = "--";
+    private const string NudgeLabel = "Nudge";
 
     private MultiplayerState _multiplayerState;
 
@@ -133,7 +134,7 @@ public sealed partial class MatchInformationTab : Component
                 break;
             case MultiplayerState.TheirTurn:
                 var waiting = OnlineViews.Naming("WAITING FOR USER TO PLAY THEIR TURN", challenge.OpponentName);
-                ShowState(waiting, challenge.CanNudge ? "Nudge" : play, challenge.CanNudge ? Nudge : null);
+                ShowState(waiting, challenge.CanNudge ? NudgeLabel : play, challenge.CanNudge ? Nudge : null);
                 break;
             case MultiplayerState.FirstTimePlaying:
                 ShowState(OnlineViews.Naming("WANTS_TO_PLAY", challenge.OpponentName), play, OnPayForMatch, isPaid: true);
@@ -161,6 +162,8 @@ public sealed partial class MatchInformationTab : Component
 
     private void SetupPlayButon(string text, Action? action)
     {
+        // The nudge's label is a fixed text, not a term, and shows as it stands.
+        _playButtonText.Style = _playButtonText.Style with { Uppercase = text != NudgeLabel };
         _mainAction = action;
         _playButton.Interactable = action is not null;
         _playButtonBlocker.SetupButton(action is not null, text);
@@ -170,7 +173,7 @@ public sealed partial class MatchInformationTab : Component
     {
         _leftPlate.ShowScore(MyTeam, score: "", Challenges.Username);
         _rightPlate.ShowSearching(false);
-        _rightPlate.ShowLeague(name);
+        _rightPlate.ShowLeague(name, _tgxAppLogo);
         _myRoundNotchs.Show(round: 0, isHome: true);
         _opponentRoundNotchs.Show(round: 0, isHome: false);
     }

@@ -18,7 +18,8 @@ public sealed class PlayerInformationTab(Text leftPlayerName, Text leftScore, Te
     {
         if (_challengeInfo is not { } challenge)
             return;
-        leftPlayerName.HasMarkup = rightPlayerName.HasMarkup = false;
+        foreach (var name in (ReadOnlySpan<Text>)[leftPlayerName, rightPlayerName])
+            (name.HasMarkup, name.Style) = (false, name.Style with { Uppercase = false });
         (leftPlayerName.Value, leftScore.Value) = (ChallengeManager.Instance.Username ?? "", $"{challenge.GetMyScore()}");
         (rightPlayerName.Value, rightScore.Value) = (challenge.OpponentName, $"{challenge.GetOppScore()}");
     }

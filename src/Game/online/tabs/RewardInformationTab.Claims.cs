@@ -14,6 +14,7 @@ public sealed partial class RewardInformationTab
     private RewardInfo? _redeemed;
 
     private bool _isClaiming;
+    private bool _isBlocking;
 
     /// <summary>A reward has been collected or refused, and the rest renumbered.</summary>
     public event Action? OnRewardListUpdated;
@@ -41,6 +42,7 @@ public sealed partial class RewardInformationTab
             GenericConfirmationModalController.Notify(Localiser.Get("NO_AD_AVAILABLE"));
     }
 
+    /// <summary>Leaves the input free, for nothing is paid.</summary>
     public void RefusePrize() => Collect(0);
 
     protected override void OnDisable() => EndClaim();
@@ -66,8 +68,9 @@ public sealed partial class RewardInformationTab
     {
         if (_isClaiming || _currentSelectedReward is not { } reward)
             return;
-        _isClaiming = true;
-        MultiplayerScreenView.DisableInput();
+        (_isClaiming, _isBlocking) = (true, amount > 0);
+        if (_isBlocking)
+            MultiplayerScreenView.DisableInput();
         Challenges.BeginClaim();
         BackendServer.Instance.ExecuteServerScript(
             Scripts.RedeemReward,
@@ -106,7 +109,9 @@ public sealed partial class RewardInformationTab
             return;
         var redeemed = _redeemed;
         (_isClaiming, _redeemed) = (false, null);
-        MultiplayerScreenView.AllowInput();
+        if (_isBlocking)
+            MultiplayerScreenView.AllowInput();
+        _isBlocking = false;
         Challenges.EndClaim(redeemed);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class RewardInformationTab
                 Theme.Title().FontSize(58).AtMost(680).At(0, 38).As(out tab._mainPanelText),
                 Ui.Row(Space.M,
                         Theme.Picture(Pictures.Gem, 124).Pulsing(),
-                        Theme.Hero().Named("Amount").As(out tab._gemAmountText))
+                        Theme.Hero().AsTyped().Named("Amount").As(out tab._gemAmountText))
                     .At(0, -72),
                 Theme.Twinkles(520, 170).At(0, -60),
                 tab.Buttons().At(Anchor.Bottom, 0, Space.Margin))
