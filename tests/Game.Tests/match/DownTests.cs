@@ -70,6 +70,28 @@ public sealed class DownTests : IDisposable
     }
 
     [Fact]
+    public void TheRouteLinesStayThroughATouchdownUntilThePlayHasEnded()
+    {
+        var down = Snap("DIVE");
+        var routes = RouteLines();
+        Assert.Equal(1, routes);
+
+        Back.Node.Position = new(0, 0, 58);
+        _pilot.Until(() => Back.isCelebrating);
+        _pilot.Wait(4);
+        Assert.Equal(routes, RouteLines());
+
+        var ended = false;
+        down.actions.OnPlayComplete += () => ended = true;
+        _pilot.Until(() => ended, seconds: 2);
+        _pilot.Step();
+        Assert.Equal(0, RouteLines());
+
+        static int RouteLines() =>
+            Scene.Root.GetAllInChildren<LineRenderer>().Count(line => line.Node.Name == "RouteRenderer");
+    }
+
+    [Fact]
     public void ARunThatEndsThePossessionIsStillCreditedToTheRunner()
     {
         Snap("DIVE");
