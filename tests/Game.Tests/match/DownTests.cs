@@ -246,20 +246,17 @@ public sealed class DownTests : IDisposable
     }
 
     [Fact]
-    public void TheStickLetsAnyPlayerBeSeenThroughIt()
+    public void TheStickStaysAsItIsWhicheverPlayerRunsBehindIt()
     {
         var down = Snap("DIVE");
         var stick = _pilot.Find("Joystick");
-        _pilot.Step();
-        Assert.Equal(1, stick.Opacity);
-
         var sight = Camera.Main!.ScreenToRay(stick.ScreenRect.Center);
         foreach (var player in new[] { down.ControlledPlayer!, down.OffensePlayers[3], down.DefensePlayers[4] })
         {
             var before = player.Node.Position;
             player.Node.Position = sight.At(-sight.Origin.Y / sight.Direction.Y);
             _pilot.Step();
-            Assert.InRange(stick.Opacity, 0.1f, 0.5f);
+            Assert.Equal(1, stick.Opacity);
             player.Node.Position = before;
         }
     }
