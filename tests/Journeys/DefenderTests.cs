@@ -37,7 +37,7 @@ public sealed class DefenderTests
     }
 
     [Fact]
-    public void TheKeysSteerTheDefenderTheWayTheyReadOnTheScreenAndTiltTheStickWithHim()
+    public void TheKeysSteerTheDefenderTheWayTheyReadOnTheScreenAndLeaveTheStickAlone()
     {
         using var pilot = new Pilot();
         pilot.StartAtMainMenu();
@@ -58,7 +58,7 @@ public sealed class DefenderTests
             for (var frame = 0; frame < 24; frame++)
             {
                 pilot.Step();
-                tilts |= Vector2.Dot(knob.AnchoredPosition, way) > 0;
+                tilts |= knob.AnchoredPosition != Vector2.Zero;
             }
 
             pilot.World.Input.ReportKey(key, isDown: false);
@@ -67,7 +67,7 @@ public sealed class DefenderTests
             var camera = Camera.Main!;
             var moved = camera.WorldToScreen(corner.GetPosition()).XY() - camera.WorldToScreen(start).XY();
             Assert.True(Vector2.Dot(Vector2.Normalize(moved), way) > 0.7f, $"{key} moved him by {moved} on the screen.");
-            Assert.True(tilts, $"{key} left the stick's knob at {knob.AnchoredPosition}.");
+            Assert.False(tilts, $"{key} moved the stick's knob to {knob.AnchoredPosition}.");
         }
     }
 

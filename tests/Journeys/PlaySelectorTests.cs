@@ -63,6 +63,37 @@ public sealed class PlaySelectorTests : IDisposable
     }
 
     [Fact]
+    public void AChosenLastPowerupIsGreyedAndChoosingThePlayDimsNoOther()
+    {
+        _pilot.StartMatch();
+        InventoryManager.Instance.WipePowerups();
+        InventoryManager.Instance.ChangePowerupCount(Powerup.Freeze, 1);
+        InventoryManager.Instance.ChangePowerupCount(Powerup.Ghost, 2);
+        _pilot.PlaceBall();
+        _pilot.Tap("Huddle");
+        _pilot.Tap("2_Running");
+        _pilot.Tap("Powerups/Freeze");
+        (string Kind, Color Icon, float Opacity, bool IsTicked)[] bar =
+        [
+            ("Freeze", Color.FromBytes(64, 64, 64), 0.5f, true), ("Ghost", Color.White, 1, false),
+            ("Adrenaline", Color.FromBytes(64, 64, 64), 0.5f, false),
+        ];
+        var buttons = bar.Select(look => _pilot.Find($"Powerups/{look.Kind}").GetInParents<PowerupButton>()!).ToList();
+        Assert.Equal(bar, Looks());
+
+        _pilot.Tap("Plays/DIVE");
+        Assert.True(IsPlayChosen);
+        Assert.Equal(bar, Looks());
+
+        IEnumerable<(string, Color, float, bool)> Looks() => buttons.Select(button =>
+        {
+            var kind = button.Node.Find(button.Powerup.ToString())!;
+            return (button.Powerup.ToString(), kind.Find("Icon")!.Require<Image>().Color, button.UiNode.Opacity,
+                kind.Find("Checkmark")!.IsActive);
+        });
+    }
+
+    [Fact]
     public void AConversionIsAnnouncedAndOffersNoKick()
     {
         var screen = _pilot.PlaceBall(105);

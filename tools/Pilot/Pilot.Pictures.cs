@@ -1,5 +1,4 @@
 using IronCup.Match;
-using IronCup.Sim;
 using SkiaSharp;
 
 namespace IronCup.Piloting;
@@ -69,100 +68,27 @@ public sealed partial class Pilot
     }
 
     /// <summary>
-    /// Names on the field that stand smaller on the screen than a label may, in canvas units, or that run into one
-    /// another.
+    /// Names on the field that are not shown whole, or that reach beyond the line of their ring, where they would no
+    /// longer lie in it.
     /// </summary>
-    private IEnumerable<string> FieldNameBlemishes()
-    {
-        const float SmallestName = 14;
-        if (Camera.Main is not { } camera)
-            return [];
+    private IEnumerable<string> FieldNameBlemishes() => Scene.Root.GetAllInChildren<PlayerAuras>()
+        .Where(auras => auras.GroundAura.IsActiveInHierarchy && auras.Name.Value != "")
+        .SelectMany(NameFaults);
 
-        var screen = new Rect(default, Screen.Size / Screen.Scale);
-        var names = Scene.Root.GetAllInChildren<PlayerAuras>()
-            .Where(auras => auras.GroundAura.IsActiveInHierarchy && auras.Name.Value != "")
-            .Select(auras => (auras.Name, Rect: OnScreen(camera, auras.Name.UiNode)))
-            .Where(name => name.Rect is { } rect && rect.Overlaps(screen))
-            .Select(name => (Text: name.Name, Rect: name.Rect!.Value)).ToList();
-        var small = names
-            .Select(name =>
-                (name.Text.Value, Size: name.Text.Style.Size * name.Rect.Height / name.Text.UiNode.Rect.Height))
-            .Where(name => name.Size < SmallestName - 0.05f)
-            .Select(name => $"The name {name.Value} on the field stands {name.Size:0.0} high.");
-        var touching = names.SelectMany((name, i) => names.Skip(i + 1)
-            .Where(other => name.Rect.Grown(new Vector2(-1)).Overlaps(other.Rect.Grown(new Vector2(-1))))
-            .Select(other => $"The names {name.Text.Value} and {other.Text.Value} on the field run into each other."));
-        return small.Concat(touching).Concat(CoveredPlayers(camera, screen));
-    }
-
-    /// <summary>
-    /// Names and primary badges that cover a fifth or more of another player's helmet and number, so that they would
-    /// seem to be his.
-    /// </summary>
-    private static IEnumerable<string> CoveredPlayers(Camera camera, Rect screen)
+    private static IEnumerable<string> NameFaults(PlayerAuras auras)
     {
-        // A mark that only grazes a shoulder beside its own player, where men stand packed, still reads as his.
-        const float SmallestCover = 0.2f;
-        var players = Scene.Root.GetAllInChildren<Player>()
-            .Where(player => player.Node.IsActiveInHierarchy)
-            .Select(player => (player.Node, Body: HelmetAndNumber(camera, player.Node)))
-            .Where(player => player.Body is { } body && body.Overlaps(screen))
-            .Select(player => (player.Node, Body: player.Body!.Value)).ToList();
-        var names = Scene.Root.GetAllInChildren<PlayerAuras>()
-            .Where(auras => auras.GroundAura.IsActiveInHierarchy && auras.Name.Value != "")
-            .Select(auras =>
-                (Owner: auras.Node, What: $"name {auras.Name.Value}", Rect: OnScreen(camera, auras.Name.UiNode)));
-        var badges = Scene.Root.GetAllInChildren<Player>()
-            .Where(player => player.Badges.IsPrimaryShown && player.Badges.Node.IsActiveInHierarchy)
-            .Select(player => (Owner: player.Node, What: $"primary badge of {player.Auras.Name.Value}",
-                Rect: OnScreen(camera, (UiNode)player.Badges.Node.Find("Primary")!)));
-        var marks = names.Concat(badges).Where(mark => mark.Rect is { } rect && rect.Overlaps(screen));
-        return marks.SelectMany(mark => players
-            .Where(player => player.Node != mark.Owner)
-            .Select(player => Covered(mark.Rect!.Value, player.Body))
-            .Where(share => share >= SmallestCover)
-            .OrderDescending().Take(1)
-            .Select(share => $"The {mark.What} on the field covers {share:P0} of another player's helmet and number."));
-    }
-
-    /// <summary>The share of the smaller of two rectangles that the other covers.</summary>
-    private static float Covered(Rect a, Rect b)
-    {
-        var shared = a.Intersect(b);
-        return shared.Width <= 0 || shared.Height <= 0
-            ? 0
-            : shared.Width * shared.Height / MathF.Min(a.Width * a.Height, b.Width * b.Height);
-    }
-
-    /// <summary>
-    /// In canvas units: from the top of a player's helmet down to his chest, where his number is; none for a
-    /// player behind the camera.
-    /// </summary>
-    private static Rect? HelmetAndNumber(Camera camera, Node player)
-    {
-        const float HelmetRise = 0.15f, Helmet = 0.3f;
-        if (player.Find("Limbs/Head") is not { } head || player.Find("Limbs/Chest") is not { } chest)
-            return null;
-        var helmet = head.Position + Vector3.UnitY * HelmetRise;
-        var (top, middle) = (camera.WorldToScreen(helmet), camera.WorldToScreen(chest.Position));
-        var side = camera.WorldToScreen(helmet + camera.Node.Right * Helmet);
-        if (top.Z <= 0 || middle.Z <= 0)
-            return null;
-        var margin = new Vector2(Vector2.Distance(side.XY(), top.XY()) / Screen.Scale);
-        var (a, b) = (top.XY() / Screen.Scale, middle.XY() / Screen.Scale);
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b)).Grown(margin);
-    }
-
-    /// <summary>In canvas units from the bottom left; none for what lies behind the camera.</summary>
-    private static Rect? OnScreen(Camera camera, UiNode node)
-    {
-        var rect = node.Rect;
-        var corners = new[] { rect.Min, new(rect.Min.X, rect.Max.Y), rect.Max, new(rect.Max.X, rect.Min.Y) }
-            .Select(corner => camera.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), node.WorldMatrix)))
-            .ToList();
-        if (corners.Any(corner => corner.Z <= 0))
-            return null;
-        var points = corners.Select(corner => corner.XY() / Screen.Scale).ToList();
-        return new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        // A canvas in the world is laid out as it is drawn, which a headless game may not have done yet.
+        var (name, ring) = (auras.Name, (UiNode)auras.GroundAura);
+        ring.LayOutNow();
+        if (name.Overflows)
+            yield return $"The name {name.Value} on the field is cut.";
+        var rect = name.UiNode.Rect;
+        var corners = new[] { rect.Min, new(rect.Min.X, rect.Max.Y), rect.Max, new(rect.Max.X, rect.Min.Y) };
+        var centre = Vector3.Transform(new Vector3(ring.Rect.Center, 0), ring.WorldMatrix);
+        var reach = corners.Max(corner =>
+            Vector3.Distance(Vector3.Transform(new Vector3(corner, 0), name.Node.WorldMatrix), centre))
+            / ring.WorldScale.X;
+        if (reach > PlayerAuras.InsideRing + 0.5f)
+            yield return $"The name {name.Value} on the field reaches {reach:0.0} from the middle of its ring.";
     }
 }

@@ -70,6 +70,28 @@ public sealed class DownTests : IDisposable
     }
 
     [Fact]
+    public void TheRouteLinesStayThroughATouchdownUntilThePlayHasEnded()
+    {
+        var down = Snap("DIVE");
+        var routes = RouteLines();
+        Assert.Equal(1, routes);
+
+        Back.Node.Position = new(0, 0, 58);
+        _pilot.Until(() => Back.isCelebrating);
+        _pilot.Wait(4);
+        Assert.Equal(routes, RouteLines());
+
+        var ended = false;
+        down.actions.OnPlayComplete += () => ended = true;
+        _pilot.Until(() => ended, seconds: 2);
+        _pilot.Step();
+        Assert.Equal(0, RouteLines());
+
+        static int RouteLines() =>
+            Scene.Root.GetAllInChildren<LineRenderer>().Count(line => line.Node.Name == "RouteRenderer");
+    }
+
+    [Fact]
     public void ARunThatEndsThePossessionIsStillCreditedToTheRunner()
     {
         Snap("DIVE");
@@ -224,20 +246,17 @@ public sealed class DownTests : IDisposable
     }
 
     [Fact]
-    public void TheStickLetsAnyPlayerBeSeenThroughIt()
+    public void TheStickStaysAsItIsWhicheverPlayerRunsBehindIt()
     {
         var down = Snap("DIVE");
         var stick = _pilot.Find("Joystick");
-        _pilot.Step();
-        Assert.Equal(1, stick.Opacity);
-
         var sight = Camera.Main!.ScreenToRay(stick.ScreenRect.Center);
         foreach (var player in new[] { down.ControlledPlayer!, down.OffensePlayers[3], down.DefensePlayers[4] })
         {
             var before = player.Node.Position;
             player.Node.Position = sight.At(-sight.Origin.Y / sight.Direction.Y);
             _pilot.Step();
-            Assert.InRange(stick.Opacity, 0.1f, 0.5f);
+            Assert.Equal(1, stick.Opacity);
             player.Node.Position = before;
         }
     }

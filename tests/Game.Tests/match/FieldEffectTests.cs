@@ -59,8 +59,8 @@ public sealed class FieldEffectTests : IDisposable
         var name = auras.GroundAura.GetInChildren<Text>()!;
         (string Language, PlayerCard? Card, string Name)[] cases =
         [
-            (Localiser.English, null, "ROOKIE"), (Localiser.English, CardManager.Instance.Rookie, "ROOKIE"),
-            (Localiser.French, CardManager.Instance.Rookie, "RECRUE"), (Localiser.French, new() { lastName = "Bélanger" }, "BÉLANGER"),
+            (Localiser.English, null, "ROOKIE"), (Localiser.French, CardManager.Instance.Rookie, "ROOKIE"),
+            (Localiser.French, new() { lastName = "Bélanger" }, "BÉLANGER"),
         ];
         foreach (var (language, card, shown) in cases)
         {
@@ -69,11 +69,55 @@ public sealed class FieldEffectTests : IDisposable
             Assert.Equal((shown, false), (name.Value, auras.GroundAura.Children[0].IsActive));
         }
 
-        foreach (var cameraZ in (float[])[-15, 15])
+        foreach (var (cameraZ, yaw) in ((float, float)[])[(-15, 0), (15, 180)])
         {
             Camera.Main!.Node.Position = new(9, 8, cameraZ);
             auras.HandleUpdate();
-            Assert.Equal(-Math.Sign(cameraZ), auras.GroundAura.Up.Z, 0.001);
+            var expected = Rotations.Euler(90, yaw, 0);
+            Assert.Equal(1, MathF.Abs(Quaternion.Dot(expected, auras.GroundAura.Rotation)), 0.0001f);
+        }
+    }
+
+    [Fact]
+    public void EveryNameOfTheCatalogueLiesWholeInsideItsRing()
+    {
+        var auras = AddPlayer().Auras;
+        Camera.Main!.Node.Position = new(0, 9, -12);
+        var names = CardManager.Instance.GetPlayerCards(includeUnCollectable: true).DistinctBy(card => card.lastName);
+        foreach (var card in names)
+        {
+            auras.ShowPlayersNameUI(show: true, card, showRing: true);
+            _pilot.Step();
+            Assert.Equal(card.lastName.ToUpperInvariant(), auras.Name.Value);
+            Assert.DoesNotContain(_pilot.Blemishes(), fault => fault.Contains("on the field"));
+        }
+
+        auras.Name.Value = "MERRIWEATHERSTONEBRIDGE";
+        _pilot.Step();
+        Assert.Contains(_pilot.Blemishes(), fault => fault.Contains("MERRIWEATHERSTONEBRIDGE on the field"));
+    }
+
+    [Fact]
+    public void ABadgeStaysOverHisHeadAndTurnsOnlyAboutTheVertical()
+    {
+        var (carrier, ahead) = (AddPlayer(), AddPlayer());
+        var camera = Camera.Main!;
+        var badges = carrier.Badges.Node;
+        foreach (var (cameraZ, badge) in ((float, string)[])[(-10, "Primary"), (10, "Secondary"), (-10, "Quaternary")])
+        {
+            camera.Node.Position = new(0, 14, cameraZ);
+            camera.Node.LookAt(new(0, 1, 0));
+            carrier.Badges.ShowBadge(badge == "Primary", badge == "Secondary", false, badge == "Quaternary");
+            ahead.Node.Position = new(6, 0, MathF.Sign(cameraZ) * 1.5f);
+            _pilot.Step();
+            var shown = badges.Find(badge)!;
+            var alone = shown.Position - carrier.Node.Position;
+
+            ahead.Node.Position = ahead.Node.Position with { X = 0 };
+            _pilot.Step();
+            Assert.InRange(Vector3.Distance(alone, shown.Position - carrier.Node.Position), 0, 0.001f);
+            Assert.InRange(Vector3.Distance(Vector3.UnitY, shown.Up), 0, 0.001f);
+            Assert.Equal(MathF.Sign(cameraZ), -shown.Forward.Z, 0.001f);
         }
     }
 
@@ -91,69 +135,6 @@ public sealed class FieldEffectTests : IDisposable
         _pilot.Wait(10);
         _pilot.Until(() => flashes.Any(flash => flash.LocalScale.X > 0.5f), seconds: 1);
         Assert.Contains(flashes, flash => flash.LocalScale.X == 0);
-    }
-
-    [Fact]
-    public void ALinemansNameKeepsOffTheHelmetAndNumberOfTheManAcrossFromHim()
-    {
-        var (lineman, across) = (AddPlayer(), AddPlayer());
-        var camera = Camera.Main!;
-        camera.Node.Position = new(0, 9, -12);
-        camera.Node.LookAt(new(0, 0, 3));
-        (lineman.formationPosition, lineman.Node.Position) = (Enums.FormationPosition.DefensiveLine, new(0, 0, 1));
-        lineman.Node.EulerAngles = new(0, 180, 0);
-        lineman.Auras.ShowPlayersNameUI(show: true, new() { lastName = "Vadeboncoeur" }, showRing: false);
-        var name = lineman.Auras.Name.Node;
-        Vector2? alone = null;
-        foreach (var (aside, moves) in ((float, bool)[])[(6, false), (0, true)])
-        {
-            across.Node.Position = new(aside, 0, 0);
-            _pilot.Step();
-            var middle = camera.WorldToScreen(name.Position).XY();
-            var size = new Vector2(lineman.Auras.NameWidth * FieldNames.Scale(lineman.Auras.Name), FieldNames.Size);
-            var hisHelmet = HelmetAndNumber(camera, across);
-            Assert.Equal(moves, Rect.Around(alone ??= middle, size * Screen.Scale).Overlaps(hisHelmet));
-            Assert.False(Rect.Around(middle, size * Screen.Scale).Overlaps(hisHelmet));
-            Assert.Equal(moves, Vector2.Distance(middle, alone.Value) > 1);
-        }
-    }
-
-    [Fact]
-    public void ABallCarriersBadgeStaysOverHisHeadUnlessItWouldSitOnTheManInFront()
-    {
-        var (carrier, ahead) = (AddPlayer(), AddPlayer());
-        var camera = Camera.Main!;
-        camera.Node.Position = new(0, 6, -10);
-        camera.Node.LookAt(new(0, 1, 3));
-        carrier.Badges.ShowPrimary();
-        var badge = carrier.Badges.Node.Find("Primary")!;
-        foreach (var (aside, moves) in ((float, bool)[])[(6, false), (0, true)])
-        {
-            ahead.Node.Position = new(aside, 0, 1.5f);
-            _pilot.Step();
-            var rest = carrier.Badges.PrimaryRest;
-            var placed = OnScreen(camera, badge.Position, badge.WorldScale.X * PlayerSkillBadges.PrimarySize);
-            var restPlace = OnScreen(camera, rest.Middle, rest.Width);
-            Assert.Equal(moves, restPlace.Overlaps(HelmetAndNumber(camera, ahead)));
-            Assert.False(placed.Overlaps(HelmetAndNumber(camera, ahead)));
-            Assert.Equal(moves, Vector2.Distance(placed.Center, restPlace.Center) > 1);
-        }
-    }
-
-    /// <summary>In pixels: a square as wide as so many yards in the world.</summary>
-    private static Rect OnScreen(Camera camera, Vector3 middle, float width)
-    {
-        var centre = camera.WorldToScreen(middle).XY();
-        var side = camera.WorldToScreen(middle + camera.Node.Right * width).XY();
-        return Rect.Around(centre, new(Vector2.Distance(side, centre)));
-    }
-
-    /// <summary>In pixels: from the top of his helmet down to his chest, where his number is.</summary>
-    private static Rect HelmetAndNumber(Camera camera, Player player)
-    {
-        var (head, chest) = (OnScreen(camera, player.Node.Find("Limbs/Head")!.Position, 0.6f),
-            OnScreen(camera, player.Node.Find("Limbs/Chest")!.Position, 0.6f));
-        return new(Vector2.Min(head.Min, chest.Min), Vector2.Max(head.Max, chest.Max));
     }
 
     private Player AddPlayer()

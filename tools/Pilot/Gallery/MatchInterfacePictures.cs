@@ -23,9 +23,16 @@ internal static class MatchInterfacePictures
         pilot.Wait(0.6f);
         pilot.Snap("PlaySelector-Huddle");
 
+        // One ghost is left, which is greyed as spent once it is chosen.
+        var inventory = Data.InventoryManager.Instance;
+        inventory.ChangePowerupCount(Powerup.Ghost, 1 - inventory.GetPowerupCount(Powerup.Ghost));
         pilot.Tap("1_Passing");
         pilot.Wait(0.6f);
         pilot.Snap("PlaySelector-Plays");
+
+        pilot.Tap("Powerups/Ghost");
+        pilot.Wait(0.3f);
+        pilot.Snap("PlaySelector-Powerup");
     }
 
     [Picture("PlaySelector-Champions")]

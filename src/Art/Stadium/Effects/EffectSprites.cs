@@ -3,8 +3,12 @@ namespace IronCup.Art.Stadium;
 /// <summary>The white shapes that effects are made of; whoever shows one tints it.</summary>
 public static class EffectSprites
 {
+    /// <summary>The share of the ring's half-width that lies inside its line.</summary>
+    public const float RingInside = (RingRadius - RingLine / 2) / Middle;
+
     private const float Side = 64;
     private const float Middle = Side / 2;
+    private const float RingRadius = 27, RingLine = 4;
 
     public static Sprite Halo { get; } = Draw("Halo", paint => paint.Glow(Middle, Middle, Middle, Middle, Color.White));
 
@@ -47,7 +51,7 @@ public static class EffectSprites
     {
         paint.Fill(Shapes.Circle(Middle, Middle, Middle), Brush.Around(0.5f, 0.5f, 0.5f,
             Clear(0.05f), (Clear(0.2f), 0.65f), (Clear(0.6f), 0.84f), Clear(0)));
-        paint.Stroke(Shapes.Circle(Middle, Middle, 27), Color.White, 4);
+        paint.Stroke(Shapes.Circle(Middle, Middle, RingRadius), Color.White, RingLine);
     });
 
     /// <summary>A broken circle with four points turned inwards.</summary>

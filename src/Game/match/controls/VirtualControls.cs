@@ -7,7 +7,8 @@ namespace IronCup.Match;
 public sealed partial class VirtualControls : Manager
 {
     /// <summary>
-    /// A monitor is seen from afar, so it counts as a hand-held screen on which the controls keep their size.
+    /// The size rule reads a hand-held screen's height in inches. A monitor is seen from afar, so it counts as a
+    /// hand-held screen of this height, on which the factor is 1 and the controls keep their size.
     /// </summary>
     private const float MonitorInches = 2.25f;
 

@@ -81,7 +81,6 @@ public abstract partial class BasePlayView
         carrier.HighlightPlayer = false;
         PlayCrowdReaction(isGoodForOffence: true);
         RemoveControls();
-        ClearRouteRenderers();
         StartRoutine(TouchdownAnimation());
     }
 
@@ -104,8 +103,9 @@ public abstract partial class BasePlayView
         yield return Wait.Seconds(seconds);
 
         Controls.Joystick.OnPointerUp();
-        EnableRotationCamera(false, _football.Node.Position);
         actions.NotifyPlayComplete();
+        ClearRouteRenderers();
+        EnableRotationCamera(false, _football.Node.Position);
     }
 
     private IEnumerable<Wait> TouchdownAnimation()

@@ -92,14 +92,15 @@ public abstract partial class BasePlayView
     }
 
     /// <summary>The quarterback turns and pitches the ball to the back. The wait ends as it arrives.</summary>
-    protected Wait BeginHandOff(Player quarterback, Player runner)
+    /// <param name="to">Where the ball goes; the back's head unless given.</param>
+    protected Wait BeginHandOff(Player quarterback, Player runner, Vector3? to = null)
     {
         Audio.PlayRandomCatchSFX();
         quarterback.Avatar.AnimatorSetTrigger(PlayerParameters.TriggerCaught);
         quarterback.Node.TweenRotation(new(0, HandOffQuarterbackYaw, 0), Player.ROTATION_TIME).Eased(Ease.InSine);
         runner.Node.TweenRotation(new(0, HandOffRunnerYaw, 0), Player.ROTATION_TIME).Eased(Ease.InSine);
         var seconds = Vector3.Distance(quarterback.GetPosition(), runner.GetPosition()) / BALL_SPEED;
-        return Toss(runner, runner.HeadSnapPoint.Position, seconds);
+        return Toss(runner, to ?? runner.HeadSnapPoint.Position, seconds);
     }
 
     /// <summary>The back has the ball, which leaves the quarterback free to block the linebacker.</summary>

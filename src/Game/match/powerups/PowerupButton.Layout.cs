@@ -18,7 +18,7 @@ public sealed partial class PowerupButton
                         Ui.Box(56, 56, Theme.Icon(Backdrops.Rays, 92, Palette.White.WithAlpha(0.6f)).Turning(90))
                             .At(Anchor.Left, 20, 0).As(out button._highlight),
                         Theme.Picture(InventoryManager.Instance.GetPowerupSprite(kind)!, 56).At(Anchor.Left, 20, 0)
-                            .As(out button._icon),
+                            .Named("Icon").As(out button._icon),
                         Ui.Column(0,
                                 Theme.Subheading(term).AtMost(TextWidth),
                                 Theme.Note(term + "_EFFECT").AtMost(TextWidth))
@@ -29,7 +29,7 @@ public sealed partial class PowerupButton
                         Ui.Group(
                                 Theme.Selection(),
                                 Theme.Badge(Palette.Volt, 28, Icons.Check).At(Anchor.TopRight, 10, 10))
-                            .Hidden().As(out button._checkmark))
+                            .Hidden().Named("Checkmark").As(out button._checkmark))
                     .Pressable(button.OnButtonSelected).Named(kind.ToString()).As(out button._button))
             .With(button);
     }

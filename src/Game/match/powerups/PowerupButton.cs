@@ -75,10 +75,9 @@ public sealed partial class PowerupButton(Powerup powerup) : Component
     public void Refresh()
     {
         var isUsable = _button.Interactable && DisplayQuantity > 0;
-        var isChosen = Game.Instance.Powerups.Contains(powerup);
-        _checkmark.SetActive(isChosen);
-        _icon.Color = isUsable || isChosen ? Color.White : Dimmed;
-        UiNode.Opacity = isUsable || isChosen ? 1 : 0.5f;
+        _checkmark.SetActive(Game.Instance.Powerups.Contains(powerup));
+        _icon.Color = isUsable ? Color.White : Dimmed;
+        UiNode.Opacity = isUsable ? 1 : 0.5f;
         SetHighlightActive(isUsable);
         UpdateLabel();
     }

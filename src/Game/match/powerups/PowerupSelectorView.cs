@@ -59,16 +59,13 @@ public sealed partial class PowerupSelectorView : View
         _powerups.ForEach(button => button.ResetButtonEnabled());
     }
 
-    /// <summary>
-    /// Spends what was chosen. The choice is final, so the bar takes no more taps while it slides away.
-    /// </summary>
+    /// <summary>Spends what was chosen for the play that is set up next. The bar keeps its looks as it slides away.</summary>
     public void DecreasePowerupsCount()
     {
         foreach (var button in _powerups)
         {
             if (Game.Instance.Powerups.Contains(button.Powerup))
                 button.DecreaseQuantity();
-            button.EnableButton(false);
         }
     }
 

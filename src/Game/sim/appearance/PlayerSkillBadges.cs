@@ -20,9 +20,6 @@ public sealed class PlayerSkillBadges : Component
     /// <summary>The kicker's badge, which the low camera of a kick sees: just over his helmet, not high above it.</summary>
     private const float QuaternaryY = -22;
 
-    /// <summary>Each badge leans back by so many degrees for good, as the match is watched from above.</summary>
-    private const float Recline = 32;
-
     private readonly Sprite _badgeBronze = Emblems.Medal(Metal.Bronze);
     private readonly Sprite _badgeSilver = Emblems.Medal(Metal.Silver);
     private readonly Sprite _badgeGold = Emblems.Medal(Metal.Gold);
@@ -34,8 +31,6 @@ public sealed class PlayerSkillBadges : Component
     private Node _secondaryBadge = null!;
     private Node _tertiaryBadge = null!;
     private Node _quaternaryBadge = null!;
-    private Vector3? _primaryRest;
-    private (Vector3 Position, Vector3 Scale, long Frame)? _primaryPlace;
 
     /// <summary>
     /// For a canvas in the world. The badges are turned about, as their holder turns its back on the camera.
@@ -57,30 +52,6 @@ public sealed class PlayerSkillBadges : Component
     public void Init() => Hide();
 
     public bool IsPrimaryShown => _primaryBadge.IsActive;
-
-    /// <summary>Where the primary badge floats over his head unless put elsewhere, and its width in yards.</summary>
-    public (Vector3 Middle, float Width) PrimaryRest =>
-        (_primaryBadge.Parent!.ToWorld(_primaryRest ?? _primaryBadge.LocalPosition),
-            PrimarySize * _primaryBadge.Parent.WorldScale.X);
-
-    /// <summary>The badge on show over his head other than the primary, and its width, in yards.</summary>
-    public (Vector3 Middle, float Width)? Floating =>
-        _secondaryBadge.IsActiveInHierarchy ? (_secondaryBadge.Position, SecondarySize * _secondaryBadge.WorldScale.X)
-        : _tertiaryBadge.IsActiveInHierarchy ? (_tertiaryBadge.Position, TertiarySize * _tertiaryBadge.WorldScale.X)
-        : _quaternaryBadge.IsActiveInHierarchy
-            ? (_quaternaryBadge.Position, QuaternarySize * _quaternaryBadge.WorldScale.X)
-            : null;
-
-    /// <summary>
-    /// Puts the primary badge at a place in the world for this frame only, instead of over his head, where from
-    /// behind him it would sit on whoever stands in front. It stays turned as the other badges are.
-    /// </summary>
-    public void PlacePrimary(Vector3 position, Vector3 scale)
-    {
-        _primaryRest ??= _primaryBadge.LocalPosition;
-        _primaryPlace = (position, scale, Time.Frame);
-        SettlePrimary();
-    }
 
     public void SetupBadge(CardRarity rarity, int overall)
     {
@@ -132,27 +103,14 @@ public sealed class PlayerSkillBadges : Component
     private bool IsShowingAny => _primaryBadge.IsActive || _secondaryBadge.IsActive || _tertiaryBadge.IsActive
         || _quaternaryBadge.IsActive;
 
-    /// <summary>Only a badge on show needs to face the camera: one that is shown turns before it is drawn.</summary>
+    /// <summary>
+    /// Only a badge on show needs to face the camera: one that is shown turns before it is drawn. It turns about the
+    /// vertical alone, so it never tilts toward a high camera.
+    /// </summary>
     protected override void OnLateUpdate()
     {
         if (Camera.Main is { } camera && IsShowingAny)
             Node.EulerAngles = new(0, camera.Node.Position.Z < Node.Position.Z ? 180 : 0, 0);
-        SettlePrimary();
-    }
-
-    /// <summary>Holds the primary badge where it was put this frame, whatever its parent did since.</summary>
-    private void SettlePrimary()
-    {
-        if (_primaryPlace is { } place && place.Frame == Time.Frame)
-        {
-            _primaryBadge.Position = place.Position;
-            _primaryBadge.LocalScale = place.Scale / _primaryBadge.Parent!.WorldScale;
-        }
-        else if (_primaryRest is { } rest)
-        {
-            (_primaryBadge.LocalPosition, _primaryBadge.LocalScale) = (rest, Vector3.One);
-            (_primaryRest, _primaryPlace) = (null, null);
-        }
     }
 
     private void Bob(float y, Action then) => _tertiaryBadge.TweenLocalY(y, BobSeconds).Eased(Ease.OutBack).Then(then);
@@ -164,6 +122,6 @@ public sealed class PlayerSkillBadges : Component
             .As(out Text rating));
         _skillRatingImages.Add(emblem);
         _skillRatingTexts.Add(rating);
-        return badge.Named(name).At(0, y).Turned(Recline, yaw: 180).Hidden();
+        return badge.Named(name).At(0, y).Turned(yaw: 180).Hidden();
     }
 }

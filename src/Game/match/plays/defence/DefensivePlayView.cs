@@ -19,6 +19,9 @@ public sealed partial class DefensivePlayView : BasePlayView
     /// <summary>The hike is aimed this far in front of the quarterback.</summary>
     private const float HikeLead = 0.5f;
 
+    /// <summary>In yards above the ground.</summary>
+    private const float CatchHeight = 1.5f;
+
     private List<Player> _passTargets = [];
 
     /// <summary>What the computer is playing.</summary>
@@ -122,7 +125,7 @@ public sealed partial class DefensivePlayView : BasePlayView
 
     private IEnumerable<Wait> StartPlay()
     {
-        var hike = Hike(Quarterback, Quarterback.HeadSnapPoint.Position + Vector3.UnitZ * HikeLead);
+        var hike = Hike(Quarterback, AtCatchHeight(Quarterback) + Vector3.UnitZ * HikeLead);
         if (Category == PlayCategory.Pass)
             SetBlockingPlayer(guarding: Players.Player2);
         yield return hike;
@@ -154,12 +157,15 @@ public sealed partial class DefensivePlayView : BasePlayView
     private IEnumerable<Wait> RunningLogic()
     {
         var runner = Attacker(Position.RunningBack);
-        yield return BeginHandOff(Quarterback, runner);
+        yield return BeginHandOff(Quarterback, runner, AtCatchHeight(runner));
 
         CompleteHandOff(Quarterback, runner);
         SetBlockingPlayer(guarding: Players.Player3);
         FollowChase(runner);
     }
+
+    /// <summary>Over his head, at the height at which the computer's snap and hand-off are caught.</summary>
+    private static Vector3 AtCatchHeight(Player catcher) => catcher.HeadSnapPoint.Position with { Y = CatchHeight };
 
     private void StartPassingPlay()
     {
