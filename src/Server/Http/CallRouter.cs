@@ -17,8 +17,9 @@ internal sealed class CallRouter(
 {
     private const string TicketPrefix = "Bearer ";
 
-    public void MapAnonymous<TRequest, TReply>(Route<TRequest, TReply> route, Func<TRequest, TReply> handle) =>
-        MapCall(route, (_, request) => handle(request), failureReply: default);
+    public void MapAnonymous<TRequest, TReply>(
+        Route<TRequest, TReply> route, Func<HttpContext, TRequest, TReply> handle) =>
+        MapCall(route, handle, failureReply: default);
 
     /// <param name="failureReply">If given, it is answered in place of any error but a bad ticket.</param>
     public void Map<TRequest, TReply>(
