@@ -1,3 +1,5 @@
+using IronCup.Server;
+
 namespace IronCup.Piloting;
 
 /// <summary>Measures a server under many players: the one given, or a private one.</summary>
