@@ -16,7 +16,8 @@ internal static class Program
                               [--certificate FILE.pfx] [--developer true]
                               [--matchPrice N] [--winGems N] [--lossGems N]
                               [--maxConnections N] [--matchmakerConnections N]
-                              [--matchmakerConnectionsPerAccount N]
+                              [--matchmakerConnectionsPerAccount N] [--connectionsPerAddress N]
+                              [--matchmakerConnectionsPerAddress N] [--newAccountsPerAddress N] [--userDataBytes N]
         Any setting can be an environment variable instead, such as IRONCUP_SERVER_DATA. Give the secrets that way:
         IRONCUP_SERVER_CERTIFICATEPASSWORD and IRONCUP_SERVER_LEAGUEKEY.
         """;

@@ -14,6 +14,7 @@ internal sealed class RefusalException(int code, string reason) : Exception(reas
         ErrorCodes.Forbidden => StatusCodes.Status403Forbidden,
         ErrorCodes.AccountNotFound => StatusCodes.Status404NotFound,
         ErrorCodes.NameTaken => StatusCodes.Status409Conflict,
+        ErrorCodes.TooManyRequests => StatusCodes.Status429TooManyRequests,
         _ => StatusCodes.Status400BadRequest,
     };
 }

@@ -24,6 +24,21 @@ public sealed record ServerOptions
     /// <summary>The most matchmaker connections that one account may have authenticated at once.</summary>
     public int MatchmakerConnectionsPerAccount { get; init; } = 4;
 
+    /// <summary>
+    /// The most HTTP connections open at once from one address (for IPv6, one /64 network). A game holds one or two,
+    /// so a household behind one router stays far below it.
+    /// </summary>
+    public int ConnectionsPerAddress { get; init; } = 64;
+
+    /// <summary>The most matchmaker connections open at once from one address. A game holds one.</summary>
+    public int MatchmakerConnectionsPerAddress { get; init; } = 16;
+
+    /// <summary>The most accounts that one address may create in an hour. An installation creates one, once.</summary>
+    public int NewAccountsPerAddress { get; init; } = 10;
+
+    /// <summary>The most bytes (UTF-8, keys and values) of the data that a player writes to one account.</summary>
+    public int UserDataBytes { get; init; } = 32 * 1024;
+
     /// <summary>The IPv4 address at which players reach the matchmaker, where a router hides it.</summary>
     public string? PublicAddress { get; init; }
 

@@ -2,7 +2,13 @@ namespace IronCup.Server.Tests;
 
 public sealed class AccountTests : ServerTest
 {
-    protected override ServerOptions Options => base.Options with { Developer = true, MatchPrice = 50 };
+    protected override ServerOptions Options => base.Options with
+    {
+        Developer = true,
+        MatchPrice = 50,
+        NewAccountsPerAddress = 3,
+        UserDataBytes = 8192,
+    };
 
     [Fact]
     public async Task ADeviceFindsItsAccountAgainAndItsSecretsAreNotStored()
@@ -20,16 +26,23 @@ public sealed class AccountTests : ServerTest
     [Fact]
     public async Task ANameMustBeWellFormedCleanAndFree()
     {
-        await Bravo.Call(Api.SetDisplayName, new NameRequest("Élodie"));
+        await Bravo.Call(Api.SetDisplayName, new NameRequest("E\u0301lodie"));
+        var renee = await Join(name: null);
+        Sql($"UPDATE accounts SET name = 'Rene\u0301e', name_key = 'RENE\u0301E' WHERE id = '{renee.Id}'");
         (string Name, int? Error)[] cases =
         [
             ("abc", 1009), ("SixteenLetters16", 1009), ("Al pha", 1009), ("Al:pha", 1009), ("Al*pha", 1009),
             ("Al/pha", 1009), ("Al\\pha", 1009), ("Al\npha", 1009),
             ("Al\u200Bpha", 1009), ("Alpha\u202E", 1009), ("\uFEFFAlpha", 1009), ("Al\u00ADpha", 1009),
-            ("\u0301Alpha", 1009), ("Al\U000E0041pha", 1009),
+            ("\u0301Alpha", 1009), ("Al\U000E0041pha", 1009), ("Al\uD800pha", 1009),
+            // Invisible after a letter, blank letters, private and unassigned, and letters that the font lacks.
+            ("Alpha\uFE0F", 1009), ("Alpha\uFE00", 1009), ("Alpha\U000E0100", 1009), ("Al\u034Fpha", 1009),
+            ("Al\u17B4pha", 1009), ("Al\u3164pha", 1009), ("Al\uFFA0pha", 1009), ("Al\u115Fpha", 1009),
+            ("Al\u2800pha", 1009), ("Al\uE000pha", 1009), ("Al\u0378pha", 1009), ("\u0410lpha", 1009),
+            ("\uFF21lpha", 1009), ("Zoe\u0308", 1009), ("Alpha\u00B5", null),
             ("xXSh1tXx", 1234), ("Enculé", 1234), ("BigAss99", 1234), ("Sh\u0301it", 1234),
-            ("Zoe\u0308", null),
-            ("éLODIE", 1058),
+            ("Zoe\u0308y", null),
+            ("éLODIE", 1058), ("E\u0301lodie", 1058), ("Renée", 1058),
             ("ALPHA", null), ("Bravo", null), ("ClassicPass", null), ("Falcon", null), ("O'Neil;--", null),
         ];
 
@@ -40,8 +53,44 @@ public sealed class AccountTests : ServerTest
         Assert.True(ProfanityFilter.Contains("Sh\u200Bi\u00ADt"));
         Assert.True(ProfanityFilter.Contains("Big\u200DAss"));
         Assert.Equal(Alpha.Id, (await Bravo.Call(Api.FindAccount, new NameRequest("o'neil;--"))).AccountId);
+        // Stored composed, and a name stored before is left as it was, still found either way.
+        var names = Sql($"SELECT name FROM accounts WHERE id IN ('{Bravo.Id}', '{renee.Id}') ORDER BY name");
+        Assert.Equal(["Rene\u0301e", "Élodie"], names);
+        Assert.Equal(renee.Id, (await Bravo.Call(Api.FindAccount, new NameRequest("Rene\u0301e"))).AccountId);
+        Assert.Equal(renee.Id, (await Bravo.Call(Api.FindAccount, new NameRequest("renée"))).AccountId);
+        Assert.Equal(Bravo.Id, (await Alpha.Call(Api.FindAccount, new NameRequest("élodie"))).AccountId);
         Assert.Equal(1001, await Bravo.ErrorOf(Api.FindAccount, new NameRequest("Alpha")));
         Assert.Equal(1001, await Bravo.ErrorOf(Api.GetCombinedInfo, new AccountRequest("unknown")));
+    }
+
+    [Fact]
+    public async Task AnAddressMakesOnlySoManyAccountsAndOldOnesStillLogIn()
+    {
+        // Alpha and Bravo were the first two.
+        var third = await Join("Charlie");
+        var client = new HttpBackendClient(Link);
+
+        var refused = (await client.Send(Api.Login, new LoginRequest(Guid.NewGuid().ToString()))).Error;
+
+        Assert.Equal((ErrorCodes.TooManyRequests, 429), (refused?.Error, refused?.HttpStatus));
+        Assert.Equal(third.Id, (await client.Send(Api.Login, new LoginRequest(third.DeviceId))).Value?.AccountId);
+        Assert.Equal(3, Sql("SELECT id FROM accounts").Count);
+    }
+
+    [Fact]
+    public async Task AnAccountHoldsOnlySoManyBytesOfData()
+    {
+        // Two bytes a letter: 4,097 bytes with the key.
+        var half = new string('é', 2048);
+        await Alpha.Write(("a", half));
+        var before = Everything();
+
+        Assert.Equal(ErrorCodes.BadRequest, await Alpha.ErrorOf(Api.UpdateUserData, new(
+            new Dictionary<string, string> { ["b"] = half }, Permission.Public)));
+        Assert.Equal(before, Everything());
+
+        await Alpha.Write(("a", "short"), ("b", half));
+        Assert.Equal(half, await Alpha.Read("b"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace IronCup.Server.Tests;
@@ -8,6 +9,7 @@ namespace IronCup.Server.Tests;
 public sealed class HostingTests : ServerTest
 {
     private Database? _database;
+    private ClockOnAFullDisk? _clock;
 
     private ServerOptions Separate => Options with { Data = Path.Combine(Options.Data, "separate") };
 
@@ -97,8 +99,42 @@ public sealed class HostingTests : ServerTest
         Assert.Contains(Logged, entry => entry.StartsWith("Information: There is room on the disk again"));
     }
 
-    protected override void Configure(IServiceCollection services) =>
+    [Fact]
+    public async Task AScriptOnAFullDiskSaysSoLikeEveryOtherCall()
+    {
+        await Begin("A$ A3");
+        _clock!.DiskFull = true;
+        var full = new BackendError(ErrorCodes.ServerFault, 507, "The server's disk is full.");
+
+        (TestPlayer Player, string Script, string Key, string Value)[] calls =
+        [
+            (Bravo, PayForTurn, "challenge_id", Game), (Alpha, ChangeMatchmakingNumber, "modifier", "1"),
+        ];
+        foreach (var (player, script, key, value) in calls)
+        {
+            var request = new ScriptRequest(script, new Dictionary<string, string> { [key] = value });
+            Assert.Equal((script, full), (script, (await player.Client.Send(Api.ExecuteScript, request)).Error));
+        }
+    }
+
+    [Fact]
+    public async Task AServerStartedOnAFullDiskSaysSo()
+    {
+        var folder = Directory.CreateDirectory(Separate.Data).FullName;
+        File.CreateSymbolicLink(Path.Combine(folder, "server.db"), "/dev/full");
+
+        var refusal = await Assert.ThrowsAsync<IOException>(() => GameServer.StartAsync(Separate));
+
+        Assert.Equal($"The disk is full: there is no room for the database in {folder}.", refusal.Message);
+    }
+
+    protected override void Configure(IServiceCollection services)
+    {
         services.AddSingleton(provider => _database = ActivatorUtilities.CreateInstance<Database>(provider));
+        var clock = (TimeProvider)services.Last(service => service.ServiceType == typeof(TimeProvider))
+            .ImplementationInstance!;
+        services.AddSingleton<TimeProvider>(_clock = new ClockOnAFullDisk(clock));
+    }
 
     /// <summary>Lets the database grow to so many pages, and no further, as a disk of that size would.</summary>
     private async Task<BackendError?> Fill(int key)
@@ -121,5 +157,15 @@ public sealed class HostingTests : ServerTest
             if (await player.ErrorOf(Api.UpdateUserData, new UserDataUpdate(next, Permission.Public)) is not null)
                 return count;
         }
+    }
+
+    /// <summary>Fails whatever asks it the time with a full disk, as the first write of a call would.</summary>
+    private sealed class ClockOnAFullDisk(TimeProvider clock) : TimeProvider
+    {
+        public bool DiskFull { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => DiskFull
+            ? throw new DiskFullException(new SqliteException("database or disk is full", 13))
+            : clock.GetUtcNow();
     }
 }

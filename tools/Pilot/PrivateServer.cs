@@ -11,10 +11,16 @@ public sealed class PrivateServer : IDisposable
     private EmbeddedServer? _running;
 
     /// <param name="folder">None for a fresh one that is deleted afterwards.</param>
-    public PrivateServer(GameSettings settings, string? folder, TimeProvider clock, Action<LogEntry> log)
+    /// <param name="options">
+    /// Its limits; by default, those of any server, except that its every player comes from this machine and may
+    /// create as many accounts as a script needs.
+    /// </param>
+    public PrivateServer(
+        GameSettings settings, string? folder, TimeProvider clock, Action<LogEntry> log, ServerOptions? options = null)
     {
         folder ??= _temporaryFolder = Directory.CreateTempSubdirectory("ironcup-server-").FullName;
-        _startAt = url => LocalServer.Start(new ServerOptions { Urls = url, Data = folder }, settings, clock, log);
+        options ??= new ServerOptions { NewAccountsPerAddress = int.MaxValue };
+        _startAt = url => LocalServer.Start(options with { Urls = url, Data = folder }, settings, clock, log);
         _running = _startAt("http://127.0.0.1:0");
         Listening = _running.Address;
     }

@@ -17,5 +17,6 @@ public static class ErrorCodes
     public const int BadRequest = 4000;
     public const int NotLoggedIn = 4001;
     public const int Forbidden = 4003;
+    public const int TooManyRequests = 4029;
     public const int ServerFault = 5000;
 }

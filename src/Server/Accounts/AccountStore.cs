@@ -1,10 +1,12 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
+using System.Threading.RateLimiting;
 
 namespace IronCup.Server;
 
 /// <summary>Accounts, their session tickets and their display names.</summary>
-internal sealed class AccountStore(Database db, UserDataStore userData)
+internal sealed class AccountStore(Database db, UserDataStore userData, ServerOptions options) : IDisposable
 {
     private const int IdDigits = 16;
     private const int TicketDigits = 64;
@@ -12,12 +14,26 @@ internal sealed class AccountStore(Database db, UserDataStore userData)
     /// <summary>More than one, so that a login which arrives late does not end the session that replaced it.</summary>
     private const int TicketsKept = 8;
 
-    public LoginResult Login(LoginRequest request)
+    /// <summary>
+    /// Accounts that each address may still create. Every made-up device id is a new account, which could otherwise
+    /// fill the disk; the hour slides on in steps of ten minutes.
+    /// </summary>
+    private readonly PartitionedRateLimiter<string> _newAccounts = PartitionedRateLimiter.Create<string, string>(
+        address => RateLimitPartition.GetSlidingWindowLimiter(address, _ => new SlidingWindowRateLimiterOptions
+        {
+            PermitLimit = options.NewAccountsPerAddress,
+            Window = TimeSpan.FromHours(1),
+            SegmentsPerWindow = 6,
+            QueueLimit = 0,
+        }));
+
+    /// <param name="from">The address that the request came from.</param>
+    public LoginResult Login(LoginRequest request, IPAddress? from)
     {
         Refuse.Unless(request.DeviceId.Length is >= 16 and <= 128, "A device id has 16 to 128 characters.");
 
         var device = Hash(request.DeviceId);
-        var id = db.Text($"SELECT id FROM accounts WHERE device_hash = {device}") ?? Create(device);
+        var id = db.Text($"SELECT id FROM accounts WHERE device_hash = {device}") ?? Create(device, from);
         var info = new CombinedInfo(
             request.Info is { UserData: true } ? userData.ReadAll(id, Permission.Private) : null,
             request.Info is { Profile: true } ? Get(id) : null);
@@ -34,8 +50,11 @@ internal sealed class AccountStore(Database db, UserDataStore userData)
 
     public CombinedInfo PublicInfo(string id) => new(userData.ReadAll(id, Permission.Public), Get(id));
 
+    /// <summary>Stores the name composed (NFC), so that an accented letter has only one way of being written.</summary>
     public AccountInfo Rename(string id, string name)
     {
+        Refuse.Unless(NameCharacters.AreDrawn(name), "That is not a valid name.", ErrorCodes.InvalidName);
+        name = NameForms.Composed(name);
         Refuse.Unless(IsWellFormed(name), "That is not a valid name.", ErrorCodes.InvalidName);
         Refuse.Unless(!ProfanityFilter.Contains(name), "That name is offensive.", ErrorCodes.ProfaneName);
         Refuse.Unless((HolderOf(name) ?? id) == id, "That name is taken.", ErrorCodes.NameTaken);
@@ -46,12 +65,13 @@ internal sealed class AccountStore(Database db, UserDataStore userData)
 
     /// <summary>
     /// Names stand inside other players' records, where a separator would corrupt them, and beside other names,
-    /// which a character that shows nothing would let them imitate.
+    /// which a character that shows nothing, or that the game cannot draw, would let them imitate.
     /// </summary>
     private static bool IsWellFormed(string name) =>
         name.Length is >= 4 and <= 15
         && !name.Any(c => c is Fields.ItemSeparator or Fields.FieldSeparator or '/' or '\\'
             || char.IsWhiteSpace(c) || char.IsControl(c))
+        && NameCharacters.AreDrawn(name)
         && !HiddenCharacters.AnyUnseen(name);
 
     // Both secrets are long and random, so a fast hash without salt is enough.
@@ -59,11 +79,33 @@ internal sealed class AccountStore(Database db, UserDataStore userData)
 
     private static RefusalException NotFound() => new(ErrorCodes.AccountNotFound, "There is no such account.");
 
-    private string? HolderOf(string name) =>
-        db.Text($"SELECT id FROM accounts WHERE name_key = {name.ToUpperInvariant()}");
-
-    private string Create(byte[] device)
+    /// <summary>
+    /// Compares names composed. A name stored before names were composed keeps the key that it had, from the name as
+    /// it was written, which is most likely wholly composed or wholly decomposed; so both forms are looked for, and
+    /// a name with characters that the font does not draw, which only such a name can be, is looked for as it is.
+    /// </summary>
+    private string? HolderOf(string name)
     {
+        if (!NameCharacters.AreDrawn(name))
+            return db.Text($"SELECT id FROM accounts WHERE name_key = {name.ToUpperInvariant()}");
+
+        var composed = NameForms.Composed(name).ToUpperInvariant();
+        var decomposed = NameForms.Decomposed(name).ToUpperInvariant();
+        return db.Text($"""
+            SELECT id FROM accounts WHERE name_key IN ({composed}, {decomposed}) ORDER BY name_key = {composed} DESC
+            """);
+    }
+
+    public void Dispose() => _newAccounts.Dispose();
+
+    private string Create(byte[] device, IPAddress? from)
+    {
+        using var permit = _newAccounts.AttemptAcquire(ConnectionCounts.AddressOf(from));
+        Refuse.Unless(
+            permit.IsAcquired,
+            "This address has made too many new accounts; try again in an hour.",
+            ErrorCodes.TooManyRequests);
+
         var id = RandomNumberGenerator.GetHexString(IdDigits);
         db.Execute($"INSERT INTO accounts (id, device_hash) VALUES ({id}, {device})");
         return id;

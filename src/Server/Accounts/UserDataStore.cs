@@ -1,7 +1,7 @@
 namespace IronCup.Server;
 
 /// <summary>Each account's map of texts. Two keys belong to the server; the rest is the player's to write.</summary>
-internal sealed class UserDataStore(Database db)
+internal sealed class UserDataStore(Database db, ServerOptions options)
 {
     private const int MaxKeys = 64;
     private const int MaxKeyLength = 64;
@@ -45,5 +45,15 @@ internal sealed class UserDataStore(Database db)
         Refuse.Unless(
             db.Number($"SELECT count(*) FROM user_data WHERE account = {account}") <= MaxKeys,
             "The account holds too many keys.");
+
+        // The server's own keys grow with the player's games, not with what a client sends.
+        var written = db.Number($"""
+            SELECT sum(length(CAST(key AS BLOB)) + length(CAST(value AS BLOB))) FROM user_data
+            WHERE account = {account}
+                AND key NOT IN ({DataKeys.PlayerChallengeInfo}, {DataKeys.PlayerRewardInfo})
+            """);
+        Refuse.Unless(
+            written <= options.UserDataBytes,
+            $"The account's data would pass its limit of {options.UserDataBytes} bytes.");
     }
 }

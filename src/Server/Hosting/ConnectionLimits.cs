@@ -7,7 +7,8 @@ namespace IronCup.Server;
 /// would run out of file descriptors first. A process without descriptors cannot even start a thread, and dies.
 /// </summary>
 /// <param name="Lowered">The open-file limit that the settings had to be lowered for, if any.</param>
-internal sealed partial record ConnectionLimits(int Http, int Matchmaker, int MatchmakerPerAccount, long? Lowered)
+internal sealed partial record ConnectionLimits(
+    int Http, int Matchmaker, int MatchmakerPerAccount, long? Lowered)
 {
     /// <summary>
     /// Descriptors left for everything else: the database, the runtime's own, and whatever a game that embeds the
@@ -15,29 +16,45 @@ internal sealed partial record ConnectionLimits(int Http, int Matchmaker, int Ma
     /// </summary>
     private const int MinimumReserve = 512;
 
+    /// <summary>The most HTTP connections of one address: never more than half of the port, whatever is set.</summary>
+    public required int HttpPerAddress { get; init; }
+
+    public required int MatchmakerPerAddress { get; init; }
+
     public static ConnectionLimits Of(ServerOptions options) => Of(options, OpenFileLimit());
 
     /// <param name="openFiles">The process's limit of open files, or null if it has none worth counting.</param>
     public static ConnectionLimits Of(ServerOptions options, long? openFiles)
     {
-        var (http, matchmaker, perAccount) =
-            (options.MaxConnections, options.MatchmakerConnections, options.MatchmakerConnectionsPerAccount);
-        if (http < 1 || matchmaker < 1 || perAccount < 1)
+        int[] settings =
+        [
+            options.MaxConnections, options.MatchmakerConnections, options.MatchmakerConnectionsPerAccount,
+            options.ConnectionsPerAddress, options.MatchmakerConnectionsPerAddress,
+        ];
+        if (settings.Any(setting => setting < 1))
             throw new ArgumentException("Every limit of connections must be at least 1.");
 
-        var asSet = new ConnectionLimits(http, matchmaker, perAccount, Lowered: null);
-        if (openFiles is not { } limit)
-            return asSet;
+        var (http, matchmaker, perAccount) =
+            (options.MaxConnections, options.MatchmakerConnections, options.MatchmakerConnectionsPerAccount);
+        long? lowered = null;
+        var room = openFiles is { } limit ? limit - Math.Max(MinimumReserve, limit / 4) : long.MaxValue;
+        if (room < http + matchmaker)
+        {
+            // Both ports keep their share, and each at least one connection.
+            var lowHttp = (int)Math.Max(1, room * http / (http + matchmaker));
+            (http, matchmaker, lowered) = (lowHttp, (int)Math.Max(1, room - lowHttp), openFiles);
+            perAccount = Math.Min(perAccount, matchmaker);
+        }
 
-        var room = limit - Math.Max(MinimumReserve, limit / 4);
-        if (room >= http + matchmaker)
-            return asSet;
-
-        // Both ports keep their share, and each at least one connection.
-        var lowHttp = (int)Math.Max(1, room * http / (http + matchmaker));
-        var lowMatchmaker = (int)Math.Max(1, room - lowHttp);
-        return new(lowHttp, lowMatchmaker, Math.Min(perAccount, lowMatchmaker), limit);
+        // However the limits are set, one address leaves the other half of a port to everyone else.
+        return new(http, matchmaker, perAccount, lowered)
+        {
+            HttpPerAddress = Math.Min(options.ConnectionsPerAddress, FairShare(http)),
+            MatchmakerPerAddress = Math.Min(options.MatchmakerConnectionsPerAddress, FairShare(matchmaker)),
+        };
     }
+
+    private static int FairShare(int port) => Math.Max(1, port / 2);
 
     private static long? OpenFileLimit()
     {

@@ -36,6 +36,9 @@ public sealed class GameServer : IAsyncDisposable
     /// </param>
     public static async Task<GameServer> StartAsync(ServerOptions options, Action<IServiceCollection>? configure = null)
     {
+        if (options.NewAccountsPerAddress < 1 || options.UserDataBytes < 1)
+            throw new ArgumentException("The limits of new accounts and of user data must be at least 1.");
+
         var listening = new Listening(options);
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().UseUrls(listening.Urls)
@@ -82,7 +85,7 @@ public sealed class GameServer : IAsyncDisposable
         kestrel.Limits.MaxConcurrentConnections = listening.Limits.Http;
         kestrel.Limits.KeepAliveTimeout = TimeBetweenRequests;
         kestrel.Limits.RequestHeadersTimeout = TimeForHeaders;
-        WarnAtLimit(kestrel, listening.Limits.Http);
+        CountConnections(kestrel, listening.Limits);
         kestrel.ConfigureHttpsDefaults(https =>
         {
             https.ServerCertificate = listening.Certificate?.TargetCertificate;
@@ -90,17 +93,25 @@ public sealed class GameServer : IAsyncDisposable
         });
     }
 
-    /// <summary>Counts the connections that the limit lets through, to say when they fill it.</summary>
-    private static void WarnAtLimit(KestrelServerOptions kestrel, int limit)
+    /// <summary>
+    /// Closes a connection at once where its address already has its share open, and says when the port is full.
+    /// </summary>
+    private static void CountConnections(KestrelServerOptions kestrel, ConnectionLimits limits)
     {
         var open = 0;
+        var byAddress = new ConnectionCounts(limits.HttpPerAddress);
         LimitWarning? atLimit = null;
         kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => async connection =>
         {
-            if (Interlocked.Increment(ref open) >= limit)
+            var address = ConnectionCounts.AddressOf(connection.RemoteEndPoint);
+            if (!byAddress.TryAdd(address))
+                return;
+
+            if (Interlocked.Increment(ref open) >= limits.Http)
             {
                 var log = endpoint.ApplicationServices.GetRequiredService<ILogger<GameServer>>();
-                LazyInitializer.EnsureInitialized(ref atLimit, () => new LimitWarning(log, "HTTP", limit)).Reached();
+                LazyInitializer.EnsureInitialized(ref atLimit, () => new LimitWarning(log, "HTTP", limits.Http))
+                    .Reached();
             }
 
             try
@@ -110,6 +121,7 @@ public sealed class GameServer : IAsyncDisposable
             finally
             {
                 Interlocked.Decrement(ref open);
+                byAddress.Remove(address);
             }
         }));
     }

@@ -16,7 +16,7 @@ internal sealed class BackendRoutes(
 {
     public void AddTo(CallRouter calls)
     {
-        calls.MapAnonymous(Api.Login, accounts.Login);
+        calls.MapAnonymous(Api.Login, (http, request) => accounts.Login(request, http.Connection.RemoteIpAddress));
         calls.Map(Api.SetDisplayName, (sender, request) => accounts.Rename(sender.Id, request.DisplayName));
         calls.Map(Api.FindAccount, (_, request) => accounts.Find(request.DisplayName));
         calls.Map(Api.GetAccount, (_, request) => accounts.Get(request.AccountId));

@@ -17,10 +17,14 @@ internal sealed class CallRouter(
 {
     private const string TicketPrefix = "Bearer ";
 
-    public void MapAnonymous<TRequest, TReply>(Route<TRequest, TReply> route, Func<TRequest, TReply> handle) =>
-        MapCall(route, (_, request) => handle(request), failureReply: default);
+    public void MapAnonymous<TRequest, TReply>(
+        Route<TRequest, TReply> route, Func<HttpContext, TRequest, TReply> handle) =>
+        MapCall(route, handle, failureReply: default);
 
-    /// <param name="failureReply">If given, it is answered in place of any error but a bad ticket.</param>
+    /// <param name="failureReply">
+    /// If given, it is answered in place of any error but a bad ticket or a full disk, which the caller must tell
+    /// from a refusal.
+    /// </param>
     public void Map<TRequest, TReply>(
         Route<TRequest, TReply> route, Func<Sender, TRequest, TReply> handle, TReply? failureReply = default) =>
         MapCall(route, (http, request) => handle(Identify(http), request), failureReply);
@@ -54,7 +58,9 @@ internal sealed class CallRouter(
             catch (Exception fault)
             {
                 var error = Describe(fault, route.Path);
-                answer = failureReply is null || error.Error == ErrorCodes.NotLoggedIn ? error : failureReply;
+                answer = failureReply is null || error.Error == ErrorCodes.NotLoggedIn || fault is DiskFullException
+                    ? error
+                    : failureReply;
             }
 
             http.Response.StatusCode = (answer as BackendError)?.HttpStatus ?? StatusCodes.Status200OK;

@@ -24,7 +24,8 @@ internal sealed class Matchmaker(
     private static readonly TimeSpan LongestPauseAfterFault = TimeSpan.FromSeconds(5);
 
     private readonly TcpListener _listener = new(listening.MatchmakerEndPoint);
-    private readonly AccountConnections _authenticated = new(listening.Limits.MatchmakerPerAccount);
+    private readonly ConnectionCounts _authenticated = new(listening.Limits.MatchmakerPerAccount);
+    private readonly ConnectionCounts _byAddress = new(listening.Limits.MatchmakerPerAddress);
     private readonly LimitWarning _atLimit = new(log, "The matchmaker", listening.Limits.Matchmaker);
     private int _open;
 
@@ -69,24 +70,28 @@ internal sealed class Matchmaker(
                 pause = TimeSpan.Zero;
             }
 
-            if (Interlocked.Increment(ref _open) > listening.Limits.Matchmaker)
-                TurnAway(socket);
+            var address = ConnectionCounts.AddressOf(socket.RemoteEndPoint);
+            if (!_byAddress.TryAdd(address))
+                socket.Dispose();
+            else if (Interlocked.Increment(ref _open) > listening.Limits.Matchmaker)
+                TurnAway(socket, address);
             else
-                _ = Serve(socket, stoppingToken);
+                _ = Serve(socket, address, stoppingToken);
         }
     }
 
     private static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
 
     /// <summary>Closes a connection beyond the limit at once, so that those already open keep working.</summary>
-    private void TurnAway(Socket socket)
+    private void TurnAway(Socket socket, string address)
     {
         Interlocked.Decrement(ref _open);
+        _byAddress.Remove(address);
         socket.Dispose();
         _atLimit.Reached();
     }
 
-    private async Task Serve(Socket socket, CancellationToken stopping)
+    private async Task Serve(Socket socket, string address, CancellationToken stopping)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(stopping);
         deadline.CancelAfter(TimeToAuthenticate);
@@ -120,6 +125,7 @@ internal sealed class Matchmaker(
             conversation.Dispose();
             socket.Dispose();
             Interlocked.Decrement(ref _open);
+            _byAddress.Remove(address);
         }
     }
 

@@ -5,7 +5,7 @@ namespace IronCup.Server;
 /// has as many connections as it may is refused on another.
 /// </summary>
 internal sealed class MatchmakerConversation(
-    Database db, AccountStore accounts, SearchQueue searches, AccountConnections connections) : IDisposable
+    Database db, AccountStore accounts, SearchQueue searches, ConnectionCounts connections) : IDisposable
 {
     private string? _account;
 

@@ -30,13 +30,21 @@ internal sealed class Database : IDisposable
         var source = Path.Combine(options.Data, FileName);
         _connection = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, ForeignKeys = true }.ToString());
-        _connection.Open();
+        try
+        {
+            _connection.Open();
 
-        // A commit reaches the operating system before its answer leaves, so it outlives the process.
-        Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            // A commit reaches the operating system before its answer leaves, so it outlives the process.
+            Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
-        using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
-        Execute(FormattableStringFactory.Create(schema.ReadToEnd()));
+            using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
+            Execute(FormattableStringFactory.Create(schema.ReadToEnd()));
+        }
+        catch (SqliteException fault) when (IsFull(fault, options.Data))
+        {
+            _connection.Dispose();
+            throw new IOException($"The disk is full: there is no room for the database in {options.Data}.", fault);
+        }
     }
 
     /// <summary>Runs <paramref name="work"/> and commits it. If it throws, nothing of it remains.</summary>
@@ -106,6 +114,17 @@ internal sealed class Database : IDisposable
         _prepared.Clear();
         _connection.Dispose();
         _turn.Release();
+    }
+
+    /// <summary>
+    /// Whether opening failed for want of room. SQLite says so only when a write finds no room; the files that it
+    /// creates beside the database on opening fail as a mere I/O error.
+    /// </summary>
+    private static bool IsFull(SqliteException fault, string folder)
+    {
+        const long TooLittle = 1024 * 1024;
+        return fault.SqliteErrorCode == raw.SQLITE_FULL
+            || (fault.SqliteErrorCode == raw.SQLITE_IOERR && new DriveInfo(folder).AvailableFreeSpace < TooLittle);
     }
 
     private T Commit<T>(Func<T> work)

@@ -16,8 +16,14 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
-    protected virtual ServerOptions Options =>
-        new() { Urls = "http://127.0.0.1:0", MatchmakerPort = 0, Data = _data.FullName };
+    /// <summary>Every player of a test comes from this machine, and most tests make more accounts than a home.</summary>
+    protected virtual ServerOptions Options => new()
+    {
+        Urls = "http://127.0.0.1:0",
+        MatchmakerPort = 0,
+        Data = _data.FullName,
+        NewAccountsPerAddress = 1000,
+    };
 
     protected Uri Address => _server.Address;
 
