@@ -117,7 +117,7 @@ public sealed partial class PlayMenuView : View
     /// </summary>
     private void OnRefused()
     {
-        if (_disconnection is { IsActive: true })
+        if (_disconnection is { IsActive: true } && IsInFront)
             OnNotConnectedBackendServer();
         else
             AllowOnline();
