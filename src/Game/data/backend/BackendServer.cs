@@ -169,9 +169,9 @@ public sealed partial class BackendServer : Manager
             else
                 Log.Warning($"[BackendServer]LogInAgain- {reply.Error.Report}");
 
-            var waiting = _loggingInAgain;
+            var told = _loggingInAgain;
             _loggingInAgain = null;
-            waiting.ForEach(each => each(reply.Succeeded));
+            told.ForEach(each => each(reply.Succeeded));
         });
     }
 
