@@ -6,6 +6,8 @@ using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Match;
 using IronCup.Online;
+using IronCup.Protocol;
+using IronCup.Services;
 
 namespace IronCup.Journeys;
 
@@ -231,6 +233,36 @@ public sealed class OnlineTests : IDisposable
         _pilot.Tap("Play");
         _pilot.Tap("QuickPlay");
         _pilot.Until<GameplayView>(seconds: 30);
+    }
+
+    [Fact]
+    public async Task TheOnlineButtonOpensOnlinePlayAfterTheServerForgetsTheLogin()
+    {
+        _pilot.StartAtMainMenu();
+        _pilot.Until(() => BackendServer.Instance.AccountID != "");
+        using var link = new ServerLink(_pilot.Server!.Address);
+        var elsewhere = new HttpBackendClient(link);
+        for (var login = 0; login < 8; login++)
+            await elsewhere.Send(Api.Login, new LoginRequest(BackendServer.Instance.UniqueDeviceID));
+
+        _pilot.Tap("Play");
+        _pilot.Tap("Online");
+        _pilot.Until<MultiplayerScreenView>();
+    }
+
+    [Fact]
+    public void TheOnlineButtonSaysSoWhenTheServerRefusesEveryLogin()
+    {
+        using var server = new PrivateServer(new GameSettings(), folder: null, TimeProvider.System, _ => { });
+        using var pilot = new Pilot(new PilotOptions { Server = new Uri(server.Address, "elsewhere/") });
+        pilot.Expect("does not offer");
+        pilot.StartAtMainMenu();
+
+        pilot.Tap("Play");
+        pilot.Tap("Online");
+        pilot.Find(Localiser.Get("DISCONNECTED"));
+        pilot.Tap("Left");
+        Assert.True(pilot.Find("Online").GetInParents<Button>()!.Interactable);
     }
 
     [Fact]

@@ -30,6 +30,27 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
+    public async Task ACopyOnAnotherDatabaseServesItsOwnAccountsAndSaysWhy()
+    {
+        List<Exception> faults = [];
+        List<string> moves = [];
+        using var first = new EmbeddedServer(Separate, faults.Add);
+        var taken = await first.Address;
+        var elsewhere = Options with { Data = Path.Combine(Options.Data, "other user"), Urls = $"{taken}" };
+        using var second = new EmbeddedServer(elsewhere, faults.Add, onMoved: moves.Add);
+        using var link = new ServerLink(second.Address);
+        var player = await TestPlayer.Join(link, "Charlie");
+
+        first.Dispose();
+
+        Assert.NotEqual(taken, await second.Address);
+        await player.Write(("still", "known"));
+        Assert.Equal("known", await player.Read("still"));
+        Assert.Contains(taken.Authority, Assert.Single(moves));
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public async Task AServerThatCannotRunIsReportedAndReadsAsUnavailable()
     {
         List<Exception> faults = [];

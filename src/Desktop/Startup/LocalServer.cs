@@ -11,5 +11,6 @@ public static class LocalServer
         ServerOptions where, GameSettings settings, TimeProvider clock, Action<LogEntry> log) => new(
         where with { Developer = settings.Developer, LeagueKey = settings.LeagueKey },
         fault => log(new LogEntry(Severity.Error, $"[LocalServer] {fault}")),
-        services => services.AddSingleton(clock));
+        services => services.AddSingleton(clock),
+        moved => log(new LogEntry(Severity.Warning, $"[LocalServer] {moved}")));
 }

@@ -1,4 +1,3 @@
-using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
@@ -6,8 +5,9 @@ using Microsoft.Extensions.Logging;
 namespace IronCup.Server;
 
 /// <summary>
-/// Runs the server in the background of another program. If a second copy of that program already serves the
-/// address, this one uses it, and takes over when that copy quits.
+/// Runs the server in the background of another program. If a second copy of that program already serves the same
+/// database, this one uses that server, and takes over its address when that copy quits. A server on the address
+/// that answers for another database (another user's of the machine) is never used: its accounts are not these.
 /// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
@@ -19,15 +19,19 @@ public sealed class EmbeddedServer : IDisposable
 
     /// <param name="options">Its one URL is served; the matchmaker takes any free port.</param>
     /// <param name="onFault">Told, on a background thread, if the server cannot run or fails at a call.</param>
+    /// <param name="onMoved">Told why, if the address is held and the server is put on another.</param>
     public EmbeddedServer(
-        ServerOptions options, Action<Exception> onFault, Action<IServiceCollection>? configure = null)
+        ServerOptions options,
+        Action<Exception> onFault,
+        Action<IServiceCollection>? configure = null,
+        Action<string>? onMoved = null)
     {
         var wanted = new Uri(options.Urls);
         _running = Task.Run(async () =>
         {
             try
             {
-                await Serve(wanted, options with { MatchmakerPort = 0 }, services =>
+                await Serve(wanted, options with { MatchmakerPort = 0 }, onMoved, services =>
                 {
                     services.AddSingleton<ILoggerProvider>(new FaultForwarder(onFault));
                     configure?.Invoke(services);
@@ -55,40 +59,50 @@ public sealed class EmbeddedServer : IDisposable
         Task.WaitAny(_running);
     }
 
-    private static async Task<bool> IsServed(Uri address)
+    private async Task Serve(
+        Uri wanted, ServerOptions options, Action<string>? onMoved, Action<IServiceCollection> configure)
     {
-        try
-        {
-            using var probe = new TcpClient();
-            await probe.ConnectAsync(address.Host, address.Port);
-            return true;
-        }
-        catch (SocketException)
-        {
-            return false;
-        }
-    }
-
-    private async Task Serve(Uri wanted, ServerOptions options, Action<IServiceCollection> configure)
-    {
+        var (address, moved) = (wanted, false);
         while (true)
         {
-            try
+            if (ServingClaim.TryTake(options.Data) is { } claim)
             {
-                await using var server = await GameServer.StartAsync(options, configure);
-                _address.TrySetResult(server.Address);
-                await Task.Delay(Timeout.Infinite, _stop.Token);
+                using (claim)
+                {
+                    try
+                    {
+                        var here = options with { Urls = address.GetLeftPart(UriPartial.Authority) };
+                        await using var server = await GameServer.StartAsync(here, configure);
+                        claim.Announce(server.Address);
+                        _address.TrySetResult(server.Address);
+                        if (moved)
+                        {
+                            onMoved?.Invoke($"{wanted.Authority} is served for other accounts than this user's, "
+                                + $"perhaps by another user of this computer, so this copy serves its own at "
+                                + $"{server.Address.Authority}.");
+                        }
+
+                        await Task.Delay(Timeout.Infinite, _stop.Token);
+                    }
+                    catch (IOException taken) when (taken.InnerException is AddressInUseException)
+                    {
+                        // No copy on this database serves, so whoever holds the address answers for other accounts.
+                        // Once requests have gone to an address, only that one will do, and it is tried again.
+                        if (!_address.Task.IsCompleted)
+                        {
+                            (address, moved) = (new UriBuilder(wanted) { Port = 0 }.Uri, true);
+                            continue;
+                        }
+                    }
+                }
             }
-            catch (IOException taken) when (taken.InnerException is AddressInUseException)
+            else if (ServingClaim.AddressIn(options.Data) is { } served)
             {
-                _address.TrySetResult(wanted);
+                address = served;
+                _address.TrySetResult(served);
             }
 
-            do
-            {
-                await Task.Delay(TakeOverInterval, _stop.Token);
-            }
-            while (await IsServed(wanted));
+            await Task.Delay(TakeOverInterval, _stop.Token);
         }
     }
 }

@@ -53,6 +53,43 @@ public sealed class BackendServerTests : OnlineTest
     }
 
     [Fact]
+    public async Task AForgottenTicketIsRenewedByOneLoginAndTheCallsRepeated()
+    {
+        var account = Backend.AccountID;
+        Backend.Disconnected += () => _outcomes.Add("disconnected");
+        var elsewhere = new HttpBackendClient(Link);
+        for (var login = 0; login < 8; login++)
+            await elsewhere.Send(Api.Login, new LoginRequest(Backend.UniqueDeviceID));
+        Line.Sent.Clear();
+
+        Do(() =>
+        {
+            RunScript(ScriptNames.ConnectionTest);
+            Backend.UpdatePlayerInfo(new() { ["language"] = "1" }, Permission.Public, () => _outcomes.Add("written"));
+        });
+
+        Assert.Equal(["success", "written"], _outcomes.Order());
+        Assert.Single(Line.Sent.OfType<LoginRequest>());
+        Assert.Equal(2, Line.Count(ScriptNames.ConnectionTest));
+        Assert.Equal((account, "1"), (Backend.AccountID, Published["language"]));
+        Assert.DoesNotContain(Logged, entry => entry.Severity == Severity.Error);
+    }
+
+    [Fact]
+    public void ATicketRefusedAfterLoggingInAgainIsADisconnection()
+    {
+        Backend.Disconnected += () => _outcomes.Add("disconnected");
+        Line.Sent.Clear();
+        Line.Forgets = request => request is ScriptRequest;
+
+        Do(() => RunScript(ScriptNames.ConnectionTest));
+
+        Assert.Equal(["disconnected", "failure"], _outcomes);
+        Assert.Single(Line.Sent.OfType<LoginRequest>());
+        Assert.Equal(2, Line.Count(ScriptNames.ConnectionTest));
+    }
+
+    [Fact]
     public void ADamagedIdentityIsKeptAsideAndTheNewAccountIsReported()
     {
         var account = Backend.AccountID;

@@ -15,6 +15,9 @@ public sealed class FaultyLine(IBackendClient backend) : IBackendClient
     /// <summary>The requests that never reach the server.</summary>
     public Func<object?, bool> Loses { get; set; } = _ => false;
 
+    /// <summary>The requests that come back refused, as a server that no longer knows their ticket refuses them.</summary>
+    public Func<object?, bool> Forgets { get; set; } = _ => false;
+
     /// <summary>The requests that the server carries out, but whose replies wait for <see cref="Release"/>.</summary>
     public Func<object?, bool> Holds { get; set; } = _ => false;
 
@@ -37,6 +40,8 @@ public sealed class FaultyLine(IBackendClient backend) : IBackendClient
         Sent.Add(request);
         if (Loses(request))
             return new(null, new BackendError(ErrorCodes.Unavailable, 503, "Lost on the way."));
+        if (Forgets(request))
+            return new(null, new BackendError(ErrorCodes.NotLoggedIn, 401, "The session ticket is missing or unknown."));
 
         var gate = new TaskCompletionSource();
         if (Holds(request))

@@ -15,6 +15,12 @@ public sealed partial class BackendServer : Manager
 
     private IBackendClient _client = null!;
 
+    /// <summary>How many logins have succeeded in this run; a ticket is known by the number of its login.</summary>
+    private int _logins;
+
+    /// <summary>Those waiting for a login that a refused ticket started, while it runs.</summary>
+    private List<Action<bool>>? _loggingInAgain;
+
     /// <summary>The backend cannot be reached, or a script ran out of time.</summary>
     public event Action? Disconnected;
 
@@ -41,14 +47,15 @@ public sealed partial class BackendServer : Manager
     public void LoginWithDeviceID(InfoRequest? infoRequest, Action<CombinedInfo>? onSuccess, Action? onFailure)
     {
         Log.Info("[BackendServer]LoginWithDeviceID- Logging in.");
-        Request(Api.Login, new LoginRequest(UniqueDeviceID, infoRequest), OnLoggedIn, _ => onFailure?.Invoke());
-
-        void OnLoggedIn(LoginResult login)
-        {
-            AccountID = login.AccountId;
-            MatchmakingNetworkManager.Instance.SetAuthTicket(login.Ticket);
-            onSuccess?.Invoke(login.Info);
-        }
+        Request(
+            Api.Login,
+            new LoginRequest(UniqueDeviceID, infoRequest),
+            login =>
+            {
+                TakeLogin(login);
+                onSuccess?.Invoke(login.Info);
+            },
+            _ => onFailure?.Invoke());
     }
 
     public void AddUsernameToAccount(string name, Action<string>? onSuccess, Action<BackendError>? onFailure) =>
@@ -115,8 +122,65 @@ public sealed partial class BackendServer : Manager
             onFailure?.Invoke(reply.Error);
         });
 
+    /// <summary>
+    /// A call that the server refuses for an unknown ticket is made once more after a new login: a server that took
+    /// over from another copy's, or that lost its tickets, opens the same account again for this identity.
+    /// </summary>
     private void Send<TRequest, TReply>(Route<TRequest, TReply> route, TRequest request, Action<Reply<TReply>> onReply)
+        where TReply : class
+    {
+        var ticket = _logins;
+        Deliver(route, request, reply =>
+        {
+            if (reply.Error?.Error != ErrorCodes.NotLoggedIn || AccountID == "" || request is LoginRequest)
+                onReply(reply);
+            else
+                LogInAgain(ticket, renewed => Deliver(route, request, again => onReply(renewed ? again : reply)));
+        });
+    }
+
+    private void Deliver<TRequest, TReply>(
+        Route<TRequest, TReply> route, TRequest request, Action<Reply<TReply>> onReply)
         where TReply : class => MainThread.Current.Await(_client.Send(route, request), call => onReply(call.Result));
+
+    /// <param name="refused">The login whose ticket was refused; a later one is tried without logging in.</param>
+    /// <param name="then">Told whether there is a login to try.</param>
+    private void LogInAgain(int refused, Action<bool> then)
+    {
+        if (refused != _logins)
+        {
+            then(true);
+            return;
+        }
+
+        // Calls refused together share one login.
+        if (_loggingInAgain is { } waiting)
+        {
+            waiting.Add(then);
+            return;
+        }
+
+        _loggingInAgain = [then];
+        Log.Warning("[BackendServer]LogInAgain- The server no longer knows this login; logging in again.");
+        Deliver(Api.Login, new LoginRequest(UniqueDeviceID, Info: null), reply =>
+        {
+            if (reply.Succeeded)
+                TakeLogin(reply.Value);
+            else
+                Log.Warning($"[BackendServer]LogInAgain- {reply.Error.Report}");
+
+            var told = _loggingInAgain;
+            _loggingInAgain = null;
+            told.ForEach(each => each(reply.Succeeded));
+        });
+    }
+
+    private void TakeLogin(LoginResult login)
+    {
+        _logins++;
+        AccountID = login.AccountId;
+        MatchmakingNetworkManager.Instance.SetAuthTicket(login.Ticket);
+    }
 
     private void OnError(BackendError error)
     {
@@ -124,6 +188,12 @@ public sealed partial class BackendServer : Manager
         {
             Disconnected?.Invoke();
             Log.Warning("[BackendServer]OnError- The backend cannot be reached.");
+        }
+        else if (error.Error == ErrorCodes.NotLoggedIn && AccountID != "")
+        {
+            // Refused after logging in again, or with no login to be had: this account cannot be played online.
+            Disconnected?.Invoke();
+            Log.Warning("[BackendServer]OnError- The backend refuses this account's login.");
         }
 
         Log.Error($"[BackendServer]OnError- {error.Report}");

@@ -99,7 +99,6 @@ public sealed partial class PlayMenuView : View
         OnSeasonButtonSelected?.Invoke();
     }
 
-    // A failure leaves the listener in place, because the notice of a time-out comes after it.
     private void OnMultiplayerSelected()
     {
         AudioManager.Instance.PlayUIButton();
@@ -108,7 +107,20 @@ public sealed partial class PlayMenuView : View
         _disconnection?.End();
         _disconnection = Subscribe(OnNotConnectedBackendServer,
             h => backend.Disconnected += h, h => backend.Disconnected -= h);
-        backend.ExecuteServerScript(ScriptNames.ConnectionTest, onSuccess: GoToMultiplayer, onFailure: AllowOnline);
+        backend.ExecuteServerScript(ScriptNames.ConnectionTest, onSuccess: GoToMultiplayer, onFailure: OnRefused);
+    }
+
+    /// <summary>
+    /// A click on the online button is never met by nothing. A lost connection has already shown its notice; any
+    /// other failure (no login yet, a refusal) shows the same notice now, and a time-out's own comes after it and
+    /// finds the listener gone.
+    /// </summary>
+    private void OnRefused()
+    {
+        if (_disconnection is { IsActive: true } && IsInFront)
+            OnNotConnectedBackendServer();
+        else
+            AllowOnline();
     }
 
     private void GoToMultiplayer()
