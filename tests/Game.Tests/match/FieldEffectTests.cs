@@ -79,22 +79,41 @@ public sealed class FieldEffectTests : IDisposable
     }
 
     [Fact]
-    public void EveryNameOfTheCatalogueLiesWholeInsideItsRing()
+    public void EveryNameOfTheCatalogueLiesWholeInsideItsRingAndAShortOneIsLarger()
     {
         var auras = AddPlayer().Auras;
         Camera.Main!.Node.Position = new(0, 9, -12);
         var names = CardManager.Instance.GetPlayerCards(includeUnCollectable: true).DistinctBy(card => card.lastName);
+        var sizes = new List<(float Width, float Size)>();
         foreach (var card in names)
         {
             auras.ShowPlayersNameUI(show: true, card, showRing: true);
             _pilot.Step();
             Assert.Equal(card.lastName.ToUpperInvariant(), auras.Name.Value);
             Assert.DoesNotContain(_pilot.Blemishes(), fault => fault.Contains("on the field"));
+            sizes.Add((auras.Name.NaturalWidth / auras.Name.Style.Size, DrawnSize(auras.Name)));
         }
 
-        auras.Name.Value = "MERRIWEATHERSTONEBRIDGE";
+        // Wider names are smaller, and most are well larger than the widest, whose width the ring sets.
+        var bySize = sizes.OrderBy(name => name.Width).Select(name => name.Size).ToList();
+        Assert.Equal(bySize.OrderDescending(), bySize);
+        Assert.InRange(bySize[0] / bySize[^1], 1.6f, float.PositiveInfinity);
+        Assert.InRange(bySize[bySize.Count / 2] / bySize[^1], 1.2f, float.PositiveInfinity);
+
+        auras.Name.UiNode.At(0, -30);
         _pilot.Step();
-        Assert.Contains(_pilot.Blemishes(), fault => fault.Contains("MERRIWEATHERSTONEBRIDGE on the field"));
+        Assert.Contains(_pilot.Blemishes(), fault => fault.Contains("on the field reaches"));
+        auras.Name.Value = "MERRIWEATHERSTONEBRIDGE-COURTEMANCHE";
+        _pilot.Step();
+        Assert.Contains(_pilot.Blemishes(), fault => fault.Contains("on the field is cut"));
+    }
+
+    /// <summary>In canvas units: the size at which a one-line text is drawn once it has shrunk to its box.</summary>
+    private static float DrawnSize(Text text)
+    {
+        var box = text.UiNode.Rect.Size;
+        var size = text.Style.Size;
+        return size * MathF.Min(1, MathF.Min(box.X / text.NaturalWidth, box.Y / (size * 0.8f)));
     }
 
     [Fact]

@@ -48,6 +48,7 @@ public sealed partial class PlayerAuras : Component
         _name.Value = playerCard is null or { guid: Constants.RookieGuid }
             ? RookieName
             : playerCard.lastName.ToUpperInvariant();
+        FitName();
     }
 
     public void ShowFreezeAura(bool show) => _freezeAura.SetActive(show);
