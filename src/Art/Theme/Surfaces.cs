@@ -12,6 +12,16 @@ public static partial class Surfaces
 {
     private const float ShadowReach = 40;
 
+    /// <summary>
+    /// How much white the light slants of <see cref="BandFinish"/> lay over a band at most, little enough that letters
+    /// which read on the band's colour still read; and how much black its shade reaches at the foot.
+    /// </summary>
+    private const float BandLight = 0.04f, BandShade = 0.12f;
+
+    /// <summary>Spaced as the slanted bands of the screens' backgrounds, in fractions of the width.</summary>
+    private static readonly (float X, float Width)[] BandSlants =
+        [(0.05f, 0.13f), (0.2f, 0.02f), (0.59f, 0.2f), (0.8f, 0.04f), (0.93f, 0.12f)];
+
     /// <summary>A four-pointed white glint.</summary>
     public static Sprite Spark { get; } = Drawing.Fixed("Spark", 32, 32, p => p.Fill(Shapes.Spark(16, 16, 16), White));
 
@@ -141,6 +151,35 @@ public static partial class Surfaces
 
             string Band(float y, float height) => Shapes.Rect(0, y, size.X, height);
         });
+
+    /// <summary>
+    /// What lies over a band of one colour across the screen, and keeps it that colour: slanted bands a little deeper
+    /// and a little lighter, a shade that deepens towards the foot, a light hairline along the top, a deeper edge
+    /// along the foot and a shadow under it. It is only white and black, so that it lightens or darkens the band and
+    /// never tints it.
+    /// </summary>
+    public static Sprite BandFinish { get; } = Drawing.Fitted("BandFinish", 64, 64, (p, size) =>
+    {
+        var band = Shapes.Rect(size);
+        using (p.ClipOut(band))
+        {
+            p.Shadow(band);
+        }
+
+        using (p.Clip(band))
+        {
+            p.Fill(band, Brush.Down((Black.WithAlpha(0), 0.4f), Black.WithAlpha(BandShade)));
+
+            var (bands, glints) = (Slants(broad: true), Slants(broad: false));
+            p.Fill(bands, Brush.Down(Black.WithAlpha(0.07f), (Black.WithAlpha(0), 0.9f)));
+            p.Fill(glints, Brush.Down(White.WithAlpha(BandLight), (White.WithAlpha(0), 0.9f)));
+            p.Fill(Shapes.Rect(0, 0, size.X, 1.5f), White.WithAlpha(0.24f));
+            p.Fill(Shapes.Rect(0, size.Y - 3, size.X, 3), Black.WithAlpha(0.22f));
+        }
+
+        string Slants(bool broad) => string.Concat(BandSlants.Where(slant => slant.Width >= 0.1f == broad)
+            .Select(slant => Shapes.Slant(slant.X * size.X, 0, slant.Width * size.X, size.Y)));
+    }, margin: ShadowReach);
 
     /// <summary>Whether a point of a rectangle lies within the form that fills it.</summary>
     public static bool Covers(this Form form, Rect box, Vector2 point) => form switch

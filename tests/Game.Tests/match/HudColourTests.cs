@@ -1,6 +1,7 @@
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
+using SkiaSharp;
 
 namespace IronCup.Match.Tests;
 
@@ -51,7 +52,7 @@ public sealed class HudColourTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Clubs))]
-    public void ABannerIsTheClubsColourWithNothingOverIt(Team team)
+    public void ABannerIsTheClubsColourUnderNothingButItsOwnShades(Team team)
     {
         var club = DataManager.Instance.GetTeamData(team)!;
         var banner = Show(TeamBanner.Build());
@@ -61,12 +62,55 @@ public sealed class HudColourTests : IDisposable
         Assert.Equal(club.uiSecondaryColor, background.Color);
         var text = Named(banner, "BannerText").Require<Text>();
         Assert.Equal(("SACKED", club.versusTextColor), (text.Value, text.Color));
-        Assert.True(Color.Contrast(text.Color, background.Color) >= HUDTeamScore.LeastContrast);
 
+        var finish = Named(banner, "Finish").Require<Image>();
         var logo = banner.GetAllInChildren<Image>().Single(image => image.Sprite == club.LogoInGame);
         var drawn = banner.GetAllInChildren<Image>()
             .Where(image => image.Node.IsActiveInHierarchy && image.Sprite is not null && image.Color.A > 0);
-        Assert.Equal([background, logo], drawn);
+        Assert.Equal([background, finish, logo], drawn);
+        Assert.Equal(Color.White, finish.Color);
+
+        var size = ((UiNode)background.Node).Size;
+        Assert.Equal(size, ((UiNode)finish.Node).Size);
+        Assert.All(Drawn(finish.Sprite!, size, under: null), pixel =>
+            Assert.True(pixel.Red == pixel.Green && pixel.Green == pixel.Blue, $"The finish is tinted {pixel}."));
+
+        // The letters lie on the face, between the hairline along the top and the edge along the foot.
+        var colour = club.uiSecondaryColor;
+        var face = Drawn(finish.Sprite!, size, under: colour)
+            .Where((_, index) => index / (int)size.X is var row && row >= 2 && row < size.Y - 3)
+            .Select(pixel => new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f)).ToList();
+        var (lightest, darkest) = (face.MaxBy(pixel => pixel.Luminance), face.MinBy(pixel => pixel.Luminance));
+        Assert.InRange(ShadeOf(lightest, colour), 0, 0.05f);
+        Assert.InRange(ShadeOf(darkest, colour), -0.2f, 0);
+        Assert.True(face.Count(pixel => MathF.Abs(ShadeOf(pixel, colour)) <= 0.02f) > face.Count / 5,
+            "Less than a fifth of the band shows the club's colour itself.");
+        foreach (var shade in (Color[])[lightest, darkest])
+        {
+            var contrast = Color.Contrast(text.Color, shade);
+            Assert.True(contrast >= HUDTeamScore.LeastContrast,
+                $"{club.abbreviation}'s banner text stands {contrast:0.00}:1 on {shade.ToHex()}.");
+        }
+    }
+
+    /// <summary>How far a shade of a colour has gone towards white (above 0) or black (below 0).</summary>
+    private static float ShadeOf(Color shade, Color colour)
+    {
+        // Towards white or black, the brightest channel moves by that share of its way there.
+        var (now, was) = (Brightest(shade), Brightest(colour));
+        return now >= was ? (now - was) / (1 - was) : now / was - 1;
+
+        static float Brightest(Color colour) => MathF.Max(colour.R, MathF.Max(colour.G, colour.B));
+    }
+
+    /// <summary>A sprite drawn at a size over a colour, or over nothing, row by row.</summary>
+    private static SKColor[] Drawn(Sprite sprite, Vector2 size, Color? under)
+    {
+        using var bitmap = new SKBitmap((int)size.X, (int)size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(under ?? Color.Clear);
+        sprite.DrawInto(canvas, SKRect.Create(size.X, size.Y));
+        return bitmap.Pixels;
     }
 
     private static Node Named(Node widget, string name) =>
