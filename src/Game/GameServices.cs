@@ -27,8 +27,10 @@ public static class GameServices
             .AddSingleton<Func<IMatchmakingClient>>(all => () => new TcpMatchmakingClient(Link(all)))
             .AddSingleton<IConnectivityProbe>(all => new HttpConnectivityProbe(Link(all), settings.ProbeUrl))
             .AddSingleton<ILeagueClient>(all => new HttpLeagueClient(Link(all), settings.LeagueKey, settings.LeagueUrl))
-            .AddSingleton<IPushClient>(
-                new LocalPushClient(() => InstallationSecret.Read(settings.Data, PushTokenFile)));
+            .AddSingleton<IPushClient>(new LocalPushClient(() => InstallationSecret.Read(
+                settings.Data,
+                PushTokenFile,
+                aside => Log.Warning($"The push token was damaged and is kept as '{aside}'. A new one is made."))));
 
         static ServerLink Link(IServiceProvider all) => all.GetRequiredService<ServerLink>();
     }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using IronCup.Engine;
 
 namespace IronCup.Services;
 
@@ -10,23 +11,27 @@ public static class InstallationSecret
 {
     private const int Digits = 64;
 
+    // In characters: room for the digits and whatever line ends or spaces an editor adds. A longer file is no
+    // secret of ours and is never read whole.
+    private const int MaxLength = 1024;
+
     /// <summary>
     /// It never comes from the game's seeded chance: two installations with one seed are two players.
     /// </summary>
     /// <param name="replacingDamaged">
     /// Told where a damaged file was moved to, before a new secret takes its place: whatever the old one opened is
-    /// out of reach from then on.
+    /// out of reach from then on. Anything in the file's place that gives no secret is damaged: a file that cannot
+    /// be opened, is too long or holds something else, a folder, or a link that leads nowhere.
     /// </param>
     public static string Read(string folder, string name, Action<string>? replacingDamaged = null)
     {
         var path = Path.Combine(folder, name);
-        if (File.Exists(path))
-        {
-            if (File.ReadAllText(path).Trim() is { Length: Digits } stored)
-                return stored;
+        if (Stored(path) is { } stored)
+            return stored;
 
-            var aside = path + ".unreadable";
-            File.Move(path, aside, overwrite: true);
+        if (AtomicFile.Exists(path))
+        {
+            var aside = AtomicFile.SetAside(path);
             replacingDamaged?.Invoke(aside);
         }
 
@@ -39,5 +44,22 @@ public static class InstallationSecret
         file.Write(Encoding.ASCII.GetBytes(secret));
         file.Flush(flushToDisk: true);
         return secret;
+    }
+
+    private static string? Stored(string path)
+    {
+        try
+        {
+            using var reader = new StreamReader(path);
+            var text = new char[MaxLength + 1];
+            var length = reader.ReadBlock(text);
+            return length <= MaxLength && new string(text, 0, length).Trim() is { Length: Digits } stored
+                ? stored
+                : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }

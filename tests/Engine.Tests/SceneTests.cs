@@ -199,6 +199,44 @@ public sealed class SceneTests : WorldTest
         Assert.True(File.Exists(Path.Combine(Folder, "Preferences.json.unreadable")));
     }
 
+    // Each of these once kept the game from starting, or every later write from reaching the disk.
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to itself")]
+    [InlineData("1.2 GB")]
+    public void WhatIsNoPreferencesFileIsSetAsideAndTheDefaultsHold(string kind)
+    {
+        var path = Path.Combine(Folder, "Preferences.json");
+        Preferences.Set("volume", 0.6f);
+        Restart();
+        File.Delete(path);
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "link to itself":
+                File.CreateSymbolicLink(path, path);
+                break;
+            default:
+                using (var file = File.Create(path))
+                {
+                    // Sparse, so it takes no room on the disk.
+                    file.SetLength(1_200_000_000);
+                }
+
+                break;
+        }
+
+        Restart();
+        Assert.False(Preferences.Has("volume"));
+        Assert.Contains(Warnings, warning => warning.Contains($"'{path}' are unreadable and are kept as '{path}.unr"));
+
+        Preferences.Set("volume", 0.4f);
+        Restart();
+        Assert.Equal(0.4f, Preferences.GetFloat("volume"));
+    }
+
     [Fact]
     public void AnAssetPathCannotLeadOutOfTheContent()
     {

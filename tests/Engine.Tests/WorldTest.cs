@@ -13,6 +13,8 @@ public abstract class WorldTest : IDisposable
 
     protected List<string> Trace { get; } = [];
 
+    protected List<string> Warnings { get; } = [];
+
     public void Dispose()
     {
         World.Dispose();
@@ -32,6 +34,11 @@ public abstract class WorldTest : IDisposable
         DataFolder = Folder,
         HasAudioDevice = true,
         ReadClipboard = () => "pasted\n",
-        LogSink = entry => Errors.AddRange(entry.Severity == Severity.Error ? [entry.Message] : []),
+        LogSink = entry => (entry.Severity switch
+        {
+            Severity.Error => Errors,
+            Severity.Warning => Warnings,
+            _ => [],
+        }).Add(entry.Message),
     });
 }

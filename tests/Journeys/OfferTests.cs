@@ -100,6 +100,22 @@ public sealed class OfferTests : StoreTest
         Assert.Equal((0, false), (Gems, AdManager.ShowAds));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void AnUnlistedAdRemovalIsPricedAsItStandsAndABuyWithoutAPurchaserIsReported(string language)
+    {
+        Start(gems: 0, settings => settings with { StoreFault = StoreFault.NoProducts }, language);
+        Pilot.Open(Modals.AdBundlePurchaseModal);
+        Pilot.Find("$3.50");
+
+        Purchaser.FindOrCreate().DestroyNow();
+        Pilot.Tap("RemoveAds");
+        DismissOnly("PACKAGE UNAVAILABLE");
+        Assert.Contains(Pilot.Log, entry =>
+            entry.Message == "[StoreScreenController] Purchase - The purchaser in null. Can't process purchase.");
+    }
+
     private void LoseFirstMatch()
     {
         Pilot.Until(() => AdManager.IsAdReady);

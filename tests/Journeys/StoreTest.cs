@@ -21,9 +21,9 @@ public abstract class StoreTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Start(int gems = 400, Func<GameSettings, GameSettings>? settings = null)
+    protected void Start(int gems = 400, Func<GameSettings, GameSettings>? settings = null, string language = "en")
     {
-        Pilot = new Pilot(new PilotOptions { Settings = settings });
+        Pilot = new Pilot(new PilotOptions { Settings = settings, Language = language });
         Pilot.StartAtMainMenu(gems: gems);
     }
 

@@ -44,11 +44,28 @@ public sealed partial class Pilot
                 && !(screen.Contains(node.ScreenRect.Min) && screen.Contains(node.ScreenRect.Max))
                 && !node.ScreenRect.Contains(screen.Center))
             .Select(node => $"The control {node.Path} runs off the screen.");
+        var cut = Visible.Where(node => node.Get<Text>() is { Value.Length: > 0 } && node.GetInParents<Mask>() is null
+                && !(screen.Contains(node.ScreenRect.Min) && screen.Contains(node.ScreenRect.Max)))
+            .Select(node => $"The text \"{node.Require<Text>().Value}\" runs off the screen at {node.Path}.");
         var missingAssets = Assets.MissingPaths.Select(path => $"There is no asset \"{path}\".");
         var missingTerms =
             Log.Select(entry => entry.Message).Where(message => message.StartsWith(Localiser.MissingTermWarning));
-        return overflowing.Concat(stray).Concat(missingAssets).Concat(missingTerms).Concat(FieldNameBlemishes())
+        return overflowing.Concat(stray).Concat(cut).Concat(FieldWordBlemishes()).Concat(missingAssets).Concat(missingTerms).Concat(FieldNameBlemishes())
             .Distinct().Where(blemish => !IsExpected(blemish));
+    }
+
+    /// <summary>The stadium's floating words that run off the screen, any part of them.</summary>
+    private static IEnumerable<string> FieldWordBlemishes()
+    {
+        if (Camera.Main is not { } camera || Text3D.Instance is not { } words)
+            return [];
+
+        var screen = new Rect(default, Screen.Size).Grown(Vector2.One);
+        return words.Node.Find("Container")!.Children.Where(text => text.IsActiveInHierarchy)
+            .Where(text => text.GetAllInChildren<MeshRenderer>().Any(letters => letters.Mesh.Vertices.Any(vertex =>
+                camera.WorldToScreen(Vector3.Transform(vertex.Position, letters.Node.WorldMatrix)) is var point
+                && (point.Z <= 0 || !screen.Contains(point.XY())))))
+            .Select(text => $"The words {text.Name} on the field run off the screen.");
     }
 
     /// <summary>

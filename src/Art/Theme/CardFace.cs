@@ -48,8 +48,12 @@ public sealed class CardFace : Component
     public void ShowMetal(Metal metal)
     {
         (Backdrop.Sprite, Frame.Sprite) = (CardArt.Backdrop(metal), CardArt.Frame(metal));
-        (Rarity.Color, Position.Color) = (metal.Deep, metal.Highlight);
-        RatingLabel.Color = FirstName.Color = metal.Body;
+
+        // The rarity sits on the header and the first name on the dark name plate; a dark club colour would sink them.
+        Rarity.Color = Legible(metal.Deep, metal.Body, Palette.White);
+        Position.Color = metal.Highlight;
+        RatingLabel.Color = metal.Body;
+        FirstName.Color = Legible(metal.Body, Palette.Ink, metal.Highlight);
         _shine.SetActive(metal.Gleams);
     }
 
@@ -58,6 +62,10 @@ public sealed class CardFace : Component
         Crest.Sprite = Watermark.Sprite = team.Crest;
         (Footer.Color, Club.Color) = (team.Primary, Palette.White);
     }
+
+    /// <summary>The wanted colour where it reaches a contrast of 4.5 with the ground, else the other.</summary>
+    private static Color Legible(Color wanted, Color ground, Color other) =>
+        Color.Contrast(wanted, ground) >= 4.5f ? wanted : other;
 
     /// <summary>
     /// A text placed as on the drawing: from the card's left edge, and down to the middle of the line.

@@ -23,12 +23,17 @@ public static class SettingsReader
     private const string EnvironmentPrefix = "IRONCUP_";
     private const string FileName = "settings.json";
 
+    // In bytes: thousands of times the longest settings file that the options above make.
+    private const long MaxFileLength = 1 << 20;
+
     public static GameSettings Read(IReadOnlyList<string> args)
     {
         var options = ParseOptions(args);
         var folder = Bind(new ConfigurationBuilder(), options).Data;
         var file = Path.GetFullPath(Path.Combine(folder, FileName));
-        var builder = File.Exists(file) ? new ConfigurationBuilder().AddJsonFile(file) : new ConfigurationBuilder();
+        var builder = new ConfigurationBuilder();
+        if (IsReadable(file))
+            builder.AddJsonFile(file);
         var settings = Bind(builder, options) with { Data = Path.GetFullPath(folder) };
         return settings.Server is null or { IsAbsoluteUri: true, Scheme: "http" or "https" }
             ? settings
@@ -40,6 +45,26 @@ public static class SettingsReader
         && width is >= 320 and <= 8192 && height is >= 240 and <= 8192
             ? new Vector2(width, height)
             : throw new StartupException($"\"{text}\" is not a size from 320x240 to 8192x8192.");
+
+    // The settings are a handful of short values. A file far longer, or one that cannot be opened, is refused
+    // before anything reads it whole; a missing one is no fault.
+    private static bool IsReadable(string path)
+    {
+        if (!File.Exists(path) && !Directory.Exists(path))
+            return false;
+
+        try
+        {
+            using var file = File.OpenRead(path);
+            return file.Length <= MaxFileLength
+                ? true
+                : throw new StartupException($"{path} is {file.Length} bytes long, far more than any settings.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{path} cannot be read: {failure.Message}");
+        }
+    }
 
     private static GameSettings Bind(IConfigurationBuilder builder, Dictionary<string, string?> options)
     {

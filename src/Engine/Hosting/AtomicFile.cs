@@ -5,6 +5,8 @@ namespace IronCup.Engine;
 /// <summary>File writes that either happen whole or leave the old file as it was.</summary>
 public static class AtomicFile
 {
+    private const string AsideSuffix = ".unreadable";
+
     public static void Write(string path, string text)
     {
         var temporary = path + ".tmp";
@@ -17,6 +19,27 @@ public static class AtomicFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Moves a file that cannot be understood out of the way, so that the next write spares it.</summary>
-    public static void SetAside(string path) => File.Move(path, path + ".unreadable", overwrite: true);
+    /// <summary>Whether anything stands at the path: a file, a folder, or a link, even a broken one.</summary>
+    public static bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
+
+    /// <summary>
+    /// Moves whatever stands at the path and cannot be understood (a file, a folder or a link) out of the way, so
+    /// that the next write spares it. A copy set aside before is never replaced: the first is kept as
+    /// "NAME.unreadable", the later ones as "NAME.unreadable.2", "NAME.unreadable.3" and so on.
+    /// </summary>
+    /// <returns>Where it now is.</returns>
+    public static string SetAside(string path)
+    {
+        var aside = path + AsideSuffix;
+        for (var number = 2; Exists(aside); number++)
+            aside = $"{path}{AsideSuffix}.{number}";
+
+        // A link is moved as itself, wherever it leads.
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+
+        return aside;
+    }
 }

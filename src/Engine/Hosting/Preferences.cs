@@ -70,19 +70,48 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
+    /// <summary>
+    /// The largest file taken for the preferences. They are a few dozen short values, the longest a queue of
+    /// unopened packs at 37 bytes a pack; 16 MiB is still read in a moment, and a larger file is damage that could
+    /// exhaust the memory if it were read whole.
+    /// </summary>
+    private const long MaxLength = 16 << 20;
+
+    // Whatever cannot be read, a folder or a link in the file's place among it, is set aside and the defaults hold:
+    // the game starts, and the next write finds the way clear.
     private static Dictionary<string, string> Read(string path)
     {
-        if (!File.Exists(path))
-            return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
+            using var file = File.OpenRead(path);
+            return file.Length > MaxLength
+                ? throw new InvalidDataException($"It is {file.Length} bytes long, far more than any preferences.")
+                : JsonSerializer.Deserialize<Dictionary<string, string>>(file) ?? [];
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException
+            && !AtomicFile.Exists(path))
         {
-            Log.Warning("The preferences are unreadable and have been set aside.");
-            AtomicFile.SetAside(path);
             return [];
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidDataException or IOException
+            or UnauthorizedAccessException)
+        {
+            SetAside(path, failure.Message);
+            return [];
+        }
+    }
+
+    private static void SetAside(string path, string failure)
+    {
+        try
+        {
+            Log.Warning($"The preferences in '{path}' are unreadable and are kept as '{AtomicFile.SetAside(path)}'; "
+                + $"the defaults hold. {failure}");
+        }
+        catch (Exception other) when (other is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences in '{path}' are unreadable ({failure}) and could not be set aside: "
+                + other.Message);
         }
     }
 }

@@ -40,8 +40,13 @@ public sealed partial class DataManager
     /// <summary>Reads every save file. A model whose file is missing or unreadable keeps what it holds.</summary>
     public bool Load()
     {
+        var isTutorialLost = false;
         foreach (var (name, model) in SharedModels)
-            LoadModel(model, name + SaveFile.Extension);
+            isTutorialLost |= !LoadModel(model, name + SaveFile.Extension) && model == FTUXData;
+
+        // A club's profile shows that the first run got past the choice of a club.
+        if (isTutorialLost && Enum.GetValues<Team>().Any(club => File.Exists(ProfilePath(club))))
+            FTUXData.TeamSelected = true;
 
         CurrentTeamData = GetTeamData(GlobalData.LastSelectedTeam);
         if (CurrentTeamData is null && FTUXData.TeamSelected)
@@ -50,14 +55,19 @@ public sealed partial class DataManager
         if (CurrentTeamData is null)
         {
             Log.Info("No active team to load data for.");
-            return true;
+        }
+        else
+        {
+            LoadModel(PlayerData, ClubFile(ProfileFile, GlobalData.LastSelectedTeam));
+            if (PlayerData.favoriteTeam == default)
+                PlayerData.favoriteTeam = GlobalData.LastSelectedTeam;
+
+            LoadModel(GameSession, ClubFile(SessionFile, CurrentTeamData.teamID));
         }
 
-        LoadModel(PlayerData, ClubFile(ProfileFile, GlobalData.LastSelectedTeam));
-        if (PlayerData.favoriteTeam == default)
-            PlayerData.favoriteTeam = GlobalData.LastSelectedTeam;
+        if (isTutorialLost && (FTUXData.TeamSelected || CardsData.ownedCards.Count > 0))
+            RecoverLostTutorial();
 
-        LoadModel(GameSession, ClubFile(SessionFile, CurrentTeamData.teamID));
         return true;
     }
 
@@ -110,11 +120,7 @@ public sealed partial class DataManager
     // chooses again, as on the first run, and the chosen club's own profile comes back with it.
     private TeamData? RecoverLostClub()
     {
-        var clubs = Enum.GetValues<Team>()
-            .Where(club => File.Exists(Path.Combine(SavesFolder, ClubFile(ProfileFile, club))))
-            .Select(GetTeamData)
-            .Where(club => club is { division: not Division.None })
-            .ToList();
+        var clubs = ClubsWithProfile();
         if (clubs is [{ } only])
         {
             Log.Warning($"[DataManager]Load- The last club was lost; {only.teamID}, the one club with a profile, "
@@ -129,7 +135,45 @@ public sealed partial class DataManager
         return null;
     }
 
+    private static string ProfilePath(Team club) => Path.Combine(SavesFolder, ClubFile(ProfileFile, club));
+
+    private List<TeamData> ClubsWithProfile() => Enum.GetValues<Team>()
+        .Where(club => File.Exists(ProfilePath(club)))
+        .Select(GetTeamData)
+        .OfType<TeamData>()
+        .Where(club => club.division != Division.None)
+        .ToList();
+
+    // The tutorial's record is lost, but the first run got past the choice of a club or the starter pack. Running
+    // it again would pay the starting gems and the starter pack a second time over the player's progress, so every
+    // step that the other saves show as done is taken as done: the avatar once the player holds gems or cards, and
+    // the rest of the tutorial once the starter pack has brought cards. A step that they cannot show runs again, so
+    // that nothing the player has not had yet is lost; the one-time offer that the record also keeps is offered
+    // again.
+    private void RecoverLostTutorial()
+    {
+        var tutorial = FTUXData;
+        var hasCards = CardsData.ownedCards.Count > 0;
+        tutorial.AvatarCreated = tutorial.InitialGemsRewarded = hasCards || PlayerData.Gems > 0;
+        if (hasCards)
+        {
+            tutorial.HollisIntroComplete = tutorial.StarterPackComplete = true;
+            tutorial.RosterSubviewComplete = tutorial.EveryPlayerComplete = tutorial.ShowcaseLineups = true;
+            tutorial.SaveLineupComplete = tutorial.ShowcaseCoinsComplete = tutorial.GetCardsComplete = true;
+            tutorial.SeasonTutorialViewComplete = tutorial.MyTeamFTUXCompleted = true;
+            tutorial.TutorialComplete = tutorial.FirstPlaySelected = true;
+        }
+
+        Log.Warning("[DataManager]Load- The tutorial's record was lost; the steps that the profile and the cards "
+            + "show as done are taken as done.");
+    }
+
     // A file with none of the keys that the model writes is not ours, and the next save would destroy it.
-    private void LoadModel(SaveLoadModel model, string filename) =>
-        model.Load(ReadSaveFile(filename, model.Save().Keys));
+    /// <returns>Whether the model was given the file's data.</returns>
+    private bool LoadModel(SaveLoadModel model, string filename)
+    {
+        var data = ReadSaveFile(filename, model.Save().Keys);
+        model.Load(data);
+        return data is not null;
+    }
 }

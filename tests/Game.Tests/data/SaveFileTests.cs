@@ -1,5 +1,6 @@
 using IronCup.Enums;
 using IronCup.Frame;
+using IronCup.Frontend;
 
 namespace IronCup.Data.Tests;
 
@@ -117,6 +118,102 @@ public sealed class SaveFileTests : DataTest
         Assert.Equal((Team.Steelport, 400), (Saves.PlayerData.favoriteTeam, Saves.PlayerData.Gems));
         Assert.Equal(1_200_000_000, new FileInfo(cards + ".unreadable").Length);
         Assert.False(File.Exists(cards));
+    }
+
+    // What stands in the file's place is no save at all, and the next save must still find the way clear.
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to itself")]
+    public void WhatIsNoFileIsSetAsideAndNamedLikeADamagedSave(string kind)
+    {
+        PlayALittle();
+        var profile = SavePath(Profile);
+        File.Delete(profile);
+        if (kind == "folder")
+            Directory.CreateDirectory(profile);
+        else
+            File.CreateSymbolicLink(profile, profile);
+
+        Saves.Load();
+
+        Assert.Contains(Warnings, warning => warning.StartsWith($"'{profile}' cannot be read and is kept as "));
+        Assert.True(Path.Exists(profile + ".unreadable") || File.Exists(profile + ".unreadable"));
+        Assert.True(Saves.Save());
+        Assert.StartsWith("""{"favoriteTeam":"Steelport",""", File.ReadAllText(profile));
+    }
+
+    [Fact]
+    public void EveryDamagedCopyIsKept()
+    {
+        PlayALittle();
+        var cards = SavePath("PlayerCardData");
+        string[] damage = ["\u0089PNG", "{\"cards\":", "{}"];
+
+        foreach (var contents in damage)
+        {
+            File.WriteAllText(cards, contents);
+            Saves.Load();
+        }
+
+        string[] kept = [cards + ".unreadable", cards + ".unreadable.2", cards + ".unreadable.3"];
+        Assert.Equal(damage, kept.Select(File.ReadAllText));
+        Assert.Contains(Warnings, warning => warning.Contains($"kept as '{cards}.unreadable.3'"));
+    }
+
+    // Taking the first run again over a club would pay the starting gems and the starter pack a second time, and
+    // replace the avatar and the lineups.
+    [Theory]
+    [InlineData(400, 17, true, true)]
+    [InlineData(400, 0, true, false)]
+    [InlineData(0, 0, false, false)]
+    public void ALostTutorialIsTakenAsFarAsTheOtherSavesShow(int gems, int cards, bool avatar, bool starterPack)
+    {
+        ChooseClub(Team.Steelport);
+        Earn(gems);
+        Owned.AddRange(Enumerable.Repeat(AnyCard(CardRarity.Gold), cards));
+        Saves.Save();
+        var noise = new byte[300];
+        new Random(24).NextBytes(noise);
+        File.WriteAllBytes(SavePath("FTUXData"), noise);
+
+        Restart();
+
+        var tutorial = Saves.FTUXData;
+        Assert.Equal(
+            (true, avatar, avatar), (tutorial.TeamSelected, tutorial.AvatarCreated, tutorial.InitialGemsRewarded));
+        Assert.Equal(
+            Enumerable.Repeat(starterPack, 6),
+            [tutorial.StarterPackComplete, tutorial.ShowcaseLineups, tutorial.GetCardsComplete,
+                tutorial.MyTeamFTUXCompleted, tutorial.TutorialComplete, tutorial.FirstPlaySelected]);
+        Assert.Equal(
+            (Team.Steelport, gems, cards), (Saves.CurrentTeamData?.teamID, Saves.PlayerData.Gems, Owned.Count));
+    }
+
+    // The club is chosen again, but the starter pack and the starting gems are not given twice.
+    [Fact]
+    public void ALostTutorialAndProfileLeaveTheCardsAlone()
+    {
+        PlayALittle();
+        File.Delete(SavePath("FTUXData"));
+        File.Delete(SavePath(Profile));
+
+        Restart();
+
+        var tutorial = Saves.FTUXData;
+        Assert.Equal(
+            (false, true, true), (tutorial.TeamSelected, tutorial.InitialGemsRewarded, tutorial.StarterPackComplete));
+        Assert.Equal(17, Owned.Count);
+    }
+
+    [Fact]
+    public void ALostTutorialWithoutAClubIsAFirstRun()
+    {
+        Saves.Save();
+        File.Delete(SavePath("FTUXData"));
+
+        Restart();
+
+        Assert.Equal(new FTUX().Save(), Saves.FTUXData.Save());
     }
 
     [Fact]

@@ -68,6 +68,36 @@ public sealed class BackendServerTests : OnlineTest
         var warning = Assert.Single(Logged, entry => entry.Message.Contains("identity"));
         Assert.Equal(Severity.Warning, warning.Severity);
         Assert.Contains("new account", warning.Message);
+
+        var second = File.ReadAllText(path)[1..];
+        File.WriteAllText(path, second);
+        Restart();
+        Assert.Equal(
+            (damaged, second), (File.ReadAllText(path + ".unreadable"), File.ReadAllText(path + ".unreadable.2")));
+    }
+
+    // Whatever stands in the place of an identity, the game still logs in, as a new account, and keeps it aside.
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to itself")]
+    [InlineData("1.2 GB")]
+    public void WhatIsNoIdentityIsKeptAsideAsADamagedOneIs(string kind)
+    {
+        var account = Backend.AccountID;
+        foreach (var name in new[] { "DeviceId", "PushToken" })
+        {
+            var path = Path.Combine(Host.DataFolder, name);
+            File.Delete(path);
+            StandIn(path, kind);
+        }
+
+        Restart();
+
+        Assert.NotEqual(account, Backend.AccountID);
+        Assert.Contains(Logged, entry => entry.Message.Contains("identity was damaged"));
+        var token = Path.Combine(Host.DataFolder, "PushToken");
+        Assert.Equal(64, InstallationSecret.Read(Host.DataFolder, "PushToken").Length);
+        Assert.True(Path.Exists(token + ".unreadable") || File.Exists(token + ".unreadable"));
     }
 
     [Fact]
@@ -152,4 +182,25 @@ public sealed class BackendServerTests : OnlineTest
 
     private void RunScript(string name) =>
         Backend.ExecuteServerScript(name, null, () => _outcomes.Add("success"), () => _outcomes.Add("failure"));
+
+    private static void StandIn(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "link to itself":
+                File.CreateSymbolicLink(path, path);
+                break;
+            default:
+                using (var file = File.Create(path))
+                {
+                    // Sparse, so it takes no room on the disk.
+                    file.SetLength(1_200_000_000);
+                }
+
+                break;
+        }
+    }
 }

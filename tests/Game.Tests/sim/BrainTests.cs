@@ -1,3 +1,4 @@
+using System.Reflection;
 using IronCup.Enums;
 using IronCup.Match;
 using Position = IronCup.Enums.FormationPosition;
@@ -134,6 +135,27 @@ public sealed class BrainTests : SimTest
                 return MathF.Abs(safety.GetPosition().Z - depth) < 1 && MathF.Abs(safety.GetPosition().X) <= 1.5f;
             }, seconds: 6);
         }
+    }
+
+    // A down that is set up again must not leave its brains hearing an event twice, the role brains' own included.
+    [Fact]
+    public void ABrainSetUpAgainHearsEachOfThePlaysEventsOnce()
+    {
+        var down = Pilot.StartPlay("SLANTS");
+        var brains = down.OffensePlayers.Concat(down.DefensePlayers).Select(player => player.Node.Require<BaseBrain>())
+            .ToList();
+        string[] events = ["OnTouchdown", "OnBallThrown", "OnWaggleStart", "OnScrimmageTimeExceeded"];
+        var heard = events.Select(Hearers).ToList();
+        Assert.All(heard, hearers => Assert.NotEmpty(hearers));
+
+        brains.ForEach(brain => brain.Init(down));
+
+        Assert.Equal(heard, events.Select(Hearers));
+
+        List<Type> Hearers(string name) => [.. (typeof(BasePlayActions)
+                .GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(down.actions) as Delegate)!
+            .GetInvocationList().Where(handler => handler.Target is BaseBrain).Select(handler => handler.Target!.GetType())
+            .Order(Comparer<Type>.Create((a, b) => string.CompareOrdinal(a.Name, b.Name)))];
     }
 
     private static List<Player> All(BasePlayView down, Position position) =>

@@ -1,4 +1,5 @@
 using IronCup.Enums;
+using IronCup.Match;
 using Position = IronCup.Enums.FormationPosition;
 
 namespace IronCup.Piloting;
@@ -61,6 +62,17 @@ internal static class PlayPictures
         pilot.Snap("Play-Kick");
         pilot.Until(() => ball.Node.Position.Z > 48);
         pilot.Snap("Play-KickGood");
+    }
+
+    /// <summary>A kick that is never aimed flies wide, and the camera that follows it leaves the posts to one side.</summary>
+    [Picture("Play-KickWide")]
+    private static void KickWide(Pilot pilot)
+    {
+        pilot.StartPlay("FIELD GOAL", yard: 85);
+        pilot.Kick(strength: 0.8f, isAccurate: false);
+        var missed = Text3D.Instance!.GetReference(TextType.FieldGoalBad)!;
+        pilot.Until(() => missed.IsActiveInHierarchy);
+        pilot.Wait(0.5f);
     }
 
     [Picture("Play-Noise")]

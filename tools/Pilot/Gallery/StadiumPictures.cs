@@ -50,6 +50,9 @@ internal static class StadiumPictures
         (ground.Follow.Enabled, ground.Orbit.Enabled) = (false, true);
         ground.Orbit.LookTarget = scorer.Position + Vector3.UnitY * 1.5f;
         ground.Orbit.SetDistanceFromTarget(6);
+
+        // The words fit themselves to the camera at the end of a frame, and it has just been moved.
+        pilot.Wait(0.05f);
         for (var quarter = 1; quarter <= 4; quarter++)
         {
             pilot.Snap($"Camera-Orbit{quarter}");

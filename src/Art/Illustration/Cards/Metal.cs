@@ -22,6 +22,10 @@ public sealed record Metal(Color Highlight, Color Body, Color Shade, Color Deep,
 
     public bool Gleams => Pips > 2;
 
+    /// <summary>A finish whose body is exactly the given colour, lit and shaded from it, without pips.</summary>
+    public static Metal Tinted(Color body, MetalPattern pattern) =>
+        new(body.Lighter(0.6f), body, body.Darker(0.45f), body.Darker(0.8f), pattern, 0);
+
     /// <summary>Polished bands running diagonally.</summary>
     public Brush Sheen => Brush.Towards(1, 1, Highlight, Body, Shade, Body, Highlight, Body, Shade);
 

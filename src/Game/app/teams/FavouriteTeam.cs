@@ -48,7 +48,11 @@ public static class FavouriteTeam
         public UiNode TeamTinted(Enums.TeamColor color, float alpha = 1) => node.With(new TeamColor(color, alpha));
 
         /// <summary>Tints it with the team's bright colour, the one for lines, ticks and chevrons.</summary>
-        public UiNode AccentTinted(float alpha = 1) => node.TeamTinted(Enums.TeamColor.UiSecondary, alpha);
+        public UiNode AccentTinted(float alpha = 1) => node.FollowingTeam(team =>
+        {
+            node.Get<Image>()?.Color = team.Accent.WithAlpha(alpha);
+            node.Get<Text>()?.Color = team.Accent.WithAlpha(alpha);
+        });
     }
 
     private sealed class Follower(Action<TeamLook> dress) : TeamWidget

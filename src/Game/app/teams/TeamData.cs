@@ -64,8 +64,12 @@ public sealed class TeamData
     [JsonIgnore]
     public Sprite? AlternateLogo => alternateLogo ?? logoOnColor;
 
-    /// <summary>What the illustrations need to draw anything in this team's colours.</summary>
-    public TeamLook Look => new(primaryColor, secondaryColor, uiSecondaryColor, logoOnColor ?? Pictures.LeagueCrest);
+    /// <summary>
+    /// What the illustrations need to draw anything in this team's colours. Their accent is the club's bright one,
+    /// which the season's outlines show; the interface secondary colour is deeper, for white figures to stand on it.
+    /// </summary>
+    public TeamLook Look =>
+        new(primaryColor, secondaryColor, seasonOutlineColor, logoOnColor ?? Pictures.LeagueCrest);
 
     public Sprite logoBlackWhite => Emblems.OneColor(Look.Crest);
 

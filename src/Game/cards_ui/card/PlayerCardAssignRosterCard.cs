@@ -9,6 +9,9 @@ public sealed partial class PlayerCardAssignRosterCard : Component
 {
     private const float UnownedDimming = 0.6f;
 
+    /// <summary>The rarity header's colour: the club's card colour on a rookie card, white on any other.</summary>
+    private Color _rarityTint = Color.White;
+
     public event Action<PlayerCard?>? OnCardSelectedCallback;
 
     public event Action<PlayerCardAssignRosterCard>? OnSelectedCallback;
@@ -40,10 +43,12 @@ public sealed partial class PlayerCardAssignRosterCard : Component
         _face.Position.Value = card.position == FormationPositionNew.Any ? "*" : card.position.ToString();
         _face.Rating.Value = card.overall.ToString("N0");
         _face.Club.Node.SetActive(!isRookie);
-        ShowRarity(isRookie ? CardRarity.Unique : card.rarity);
 
         var data = DataManager.Instance;
-        if ((isRookie && !isOpponentRookie ? data.CurrentTeamData : data.GetTeamData(card.team)) is { } team)
+        var team = isRookie && !isOpponentRookie ? data.CurrentTeamData : data.GetTeamData(card.team);
+        _rarityTint = isRookie && team is not null ? team.primaryCardColor : Color.White;
+        ShowRarity(isRookie ? CardRarity.Unique : card.rarity);
+        if (team is not null)
             ShowTeam(team, isRookie);
         AssignCardGraphic(card.graphic, isRookie, isOpponentRookie);
         _canvasGroup.Opacity = 0;
@@ -106,11 +111,12 @@ public sealed partial class PlayerCardAssignRosterCard : Component
 
     private void ShowRarity(CardRarity rarity)
     {
-        _face.ShowMetal(rarity.Metal);
+        var metal = rarity.HeaderIn(_rarityTint);
+        _face.ShowMetal(metal);
         _face.Rarity.Value = rarity == CardRarity.Unique
             ? Localiser.Get("ROOKIE")
             : Constants.LocalizedRarityStrings[rarity];
-        _particleBurst.Tint = rarity.Metal.Body;
+        _particleBurst.Tint = metal.Body;
     }
 
     private void ShowTeam(TeamData team, bool isRookie)

@@ -16,5 +16,13 @@ public static class RarityLooks
             CardRarity.Diamond => Metal.Diamond,
             _ => Metal.Rookie,
         };
+
+        /// <summary>
+        /// The header and frame under a tint: the rookie's are blank and take the tint as their colour; the other
+        /// rarities' metals are shown under white, that is as they are.
+        /// </summary>
+        public Metal HeaderIn(Color tint) => rarity is >= CardRarity.Bronze and <= CardRarity.Diamond
+            ? rarity.Metal
+            : Metal.Tinted(tint, Metal.Rookie.Pattern);
     }
 }

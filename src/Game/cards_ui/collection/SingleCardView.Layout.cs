@@ -15,6 +15,5 @@ public sealed partial class SingleCardView
     private static Node Build() => Mvc.Template<SingleCardView, SingleCardController>((view, controller) =>
         Theme.Dialog(null, width: 1000, controller.CloseView,
             Theme.Heading().FontSize(42).AtMost(800).As(out view._headerText),
-            Ui.Row(Space.L).Padded(0, 0, 0, CountHeight).As(out view._content),
-            Theme.Hint("UPGRADE_HINT")));
+            Ui.Row(Space.L).Padded(0, 0, 0, CountHeight).As(out view._content)));
 }

@@ -6,6 +6,7 @@ namespace IronCup.CardsUi;
 /// <summary>Sells gems, chosen on the shelf or by whoever opened the store.</summary>
 public sealed class StoreScreenController : SellerController<StoreScreenModel, StoreScreenView>
 {
+    private readonly List<Subscription> _handlers = [];
     private List<PurchaseItemModel> _purchaseItems = [];
     private string? _productKeyToPurchase;
     private bool _autoPurchase;
@@ -27,14 +28,18 @@ public sealed class StoreScreenController : SellerController<StoreScreenModel, S
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        OnPurchaseCompleted += View.OnPurchaseCompleted;
-        View.OnCloseCallback += OnClose;
-        View.OnPurchaseItemSelectedCallback += PurchaseItemSelected;
-        var purchaser = Purchaser;
-        Subscribe(PurchaseItemsPopulated,
-            h => purchaser.OnPurchaseItemsPopulated += h, h => purchaser.OnPurchaseItemsPopulated -= h);
+        var (view, purchaser) = (View, Purchaser);
+        _handlers.Add(Subscribe(view.OnPurchaseCompleted, h => OnPurchaseCompleted += h, h => OnPurchaseCompleted -= h));
+        _handlers.Add(Subscribe(OnClose, h => view.OnCloseCallback += h, h => view.OnCloseCallback -= h));
+        _handlers.Add(Subscribe(PurchaseItemSelected,
+            h => view.OnPurchaseItemSelectedCallback += h, h => view.OnPurchaseItemSelectedCallback -= h));
+        _handlers.Add(Subscribe(PurchaseItemsPopulated,
+            h => purchaser.OnPurchaseItemsPopulated += h, h => purchaser.OnPurchaseItemsPopulated -= h));
         StartStore();
     }
+
+    /// <summary>Lets go of the view and of the purchaser, which outlives every store.</summary>
+    protected override void OnDestroy() => _handlers.EndAll();
 
     protected override void PurchaseCompleted(string productKey)
     {

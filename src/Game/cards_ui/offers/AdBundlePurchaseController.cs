@@ -1,16 +1,13 @@
 using IronCup.Data;
 using IronCup.Frame;
-using IronCup.Services;
 
 namespace IronCup.CardsUi;
 
 /// <summary>Sells the ad removal. Turning the ads off is the purchaser's work.</summary>
 public sealed class AdBundlePurchaseController : SellerController<AdBundlePurchaseModel, AdBundlePurchaseView>
 {
-    /// <summary>What the ad removal is shown at when the store does not list it: "$3.50" in English.</summary>
-    private const decimal FallbackAmount = 3.50m;
-
-    private const string FallbackCurrency = "CAD";
+    /// <summary>What the ad removal is shown at when the store does not list it, in either language.</summary>
+    private const string FallbackPrice = "$3.50";
 
     private readonly List<Subscription> _storeAnswers = [];
 
@@ -48,11 +45,13 @@ public sealed class AdBundlePurchaseController : SellerController<AdBundlePurcha
         OnClosePressed();
     }
 
-    private void StartPurchase() => Buy(Purchaser.IdOf(Purchaser.AD_BUNDLE));
+    // The modal reports a purchaser that has gone in the gem store's words.
+    private void StartPurchase() => Buy(Purchaser.IdOf(Purchaser.AD_BUNDLE),
+        "[StoreScreenController] Purchase - The purchaser in null. Can't process purchase.");
 
     private void ShowPrice() => View.SetPrice(
         Purchaser.PurchaseItems.Find(item => item.ProductKey == Purchaser.AD_BUNDLE)?.Price
-        ?? Prices.Format(FallbackAmount, FallbackCurrency));
+        ?? FallbackPrice);
 
     private void OnPurchaserReady()
     {

@@ -10,8 +10,6 @@ public sealed partial class OpenCardpackScreenView
     private UiNode _cardParent = null!;
     private Image _flash = null!;
     private Button _continueButton = null!;
-    private UiNode _hint = null!;
-    private Text _hintText = null!;
 
     [Template(Constants.Screens.OpenCardpack)]
     private static Node Build() => Mvc.Template<OpenCardpackScreenView, OpenCardpackScreenController>(view =>
@@ -23,8 +21,6 @@ public sealed partial class OpenCardpackScreenView
             Theme.Picture(Backdrops.Floodlights, 220).At(Anchor.TopRight, -10, -50).Turned(roll: -14),
             TeamColouredConfetti.Pair(out view._confettiParticles),
             Ui.Box(0, 0).At(0, -12).Named("CardParent").As(out view._cardParent),
-            Theme.Hint("PACK_HINT_OPEN").At(Anchor.Bottom, 0, Space.L).Hidden().As(out view._hint)
-                .As(out view._hintText),
             Theme.PrimaryButton("CONTINUE", view.OnContinueButtonSelected).Sized(280, 64)
                 .At(Anchor.BottomRight, -Space.XL, Space.Margin).Hidden().Named("Continue")
                 .As(out view._continueButton),

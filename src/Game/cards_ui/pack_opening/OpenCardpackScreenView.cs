@@ -60,7 +60,6 @@ public sealed partial class OpenCardpackScreenView : View
             visual.Initialize(_cardPack, _cardsInPack);
             visual.Show();
             _confettiParticles.ForEach(confetti => confetti.ConfettiEnabler(true));
-            ShowHint(_packGuids.Count > 0 ? "PACK_HINT_OPEN" : null);
         }
 
         ShowContinue(false);
@@ -69,7 +68,6 @@ public sealed partial class OpenCardpackScreenView : View
 
     private void DoFlash()
     {
-        ShowHint(null);
         _flash.Color = Color.White;
         _flash.TweenAlpha(0, 0.35f).Delayed(0.125f).Eased(Ease.OutExpo);
     }
@@ -78,14 +76,9 @@ public sealed partial class OpenCardpackScreenView : View
     {
         _cardPackVisual?.EnableGridLayout(true);
         _cardPackVisual?.EnableCards();
-        ShowHint("PACK_HINT_REVEAL");
     });
 
-    private void CollectedPack()
-    {
-        ShowHint(null);
-        ShowContinue(true);
-    }
+    private void CollectedPack() => ShowContinue(true);
 
     private void OnContinueButtonSelected()
     {
@@ -132,11 +125,5 @@ public sealed partial class OpenCardpackScreenView : View
     {
         _continueButton.Node.SetActive(isShown);
         _continueButton.Interactable = isShown;
-    }
-
-    private void ShowHint(string? term)
-    {
-        _hint.SetActive(term is not null);
-        _hintText.Term = term;
     }
 }

@@ -61,12 +61,14 @@ public abstract class SellerController<TModel, TView> : Controller<TModel, TView
         Buy(item.ID);
     }
 
-    protected void Buy(string id)
+    /// <param name="purchaserGone">The log line for a purchaser that has gone; by default it names the seller.</param>
+    protected void Buy(string id, string? purchaserGone = null)
     {
         if (Purchaser.IsDestroyed)
         {
             Tell("PACKAGE UNAVAILABLE");
-            Log.Warning($"[{GetType().Name}]PurchaseItemSelected- The purchaser in null. Can't process purchase.");
+            Log.Warning(purchaserGone
+                ?? $"[{GetType().Name}]PurchaseItemSelected- The purchaser in null. Can't process purchase.");
             return;
         }
 

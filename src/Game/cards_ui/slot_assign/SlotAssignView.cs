@@ -34,7 +34,7 @@ public sealed partial class SlotAssignView : PopupModal
 
     private PlayerCardAssignRosterCard AddChoice(PlayerCard card, bool isCurrent)
     {
-        BuildChoice(isCurrent).As(out PlayerCardAssignRosterCard widget).SetParent(_content);
+        BuildChoice().As(out PlayerCardAssignRosterCard widget).SetParent(_content);
         widget.SetCard(card);
         widget.OnCardSelectedCallback += _ =>
         {

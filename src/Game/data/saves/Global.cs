@@ -1,4 +1,5 @@
 using IronCup.Enums;
+using IronCup.Frontend;
 
 namespace IronCup.Data;
 

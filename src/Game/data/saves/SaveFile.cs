@@ -17,25 +17,35 @@ internal static class SaveFile
     /// </summary>
     public const long MaxLength = 16 << 20;
 
-    /// <summary>Null when the file is missing or unreadable. An unreadable one is moved out of harm's way.</summary>
+    /// <summary>
+    /// Null when the file is missing or unreadable. An unreadable one, or a folder or link in its place, is moved
+    /// out of harm's way.
+    /// </summary>
     public static Dictionary<string, string>? Read(string path, IEnumerable<string>? knownKeys)
     {
         try
         {
             var data = JsonSerializer.Deserialize<Dictionary<string, string>>(ReadLastLine(path));
             if (data is null || data.ContainsValue(null!))
-                throw new JsonException($"'{path}' holds no JSON object of texts.");
+                throw new JsonException("It holds no JSON object of texts.");
 
             return knownKeys?.Any(data.ContainsKey) ?? true
                 ? data
-                : throw new JsonException($"'{path}' holds none of the expected keys.");
+                : throw new JsonException("It holds none of the expected keys.");
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException
+            && !AtomicFile.Exists(path))
+        {
+            Log.Warning(failure.Message);
+            return null;
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException || IsDiskFailure(failure))
         {
-            Log.Warning(failure.Message);
-            if (File.Exists(path))
-                Attempt($"set '{path}' aside", () => AtomicFile.SetAside(path));
-
+            string? aside = null;
+            Attempt($"set '{path}' aside", () => aside = AtomicFile.SetAside(path));
+            Log.Warning(aside is null
+                ? $"'{path}' cannot be read: {failure.Message}"
+                : $"'{path}' cannot be read and is kept as '{aside}': {failure.Message}");
             return null;
         }
     }
@@ -45,10 +55,7 @@ internal static class SaveFile
         using var file = File.OpenRead(path);
         Log.Info("Loading file: " + path);
         if (file.Length > MaxLength)
-        {
-            throw new InvalidDataException(
-                $"'{path}' is {file.Length} bytes long, far more than any save, and is not read.");
-        }
+            throw new InvalidDataException($"It is {file.Length} bytes long, far more than any save, and is not read.");
 
         using var reader = new StreamReader(file);
         var last = "";

@@ -7,8 +7,10 @@ namespace IronCup.Frontend;
 // What the menu shows only once, when its tiles have settled.
 public sealed partial class MainMenuScreenView
 {
-    /// <summary>The store's catalogue, awaited once for the seasonal offer.</summary>
-    private Subscription? _catalogue;
+    /// <summary>The store, asked once for its catalogue for the seasonal offer; none until then.</summary>
+    private Purchaser? _purchaser;
+
+    protected override void OnDestroy() => StopAwaitingCatalogue();
 
     private void CheckTimedEvents()
     {
@@ -22,18 +24,24 @@ public sealed partial class MainMenuScreenView
         }
         else if (!DataManager.Instance.FTUXData.Holiday2018Seen)
         {
-            var purchaser = Purchaser.FindOrCreate();
-            _catalogue = Subscribe(PurchaseItemsPopulated,
-                h => purchaser.OnPurchaseItemsPopulated += h, h => purchaser.OnPurchaseItemsPopulated -= h);
-            purchaser.InitializePurchasing();
+            StopAwaitingCatalogue();
+            _purchaser = Purchaser.FindOrCreate();
+            _purchaser.OnPurchaseItemsPopulated += PurchaseItemsPopulated;
+            _purchaser.InitializePurchasing();
         }
     }
 
     private void PurchaseItemsPopulated(List<PurchaseItemModel>? items)
     {
-        _catalogue?.End();
+        StopAwaitingCatalogue();
         var pack = items?.Find(item => item.ID.Contains("pack", StringComparison.OrdinalIgnoreCase));
         if (pack is not null && ViewManager.GetFirstView()?.view == this)
             ViewManager.LoadModal(Modals.Holiday2018Modal)?.View<Holiday2018View>()?.SetPrice(pack.Price);
+    }
+
+    private void StopAwaitingCatalogue()
+    {
+        if (_purchaser is { } purchaser)
+            purchaser.OnPurchaseItemsPopulated -= PurchaseItemsPopulated;
     }
 }

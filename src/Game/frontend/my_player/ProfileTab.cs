@@ -1,5 +1,4 @@
 using IronCup.Art;
-using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
 

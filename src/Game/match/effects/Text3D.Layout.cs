@@ -43,7 +43,7 @@ public sealed partial class Text3D
     {
         var (english, french) = Localiser.Terms[term];
         return _allText[type] = new Node(type.ToString(),
-            mount(SolidText.Build(english, height, color)).Named("English"),
-            mount(SolidText.Build(french, height, color)).Named("French").Hidden()).Hidden();
+            mount(SolidText.Build(english, height, color)).Named("English").With(new ScreenFit()),
+            mount(SolidText.Build(french, height, color)).Named("French").With(new ScreenFit()).Hidden()).Hidden();
     }
 }

@@ -21,6 +21,7 @@ public partial class GameplayView : View
     protected Field _field = null!;
 
     private ModelViewController? _playSelector;
+    private Subscription? _quitFromPause;
     private bool _playAlreadySelected;
 
     protected static GameSessionModel Session => DataManager.Instance.GameSession;
@@ -115,15 +116,18 @@ public partial class GameplayView : View
             ClosePlaySelector(selector);
     }
 
-    protected override void SubscribeToEvents() => Subscribe(QuitFromPause,
+    protected override void SubscribeToEvents() => _quitFromPause = Subscribe(QuitFromPause,
         h => MessageBus.Subscribe(MessageNames.QuitGameFromPause, h),
         h => MessageBus.Unsubscribe(MessageNames.QuitGameFromPause, h));
+
+    protected override void UnsubscribeToEvents() => _quitFromPause?.End();
 
     /// <summary>The selector opens even after the last play, to show the final banner and end the match.</summary>
     protected virtual void OnPlayComplete() => ShowBetweenDowns();
 
     protected override void OnDestroy()
     {
+        UnsubscribeToEvents();
         CloseDown();
         AudioManager.Instance.StopSound(MatchCrowd);
     }

@@ -20,6 +20,8 @@ public sealed partial class GameHUDView : View
     private const int LongYardsInfo = 16;
     private const int RegularRounds = 2;
 
+    private readonly List<Subscription> _notices = [];
+
     public event Action? OnPauseCallback;
 
     public event Action? OnQuitCallback;
@@ -84,8 +86,12 @@ public sealed partial class GameHUDView : View
     protected override void SubscribeToEvents()
     {
         foreach (var (notice, handler) in Notices())
-            Subscribe(handler, h => MessageBus.Subscribe(notice, h), h => MessageBus.Unsubscribe(notice, h));
+            _notices.Add(Subscribe(handler, h => MessageBus.Subscribe(notice, h), h => MessageBus.Unsubscribe(notice, h)));
     }
+
+    protected override void UnsubscribeToEvents() => _notices.EndAll();
+
+    protected override void OnDestroy() => UnsubscribeToEvents();
 
     private (string, Action)[] Notices() =>
     [

@@ -8,21 +8,19 @@ public sealed class HUDTeamScore : Component
 {
     public const float Height = 58;
 
-    /// <summary>Digits stand out from their cell by at least this much, so that the score reads at a glance.</summary>
+    /// <summary>
+    /// The clubs' interface secondary colours are chosen so that white digits stand out from them by at least this
+    /// much, to read at a glance.
+    /// </summary>
     public const float LeastContrast = 4.5f;
-
-    /// <summary>How much of the cell the club's colour shows round it: a keyline, and a band along its foot.</summary>
-    private const float Keyline = 3, Foot = 7;
 
     private const float CellWidth = 88;
 
     private static readonly Color DarkScore = new(0.2f, 0.2f, 0.2f);
 
+    private Image[] _backgrounds = null!;
     private Image _logo = null!;
-    private Image _nameplate = null!;
     private Text _name = null!;
-    private Image _scoreEdge = null!;
-    private Image _scorePlate = null!;
     private Text _score = null!;
     private HUDPossessionTracker _possession = null!;
 
@@ -30,13 +28,13 @@ public sealed class HUDTeamScore : Component
 
     /// <param name="side">−1 for the left half, 1 for the right.</param>
     public static UiNode Build(int side) => Mvc.Widget<HUDTeamScore>(team => Ui.Group(
-        Ui.Image(Surfaces.Shaded(Form.Slant)).Sized(156, Height).At(side * 222, 0).As(out team._nameplate),
-        Ui.Image(Surfaces.Solid(Form.Slant)).Sized(CellWidth, Height).At(side * 112, 0).As(out team._scoreEdge),
-        Ui.Image(Surfaces.Shaded(Form.Slant)).Sized(CellWidth - 2 * Keyline, Height - Keyline - Foot)
-            .At(side * 112, (Foot - Keyline) / 2).Named("ScoreCell").As(out team._scorePlate),
-        Ui.Text(TextStyles.Outlined with { Size = 48, Outline = 3 }).AtMost(66).At(side * 112, (Foot - Keyline) / 2)
+        Ui.Image(Surfaces.Shaded(Form.Slant)).Sized(156, Height).At(side * 222, 0).Named("Nameplate")
+            .As(out Image nameplate),
+        Ui.Image(Surfaces.Shaded(Form.Slant)).Sized(CellWidth, Height).At(side * 112, 0).Named("ScoreCell")
+            .As(out Image cell).Do(_ => team._backgrounds = [nameplate, cell]),
+        Ui.Text(TextStyles.Outlined with { Size = 48, Outline = 3 }).AtMost(66).At(side * 112, 0)
             .Named("Score").As(out team._score),
-        Theme.Heading().FontSize(31).At(side * 198 + 1, 8).As(out team._name),
+        Theme.Heading().FontSize(31).At(side * 198 + 1, 8).Named("Code").As(out team._name),
         HUDPossessionTracker.Build().At(side * 198 - 3, -17).As(out team._possession),
         Ui.Image().Sized(82).At(side * 282, -1).As(out team._logo)));
 
@@ -46,25 +44,13 @@ public sealed class HUDTeamScore : Component
             return;
 
         (_logo.Sprite, _name.Value) = (team.LogoInGame, team.abbreviation);
-        (_nameplate.Color, _scoreEdge.Color) = (team.uiPrimaryColor, team.uiSecondaryColor);
-        (_score.Color, _scorePlate.Color) = Colours(team);
+        foreach (var background in _backgrounds)
+            background.Color = team.uiSecondaryColor;
+        _score.Color = _name.Color = DigitsOn(team.uiSecondaryColor);
     }
 
-    /// <summary>
-    /// The digits are white unless the club's interface colour is white itself. Clubs' accents are light, so the
-    /// accent edges the cell and the digits sit on the club's deep colour, darkened further where it is not deep
-    /// enough for them; dark digits sit on white.
-    /// </summary>
-    public static (Color Digits, Color Cell) Colours(TeamData team)
-    {
-        if (team.uiSecondaryColor == Color.White)
-            return (DarkScore, Color.White);
-
-        var cell = team.secondaryColor;
-        while (Color.Contrast(Color.White, cell) < LeastContrast)
-            cell = cell.Darker(0.1f);
-        return (Color.White, cell);
-    }
+    /// <summary>Dark only on a colour that is exactly white; the club's code on its plate follows the digits.</summary>
+    public static Color DigitsOn(Color background) => background == Color.White ? DarkScore : Color.White;
 
     public void ShowScore(int points)
     {

@@ -9,14 +9,12 @@ public sealed class TeamBanner : Component
     private const float Height = 168;
 
     private Image _background = null!;
-    private Image _ground = null!;
     private Image _logo = null!;
     private Text _text = null!;
 
     public static UiNode Build() => Mvc.Widget<TeamBanner>(banner => Ui.Group(
             Ui.Group(
-                    Ui.Image(Surfaces.Shaded(Form.Square)).Stretched(0, -7, 0, -7).As(out banner._background),
-                    Ui.Image().Stretched().As(out banner._ground),
+                    Ui.Image(Surfaces.Solid(Form.Square)).Stretched().Named("Background").As(out banner._background),
                     Theme.Shine(Surfaces.Solid(Form.Square)))
                 .Stretched(-90, 0, -90, 0).Entering(from: Entrance.FromLeft),
             Ui.Row(Space.XL,
@@ -32,7 +30,7 @@ public sealed class TeamBanner : Component
         if (team is null)
             return;
 
-        (_logo.Sprite, _ground.Sprite) = (team.LogoInGame, Surfaces.Tile(team.Look, Form.Square));
+        _logo.Sprite = team.LogoInGame;
         (_background.Color, _text.Color) = (team.uiSecondaryColor, team.versusTextColor);
     }
 }

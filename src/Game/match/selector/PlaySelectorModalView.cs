@@ -17,6 +17,7 @@ public sealed partial class PlaySelectorModalView : View
     private const float SlideInTime = 0.75f;
     private const float SlideOutTime = 0.5f;
 
+    private readonly List<Subscription> _notices = [];
     private bool _isAttemptingConvert;
     private bool _showPowerUps;
     private bool _isPaused;
@@ -71,15 +72,21 @@ public sealed partial class PlaySelectorModalView : View
         Hear(MessageNames.OnPauseOpened, OnPauseOpened);
         Hear(MessageNames.OnPauseClosed, OnPauseClosed);
 
-        void Hear(string notice, Action handler) =>
-            Subscribe(handler, h => MessageBus.Subscribe(notice, h), h => MessageBus.Unsubscribe(notice, h));
+        void Hear(string notice, Action handler) => _notices.Add(
+            Subscribe(handler, h => MessageBus.Subscribe(notice, h), h => MessageBus.Unsubscribe(notice, h)));
     }
+
+    protected override void UnsubscribeToEvents() => _notices.EndAll();
 
     // The first selector of a match is built before the display, which misses that first refresh.
     protected override void OnStart() => MessageBus.Send(MessageNames.ShowBlockerOnHUD);
 
     // Its notices are heard until this has been sent.
-    protected override void OnDestroy() => MessageBus.Send(MessageNames.HideBlockerOnHUD);
+    protected override void OnDestroy()
+    {
+        MessageBus.Send(MessageNames.HideBlockerOnHUD);
+        UnsubscribeToEvents();
+    }
 
     private void RefreshPlaySelectorView()
     {

@@ -108,7 +108,7 @@ public sealed partial class ChallengeContainer : MenuContainer
         _SKLValueText.Value = $"{Info.Opponent.CurrentTeamSKL}";
         (_wonValueText.Value, _lostValueText.Value) = ($"{Info.OpponentLosses}", $"{Info.OpponentWins}");
         (_teamImage.Sprite, _teamImageBackground.Color) = (team.AlternateLogo, team.headerAccentColor);
-        (_teamName.Value, _teamName.Color) = (team.LocalizedNickname, team.uiSecondaryColor);
+        (_teamName.Value, _teamName.Color) = (team.LocalizedNickname, team.Look.Accent);
     }
 
     private void UpdatePositionInList()

@@ -1,6 +1,6 @@
-using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
+using IronCup.Frontend;
 
 namespace IronCup.Sim;
 

@@ -1,6 +1,7 @@
 using IronCup.Art.Characters;
 using IronCup.Data;
 using IronCup.Enums;
+using IronCup.Frontend;
 
 namespace IronCup.Sim;
 

@@ -1,6 +1,6 @@
 using IronCup.Art.Characters;
-using IronCup.Data;
 using IronCup.Frame;
+using IronCup.Frontend;
 
 namespace IronCup.Sim;
 

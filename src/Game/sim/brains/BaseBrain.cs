@@ -73,14 +73,14 @@ public partial class BaseBrain : Component
         Enabled = true;
         RemoveActions();
         var (owner, actions) = (Owner, _viewActions = view.actions);
-        FollowPlay(HandleBallAssigned, h => owner.OnAssignedBall += h, h => owner.OnAssignedBall -= h);
-        FollowPlay(HandleTouchdown, h => actions.OnTouchdown += h, h => actions.OnTouchdown -= h);
-        FollowPlay(HandlePlayComplete, h => actions.OnPlayComplete += h, h => actions.OnPlayComplete -= h);
-        FollowPlay(HandleBallSnapped, h => actions.OnBallSnapped += h, h => actions.OnBallSnapped -= h);
-        FollowPlay(HandlePlayStarted, h => actions.OnPlayStarted += h, h => actions.OnPlayStarted -= h);
-        FollowPlay(HandlePassComplete, h => actions.OnPassComplete += h, h => actions.OnPassComplete -= h);
-        FollowPlay(HandleLOSCrossed, h => actions.OnLOSCrossed += h, h => actions.OnLOSCrossed -= h);
-        FollowPlay(HandleBallCarrierLeftPocket, h => actions.OnPocketLeft += h, h => actions.OnPocketLeft -= h);
+        Follow(HandleBallAssigned, h => owner.OnAssignedBall += h, h => owner.OnAssignedBall -= h);
+        Follow(HandleTouchdown, h => actions.OnTouchdown += h, h => actions.OnTouchdown -= h);
+        Follow(HandlePlayComplete, h => actions.OnPlayComplete += h, h => actions.OnPlayComplete -= h);
+        Follow(HandleBallSnapped, h => actions.OnBallSnapped += h, h => actions.OnBallSnapped -= h);
+        Follow(HandlePlayStarted, h => actions.OnPlayStarted += h, h => actions.OnPlayStarted -= h);
+        Follow(HandlePassComplete, h => actions.OnPassComplete += h, h => actions.OnPassComplete -= h);
+        Follow(HandleLOSCrossed, h => actions.OnLOSCrossed += h, h => actions.OnLOSCrossed -= h);
+        Follow(HandleBallCarrierLeftPocket, h => actions.OnPocketLeft += h, h => actions.OnPocketLeft -= h);
     }
 
     /// <summary>
@@ -173,10 +173,6 @@ public partial class BaseBrain : Component
     {
     }
 
-    /// <summary>Hears one of the play's events until the next <see cref="Init"/>, and no longer than the brain.</summary>
-    protected void FollowPlay<T>(T handler, Action<T> add, Action<T> remove) where T : Delegate =>
-        _playHandlers.Add(Subscribe(handler, add, remove));
-
     protected void Attack(Player? target) => States.PushState(new StateAttack(Owner, target));
 
     protected void SwitchTo(IState state)
@@ -185,10 +181,17 @@ public partial class BaseBrain : Component
         States.PushState(state);
     }
 
-    /// <summary>Lets go of the play, so that a second <see cref="Init"/> does not hear everything twice.</summary>
-    private void RemoveActions()
+    /// <summary>
+    /// Lets go of the play, so that a second <see cref="Init"/> does not hear everything twice. A brain that hears
+    /// more of the play ends those handlers here too, after the base.
+    /// </summary>
+    protected virtual void RemoveActions()
     {
         _ballLanded?.End();
         _playHandlers.EndAll();
     }
+
+    /// <summary>Hears one of the play's events until <see cref="RemoveActions"/>, and no longer than the brain.</summary>
+    private void Follow<T>(T handler, Action<T> add, Action<T> remove) where T : Delegate =>
+        _playHandlers.Add(Subscribe(handler, add, remove));
 }

@@ -7,11 +7,13 @@ public sealed class DefensiveLineBrain : DefenderBrain
 {
     private const float LateRushModifier = 1.1f;
 
+    private Subscription? _scrimmageTimeExceeded;
+
     public override void Init(BasePlayView view)
     {
         base.Init(view);
         var actions = view.actions;
-        FollowPlay(HandleScrimmageTimeMax,
+        _scrimmageTimeExceeded = Subscribe(HandleScrimmageTimeMax,
             h => actions.OnScrimmageTimeExceeded += h, h => actions.OnScrimmageTimeExceeded -= h);
     }
 
@@ -23,6 +25,12 @@ public sealed class DefensiveLineBrain : DefenderBrain
             ChaseQuarterback(ballCarrier);
         else
             base.HandleLOSCrossed(ballCarrier);
+    }
+
+    protected override void RemoveActions()
+    {
+        base.RemoveActions();
+        _scrimmageTimeExceeded?.End();
     }
 
     private void HandleScrimmageTimeMax(Player? ballCarrier)

@@ -15,6 +15,8 @@ public abstract class PassCatcherBrain(float lightestInterference) : BaseBrain
     private ReceiverState _state;
     private bool _runningToEndzone;
     private List<Player> _defenders = [];
+    private Subscription? _ballThrown;
+    private Subscription? _waggleStart;
 
     private enum ReceiverState
     {
@@ -28,8 +30,8 @@ public abstract class PassCatcherBrain(float lightestInterference) : BaseBrain
         base.Init(view);
         _defenders = view.DefensePlayers;
         var actions = view.actions;
-        FollowPlay(HandleBallAirborne, h => actions.OnBallThrown += h, h => actions.OnBallThrown -= h);
-        FollowPlay(HandleWaggleStart, h => actions.OnWaggleStart += h, h => actions.OnWaggleStart -= h);
+        _ballThrown = Subscribe(HandleBallAirborne, h => actions.OnBallThrown += h, h => actions.OnBallThrown -= h);
+        _waggleStart = Subscribe(HandleWaggleStart, h => actions.OnWaggleStart += h, h => actions.OnWaggleStart -= h);
     }
 
     /// <summary>Where he runs to meet a pass; null if it is too far away for him to try.</summary>
@@ -91,6 +93,13 @@ public abstract class PassCatcherBrain(float lightestInterference) : BaseBrain
     {
         Owner.SetEnableCapsuleCollider(false);
         FollowPlaybook(Defense);
+    }
+
+    protected override void RemoveActions()
+    {
+        base.RemoveActions();
+        _ballThrown?.End();
+        _waggleStart?.End();
     }
 
     protected void LowerHands()

@@ -1,6 +1,7 @@
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
+using IronCup.Frontend;
 using IronCup.Match;
 
 namespace IronCup.Sim;

@@ -1,4 +1,6 @@
-namespace IronCup.Data;
+using IronCup.Data;
+
+namespace IronCup.Frontend;
 
 /// <summary>One of the avatar's skin colours. Its id is the number in its path.</summary>
 public sealed class SkinColorItem : AvatarBaseItem

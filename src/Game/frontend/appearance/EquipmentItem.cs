@@ -1,7 +1,7 @@
 using IronCup.Enums;
 using IronCup.Sim;
 
-namespace IronCup.Data;
+namespace IronCup.Frontend;
 
 /// <summary>A piece of gear, with the bonuses that it brings.</summary>
 public sealed class EquipmentItem : AvatarBaseItem

@@ -1,4 +1,4 @@
-namespace IronCup.Data;
+namespace IronCup.Frontend;
 
 /// <summary>A ready-made avatar.</summary>
 public sealed class PresetPlayerData : AvatarBaseItem

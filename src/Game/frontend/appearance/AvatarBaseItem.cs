@@ -1,4 +1,4 @@
-namespace IronCup.Data;
+namespace IronCup.Frontend;
 
 /// <summary>Anything that the player can pick for the avatar.</summary>
 public abstract class AvatarBaseItem
