@@ -95,7 +95,8 @@ public sealed class OnlineTests : IDisposable
         _pilot.Heartbeat();
         _pilot.Tap("brAvo");
         _pilot.AwaitReplies();
-        seen.AddRange(NamesIn("waiting", _pilot.Until<MultiplayerScreenView>()).Where(name => name.Contains("Message")));
+        var waiting = NamesIn("waiting", _pilot.Until<MultiplayerScreenView>());
+        seen.AddRange(waiting.Where(name => name.Contains("Message")));
         bravo.Delete();
         _pilot.Heartbeat();
         _pilot.Heartbeat();

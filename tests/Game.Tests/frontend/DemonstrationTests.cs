@@ -74,7 +74,7 @@ public sealed class DemonstrationTests : IDisposable
         Assert.Empty(late.Select(photo => photo.Name));
     }
 
-    /// <summary>The cover over the films stands whole until half a second into the first film, and then goes at once.</summary>
+    /// <summary>The cover over the films stands whole until half a second into the first, then goes at once.</summary>
     [Fact]
     public void HowToPlaysCoverStandsWholeUntilHalfASecondIntoTheFirstFilm()
     {
@@ -94,6 +94,7 @@ public sealed class DemonstrationTests : IDisposable
 
         Assert.Equal(["before whole", "0 whole", "0.2 whole", "0.45 whole", "0.55 gone", "1 gone"], seen);
 
-        string Look() => !cover.IsActiveInHierarchy ? "gone" : cover.Opacity == 1 ? "whole" : $"faded to {cover.Opacity}";
+        string Look() =>
+            !cover.IsActiveInHierarchy ? "gone" : cover.Opacity == 1 ? "whole" : $"faded to {cover.Opacity}";
     }
 }

@@ -24,7 +24,8 @@ public sealed class PostMatchTests : IDisposable
         foreach (var highlights in players)
         {
             var screen = (GameStatsScreenView)_pilot.Open(GameScreen.GameStatsScreen).view!;
-            var stats = highlights.Select(each => each.Split(' ')).Select(each => KeyValuePair.Create(each[0], each[1]));
+            var stats = highlights.Select(each => each.Split(' '))
+                .Select(each => KeyValuePair.Create(each[0], each[1]));
             screen.InitializeView(Team.Lakeshore, Team.Riverton, 10, 3, null, stats, FormationPositionNew.Any);
             _pilot.Wait(1);
             shown.AddRange(screen.Node.GetAllInChildren<GameStatsControl>().Select(tile =>

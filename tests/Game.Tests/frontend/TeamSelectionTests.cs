@@ -69,7 +69,9 @@ public sealed class TeamSelectionTests : IDisposable
 
         _pilot.Step();
         var focused = buttons.IndexOf(buttons.MinBy(button => MathF.Abs(button.UiNode.ScreenRect.Center.X - from.X))!);
-        Assert.Contains(lastPass.Where((_, index) => index != focused), look => !look.Contains($" {TeamButton.Size.X} "));
+        // The glide ends with a neighbour still partly grown, which is what the snap must leave as it stands.
+        var others = lastPass.Where((_, index) => index != focused);
+        Assert.Contains(others, look => !look.Contains($" {TeamButton.Size.X} "));
         var expected = lastPass.ToList();
         expected[focused] = Look(buttons[focused], TeamButton.Size.X * 1.175f, isSelected: true);
         Assert.Equal(expected, Looks());
