@@ -70,6 +70,65 @@ public sealed class OnlineTests : IDisposable
                 .Single(sprite => sprite == Pictures.LeagueCrest || sprite == Pictures.LeagueCrestFrench)));
     }
 
+    /// <summary>
+    /// Names stand as their players typed them wherever they show: the header, the list, the match tab, the payments,
+    /// the versus card and a reward.
+    /// </summary>
+    [Fact]
+    public void UserNamesShowAsTypedOnEveryScreenThatNamesAPlayer()
+    {
+        _pilot.StartOnline("alPha", gems: 400);
+        using var bravo = new Rival(_pilot, "brAvo", Team.Redrock);
+        bravo.Challenge();
+        bravo.Play(round: 1, points: 3);
+        _pilot.Heartbeat();
+        var seen = new List<string>();
+
+        _pilot.Tap("brAvo");
+        _pilot.AwaitReplies();
+        seen.AddRange(NamesIn("list", _pilot.Until<MultiplayerScreenView>()));
+        _pilot.Tap("MatchTab/Main");
+        seen.AddRange(NamesIn("payment", _pilot.Until<MultiplayerPaymentModalView>()));
+        _pilot.Tap("Pay");
+        seen.AddRange(NamesIn("versus", _pilot.Until<NetVersusScreenView>()));
+        QuitTurn();
+
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Heartbeat();
+        _pilot.Tap("brAvo");
+        _pilot.AwaitReplies();
+        var waiting = NamesIn("waiting", _pilot.Until<MultiplayerScreenView>());
+        seen.AddRange(waiting.Where(name => name.Contains("Message")));
+        bravo.Delete();
+        _pilot.Heartbeat();
+        _pilot.Heartbeat();
+        _pilot.Tap("Reward/Body");
+        seen.AddRange(NamesIn("reward", _pilot.Until<MultiplayerScreenView>()).Where(name => !name.Contains("alPha")));
+        _pilot.Tap("Matchmaking");
+        seen.AddRange(NamesIn("search", _pilot.Until<MatchmakingPaymentModalView>()));
+
+        // A text of its own names each entry, and the reward's account of the game names the rival too.
+        string[] expected =
+        [
+            "list TeamName alPha", "list Username alPha", "list Name alPha", "list Name brAvo", "list Message brAvo",
+            "list Text brAvo",
+            "payment Name alPha", "payment Name brAvo",
+            "versus Text alPha", "versus Text brAvo",
+            "waiting Message brAvo",
+            "reward Text brAvo", "reward Text brAvo",
+            "search Name alPha",
+        ];
+        Assert.Equal(expected.Order(), seen.Order());
+
+        // Each text that holds a name, by the node that shows it, and the name as the player reads it.
+        static IEnumerable<string> NamesIn(string moment, View view) =>
+            from text in view.Node.GetAllInChildren<Text>()
+            from name in new[] { "alPha", "brAvo" }
+            where text.Value.Contains(name, StringComparison.OrdinalIgnoreCase)
+            let shown = text.Style.Uppercase ? text.Value.ToUpperInvariant() : text.Value
+            select $"{moment} {text.Node.Name} {(shown.Contains(name, StringComparison.Ordinal) ? name : shown)}";
+    }
+
     [Fact]
     public void AChallengeIsPaidForPlayedTurnByTurnAndItsLossRewardWatchedFor()
     {

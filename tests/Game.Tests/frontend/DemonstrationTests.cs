@@ -73,4 +73,28 @@ public sealed class DemonstrationTests : IDisposable
         Assert.NotEmpty(shown);
         Assert.Empty(late.Select(photo => photo.Name));
     }
+
+    /// <summary>The cover over the films stands whole until half a second into the first, then goes at once.</summary>
+    [Fact]
+    public void HowToPlaysCoverStandsWholeUntilHalfASecondIntoTheFirstFilm()
+    {
+        _pilot.StartAtMainMenu();
+        var modal = _pilot.Open(Modals.Tutorial).view!.Node;
+        var film = modal.GetAllInChildren<TutorialSlide>(includeInactive: true)[0].Node.Require<VideoPlayer>();
+        var cover = modal.SelfAndDescendants().OfType<UiNode>().Single(node => node.Name == "Cover");
+        _pilot.Wait(1);
+        var seen = new List<string> { $"before {Look()}" };
+
+        // Seconds into the film.
+        foreach (var moment in new[] { 0, 0.2f, 0.45f, 0.55f, 1 })
+        {
+            _pilot.Until(() => film.IsPlaying && film.Position >= moment);
+            seen.Add($"{moment} {Look()}");
+        }
+
+        Assert.Equal(["before whole", "0 whole", "0.2 whole", "0.45 whole", "0.55 gone", "1 gone"], seen);
+
+        string Look() =>
+            !cover.IsActiveInHierarchy ? "gone" : cover.Opacity == 1 ? "whole" : $"faded to {cover.Opacity}";
+    }
 }

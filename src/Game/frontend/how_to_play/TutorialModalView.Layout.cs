@@ -38,5 +38,5 @@ public sealed partial class TutorialModalView
 
     private static UiNode Cover() => Ui.Group(
         Ui.Image(Surfaces.Tile(TeamLook.League, Form.Square)).Stretched(),
-        Theme.Picture(Emblems.Logo, 280));
+        Theme.Picture(Emblems.Logo, 280)).Named("Cover");
 }

@@ -29,7 +29,6 @@ public sealed partial class GameStatsScreenView
     private UiNode _playerPanel = null!;
     private PlayerCardAssignRosterCard _playerCard = null!;
     private Text _playerName = null!;
-    private UiNode _noStandout = null!;
     private Image _teamLogo = null!;
     private List<GameStatsControl> _gameStatsControls = null!;
     private UiNode _rewardPanel = null!;
@@ -76,8 +75,6 @@ public sealed partial class GameStatsScreenView
                 .At(Anchor.Left, 28, 2).Turned(roll: 3).Bobbing(3, 3.4f),
             Theme.Label("MOST OUTSTANDING PLAYER").FontSize(22).Tinted(Palette.Gold).At(Anchor.TopLeft, 262, -34),
             Theme.Title().AtMost(420).At(Anchor.TopLeft, 260, -64).As(out _playerName),
-            Theme.Body("NO_OUTSTANDING_PLAYER").FontSize(24).Wide(400).Aligned(Anchor.Left).At(Anchor.Left, 262, 0)
-                .As(out _noStandout),
             Ui.Row(-Space.S, GameStatsControl.Build(), GameStatsControl.Build(), GameStatsControl.Build())
                 .At(Anchor.BottomLeft, 254, 36)
                 .Do(row => _gameStatsControls = row.GetAllInChildren<GameStatsControl>()))

@@ -81,7 +81,6 @@ public sealed partial class GameStatsScreenView : View
 
     private void ShowOutstandingPlayer(PlayerCard? card, FormationPositionNew positionPlayed)
     {
-        _noStandout.SetActive(card is null);
         if (card is null)
         {
             _playerCard.Hide();

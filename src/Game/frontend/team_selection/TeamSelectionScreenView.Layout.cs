@@ -20,7 +20,6 @@ public sealed partial class TeamSelectionScreenView
                 .Tall(540).At(0, -4).Clipped().Named("Carousel")
                 .With(new ScrollView(view._scrollViewContent) { Horizontal = true, IsBounded = false },
                     out view._scrollRect),
-            Theme.Hint("TEAM_SELECT_HINT").At(Anchor.BottomLeft, Space.XL, 44),
             Theme.PrimaryButton("CONTINUE", view.OnContinueSelected).Sized(280, 64)
                 .At(Anchor.BottomRight, -Space.XL, Space.Margin).Named("Continue")));
 }
