@@ -114,9 +114,14 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Puts off something that cannot be undone until the running write is committed.</summary>
-    public void AfterCommit(Action action) =>
-        (_running ?? throw new InvalidOperationException("Only a write can wait for its commit.")).AfterCommit
-        .Add(action);
+    public void AfterCommit(Action action)
+    {
+        // A read that runs while a write is under way must not hang its work on that write.
+        if (_current.Value != _writer || _running is null)
+            throw new InvalidOperationException("Only a write can wait for its commit.");
+
+        _running.AfterCommit.Add(action);
+    }
 
     /// <summary>Runs a statement and counts the rows it changed. Interpolated values become parameters.</summary>
     public int Execute(FormattableString sql) => Bind(sql).ExecuteNonQuery();
