@@ -57,7 +57,7 @@ public sealed class AccountTests : ServerTest
             ("Alpha\uFE0F", 1009), ("Alpha\uFE00", 1009), ("Alpha\U000E0100", 1009), ("Al\u034Fpha", 1009),
             ("Al\u17B4pha", 1009), ("Al\u3164pha", 1009), ("Al\uFFA0pha", 1009), ("Al\u115Fpha", 1009),
             ("Al\u2800pha", 1009), ("Al\uE000pha", 1009), ("Al\u0378pha", 1009), ("\u0410lpha", 1009),
-            ("\uFF21lpha", 1009), ("Alpha\u00B5", 1009), ("Zoe\u0308", 1009),
+            ("\uFF21lpha", 1009), ("Zoe\u0308", 1009), ("Alpha\u00B5", null),
             ("xXSh1tXx", 1234), ("Enculé", 1234), ("BigAss99", 1234), ("Sh\u0301it", 1234),
             ("Zoe\u0308y", null),
             ("éLODIE", 1058), ("E\u0301lodie", 1058), ("Renée", 1058),

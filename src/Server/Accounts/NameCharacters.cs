@@ -7,9 +7,8 @@ using System.Text;
 namespace IronCup.Server;
 
 /// <summary>
-/// The characters that a name may hold: those that the game's name font draws, in capitals as well, for the game
-/// shows names both ways. Anything else would be drawn as the font's placeholder, and two names that differ only
-/// there would look the same.
+/// The characters that a name may hold: those that the game's name font draws, as names are shown as they were typed.
+/// Anything else would be drawn as the font's placeholder, and two names that differ only there would look the same.
 /// </summary>
 internal static class NameCharacters
 {
@@ -45,8 +44,7 @@ internal static class NameCharacters
     private static bool IsDrawn(Rune rune) =>
         Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned)
         && !DefaultIgnorable.Any(range => rune.Value >= range.First && rune.Value <= range.Last)
-        && Drawn.Contains(rune.Value)
-        && Drawn.Contains(Rune.ToUpperInvariant(rune).Value);
+        && Drawn.Contains(rune.Value);
 
     /// <summary>
     /// The code points of the font's Unicode map of the basic plane (a TrueType 'cmap' of format 4), the one map
