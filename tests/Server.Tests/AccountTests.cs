@@ -24,6 +24,24 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task ATicketServesUntilItIsReplacedAndIsRefusedFromThatLogin()
+    {
+        var (older, newer) = (new HttpBackendClient(Link), new HttpBackendClient(Link));
+        await older.Send(Api.Login, new LoginRequest(Alpha.DeviceId));
+        List<int?> errors = [];
+
+        // Alpha's ticket and the older one come first; the eighth login after them leaves eight newer ones.
+        for (var login = 0; login < 8; login++)
+        {
+            await newer.Send(Api.Login, new LoginRequest(Alpha.DeviceId));
+            errors.Add((await older.Send(Api.GetAccount, new AccountRequest(Alpha.Id))).Error?.Error);
+        }
+
+        Assert.Equal([.. Enumerable.Repeat<int?>(null, 7), ErrorCodes.NotLoggedIn], errors);
+        Assert.Null((await newer.Send(Api.UpdateUserData, new(new Dictionary<string, string> { ["k"] = "v" }, Permission.Public))).Error);
+    }
+
+    [Fact]
     public async Task ANameMustBeWellFormedCleanAndFree()
     {
         await Bravo.Call(Api.SetDisplayName, new NameRequest("E\u0301lodie"));

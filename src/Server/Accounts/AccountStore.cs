@@ -6,7 +6,8 @@ using System.Threading.RateLimiting;
 namespace IronCup.Server;
 
 /// <summary>Accounts, their session tickets and their display names.</summary>
-internal sealed class AccountStore(Database db, UserDataStore userData, ServerOptions options) : IDisposable
+internal sealed class AccountStore(
+    Database db, TicketOwners tickets, UserDataStore userData, ServerOptions options) : IDisposable
 {
     private const int IdDigits = 16;
     private const int TicketDigits = 64;
@@ -40,8 +41,8 @@ internal sealed class AccountStore(Database db, UserDataStore userData, ServerOp
         return new LoginResult(id, IssueTicket(id), info);
     }
 
-    public string? OwnerOf(string? ticket) =>
-        db.Text($"SELECT account FROM tickets WHERE hash = {Hash(ticket ?? "")}");
+    /// <summary>Answered without waiting for the turn of writes.</summary>
+    public string? OwnerOf(string? ticket) => tickets.OwnerOf(Hash(ticket ?? ""));
 
     public AccountInfo Get(string id) =>
         new(id, db.Text($"SELECT name FROM accounts WHERE id = {id}") ?? throw NotFound());
@@ -114,11 +115,16 @@ internal sealed class AccountStore(Database db, UserDataStore userData, ServerOp
     private string IssueTicket(string id)
     {
         var ticket = RandomNumberGenerator.GetHexString(TicketDigits);
-        db.Execute($"INSERT INTO tickets (hash, account) VALUES ({Hash(ticket)}, {id})");
-        db.Execute($"""
+        var hash = Hash(ticket);
+        db.Execute($"INSERT INTO tickets (hash, account) VALUES ({hash}, {id})");
+        tickets.Issued(hash, id);
+        tickets.Withdrawn(db.Query(
+            $"""
             DELETE FROM tickets WHERE id IN
                 (SELECT id FROM tickets WHERE account = {id} ORDER BY id DESC LIMIT -1 OFFSET {TicketsKept})
-            """);
+            RETURNING hash
+            """,
+            row => (byte[])row[0]));
         return ticket;
     }
 }

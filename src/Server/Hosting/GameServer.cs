@@ -132,6 +132,7 @@ public sealed class GameServer : IAsyncDisposable
         .AddSingleton(TimeProvider.System)
         .AddSingleton<IPushGateway, LoggingPushGateway>()
         .AddSingleton<Database>()
+        .AddSingleton<TicketOwners>()
         .AddSingleton<AccountStore>()
         .AddSingleton<UserDataStore>()
         .AddSingleton<ChallengeStore>()

@@ -18,22 +18,22 @@ internal sealed class BackendRoutes(
     {
         calls.MapAnonymous(Api.Login, (http, request) => accounts.Login(request, http.Connection.RemoteIpAddress));
         calls.Map(Api.SetDisplayName, (sender, request) => accounts.Rename(sender.Id, request.DisplayName));
-        calls.Map(Api.FindAccount, (_, request) => accounts.Find(request.DisplayName));
-        calls.Map(Api.GetAccount, (_, request) => accounts.Get(request.AccountId));
-        calls.Map(Api.GetCombinedInfo, (_, request) => accounts.PublicInfo(request.AccountId));
+        calls.MapRead(Api.FindAccount, (_, request) => accounts.Find(request.DisplayName));
+        calls.MapRead(Api.GetAccount, (_, request) => accounts.Get(request.AccountId));
+        calls.MapRead(Api.GetCombinedInfo, (_, request) => accounts.PublicInfo(request.AccountId));
         calls.Map(Api.UpdateUserData, (sender, update) => userData.Merge(sender.Id, update));
         calls.Map(Api.RegisterPush, (sender, registration) => push.Register(sender.Id, registration));
-        calls.Map(Api.GetTitleData, (_, _) => TitleData());
+        calls.MapRead(Api.GetTitleData, (_, _) => TitleData());
 
         calls.Map(Api.CreateGroup, (sender, request) => groups.Create(sender.Id, request.GroupId));
-        calls.Map(Api.ReadGroup, (sender, request) => groups.Read(sender.Id, request.GroupId));
+        calls.MapRead(Api.ReadGroup, (sender, request) => groups.Read(sender.Id, request.GroupId));
         calls.Map(Api.RemoveGroupKey, (sender, removal) => groups.RemoveKey(sender.Id, removal));
         calls.Map(Api.WriteGroupRecord, (_, _) =>
             throw new RefusalException(ErrorCodes.Forbidden, "Only scripts write to groups."));
 
         calls.Map(Api.ExecuteScript, (sender, request) => scripts.Run(sender.Id, request), ScriptResult.Error);
-        calls.Map(Api.ListGameServers, (sender, _) => new GameServerList([MatchmakerFor(sender)]));
-        calls.Map(Api.StartGameServer, (sender, _) => MatchmakerFor(sender));
+        calls.MapRead(Api.ListGameServers, (sender, _) => new GameServerList([MatchmakerFor(sender)]));
+        calls.MapRead(Api.StartGameServer, (sender, _) => MatchmakerFor(sender));
 
         if (options.Developer)
             AddDeveloperCalls(calls);
@@ -43,15 +43,15 @@ internal sealed class BackendRoutes(
 
     private void AddDeveloperCalls(CallRouter calls)
     {
-        calls.Map(Api.Developer.GetCatalog, (_, request) => shop.CatalogOf(request.Version));
-        calls.Map(Api.Developer.GetInventory, (sender, _) => shop.InventoryOf(sender.Id));
+        calls.MapRead(Api.Developer.GetCatalog, (_, request) => shop.CatalogOf(request.Version));
+        calls.MapRead(Api.Developer.GetInventory, (sender, _) => shop.InventoryOf(sender.Id));
         calls.Map(Api.Developer.AddCurrency, (sender, change) => shop.Add(sender.Id, change));
         calls.Map(Api.Developer.SubtractCurrency, (sender, change) => shop.Subtract(sender.Id, change));
         calls.Map(Api.Developer.PurchaseItem, (sender, request) => shop.Buy(sender.Id, request));
-        calls.Map(Api.Developer.GetUserData, (sender, _) =>
+        calls.MapRead(Api.Developer.GetUserData, (sender, _) =>
             new TextMap(userData.ReadAll(sender.Id, Permission.Private)));
-        calls.Map(Api.Developer.GetPublisherData, (_, _) => Texts(("league", "TGX")));
-        calls.Map(Api.Developer.GetTitleNews, (_, _) => new TitleNews(["The race for the Iron Cup is on."]));
+        calls.MapRead(Api.Developer.GetPublisherData, (_, _) => Texts(("league", "TGX")));
+        calls.MapRead(Api.Developer.GetTitleNews, (_, _) => new TitleNews(["The race for the Iron Cup is on."]));
     }
 
     private TextMap TitleData() => Texts(

@@ -10,7 +10,9 @@ namespace IronCup.Server;
 internal sealed record Sender(string Id, HttpContext Http);
 
 /// <summary>
-/// Turns a handler into a backend call: JSON in, the ticket checked, one transaction, JSON or an error out.
+/// Turns a handler into a backend call: JSON in, the ticket checked, one transaction, JSON or an error out. A call
+/// that only reads runs at once beside the writes; any other waits for its turn and is committed before it is
+/// answered.
 /// </summary>
 internal sealed class CallRouter(
     IEndpointRouteBuilder endpoints, Database db, AccountStore accounts, ILogger<CallRouter> log)
@@ -19,7 +21,7 @@ internal sealed class CallRouter(
 
     public void MapAnonymous<TRequest, TReply>(
         Route<TRequest, TReply> route, Func<HttpContext, TRequest, TReply> handle) =>
-        MapCall(route, handle, failureReply: default);
+        MapCall(route, (http, request) => db.Transact(() => handle(http, request)), failureReply: default);
 
     /// <param name="failureReply">
     /// If given, it is answered in place of any error but a bad ticket or a full disk, which the caller must tell
@@ -27,7 +29,25 @@ internal sealed class CallRouter(
     /// </param>
     public void Map<TRequest, TReply>(
         Route<TRequest, TReply> route, Func<Sender, TRequest, TReply> handle, TReply? failureReply = default) =>
-        MapCall(route, (http, request) => handle(Identify(http), request), failureReply);
+        MapCall(
+            route,
+            (http, request) =>
+            {
+                var sender = Identify(http);
+                return db.Transact(() => handle(sender, request));
+            },
+            failureReply);
+
+    /// <summary>Maps a call that only reads, and so never waits for a write.</summary>
+    public void MapRead<TRequest, TReply>(Route<TRequest, TReply> route, Func<Sender, TRequest, TReply> handle) =>
+        MapCall(
+            route,
+            (http, request) =>
+            {
+                var sender = Identify(http);
+                return Task.FromResult(db.Read(() => handle(sender, request)));
+            },
+            failureReply: default);
 
     public void Map<TRequest>(Route<TRequest, Nothing> route, Action<Sender, TRequest> handle) =>
         Map<TRequest, Nothing>(route, (sender, request) =>
@@ -37,7 +57,7 @@ internal sealed class CallRouter(
         });
 
     private void MapCall<TRequest, TReply>(
-        Route<TRequest, TReply> route, Func<HttpContext, TRequest, TReply> handle, TReply? failureReply) =>
+        Route<TRequest, TReply> route, Func<HttpContext, TRequest, Task<TReply>> answerOf, TReply? failureReply) =>
         endpoints.MapPost(route.Path, async http =>
         {
             object? answer;
@@ -45,7 +65,7 @@ internal sealed class CallRouter(
             {
                 var request = JsonSerializer.Deserialize<TRequest>(await ReadBody(http.Request), Api.Json)
                     ?? throw new JsonException();
-                answer = await db.Transact(() => handle(http, request));
+                answer = await answerOf(http, request);
             }
             catch (Exception end) when (IsHangUp(end, http))
             {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -6,19 +7,31 @@ using SQLitePCL;
 namespace IronCup.Server;
 
 /// <summary>
-/// The server's one SQLite connection. Transactions take turns, so racing requests cannot interleave, and every
-/// statement runs inside <see cref="Transact{T}"/>.
+/// The server's SQLite file. Writes take turns on one connection, so racing requests cannot interleave; reads run
+/// beside them on connections of their own, each seeing the data as the last commit left it. Every statement runs
+/// inside <see cref="Transact{T}"/> or <see cref="Read{T}"/>.
 /// </summary>
 internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
 
+    /// <summary>
+    /// Writes that wait are committed together, each in a savepoint of its own; more at once would hold back the
+    /// first one's answer for little gain.
+    /// </summary>
+    private const int WritesPerCommit = 64;
+
     private readonly string _folder;
+    private readonly string _source;
     private readonly ILogger<Database> _log;
-    private readonly SqliteConnection _connection;
-    private readonly SemaphoreSlim _turn = new(1, 1);
-    private readonly Dictionary<string, SqliteCommand> _prepared = [];
-    private readonly List<Action> _afterCommit = [];
+    private readonly Connection _writer;
+    private readonly ConcurrentBag<Connection> _readers = [];
+    private readonly ThreadLocal<Connection?> _current = new();
+    private readonly BlockingCollection<Write> _writes = [];
+    private readonly Thread _writing;
+
+    /// <summary>The write that runs now, which is where things put off until its commit go.</summary>
+    private Write? _running;
 
     /// <summary>Whether the last transaction that tried to write found the disk full.</summary>
     private bool _diskFull;
@@ -27,14 +40,19 @@ internal sealed class Database : IDisposable
     {
         (_folder, _log) = (options.Data, log);
         Directory.CreateDirectory(options.Data);
-        var source = Path.Combine(options.Data, FileName);
-        _connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, ForeignKeys = true }.ToString());
+        _source = Path.Combine(options.Data, FileName);
+        _writer = new Connection(new SqliteConnectionStringBuilder
+        {
+            DataSource = _source,
+            Pooling = false,
+            ForeignKeys = true,
+        });
         try
         {
-            _connection.Open();
+            _current.Value = _writer;
 
-            // A commit reaches the operating system before its answer leaves, so it outlives the process.
+            // A commit reaches the operating system before its answer leaves, so it outlives the process. WAL lets
+            // readers go on while a write is under way.
             Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
             using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
@@ -42,49 +60,68 @@ internal sealed class Database : IDisposable
         }
         catch (SqliteException fault) when (IsFull(fault, options.Data))
         {
-            _connection.Dispose();
+            _writer.Dispose();
             throw new IOException($"The disk is full: there is no room for the database in {options.Data}.", fault);
-        }
-    }
-
-    /// <summary>Runs <paramref name="work"/> and commits it. If it throws, nothing of it remains.</summary>
-    /// <exception cref="DiskFullException">There was no room for what it wrote.</exception>
-    public async Task<T> Transact<T>(Func<T> work)
-    {
-        await _turn.WaitAsync();
-        try
-        {
-            var changes = raw.sqlite3_total_changes(_connection.Handle);
-            var result = Commit(work);
-            if (_diskFull && raw.sqlite3_total_changes(_connection.Handle) != changes)
-            {
-                _diskFull = false;
-                _log.LogInformation("There is room on the disk again: calls can write to {Folder}.", _folder);
-            }
-
-            _afterCommit.ForEach(action => action());
-            return result;
-        }
-        catch (SqliteException fault) when (fault.SqliteErrorCode == raw.SQLITE_FULL)
-        {
-            // Said once, not for every call that fails until somebody makes room.
-            if (!_diskFull)
-            {
-                _diskFull = true;
-                _log.LogError("The disk is full: calls that write fail until there is room for {Folder}.", _folder);
-            }
-
-            throw new DiskFullException(fault);
         }
         finally
         {
-            _afterCommit.Clear();
-            _turn.Release();
+            _current.Value = null;
+        }
+
+        _writing = new Thread(WriteInTurn) { Name = "Database writes", IsBackground = true };
+        _writing.Start();
+    }
+
+    /// <summary>
+    /// Runs <paramref name="work"/> in its turn and commits it before the task completes. If it throws, nothing of
+    /// it remains, and the writes committed with it are untouched.
+    /// </summary>
+    /// <exception cref="DiskFullException">There was no room for what it wrote.</exception>
+    public Task<T> Transact<T>(Func<T> work)
+    {
+        var write = new Write<T>(work);
+        _writes.Add(write);
+        return write.Done.Task;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="work"/>, which only reads, at once and outside the turn of writes. It sees what was
+    /// committed before it began, and nothing of a write still under way.
+    /// </summary>
+    public T Read<T>(Func<T> work)
+    {
+        var connection = _readers.TryTake(out var idle) ? idle : OpenReader();
+        var outer = _current.Value;
+        _current.Value = connection;
+        try
+        {
+            // One snapshot for all of its statements.
+            Execute($"BEGIN");
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                Execute($"COMMIT");
+            }
+        }
+        finally
+        {
+            _current.Value = outer;
+            _readers.Add(connection);
         }
     }
 
-    /// <summary>Puts off something that cannot be undone until the running transaction is safe.</summary>
-    public void AfterCommit(Action action) => _afterCommit.Add(action);
+    /// <summary>Puts off something that cannot be undone until the running write is committed.</summary>
+    public void AfterCommit(Action action)
+    {
+        // A read that runs while a write is under way must not hang its work on that write.
+        if (_current.Value != _writer || _running is null)
+            throw new InvalidOperationException("Only a write can wait for its commit.");
+
+        _running.AfterCommit.Add(action);
+    }
 
     /// <summary>Runs a statement and counts the rows it changed. Interpolated values become parameters.</summary>
     public int Execute(FormattableString sql) => Bind(sql).ExecuteNonQuery();
@@ -107,13 +144,15 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        _turn.Wait();
-        foreach (var command in _prepared.Values)
-            command.Dispose();
+        // Writes already queued are still committed and answered.
+        _writes.CompleteAdding();
+        _writing.Join();
+        _writes.Dispose();
+        _writer.Dispose();
+        while (_readers.TryTake(out var reader))
+            reader.Dispose();
 
-        _prepared.Clear();
-        _connection.Dispose();
-        _turn.Release();
+        _current.Dispose();
     }
 
     /// <summary>
@@ -127,31 +166,135 @@ internal sealed class Database : IDisposable
             || (fault.SqliteErrorCode == raw.SQLITE_IOERR && new DriveInfo(folder).AvailableFreeSpace < TooLittle);
     }
 
-    private T Commit<T>(Func<T> work)
+    private Connection OpenReader() => new(new SqliteConnectionStringBuilder
     {
-        Execute($"BEGIN IMMEDIATE");
+        DataSource = _source,
+        Mode = SqliteOpenMode.ReadOnly,
+        Pooling = false,
+    });
+
+    private void WriteInTurn()
+    {
+        _current.Value = _writer;
+        List<Write> batch = [];
+        foreach (var first in _writes.GetConsumingEnumerable())
+        {
+            batch.Add(first);
+            while (batch.Count < WritesPerCommit && _writes.TryTake(out var next))
+                batch.Add(next);
+
+            for (var start = 0; start < batch.Count;)
+                start = Commit(batch, start);
+
+            batch.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Runs the writes from <paramref name="start"/> in one transaction, each in a savepoint that its failure rolls
+    /// back alone, and answers each once they are committed. Where SQLite gives up the whole transaction, as it may
+    /// on a full disk, the writes run in it so far fail with it: none of them has been answered, so nobody loses an
+    /// acknowledged write.
+    /// </summary>
+    /// <returns>Where the next transaction starts.</returns>
+    private int Commit(List<Write> batch, int start)
+    {
+        var handle = _writer.Handle;
+        var changes = raw.sqlite3_total_changes(handle);
+        List<Write> done = [];
+        var next = start;
         try
         {
-            var result = work();
-            Execute($"COMMIT");
-            return result;
-        }
-        catch
-        {
-            // After some faults, such as a full disk, SQLite has already rolled back.
-            if (raw.sqlite3_get_autocommit(_connection.Handle) == 0)
-                Execute($"ROLLBACK");
+            Execute($"BEGIN IMMEDIATE");
+            for (; next < batch.Count; next++)
+            {
+                var write = _running = batch[next];
+                Execute($"SAVEPOINT call");
+                try
+                {
+                    write.Run();
+                    done.Add(write);
+                }
+                catch (Exception fault)
+                {
+                    write.AfterCommit.Clear();
+                    write.Fail(Translate(fault));
+                    if (raw.sqlite3_get_autocommit(handle) != 0)
+                        throw;
 
-            throw;
+                    Execute($"ROLLBACK TO call");
+                }
+
+                Execute($"RELEASE call");
+            }
+
+            Execute($"COMMIT");
         }
+        catch (Exception fault)
+        {
+            _running = null;
+            Abandon(fault, next < batch.Count ? [.. done, batch[next]] : done);
+            return next + 1;
+        }
+
+        _running = null;
+        if (_diskFull && raw.sqlite3_total_changes(handle) != changes)
+        {
+            _diskFull = false;
+            _log.LogInformation("There is room on the disk again: calls can write to {Folder}.", _folder);
+        }
+
+        foreach (var write in done)
+            write.Succeed();
+
+        return next;
+    }
+
+    /// <summary>Fails the writes of a transaction that could not be committed, and leaves nothing of it.</summary>
+    private void Abandon(Exception fault, List<Write> writes)
+    {
+        var cause = Translate(fault);
+        foreach (var write in writes)
+            write.Fail(cause);
+
+        // After some faults, such as a full disk, SQLite has already rolled back.
+        if (raw.sqlite3_get_autocommit(_writer.Handle) != 0)
+            return;
+
+        try
+        {
+            Execute($"ROLLBACK");
+        }
+        catch (SqliteException failure)
+        {
+            _log.LogError(failure, "A transaction that failed could not be rolled back.");
+        }
+    }
+
+    private Exception Translate(Exception fault)
+    {
+        if (fault is not SqliteException { SqliteErrorCode: raw.SQLITE_FULL } full)
+            return fault;
+
+        // Said once, not for every call that fails until somebody makes room.
+        if (!_diskFull)
+        {
+            _diskFull = true;
+            _log.LogError("The disk is full: calls that write fail until there is room for {Folder}.", _folder);
+        }
+
+        return new DiskFullException(full);
     }
 
     private SqliteCommand Bind(FormattableString sql)
     {
-        if (!_prepared.TryGetValue(sql.Format, out var command))
+        var connection = _current.Value
+            ?? throw new InvalidOperationException("A statement ran outside a transaction.");
+        var prepared = connection.Prepared;
+        if (!prepared.TryGetValue(sql.Format, out var command))
         {
             var names = Enumerable.Range(0, sql.ArgumentCount).Select(index => $"$p{index}").ToArray();
-            command = _prepared[sql.Format] = _connection.CreateCommand();
+            command = prepared[sql.Format] = connection.Sqlite.CreateCommand();
             command.CommandText = string.Format(sql.Format, names);
             command.Parameters.AddRange(names.Select(name => new SqliteParameter(name, null)));
         }
@@ -160,6 +303,65 @@ internal sealed class Database : IDisposable
             command.Parameters[index].Value = sql.GetArgument(index) ?? DBNull.Value;
 
         return command;
+    }
+
+    /// <summary>An open connection and the statements prepared on it.</summary>
+    private sealed class Connection : IDisposable
+    {
+        public Connection(SqliteConnectionStringBuilder settings)
+        {
+            Sqlite = new SqliteConnection(settings.ToString());
+            Sqlite.Open();
+        }
+
+        public SqliteConnection Sqlite { get; }
+
+        public Dictionary<string, SqliteCommand> Prepared { get; } = [];
+
+        public sqlite3 Handle => Sqlite.Handle!;
+
+        public void Dispose()
+        {
+            foreach (var command in Prepared.Values)
+                command.Dispose();
+
+            Sqlite.Dispose();
+        }
+    }
+
+    private abstract class Write
+    {
+        public List<Action> AfterCommit { get; } = [];
+
+        public abstract void Run();
+
+        public abstract void Succeed();
+
+        public abstract void Fail(Exception fault);
+    }
+
+    private sealed class Write<T>(Func<T> work) : Write
+    {
+        private T _result = default!;
+
+        public TaskCompletionSource<T> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public override void Run() => _result = work();
+
+        public override void Succeed()
+        {
+            try
+            {
+                AfterCommit.ForEach(action => action());
+                Done.SetResult(_result);
+            }
+            catch (Exception fault)
+            {
+                Done.SetException(fault);
+            }
+        }
+
+        public override void Fail(Exception fault) => Done.TrySetException(fault);
     }
 }
 
