@@ -29,6 +29,9 @@ public sealed class GameWindow : IDisposable
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>Whether a picture with anything in it has been shown, rather than only the black of the start.</summary>
+    public bool HasShownAnything { get; private set; }
+
     /// <param name="isHidden">For taking pictures that nobody watches.</param>
     public static unsafe GameWindow Open(Vector2 size, bool isHidden = false)
     {
@@ -72,6 +75,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Raylib.EndDrawing();
+        HasShownAnything |= _picture.Scene.Calls.Count + _picture.Interface.Calls.Count > 0;
         IsClosing |= Raylib.WindowShouldClose();
     }
 
