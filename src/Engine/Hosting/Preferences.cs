@@ -62,7 +62,8 @@ internal sealed class PreferenceFile(string path)
         _isChanged = false;
         try
         {
-            AtomicFile.Write(path, JsonSerializer.Serialize(_values));
+            AtomicFile.Write(path,
+                JsonSerializer.Serialize(_values, PreferenceJson.Default.SortedDictionaryStringString));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -76,7 +77,8 @@ internal sealed class PreferenceFile(string path)
             return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
+            return JsonSerializer.Deserialize(File.ReadAllText(path), PreferenceJson.Default.DictionaryStringString)
+                ?? [];
         }
         catch (JsonException)
         {
