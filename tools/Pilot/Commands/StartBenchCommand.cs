@@ -104,6 +104,7 @@ internal static class StartBenchCommand
         public static Game Unpack(string package, string work, int index)
         {
             var path = Path.GetFullPath(package);
+            path = File.Exists(path) ? File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path : path;
             if (Directory.Exists(path))
                 return new(package, Inner(path), 0, SizeOf(path));
             if (!File.Exists(path) || !path.EndsWith(".tar.gz", StringComparison.Ordinal))
