@@ -36,8 +36,9 @@ internal static class Program
         Task.Run(GameLauncher.Prepare);
         var size = SettingsReader.ParseSize(settings.Size);
         using var data = DataFolder.Claim(settings.Data);
+        // The title needs nothing from the server, whose start would only compete with the title's for the processor.
         using var localServer = settings.Server is null
-            ? LocalServer.Start(new ServerOptions(), settings, TimeProvider.System, data.Log)
+            ? new PendingServer(() => LocalServer.Start(new ServerOptions(), settings, TimeProvider.System, data.Log))
             : null;
         var server = localServer?.Address ?? Task.FromResult(settings.Server!);
         using var services = GameServices.For(settings, TimeProvider.System, server).BuildServiceProvider();
@@ -57,9 +58,12 @@ internal static class Program
             ReadClipboard = Raylib.GetClipboardText_,
         });
         speakers?.Play(world.Sound);
-        Task.Run(StadiumModel.Prepare);
-        Task.Run(Studio.Prepare);
-        GameLoop.Run(world, window);
+        GameLoop.Run(world, window, afterFirstPicture: () =>
+        {
+            localServer?.Start();
+            Task.Run(StadiumModel.Prepare);
+            Task.Run(Studio.Prepare);
+        });
     }
 
     // The process runs in the invariant culture, so the system has to be asked directly.

@@ -7,6 +7,7 @@ public static class GameLauncher
 {
     private static readonly Lazy<bool> Registered = new(() =>
     {
+        ContentJson.Describe(ContentTypes.Default);
         Assets.Register(typeof(SoundBank).Assembly);
         Assets.Register(typeof(GameLauncher).Assembly);
         return true;

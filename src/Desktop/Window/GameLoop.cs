@@ -9,7 +9,8 @@ public static class GameLoop
     /// <summary>After a longer stall the game resumes where it was rather than racing to catch up.</summary>
     private const double LongestCatchUp = 0.2;
 
-    public static void Run(World world, GameWindow window)
+    /// <param name="afterFirstPicture">Work that would only delay the first picture, started once it is shown.</param>
+    public static void Run(World world, GameWindow window, Action? afterFirstPicture = null)
     {
         // Being told to end is the same as closing the window: the game gets to save.
         var isEnding = false;
@@ -39,6 +40,12 @@ public static class GameLoop
             }
 
             window.Show(world);
+            if (window.HasShownAnything)
+            {
+                afterFirstPicture?.Invoke();
+                afterFirstPicture = null;
+            }
+
             window.ReportInput(world);
         }
     }

@@ -29,6 +29,12 @@ public sealed class GameWindow : IDisposable
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>
+    /// Whether a picture with anything in it has been shown, rather than only the black of the start, or would have
+    /// been but for the window being minimised.
+    /// </summary>
+    public bool HasShownAnything { get; private set; }
+
     /// <param name="isHidden">For taking pictures that nobody watches.</param>
     public static unsafe GameWindow Open(Vector2 size, bool isHidden = false)
     {
@@ -65,13 +71,15 @@ public sealed class GameWindow : IDisposable
             SetIcon(_icon.Result);
         world.ScreenSize = Size;
         Raylib.BeginDrawing();
-        if (!Raylib.IsWindowMinimized())
+        var isMinimised = Raylib.IsWindowMinimized();
+        if (!isMinimised)
         {
             _picture.Record(world);
             Renderer.Draw(_picture, world.ScreenSize);
         }
 
         Raylib.EndDrawing();
+        HasShownAnything |= isMinimised || _picture.Scene.Calls.Count + _picture.Interface.Calls.Count > 0;
         IsClosing |= Raylib.WindowShouldClose();
     }
 

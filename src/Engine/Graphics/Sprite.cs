@@ -7,9 +7,10 @@ public delegate void SpritePainter(SKCanvas canvas, Vector2 size);
 
 /// <summary>
 /// A picture of the interface. It is vector art, rasterised at the size it is shown and then cached with the sprite,
-/// so keep and share a sprite rather than make it again.
+/// so keep and share a sprite rather than make it again. Sprites of one content file are equal, whichever game made
+/// them, so that what is cached under them outlasts that game; any other sprite is equal only to itself.
 /// </summary>
-public sealed class Sprite
+public sealed class Sprite : IEquatable<Sprite>
 {
     private const int RastersKept = 12;
 
@@ -21,6 +22,9 @@ public sealed class Sprite
         (Name, _size, _paint) = (name, size, paint);
 
     public string Name { get; }
+
+    /// <summary>The content path of the SVG file it shows, when it shows one.</summary>
+    private string? FilePath { get; init; }
 
     /// <summary>Its natural size, in canvas units.</summary>
     public Vector2 Size => _size();
@@ -72,8 +76,15 @@ public sealed class Sprite
     {
         var svg = new Lazy<string>(() => File.ReadAllText(Path.Combine(Assets.ContentFolder, path + ".svg")));
         var size = new Lazy<Vector2>(() => SvgDocument.SizeOf(svg.Value));
-        return FromSvg(Path.GetFileName(path), () => size.Value, () => svg.Value);
+        return FromSvg(Path.GetFileName(path), () => size.Value, () => svg.Value, file: path);
     }
+
+    public bool Equals(Sprite? other) =>
+        ReferenceEquals(this, other) || (FilePath is not null && FilePath == other?.FilePath);
+
+    public override bool Equals(object? obj) => Equals(obj as Sprite);
+
+    public override int GetHashCode() => FilePath?.GetHashCode(StringComparison.Ordinal) ?? base.GetHashCode();
 
     /// <summary>Draws it into a box of another drawing. A sprite made from a texture draws nothing here.</summary>
     public void DrawInto(SKCanvas canvas, SKRect box)
@@ -106,7 +117,7 @@ public sealed class Sprite
         return _rasters[(size, density)] = Raster.Of(Name, size, Margin, density, canvas => _paint!(canvas, size));
     }
 
-    private static Sprite FromSvg(string name, Func<Vector2> size, Func<string> svg)
+    private static Sprite FromSvg(string name, Func<Vector2> size, Func<string> svg, string? file = null)
     {
         var drawing = new Lazy<SKData>(() => SvgDocument.Parse(svg()));
         return new Sprite(name, size, (canvas, box) =>
@@ -117,6 +128,7 @@ public sealed class Sprite
             using var picture = SKPicture.Deserialize(drawing.Value);
             canvas.Scale(box.X / picture.CullRect.Width, box.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
-        });
+        })
+        { FilePath = file };
     }
 }

@@ -62,7 +62,8 @@ internal sealed class PreferenceFile(string path)
         _isChanged = false;
         try
         {
-            AtomicFile.Write(path, JsonSerializer.Serialize(_values));
+            AtomicFile.Write(path,
+                JsonSerializer.Serialize(_values, PreferenceJson.Default.SortedDictionaryStringString));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -86,7 +87,7 @@ internal sealed class PreferenceFile(string path)
             using var file = File.OpenRead(path);
             return file.Length > MaxLength
                 ? throw new InvalidDataException($"It is {file.Length} bytes long, far more than any preferences.")
-                : JsonSerializer.Deserialize<Dictionary<string, string>>(file) ?? [];
+                : JsonSerializer.Deserialize(file, PreferenceJson.Default.DictionaryStringString) ?? [];
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException
             && !AtomicFile.Exists(path))

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace IronCup.Protocol;
 
@@ -15,10 +16,15 @@ public static class Api
     /// <summary>The one revision of the server-side scripts that exists.</summary>
     public const int ScriptRevision = 7;
 
+    /// <summary>
+    /// The calls' messages are described by <see cref="ApiJson"/>; reflection serves only what else is read with these
+    /// settings, such as the server's own league files.
+    /// </summary>
     public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ApiJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static readonly Route<LoginRequest, LoginResult> Login = new("api/login");

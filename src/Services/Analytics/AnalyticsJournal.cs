@@ -10,7 +10,11 @@ namespace IronCup.Services;
 public sealed class AnalyticsJournal(string path, TimeProvider clock, long maxBytes = 1 << 20)
 {
     private static readonly JsonSerializerOptions Json =
-        new(JsonSerializerDefaults.Web) { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+        new(JsonSerializerDefaults.Web)
+        {
+            DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+            TypeInfoResolver = AnalyticsJson.Default,
+        };
 
     private readonly Dictionary<string, DateTimeOffset> _startTimes = [];
 
@@ -45,7 +49,7 @@ public sealed class AnalyticsJournal(string path, TimeProvider clock, long maxBy
         }
     }
 
-    private sealed record Line(
+    internal sealed record Line(
         DateTimeOffset Time, string Event, string? Phase, IReadOnlyDictionary<string, string> Parameters,
         double? Duration);
 }

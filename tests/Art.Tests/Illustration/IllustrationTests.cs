@@ -28,6 +28,21 @@ public sealed class IllustrationTests
         static Sprite PortraitOf(string name) => CardArt.Portrait(PlayerLook.For(name, TeamLook.League, number: 1));
     }
 
+    [Fact]
+    public void AClubsPicturesAreDrawnOnceWhateverGameLoadedItsCrest()
+    {
+        // Every game loads the crests afresh, so each gives the club a look of its own.
+        TeamLook LookOf(string club) =>
+            new(Color.Hex("#C8102E"), Color.Hex("#0D1533"), Palette.Volt, Sprite.FromFile($"Crests/{club}"));
+        var (first, second) = (LookOf("Redrock"), LookOf("Redrock"));
+
+        Assert.Equal(first.Crest, second.Crest);
+        Assert.Same(FrameArt.Pennant(first), FrameArt.Pennant(second));
+        Assert.Same(Emblems.OneColor(first.Crest), Emblems.OneColor(second.Crest));
+        Assert.NotSame(FrameArt.Pennant(first), FrameArt.Pennant(LookOf("Lakeshore")));
+        Assert.NotEqual(Sprite.Draw("Crest", new(4, 4), (_, _) => { }), Sprite.Draw("Crest", new(4, 4), (_, _) => { }));
+    }
+
     private static SKColor[] Pixels(Sprite sprite)
     {
         using var bitmap = new SKBitmap(Side, Side);

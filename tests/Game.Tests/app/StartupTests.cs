@@ -1,3 +1,5 @@
+using IronCup.Desktop;
+
 namespace IronCup.Frame.Tests;
 
 public sealed class StartupTests
@@ -25,6 +27,34 @@ public sealed class StartupTests
             calls.Select(call => (call.EndsWith(".Init") ? "" : "Post-") + "Initialize manager: " + call[0]),
             log.Where(entry => entry.Severity == Severity.Info).Select(entry => entry.Message));
         Assert.Equal(failing is not null, log.Any(entry => entry.Message.Contains($"failed in {failing}")));
+    }
+
+    [Fact]
+    public void TheCommandLineOutranksTheEnvironmentWhichOutranksTheSettingsFile()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(Path.Combine(folder, "settings.json"),
+            """{ "size": "800x600", "server": "http://file.test:1", "leagueKey": "from the file" }""");
+        Environment.SetEnvironmentVariable("IRONCUP_SERVER", "http://environment.test:2");
+        try
+        {
+            Assert.Equal(
+                new GameSettings
+                {
+                    Data = folder,
+                    Size = "1024x768",
+                    Server = new("http://environment.test:2"),
+                    LeagueKey = "from the file",
+                    Developer = true,
+                },
+                SettingsReader.Read(["--data", folder, "--size", "1024x768", "--developer"]));
+            Assert.Throws<StartupException>(() => SettingsReader.Read(["--data", folder, "--server", "ftp://x.test"]));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("IRONCUP_SERVER", null);
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private sealed class Recorder(List<string> calls, string? failing) : Manager

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace IronCup.Data;
 
@@ -79,5 +80,6 @@ public sealed class CardPack
 
     private static T Parse<T>(string? json)
         where T : class, new() =>
-        (string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize<T>(json)) ?? new();
+        (string.IsNullOrWhiteSpace(json) ? null
+            : JsonSerializer.Deserialize(json, (JsonTypeInfo<T>)DataJson.Default.GetTypeInfo(typeof(T))!)) ?? new();
 }

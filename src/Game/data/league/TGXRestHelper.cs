@@ -9,7 +9,7 @@ namespace IronCup.Data;
 /// </summary>
 public static class TGXRestHelper
 {
-    private static readonly JsonSerializerOptions Json = new() { RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Json = new() { RespectNullableAnnotations = true, TypeInfoResolver = LeagueJson.Default };
 
     public static List<Team>? GetTeams() => MakeRequest<TeamRequest>(new LeagueRequest("teams"))?.data;
 

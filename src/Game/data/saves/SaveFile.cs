@@ -25,7 +25,7 @@ internal static class SaveFile
     {
         try
         {
-            var data = JsonSerializer.Deserialize<Dictionary<string, string>>(ReadLastLine(path));
+            var data = JsonSerializer.Deserialize(ReadLastLine(path), DataJson.Default.DictionaryStringString);
             if (data is null || data.ContainsValue(null!))
                 throw new JsonException("It holds no JSON object of texts.");
 
@@ -70,7 +70,7 @@ internal static class SaveFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Log.Info("Writing file: " + path);
-        AtomicFile.Write(path, JsonSerializer.Serialize(contents));
+        AtomicFile.Write(path, JsonSerializer.Serialize(contents, DataJson.Default.DictionaryStringString));
     });
 
     /// <summary>Deletes the folder's saves, with their drafts and whatever was set aside.</summary>

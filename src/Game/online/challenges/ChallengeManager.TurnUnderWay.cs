@@ -34,7 +34,7 @@ public sealed partial class ChallengeManager
             return;
         try
         {
-            _turnLeftOpen = JsonSerializer.Deserialize<TurnNote>(text)
+            _turnLeftOpen = JsonSerializer.Deserialize(text, DataJson.Default.TurnNote)
                 ?? throw new JsonException("It holds no note.");
         }
         catch (JsonException failure)
@@ -59,7 +59,7 @@ public sealed partial class ChallengeManager
             challenge.RegisterTurn(0, note.Context);
         }
 
-        ForgetNote(JsonSerializer.Serialize(note));
+        ForgetNote(JsonSerializer.Serialize(note, DataJson.Default.TurnNote));
     }
 
     /// <summary>A challenge that is no longer on the player's list has no turn left to record.</summary>
@@ -68,7 +68,7 @@ public sealed partial class ChallengeManager
         if (_turnLeftOpen is { } note && !listed.Contains(note.ChallengeId))
         {
             _turnLeftOpen = null;
-            ForgetNote(JsonSerializer.Serialize(note));
+            ForgetNote(JsonSerializer.Serialize(note, DataJson.Default.TurnNote));
         }
     }
 
@@ -78,7 +78,7 @@ public sealed partial class ChallengeManager
             return;
 
         var note = new TurnNote(challenge.ChallengeID, challenge.Round, challenge.IsHomePlayer, context);
-        var text = JsonSerializer.Serialize(note);
+        var text = JsonSerializer.Serialize(note, DataJson.Default.TurnNote);
         if (text == _turnUnderWayNote)
             return;
         _turnUnderWayNote = text;
@@ -107,5 +107,5 @@ public sealed partial class ChallengeManager
         Preferences.Save();
     }
 
-    private sealed record TurnNote(string ChallengeId, int Round, bool Home, OnlineGameContext Context);
+    internal sealed record TurnNote(string ChallengeId, int Round, bool Home, OnlineGameContext Context);
 }
