@@ -1,3 +1,5 @@
+using IronCup.Tests;
+
 namespace IronCup.Engine.Tests;
 
 public sealed class SceneTests : WorldTest
@@ -201,32 +203,16 @@ public sealed class SceneTests : WorldTest
 
     // Each of these once kept the game from starting, or every later write from reaching the disk.
     [Theory]
-    [InlineData("folder")]
-    [InlineData("link to itself")]
-    [InlineData("1.2 GB")]
+    [InlineData(WrongKindOfFile.Folder)]
+    [InlineData(WrongKindOfFile.LinkToItself)]
+    [InlineData(WrongKindOfFile.Huge)]
     public void WhatIsNoPreferencesFileIsSetAsideAndTheDefaultsHold(string kind)
     {
         var path = Path.Combine(Folder, "Preferences.json");
         Preferences.Set("volume", 0.6f);
         Restart();
         File.Delete(path);
-        switch (kind)
-        {
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "link to itself":
-                File.CreateSymbolicLink(path, path);
-                break;
-            default:
-                using (var file = File.Create(path))
-                {
-                    // Sparse, so it takes no room on the disk.
-                    file.SetLength(1_200_000_000);
-                }
-
-                break;
-        }
+        WrongKindOfFile.Make(path, kind);
 
         Restart();
         Assert.False(Preferences.Has("volume"));

@@ -1,4 +1,5 @@
 using IronCup.Desktop;
+using IronCup.Tests;
 
 namespace IronCup.Journeys;
 
@@ -10,29 +11,13 @@ public sealed class SettingsFileTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
-    [InlineData("folder")]
-    [InlineData("link to itself")]
-    [InlineData("1.2 GB")]
+    [InlineData(WrongKindOfFile.Folder)]
+    [InlineData(WrongKindOfFile.LinkToItself)]
+    [InlineData(WrongKindOfFile.Huge)]
     public void WhatIsNoSettingsFileIsRefusedByName(string kind)
     {
         var path = Path.Combine(_folder, "settings.json");
-        switch (kind)
-        {
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "link to itself":
-                File.CreateSymbolicLink(path, path);
-                break;
-            default:
-                using (var file = File.Create(path))
-                {
-                    // Sparse, so it takes no room on the disk.
-                    file.SetLength(1_200_000_000);
-                }
-
-                break;
-        }
+        WrongKindOfFile.Make(path, kind);
 
         var refusal = Assert.Throws<StartupException>(() => SettingsReader.Read(["--data", _folder]));
 

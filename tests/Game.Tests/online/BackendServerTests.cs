@@ -2,6 +2,7 @@ using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Protocol;
 using IronCup.Services;
+using IronCup.Tests;
 
 namespace IronCup.Online.Tests;
 
@@ -115,9 +116,9 @@ public sealed class BackendServerTests : OnlineTest
 
     // Whatever stands in the place of an identity, the game still logs in, as a new account, and keeps it aside.
     [Theory]
-    [InlineData("folder")]
-    [InlineData("link to itself")]
-    [InlineData("1.2 GB")]
+    [InlineData(WrongKindOfFile.Folder)]
+    [InlineData(WrongKindOfFile.LinkToItself)]
+    [InlineData(WrongKindOfFile.Huge)]
     public void WhatIsNoIdentityIsKeptAsideAsADamagedOneIs(string kind)
     {
         var account = Backend.AccountID;
@@ -125,7 +126,7 @@ public sealed class BackendServerTests : OnlineTest
         {
             var path = Path.Combine(Host.DataFolder, name);
             File.Delete(path);
-            StandIn(path, kind);
+            WrongKindOfFile.Make(path, kind);
         }
 
         Restart();
@@ -219,25 +220,4 @@ public sealed class BackendServerTests : OnlineTest
 
     private void RunScript(string name) =>
         Backend.ExecuteServerScript(name, null, () => _outcomes.Add("success"), () => _outcomes.Add("failure"));
-
-    private static void StandIn(string path, string kind)
-    {
-        switch (kind)
-        {
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "link to itself":
-                File.CreateSymbolicLink(path, path);
-                break;
-            default:
-                using (var file = File.Create(path))
-                {
-                    // Sparse, so it takes no room on the disk.
-                    file.SetLength(1_200_000_000);
-                }
-
-                break;
-        }
-    }
 }
