@@ -34,6 +34,21 @@ public sealed class MatchmakingTests : ServerTest
         Assert.Equal("1:0:1", await Alpha.Counts());
     }
 
+    /// <summary>
+    /// Otherwise one account could prove itself on a connection, fail to, and so keep any number of connections
+    /// open for the ten minutes of an authenticated one, none of them counted against the account.
+    /// </summary>
+    [Fact]
+    public async Task AConnectionRefusedItsAccountKeepsOnlyTheTimeToAuthenticate()
+    {
+        using var line = await MatchmakerLine.Open(Link, Alpha);
+        Assert.Equal(201, await line.Authenticate(Alpha.Id, Alpha.Ticket));
+        Assert.Equal(202, await line.Authenticate(Alpha.Id, "a ticket of no one's"));
+
+        // Fifteen seconds from when it connected, well within the wait for a reply.
+        Assert.Equal(ConnectionNotice.Disconnected, await line.Next());
+    }
+
     [Fact]
     public async Task SearchesOutliveARestartAndPairIntoAPaidGame()
     {

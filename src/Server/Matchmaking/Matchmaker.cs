@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
@@ -82,6 +83,8 @@ internal sealed class Matchmaker(
 
     private static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
 
+    private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
+
     /// <summary>Closes a connection beyond the limit at once, so that those already open keep working.</summary>
     private void TurnAway(Socket socket, string address)
     {
@@ -93,6 +96,7 @@ internal sealed class Matchmaker(
 
     private async Task Serve(Socket socket, string address, CancellationToken stopping)
     {
+        var connected = Stopwatch.GetTimestamp();
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(stopping);
         deadline.CancelAfter(TimeToAuthenticate);
         var conversation = new MatchmakerConversation(db, accounts, searches, _authenticated);
@@ -106,9 +110,11 @@ internal sealed class Matchmaker(
                 var reply = await conversation.Answer(await MatchmakingFrame.ReadAsync(stream, deadline.Token));
                 await stream.WriteAsync(MatchmakingFrame.Of(reply, new DefaultMessage()).ToBytes(), deadline.Token);
 
-                // A stranger has only the time to authenticate from when it connected.
-                if (conversation.IsAuthenticated)
-                    deadline.CancelAfter(TimeToStayIdle);
+                // A stranger has only the time to authenticate from when it connected, and so has a connection
+                // that was refused its account after proving it, and no longer counts against that account.
+                deadline.CancelAfter(conversation.IsAuthenticated
+                    ? TimeToStayIdle
+                    : Max(TimeSpan.Zero, TimeToAuthenticate - Stopwatch.GetElapsedTime(connected)));
             }
         }
         catch (Exception end) when (end is IOException or SocketException or AuthenticationException

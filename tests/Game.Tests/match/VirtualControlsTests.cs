@@ -98,6 +98,8 @@ public sealed class VirtualControlsTests : IDisposable
     [Fact]
     public void MarkersStayOnTheScreenAndBelowTheScore()
     {
+        _pilot.StartMatch();
+        var header = _pilot.Find(GameHUDView.HeaderBarName).ScreenRect;
         var marker = Controls.DefensePlayerLocation;
         Controls.SetDefensePlayerLocationPosition(new(600, 300, 0), 0);
         Assert.Equal(0, marker.Alpha);
@@ -110,7 +112,7 @@ public sealed class VirtualControlsTests : IDisposable
         Controls.SetIconPosition(UIThrowIndiciator.Receiver2, new(5000, 5000, 0));
         var icon = _pilot.Find("PassIcon2").ScreenRect;
         Assert.Equal(Screen.Width, icon.Max.X, 0.5f);
-        Assert.InRange(icon.Max.Y, 560, Screen.Height - GameHUDView.HeaderBarHeight);
+        Assert.InRange(icon.Max.Y, header.Min.Y - icon.Size.Y, header.Min.Y);
     }
 
     private void Click() => _pilot.TapAt(Screen.Size / 2);

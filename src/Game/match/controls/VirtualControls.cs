@@ -19,6 +19,7 @@ public sealed partial class VirtualControls : Manager
 
     private VirtualPassButton[] _passButtons = [];
     private VirtualPassButton[] _passIcons = [];
+    private float _gameTopHeaderBarHeight;
 
     public static VirtualControls Instance { get; private set; } = null!;
 
@@ -156,8 +157,24 @@ public sealed partial class VirtualControls : Manager
         marker.Node.LocalEulerAngles = new(0, 0, angle);
     }
 
-    private static Vector2 KeptInSight(Vector2 point, Vector2 margin) =>
-        Vector2.Clamp(point, margin, Screen.Size - margin - new Vector2(0, GameHUDView.HeaderBarHeight * Screen.Scale));
+    private Vector2 KeptInSight(Vector2 point, Vector2 margin) =>
+        Vector2.Clamp(point, margin, Screen.Size - margin - new Vector2(0, MeasureHeaderBarHeight()));
+
+    /// <summary>
+    /// The height in pixels of the match screen's header bar, below which nothing is placed. It is measured on the
+    /// heads-up display once that is on the screen, and kept from then on.
+    /// </summary>
+    private float MeasureHeaderBarHeight()
+    {
+        if (_gameTopHeaderBarHeight == 0
+            && Scene.Find<GameHUDController>() is { } hud
+            && Utils.FindChild(hud.Node, GameHUDView.HeaderBarName) is UiNode bar)
+        {
+            _gameTopHeaderBarHeight = bar.Size.Y * (bar.GetInParents<Canvas>()?.ScaleFactor ?? Screen.Scale);
+        }
+
+        return _gameTopHeaderBarHeight;
+    }
 
     private void ShowButtons(VirtualButton[] buttons, bool e)
     {

@@ -60,6 +60,11 @@ public sealed class GameHUDController : Controller<GameHUDModel, GameHUDView>
 
     public void ForceModelChanged() => OnModelChanged();
 
+    // The match is started on its state when the display is initialised; a later start has nothing left to do.
+    public void StartGame()
+    {
+    }
+
     public void DestroyGameplay()
     {
         Model.playMVC?.controller.OrNull()?.Node.DestroyNow();

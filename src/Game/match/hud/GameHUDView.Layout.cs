@@ -27,7 +27,7 @@ public sealed partial class GameHUDView
                         .Holding(Ui.Text(TextStyles.Flat).Sized(184, 30).Tinted(Palette.Ink))
                         .Named("YardsInfo").As(out view._yardsInfo).As(out view._yardsInfoText))
                 .Blocking().Entering(from: Vector2.Zero).Named("SelectorBlocker").As(out view._blocker),
-            Ui.Group(ScoreBug(view).At(Anchor.Top, 0, -14)).Tall(HeaderBarHeight).At(Anchor.Top).Named("HeaderBar"),
+            Ui.Group(ScoreBug(view).At(Anchor.Top, 0, -14)).Tall(HeaderBarHeight).At(Anchor.Top).Named(HeaderBarName),
             Ui.Text(TextStyles.Outlined).At(Anchor.TopLeft, Space.L, -Space.L).As(out view._playText),
             Theme.IconButton(Icons.Pause, view.OnPauseButtonSelected).Sized(68, 48).At(Anchor.TopRight, -22, -18)
                 .As(out view._pauseButton),

@@ -12,6 +12,7 @@ public sealed partial class GameHUDView : View
 {
     /// <summary>In canvas units, from the top of the screen.</summary>
     public const float HeaderBarHeight = 84;
+    public const string HeaderBarName = "HeaderBar";
 
     // Seconds after the play that earned the banner.
     private const float BannerShownAt = 1;
@@ -60,6 +61,15 @@ public sealed partial class GameHUDView : View
     public void SetPlayProgress(string progress) => _playText.Value = progress;
 
     public void SetPauseButtonEnabled(bool b) => _pauseButton.Interactable = b;
+
+    // The display shows neither the downs nor the clock, so there is nothing to redraw for either.
+    public void SetDowns(int downs)
+    {
+    }
+
+    public void SetTimeClock(float clock)
+    {
+    }
 
     public void TriggerSackedBanner() => TriggerBanner("SACKED");
 
