@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -74,7 +76,28 @@ public sealed class DatabaseTests : IAsyncLifetime
         }
     }
 
+    [Fact]
+    public async Task TheLogStartsOverWhileWritesGoOn()
+    {
+        var first = LogRestarts();
+        for (var written = Stopwatch.StartNew(); LogRestarts() == first;)
+        {
+            Assert.True(written.Elapsed < TimeSpan.FromSeconds(10), "The log only grew.");
+            await _db.Transact(() => _db.Execute($"INSERT INTO notes VALUES ({new string('n', 1000)})"));
+        }
+    }
+
     private void Note(string text) => _db.Execute($"INSERT INTO notes VALUES ({text})");
+
+    /// <summary>How many times the log has started over, as its header counts them.</summary>
+    private uint LogRestarts()
+    {
+        using var log = File.Open(
+            Path.Combine(_folder.FullName, "server.db-wal"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Span<byte> header = stackalloc byte[16];
+        log.ReadExactly(header);
+        return BinaryPrimitives.ReadUInt32BigEndian(header[12..]);
+    }
 
     /// <summary>What a copy of the database's file holds without the log beside it.</summary>
     private List<string> NotesInTheFileAlone()

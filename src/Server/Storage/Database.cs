@@ -22,8 +22,8 @@ internal sealed class Database : IDisposable
     private const int WritesPerCommit = 64;
 
     /// <summary>
-    /// How often what was committed is copied from the log into the database, which lets the log start over. Each
-    /// copy waits for the disk, so it is done beside the writes, and seldom.
+    /// How often what was committed is copied from the log into the database. Each copy waits for the disk to sync,
+    /// so it is done beside the writes, and seldom.
     /// </summary>
     private static readonly TimeSpan TimeBetweenCheckpoints = TimeSpan.FromSeconds(1);
 
@@ -45,6 +45,9 @@ internal sealed class Database : IDisposable
 
     /// <summary>Whether the last transaction that tried to write found the disk full.</summary>
     private bool _diskFull;
+
+    /// <summary>Whether the checkpointing thread has copied the log but for what was committed meanwhile.</summary>
+    private volatile bool _copied;
 
     public Database(ServerOptions options, ILogger<Database> log)
     {
@@ -192,8 +195,9 @@ internal sealed class Database : IDisposable
     });
 
     /// <summary>
-    /// Copies the log into the database a while after each commit, on a connection of its own, so that no write
-    /// waits for the disk to sync. A copy never waits for anyone, and leaves what readers still use for the next.
+    /// Copies the log into the database a while after each commit, on a connection of its own, so that writes do not
+    /// wait for the disk to sync while it copies. A copy never waits for anyone, and leaves what was committed in the
+    /// meantime, or what readers still use, for the turn of writes or the next copy.
     /// </summary>
     private void Checkpoint()
     {
@@ -208,6 +212,7 @@ internal sealed class Database : IDisposable
             {
                 checkpoint.ExecuteNonQuery();
                 failing = false;
+                _copied = true;
             }
             catch (SqliteException fault)
             {
@@ -217,6 +222,29 @@ internal sealed class Database : IDisposable
 
                 failing = true;
             }
+        }
+    }
+
+    /// <summary>
+    /// Once the checkpointing thread has copied the log, copies what it left while no write can add to it, so that
+    /// the next commit starts the log over. It does so only once the log has been copied whole, which a copy beside
+    /// the writes never achieves while they go on: the log would grow without end.
+    /// </summary>
+    private void CopyRestOfLog()
+    {
+        if (!_copied)
+            return;
+
+        _copied = false;
+        try
+        {
+            // A reader that still uses the log keeps it going on until the next time. Emptying the file as well
+            // would cost more than its room, which the log reuses.
+            Execute($"PRAGMA wal_checkpoint(RESTART)");
+        }
+        catch (SqliteException)
+        {
+            // The checkpointing thread says when copies fail, and tries again.
         }
     }
 
@@ -250,6 +278,7 @@ internal sealed class Database : IDisposable
         var changes = raw.sqlite3_total_changes(handle);
         List<Write> done = [];
         var next = start;
+        CopyRestOfLog();
         try
         {
             Execute($"BEGIN IMMEDIATE");
