@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace IronCup.Server.Tests;
@@ -61,7 +64,65 @@ public sealed class DatabaseTests : IAsyncLifetime
         Assert.Equal(["before", "after"], committed);
     }
 
+    [Fact]
+    public async Task WhatIsCommittedIsCopiedFromTheLogIntoTheDatabaseSoonAfter()
+    {
+        await _db.Transact(() => _db.Execute($"INSERT INTO notes VALUES ('copied')"));
+
+        for (var tries = 0; !NotesInTheFileAlone().Contains("copied"); tries++)
+        {
+            Assert.True(tries < 100, "What was committed stayed in the log.");
+            await Task.Delay(100, TestContext.Current.CancellationToken);
+        }
+    }
+
+    [Fact]
+    public async Task TheLogStartsOverWhileWritesGoOn()
+    {
+        var first = LogRestarts();
+        for (var written = Stopwatch.StartNew(); LogRestarts() == first;)
+        {
+            Assert.True(written.Elapsed < TimeSpan.FromSeconds(10), "The log only grew.");
+            await _db.Transact(() => _db.Execute($"INSERT INTO notes VALUES ({new string('n', 1000)})"));
+        }
+    }
+
     private void Note(string text) => _db.Execute($"INSERT INTO notes VALUES ({text})");
+
+    /// <summary>How many times the log has started over, as its header counts them.</summary>
+    private uint LogRestarts()
+    {
+        using var log = File.Open(
+            Path.Combine(_folder.FullName, "server.db-wal"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Span<byte> header = stackalloc byte[16];
+        log.ReadExactly(header);
+        return BinaryPrimitives.ReadUInt32BigEndian(header[12..]);
+    }
+
+    /// <summary>What a copy of the database's file holds without the log beside it.</summary>
+    private List<string> NotesInTheFileAlone()
+    {
+        var copy = Path.Combine(_folder.FullName, "copy.db");
+        File.Copy(Path.Combine(_folder.FullName, "server.db"), copy, overwrite: true);
+        using var connection = new SqliteConnection($"Data Source={copy};Pooling=False");
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = "SELECT text FROM notes";
+        try
+        {
+            using var reader = query.ExecuteReader();
+            List<string> notes = [];
+            while (reader.Read())
+                notes.Add(reader.GetString(0));
+
+            return notes;
+        }
+        catch (SqliteException)
+        {
+            // Until the first copy, the file does not even hold the table.
+            return [];
+        }
+    }
 
     private List<string> Notes() => _db.Read(() => _db.Query($"SELECT text FROM notes", row => row.GetString(0)));
 }

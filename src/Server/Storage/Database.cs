@@ -21,20 +21,33 @@ internal sealed class Database : IDisposable
     /// </summary>
     private const int WritesPerCommit = 64;
 
+    /// <summary>
+    /// How often what was committed is copied from the log into the database. Each copy waits for the disk to sync,
+    /// so it is done beside the writes, and seldom.
+    /// </summary>
+    private static readonly TimeSpan TimeBetweenCheckpoints = TimeSpan.FromSeconds(1);
+
     private readonly string _folder;
     private readonly string _source;
     private readonly ILogger<Database> _log;
     private readonly Connection _writer;
+    private readonly Connection _checkpointer;
     private readonly ConcurrentBag<Connection> _readers = [];
     private readonly ThreadLocal<Connection?> _current = new();
     private readonly BlockingCollection<Write> _writes = [];
     private readonly Thread _writing;
+    private readonly Thread _checkpointing;
+    private readonly AutoResetEvent _committed = new(false);
+    private readonly ManualResetEvent _closing = new(false);
 
     /// <summary>The write that runs now, which is where things put off until its commit go.</summary>
     private Write? _running;
 
     /// <summary>Whether the last transaction that tried to write found the disk full.</summary>
     private bool _diskFull;
+
+    /// <summary>Whether the checkpointing thread has copied the log but for what was committed meanwhile.</summary>
+    private volatile bool _copied;
 
     public Database(ServerOptions options, ILogger<Database> log)
     {
@@ -52,8 +65,8 @@ internal sealed class Database : IDisposable
             _current.Value = _writer;
 
             // A commit reaches the operating system before its answer leaves, so it outlives the process. WAL lets
-            // readers go on while a write is under way.
-            Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            // readers go on while a write is under way. Checkpoints are the checkpointing thread's.
+            Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0");
 
             using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
             Execute(FormattableStringFactory.Create(schema.ReadToEnd()));
@@ -68,8 +81,11 @@ internal sealed class Database : IDisposable
             _current.Value = null;
         }
 
+        _checkpointer = new Connection(new SqliteConnectionStringBuilder { DataSource = _source, Pooling = false });
         _writing = new Thread(WriteInTurn) { Name = "Database writes", IsBackground = true };
         _writing.Start();
+        _checkpointing = new Thread(Checkpoint) { Name = "Database checkpoints", IsBackground = true };
+        _checkpointing.Start();
     }
 
     /// <summary>
@@ -148,6 +164,11 @@ internal sealed class Database : IDisposable
         _writes.CompleteAdding();
         _writing.Join();
         _writes.Dispose();
+        _closing.Set();
+        _checkpointing.Join();
+        _checkpointer.Dispose();
+        _committed.Dispose();
+        _closing.Dispose();
         _writer.Dispose();
         while (_readers.TryTake(out var reader))
             reader.Dispose();
@@ -172,6 +193,60 @@ internal sealed class Database : IDisposable
         Mode = SqliteOpenMode.ReadOnly,
         Pooling = false,
     });
+
+    /// <summary>
+    /// Copies the log into the database a while after each commit, on a connection of its own, so that writes do not
+    /// wait for the disk to sync while it copies. A copy never waits for anyone, and leaves what was committed in the
+    /// meantime, or what readers still use, for the turn of writes or the next copy.
+    /// </summary>
+    private void Checkpoint()
+    {
+        using var checkpoint = _checkpointer.Sqlite.CreateCommand();
+        checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+        var failing = false;
+        WaitHandle[] wakes = [_committed, _closing];
+        for (var closing = false; !closing;)
+        {
+            closing = WaitHandle.WaitAny(wakes) == 1 || _closing.WaitOne(TimeBetweenCheckpoints);
+            try
+            {
+                checkpoint.ExecuteNonQuery();
+                failing = false;
+                _copied = true;
+            }
+            catch (SqliteException fault)
+            {
+                // The log keeps all that it holds until a copy succeeds. A full disk is already said by the writes.
+                if (!failing && fault.SqliteErrorCode != raw.SQLITE_FULL)
+                    _log.LogWarning(fault, "The log could not be copied into the database; it will be tried again.");
+
+                failing = true;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Once the checkpointing thread has copied the log, copies what it left while no write can add to it, so that
+    /// the next commit starts the log over. It does so only once the log has been copied whole, which a copy beside
+    /// the writes never achieves while they go on: the log would grow without end.
+    /// </summary>
+    private void CopyRestOfLog()
+    {
+        if (!_copied)
+            return;
+
+        _copied = false;
+        try
+        {
+            // A reader that still uses the log keeps it going on until the next time. Emptying the file as well
+            // would cost more than its room, which the log reuses.
+            Execute($"PRAGMA wal_checkpoint(RESTART)");
+        }
+        catch (SqliteException)
+        {
+            // The checkpointing thread says when copies fail, and tries again.
+        }
+    }
 
     private void WriteInTurn()
     {
@@ -203,6 +278,7 @@ internal sealed class Database : IDisposable
         var changes = raw.sqlite3_total_changes(handle);
         List<Write> done = [];
         var next = start;
+        CopyRestOfLog();
         try
         {
             Execute($"BEGIN IMMEDIATE");
@@ -238,6 +314,7 @@ internal sealed class Database : IDisposable
         }
 
         _running = null;
+        _committed.Set();
         if (_diskFull && raw.sqlite3_total_changes(handle) != changes)
         {
             _diskFull = false;

@@ -22,6 +22,9 @@ internal sealed class LoadPair(Uri server) : IDisposable
 
     public int GamesFinished { get; private set; }
 
+    /// <summary>How many requests one game takes, with the rewards and the rematch that follow it.</summary>
+    public int RequestsPerGame => Game().Count() + AfterGame().Count();
+
     private string ChallengeId => $"{_home.Id}:{_away.Id}";
 
     public Task SignUp() => Task.WhenAll(_home.SignUp(), _away.SignUp());
@@ -29,18 +32,16 @@ internal sealed class LoadPair(Uri server) : IDisposable
     /// <summary>Each request tells whether it succeeded.</summary>
     public IEnumerable<Func<Task<bool>>> Requests()
     {
-        var challenge = (DataKeys.ChallengeId, ChallengeId);
         yield return () => _home.Run(
             ScriptNames.SetupChallenge, (DataKeys.ChallengeIssuer, _home.Id), (DataKeys.ChallengeReceiver, _away.Id));
 
         while (true)
         {
-            foreach (var request in Turns.Index().SelectMany(turn => Turn(turn.Index + 1, turn.Item)))
+            foreach (var request in Game())
                 yield return request;
             GamesFinished++;
-            yield return () => _away.Claim(OnlineReward.WinGems);
-            yield return () => _home.Claim(OnlineReward.LossGems);
-            yield return () => _home.Run(ScriptNames.SetupRematch, challenge);
+            foreach (var request in AfterGame())
+                yield return request;
         }
     }
 
@@ -48,6 +49,16 @@ internal sealed class LoadPair(Uri server) : IDisposable
     {
         _home.Link.Dispose();
         _away.Link.Dispose();
+    }
+
+    private IEnumerable<Func<Task<bool>>> Game() =>
+        Turns.Index().SelectMany(turn => Turn(turn.Index + 1, turn.Item));
+
+    private IEnumerable<Func<Task<bool>>> AfterGame()
+    {
+        yield return () => _away.Claim(OnlineReward.WinGems);
+        yield return () => _home.Claim(OnlineReward.LossGems);
+        yield return () => _home.Run(ScriptNames.SetupRematch, (DataKeys.ChallengeId, ChallengeId));
     }
 
     private IEnumerable<Func<Task<bool>>> Turn(int round, (int Score, OnlineGameContext Context) turn)

@@ -5,7 +5,7 @@ namespace IronCup.Piloting;
 
 /// <summary>What a load test measured while all of its clients were playing.</summary>
 internal sealed record LoadReport(
-    int Clients, int Games, int Requests, int Errors, double P99Ms, double RequestsPerSecond);
+    int Clients, int Games, int Requests, int Errors, double P50Ms, double P99Ms, double RequestsPerSecond);
 
 /// <summary>Has many clients, each on a connection of its own, play games in pairs against one server.</summary>
 internal sealed class LoadTest(Uri server)
@@ -29,13 +29,25 @@ internal sealed class LoadTest(Uri server)
                 await pair.SignUp();
             });
 
-            var elapsed = Stopwatch.StartNew();
-            await Task.WhenAll(pairs.Select((pair, index) => Play(pair, Beat * index / pairs.Count, duration)));
+            var playing = pairs.ToArray();
+            var requests = playing.Select(pair => pair.Requests().GetEnumerator()).ToArray();
+            await Parallel.ForAsync(0, playing.Length, async (index, _) =>
+            {
+                // Players are at every point of their games at once. Started in step, all would read in one beat
+                // and all write in the next, and the test would measure its own bursts. The challenge is set up
+                // first.
+                for (var step = 0; step <= index % playing[index].RequestsPerGame; step++)
+                    await Send(requests[index]);
+            });
 
-            var requests = _milliseconds.ToList();
-            var rate = requests.Count / elapsed.Elapsed.TotalSeconds;
-            var p99 = Math.Round(requests.Percentile(0.99), 1);
-            return new LoadReport(pairs.Count * 2, _games, requests.Count, _errors, p99, Math.Round(rate));
+            var elapsed = Stopwatch.StartNew();
+            await Task.WhenAll(playing.Select((pair, index) =>
+                Play(pair, requests[index], Beat * index / playing.Length, duration)));
+
+            var times = _milliseconds.ToList();
+            var rate = times.Count / elapsed.Elapsed.TotalSeconds;
+            var (p50, p99) = (Math.Round(times.Percentile(0.5), 1), Math.Round(times.Percentile(0.99), 1));
+            return new LoadReport(playing.Length * 2, _games, times.Count, _errors, p50, p99, Math.Round(rate));
         }
         finally
         {
@@ -44,20 +56,28 @@ internal sealed class LoadTest(Uri server)
         }
     }
 
-    private async Task Play(LoadPair pair, TimeSpan offset, TimeSpan duration)
+    /// <param name="requests">The pair's requests from where it stands; it plays on for ever.</param>
+    private async Task Play(LoadPair pair, IEnumerator<Func<Task<bool>>> requests, TimeSpan offset, TimeSpan duration)
     {
+        var games = pair.GamesFinished;
         var elapsed = Stopwatch.StartNew();
         await Task.Delay(offset);
         using var beat = new PeriodicTimer(Beat);
-        foreach (var request in pair.Requests().TakeWhile(_ => elapsed.Elapsed < duration))
+        while (elapsed.Elapsed < duration)
         {
             var sent = Stopwatch.GetTimestamp();
-            if (!await request())
-                Interlocked.Increment(ref _errors);
+            await Send(requests);
             _milliseconds.Enqueue(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
             await beat.WaitForNextTickAsync();
         }
 
-        Interlocked.Add(ref _games, pair.GamesFinished);
+        Interlocked.Add(ref _games, pair.GamesFinished - games);
+    }
+
+    private async Task Send(IEnumerator<Func<Task<bool>>> requests)
+    {
+        requests.MoveNext();
+        if (!await requests.Current())
+            Interlocked.Increment(ref _errors);
     }
 }
