@@ -91,6 +91,20 @@ public sealed class MediaTests : WorldTest
     }
 
     [Fact]
+    public void APhotographAskedForAheadIsForgottenWithItsWorldAndAskedForAgainInTheNext()
+    {
+        // A host without a renderer never takes what it asked for, and a finished game must not hold its stages.
+        var photo = RenderTexture.Photo("Ahead", 64, 64, () => new Node());
+        photo.DrawAhead(new Vector2(40));
+        Restart();
+        Assert.False(RenderTexture.TakeWanted(out _, out _));
+
+        photo.DrawAhead(new Vector2(50));
+        Assert.True(RenderTexture.TakeWanted(out var taken, out var pixels));
+        Assert.Equal((photo, new Vector2(50)), (taken, pixels));
+    }
+
+    [Fact]
     public void SnapshotWeightsAreNormalisedAndAMutedSourcePlaysFromItsStart()
     {
         var mixer = new Mixer(new("Muted", 0), new("Unmuted", 1));

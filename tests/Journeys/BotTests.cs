@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using IronCup.Art;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frontend;
@@ -58,6 +59,27 @@ public sealed class BotTests
         GC.Collect();
 
         Assert.False(last.IsAlive);
+    }
+
+    /// <summary>
+    /// Drawn sprites are kept for the life of the process, so a long soak stays level only if a new game finds them.
+    /// </summary>
+    [Fact]
+    public void ASecondGameOfTheSameClubsFindsTheSpritesTheFirstDrew()
+    {
+        int[] kept = [Play(), Play()];
+        Assert.Equal(kept[0], kept[1]);
+
+        static int Play()
+        {
+            using (var pilot = new Pilot())
+            {
+                pilot.StartMatch();
+                new Bot(pilot).PlayDown();
+            }
+
+            return Drawing.Count;
+        }
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 
 namespace IronCup.Engine;
@@ -9,11 +8,10 @@ namespace IronCup.Engine;
 /// </summary>
 public sealed class RenderTexture(string name, int width, int height) : Texture(name, width, height)
 {
-    private static readonly ConcurrentQueue<(RenderTexture Texture, Vector2 Pixels)> Wanted = new();
-
     private readonly RenderPass _pass = new();
     private Func<Node>? _stage;
-    private int _isWanted;
+    /// <summary>The number of the world whose queue holds it, or 0 when none does.</summary>
+    private long _wantedIn;
 
     /// <summary>Goes up with every new picture.</summary>
     public int Version { get; private set; }
@@ -45,11 +43,12 @@ public sealed class RenderTexture(string name, int width, int height) : Texture(
     /// </summary>
     public static bool TakeWanted([MaybeNullWhen(false)] out RenderTexture texture, out Vector2 pixels)
     {
-        var taken = Wanted.TryDequeue(out var wanted);
+        (texture, pixels) = (null, default);
+        if (World.Running is not { } world || !world.DrawnAhead.TryDequeue(out var wanted))
+            return false;
         (texture, pixels) = wanted;
-        if (taken)
-            Volatile.Write(ref texture._isWanted, 0);
-        return taken;
+        Volatile.Write(ref texture._wantedIn, 0);
+        return true;
     }
 
     /// <summary>
@@ -59,9 +58,11 @@ public sealed class RenderTexture(string name, int width, int height) : Texture(
     /// <param name="pixels">How many pixels the whole texture will span where it is shown.</param>
     public void DrawAhead(Vector2 pixels)
     {
-        // Asked again before it is taken, it is not queued twice; a host without a renderer never takes it.
-        if (Interlocked.Exchange(ref _isWanted, 1) == 0)
-            Wanted.Enqueue((this, pixels));
+        // Asked again before it is taken, it is not queued twice. A host without a renderer never takes it, so the
+        // queue is the world's and ends with it; a later world that asks again queues it anew.
+        var world = World.Current;
+        if (Interlocked.Exchange(ref _wantedIn, world.Number) != world.Number)
+            world.DrawnAhead.Enqueue((this, pixels));
     }
 
     /// <summary>Takes over the picture that another texture shows now.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace IronCup.Engine;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace IronCup.Engine;
 public sealed class World : IDisposable
 {
     private static World? _current;
+    private static long _started;
 
     public World(HostSetup setup)
     {
@@ -36,6 +39,9 @@ public sealed class World : IDisposable
 
     internal static World? Running => _current;
 
+    /// <summary>Counts the worlds of the process from 1, so that what outlives one can tell it from the next.</summary>
+    internal long Number { get; } = Interlocked.Increment(ref _started);
+
     internal Node Root { get; }
     internal Random Random { get; }
     internal PreferenceFile Preferences { get; }
@@ -45,6 +51,7 @@ public sealed class World : IDisposable
     internal PhysicsSpace Physics { get; } = new();
     internal ComponentList<Animator> Animators { get; } = new();
     internal ComponentList<Camera> Cameras { get; } = new();
+    internal ConcurrentQueue<(RenderTexture Texture, Vector2 Pixels)> DrawnAhead { get; } = new();
     internal Dictionary<object, Delegate> Subscriptions { get; } = [];
     internal Dictionary<(string Path, Type Type), object?> LoadedAssets { get; } = [];
     internal Action? LanguageChanged { get; set; }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using IronCup.Art;
 using IronCup.Data;
 using IronCup.Enums;
 
@@ -15,26 +16,31 @@ internal static class SoakCommand
     {
         var (matches, options) = (arguments.Number("matches", 10), arguments.Options);
         List<List<DownReport>> played = [];
+        List<Holding> held = [];
         var (hung, errors, wins, gameSeconds) = (0, 0, 0, 0f);
         var clock = Stopwatch.StartNew();
         for (var seed = options.Seed; seed < options.Seed + matches; seed++)
         {
-            using var pilot = new Pilot(options with { Seed = seed });
-            var bot = new Bot(pilot);
-            try
+            using (var pilot = new Pilot(options with { Seed = seed }))
             {
-                StartMatch(pilot, arguments.Number("edge", 0));
-                bot.PlayMatch();
-            }
-            catch (PilotException failure)
-            {
-                (failure is HungDownException ? ref hung : ref errors)++;
-                Console.Error.WriteLine($"Seed {seed}: {failure.Message}");
+                var bot = new Bot(pilot);
+                try
+                {
+                    StartMatch(pilot, arguments.Number("edge", 0));
+                    bot.PlayMatch();
+                }
+                catch (PilotException failure)
+                {
+                    (failure is HungDownException ? ref hung : ref errors)++;
+                    Console.Error.WriteLine($"Seed {seed}: {failure.Message}");
+                }
+
+                wins += pilot.Match is { IsGameComplete: true, Result: GameResult.Win } ? 1 : 0;
+                played.Add(bot.Downs);
+                gameSeconds += Time.UnscaledNow;
             }
 
-            wins += pilot.Match is { IsGameComplete: true, Result: GameResult.Win } ? 1 : 0;
-            played.Add(bot.Downs);
-            gameSeconds += Time.UnscaledNow;
+            held.Add(new(played.Count, Drawing.Count, GC.GetTotalMemory(forceFullCollection: true) >> 10));
         }
 
         var downs = played.SelectMany(match => match).ToList();
@@ -42,6 +48,7 @@ internal static class SoakCommand
         var runs = users.FindAll(down => down is { Category: PlayCategory.Run, IsConversion: false });
         PrintPlays(downs);
         PrintPossessions(played);
+        PrintHeld(held);
         Arguments.Report(new
         {
             matches,
@@ -120,9 +127,24 @@ internal static class SoakCommand
         };
     }
 
+    /// <summary>
+    /// What each finished game left behind, once the collector has taken all it can: the first match, every tenth and
+    /// the last. A long soak should be level once every club has been seen.
+    /// </summary>
+    private static void PrintHeld(List<Holding> held)
+    {
+        Console.WriteLine($"{"after match",-12}{"sprites",8}{"live KB",10}");
+        var shown = held.Where(row => row.Match is 1 || row.Match % 10 == 0 || row == held[^1]);
+        foreach (var (match, sprites, liveKb) in shown)
+            Console.WriteLine($"{match,-12}{sprites,8}{liveKb,10}");
+    }
+
     private static double? CompletionRate(IEnumerable<DownReport> downs) =>
         Mean(downs.Where(down => down.WasThrown), down => down.Outcome == DownOutcome.Incomplete ? 0 : 1);
 
     private static double? Mean<T>(IEnumerable<T> items, Func<T, int?> value) =>
         items.Average(value) is { } mean ? Math.Round(mean, 3) : null;
+
+    /// <param name="Sprites">The drawn sprites kept for any game that asks for them again.</param>
+    private sealed record Holding(int Match, int Sprites, long LiveKb);
 }

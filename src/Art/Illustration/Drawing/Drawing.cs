@@ -11,6 +11,9 @@ public static class Drawing
 {
     private static readonly ConcurrentDictionary<object, Sprite> Made = new();
 
+    /// <summary>How many sprites it keeps: they last as long as the process, for every game that asks again.</summary>
+    public static int Count => Made.Count;
+
     /// <summary>A picture drawn in its own coordinates and scaled to wherever it is shown.</summary>
     /// <param name="margin">How far glows and shadows reach outside the picture's box.</param>
     public static Sprite Fixed(object key, float width, float height, Action<Painter> draw, float margin = 0) =>
