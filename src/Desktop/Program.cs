@@ -42,21 +42,22 @@ internal static class Program
             : null;
         var server = localServer?.Address ?? Task.FromResult(settings.Server!);
         using var services = GameServices.For(settings, TimeProvider.System, server).BuildServiceProvider();
-        using var window = GameWindow.Open(size);
         using var speakers = Speakers.Open();
         if (speakers is null)
             data.Log(new LogEntry(Severity.Info, "There is no sound device, so the game plays silently."));
-        using var world = GameLauncher.Launch(new HostSetup
+        using var launch = new EarlyWorld(new HostSetup
         {
             DataFolder = settings.Data,
             Seed = data.DrawSeed(),
-            ScreenSize = window.Size,
+            ScreenSize = size,
             SystemLanguage = SystemLanguage(),
             HasAudioDevice = speakers is not null,
             Services = services,
             LogSink = data.Log,
             ReadClipboard = Raylib.GetClipboardText_,
         });
+        using var window = GameWindow.Open(size);
+        var world = launch.Join(window);
         speakers?.Play(world.Sound);
         GameLoop.Run(world, window, afterFirstPicture: () =>
         {

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace IronCup.Desktop;
@@ -10,8 +8,6 @@ public sealed class GameWindow : IDisposable
     private const string Title = "Iron Cup";
     private const string IconPath = "Crests/TGX";
     private const int IconSize = 128;
-
-    private static bool _isSoftwareRendered;
 
     private readonly WindowInput _input;
     private readonly DrawList _picture = new();
@@ -43,13 +39,13 @@ public sealed class GameWindow : IDisposable
             ? XDisplay.Open() ?? throw new StartupException("There is no display to open a window on.")
             : null;
 
-        Raylib.SetTraceLogCallback(&OnLibraryLog);
+        LibraryLog.Route();
         Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.HighDpiWindow | Rl.ConfigFlags.VSyncHint
             | Rl.ConfigFlags.HiddenWindow | Rl.ConfigFlags.AlwaysRunWindow);
         Create(size);
 
         // Multisampling must be asked for before the renderer is known, and would halve a software renderer's rate.
-        var isMultisampled = !_isSoftwareRendered && !isHidden;
+        var isMultisampled = !LibraryLog.IsSoftwareRendered && !isHidden;
         if (isMultisampled)
         {
             Raylib.CloseWindow();
@@ -129,19 +125,5 @@ public sealed class GameWindow : IDisposable
         });
         icon.Dispose();
         _icon = null;
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe void OnLibraryLog(int level, sbyte* format, sbyte* arguments)
-    {
-        var message = Rl.Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (message.Contains("Renderer:"))
-        {
-            _isSoftwareRendered = message.Contains("llvmpipe") || message.Contains("softpipe")
-                || message.Contains("Basic Render");
-        }
-
-        if (level >= (int)Rl.TraceLogLevel.Warning)
-            Log.Warning(message);
     }
 }

@@ -16,6 +16,7 @@ internal sealed class Speakers : IDisposable
     /// <summary>Null on a machine without a device; the game then runs silently.</summary>
     public static Speakers? Open()
     {
+        LibraryLog.Route();
         if (OperatingSystem.IsLinux())
             HushAlsa();
         Raylib.InitAudioDevice();
