@@ -32,8 +32,14 @@ internal static class Program
 
         try
         {
-            await using var server = await GameServer.StartAsync(ReadOptions(args), services =>
+            var options = ReadOptions(args);
+
+            // Two servers on one database would each trust tickets that the other has replaced.
+            using var claim = ServingClaim.TryTake(options.Data) ?? throw new InvalidOperationException(
+                $"another server already serves the database in {Path.GetFullPath(options.Data)}.");
+            await using var server = await GameServer.StartAsync(options, services =>
                 services.AddLogging(logging => logging.AddSimpleConsole(console => console.SingleLine = true)));
+            claim.Announce(server.Address);
             await Interruption();
             return 0;
         }

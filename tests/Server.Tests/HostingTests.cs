@@ -68,18 +68,10 @@ public sealed class HostingTests : ServerTest
     [Fact]
     public async Task EveryAcknowledgedWriteSurvivesBeingKilled()
     {
-        using var process = Process.Start(new ProcessStartInfo("dotnet")
-        {
-            ArgumentList =
-            {
-                typeof(GameServer).Assembly.Location,
-                "--urls", Separate.Urls, "--data", Separate.Data, "--matchmakerPort", "0",
-            },
-            RedirectStandardOutput = true,
-        })!;
+        using var process = StartAlone();
         try
         {
-            var address = Regex.Match(await process.StandardOutput.ReadLineAsync(Cancel) ?? "", @"http://\S+").Value;
+            var address = await AddressOf(process);
             using var link = new ServerLink(new Uri(address));
             var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => TestPlayer.Join(link, name: null)));
             var writers = players.Select(CountUntilRefused).ToList();
@@ -96,6 +88,43 @@ public sealed class HostingTests : ServerTest
         finally
         {
             process.Kill();
+        }
+    }
+
+    [Fact]
+    public async Task ASecondServerAloneOnTheSameFolderRefusesToStart()
+    {
+        using var first = StartAlone();
+        try
+        {
+            var address = new Uri(await AddressOf(first));
+            using var second = StartAlone();
+            using var patience = CancellationTokenSource.CreateLinkedTokenSource(Cancel);
+            patience.CancelAfter(TimeSpan.FromSeconds(30));
+            var said = "";
+            try
+            {
+                said = await second.StandardError.ReadToEndAsync(patience.Token);
+                await second.WaitForExitAsync(patience.Token);
+            }
+            finally
+            {
+                second.Kill();
+            }
+
+            Assert.Equal(1, second.ExitCode);
+            Assert.Equal(
+                $"The server cannot start: another server already serves the database in {Separate.Data}.\n", said);
+
+            // The first one says where it serves, so that a game on the same folder uses it rather than start its own.
+            List<Exception> faults = [];
+            using var embedded = new EmbeddedServer(Separate, faults.Add);
+            Assert.Equal(address, await embedded.Address);
+            Assert.Empty(faults);
+        }
+        finally
+        {
+            first.Kill();
         }
     }
 
@@ -169,6 +198,21 @@ public sealed class HostingTests : ServerTest
         var limit = FormattableStringFactory.Create($"PRAGMA max_page_count = {pages}");
         return _database!.Transact(() => _database.Execute(limit));
     }
+
+    /// <summary>The server alone, as a host runs it, on the separate folder.</summary>
+    private Process StartAlone() => Process.Start(new ProcessStartInfo("dotnet")
+    {
+        ArgumentList =
+        {
+            typeof(GameServer).Assembly.Location,
+            "--urls", Separate.Urls, "--data", Separate.Data, "--matchmakerPort", "0",
+        },
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+    })!;
+
+    private static async Task<string> AddressOf(Process server) =>
+        Regex.Match(await server.StandardOutput.ReadLineAsync(Cancel) ?? "", @"http://\S+").Value;
 
     private static async Task<int> CountUntilRefused(TestPlayer player)
     {
