@@ -114,8 +114,18 @@ public sealed class AccountTests : ServerTest
     [Fact]
     public async Task AClientMayOnlySeedTheServersKeys()
     {
-        await Alpha.Write(("player_reward_info", "0*1:Bravo:8:0:3:1"), ("player_challenge_info", "0:0:0"));
-        Assert.Equal((null, "0:0:0"), (await Alpha.Rewards(), await Alpha.Counts()));
+        foreach (var key in new[] { "player_reward_info", "player_challenge_info" })
+        {
+            Dictionary<string, string> forged = new() { ["app_version"] = "v1.1", [key] = "0*1:Bravo:8:0:3:1" };
+            var before = Everything();
+            Assert.Equal(
+                (key, ErrorCodes.Forbidden),
+                (key, await Alpha.ErrorOf(Api.UpdateUserData, new UserDataUpdate(forged, Permission.Public))));
+            Assert.Equal(before, Everything());
+        }
+
+        await Alpha.Write(("player_reward_info", "0"), ("player_challenge_info", "0:0:0"));
+        Assert.Equal(("0", "0:0:0"), (await Alpha.Rewards(), await Alpha.Counts()));
 
         await Begin();
         await Alpha.Write(("player_challenge_info", "0:0:0"), ("app_version", "v1.1"));

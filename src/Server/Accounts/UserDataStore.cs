@@ -26,7 +26,10 @@ internal sealed class UserDataStore(Database db, ServerOptions options)
     public void Write(string account, string key, string value, Permission permission = Permission.Public) =>
         db.Execute($"INSERT OR REPLACE INTO user_data VALUES ({account}, {key}, {value}, {permission})");
 
-    /// <summary>Stores what a client sent, passing over whatever would overwrite the server's keys.</summary>
+    /// <summary>
+    /// Stores what a client sent. The server's keys it may only start, and a start that finds one already there,
+    /// as when a script wrote it since the client last read, leaves it as it is.
+    /// </summary>
     public void Merge(string account, UserDataUpdate update)
     {
         Refuse.Unless(Enum.IsDefined(update.Permission), "There is no such permission.");
@@ -37,8 +40,13 @@ internal sealed class UserDataStore(Database db, ServerOptions options)
                 "A key or a value is missing or too long.");
 
             if (!Seeds.TryGetValue(key, out var seed))
+            {
                 Write(account, key, value, update.Permission);
-            else if (value == seed && Read(account, key) is null)
+                continue;
+            }
+
+            Refuse.Unless(value == seed, "Only the server writes its own keys.", ErrorCodes.Forbidden);
+            if (Read(account, key) is null)
                 Write(account, key, seed);
         }
 
