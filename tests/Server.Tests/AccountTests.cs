@@ -1,7 +1,12 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace IronCup.Server.Tests;
 
 public sealed class AccountTests : ServerTest
 {
+    private Database? _database;
+    private TicketOwners? _tickets;
+
     protected override ServerOptions Options => base.Options with
     {
         Developer = true,
@@ -39,6 +44,34 @@ public sealed class AccountTests : ServerTest
 
         Assert.Equal([.. Enumerable.Repeat<int?>(null, 7), ErrorCodes.NotLoggedIn], errors);
         Assert.Null((await newer.Send(Api.UpdateUserData, new(new Dictionary<string, string> { ["k"] = "v" }, Permission.Public))).Error);
+    }
+
+    [Fact]
+    public async Task AWriteIsRefusedWhenALoginBeforeItInItsTurnReplacedItsTicket()
+    {
+        using var gate = new ManualResetEventSlim();
+        var database = _database!;
+        var held = database.Transact(() => gate.Wait(TimeSpan.FromMinutes(1), Cancel));
+
+        // What a login that pushes out Alpha's ticket does, queued before Alpha's next write.
+        var replaced = database.Transact(() =>
+        {
+            var hashes = database.Query(
+                $"DELETE FROM tickets WHERE account = {Alpha.Id} RETURNING hash", row => (byte[])row[0]);
+            _tickets!.Withdrawn(hashes);
+            return hashes.Count;
+        });
+        Dictionary<string, string> late = new() { ["late"] = "yes" };
+        var write = Alpha.ErrorOf(Api.UpdateUserData, new UserDataUpdate(late, Permission.Public));
+
+        // Long enough for the write to be queued behind them, which is where it checks its ticket.
+        await Task.Delay(300, Cancel);
+        gate.Set();
+        await held;
+
+        Assert.Equal(1, await replaced);
+        Assert.Equal(ErrorCodes.NotLoggedIn, await write);
+        Assert.Empty(Sql("SELECT value FROM user_data WHERE key = 'late'"));
     }
 
     [Fact]
@@ -92,6 +125,30 @@ public sealed class AccountTests : ServerTest
 
         Assert.Equal((ErrorCodes.TooManyRequests, 429), (refused?.Error, refused?.HttpStatus));
         Assert.Equal(third.Id, (await client.Send(Api.Login, new LoginRequest(third.DeviceId))).Value?.AccountId);
+        Assert.Equal(3, Sql("SELECT id FROM accounts").Count);
+    }
+
+    [Theory]
+    // Refused in the middle of its work, and at its commit.
+    [InlineData("CREATE TRIGGER fault BEFORE INSERT ON tickets BEGIN SELECT RAISE(ABORT, 'disk fault'); END")]
+    [InlineData("""
+        CREATE TABLE trap (account TEXT REFERENCES accounts DEFERRABLE INITIALLY DEFERRED);
+        CREATE TRIGGER fault AFTER INSERT ON accounts BEGIN INSERT INTO trap VALUES ('nobody'); END
+        """)]
+    public async Task ALoginThatMakesNoAccountGivesItsPermitBack(string fault)
+    {
+        var client = new HttpBackendClient(Link);
+        async Task<int?> NewDevice() =>
+            (await client.Send(Api.Login, new LoginRequest(Guid.NewGuid().ToString()))).Error?.HttpStatus;
+
+        Sql(fault);
+        for (var login = 0; login < 3; login++)
+            Assert.Equal(500, await NewDevice());
+
+        Sql("DROP TRIGGER fault");
+
+        // Alpha and Bravo have taken two of the address's three.
+        Assert.Equal([null, 429], [await NewDevice(), await NewDevice()]);
         Assert.Equal(3, Sql("SELECT id FROM accounts").Count);
     }
 
@@ -152,5 +209,11 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(2, (await Alpha.Call(Api.Developer.PurchaseItem, order)).Balance);
         Assert.Equal(ErrorCodes.BadRequest, await Alpha.ErrorOf(Api.Developer.PurchaseItem, order));
         Assert.Equal(1, (await Alpha.Call(Api.Developer.GetInventory, Nothing.Value)).Items["SNAP"]);
+    }
+
+    protected override void Configure(IServiceCollection services)
+    {
+        services.AddSingleton(provider => _database = ActivatorUtilities.CreateInstance<Database>(provider));
+        services.AddSingleton(provider => _tickets = ActivatorUtilities.CreateInstance<TicketOwners>(provider));
     }
 }

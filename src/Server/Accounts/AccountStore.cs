@@ -1,13 +1,12 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Text;
-using System.Threading.RateLimiting;
 
 namespace IronCup.Server;
 
 /// <summary>Accounts, their session tickets and their display names.</summary>
 internal sealed class AccountStore(
-    Database db, TicketOwners tickets, UserDataStore userData, ServerOptions options) : IDisposable
+    Database db, TicketOwners tickets, UserDataStore userData, ServerOptions options, TimeProvider clock)
 {
     private const int IdDigits = 16;
     private const int TicketDigits = 64;
@@ -15,34 +14,40 @@ internal sealed class AccountStore(
     /// <summary>More than one, so that a login which arrives late does not end the session that replaced it.</summary>
     private const int TicketsKept = 8;
 
-    /// <summary>
-    /// Accounts that each address may still create. Every made-up device id is a new account, which could otherwise
-    /// fill the disk; the hour slides on in steps of ten minutes.
-    /// </summary>
-    private readonly PartitionedRateLimiter<string> _newAccounts = PartitionedRateLimiter.Create<string, string>(
-        address => RateLimitPartition.GetSlidingWindowLimiter(address, _ => new SlidingWindowRateLimiterOptions
-        {
-            PermitLimit = options.NewAccountsPerAddress,
-            Window = TimeSpan.FromHours(1),
-            SegmentsPerWindow = 6,
-            QueueLimit = 0,
-        }));
+    private readonly NewAccountPermits _newAccounts = new(options, clock);
 
+    /// <summary>Logs in, in its turn, and makes the account if the device is new.</summary>
     /// <param name="from">The address that the request came from.</param>
-    public LoginResult Login(LoginRequest request, IPAddress? from)
+    public async Task<LoginResult> Login(LoginRequest request, IPAddress? from)
     {
-        Refuse.Unless(request.DeviceId.Length is >= 16 and <= 128, "A device id has 16 to 128 characters.");
+        NewAccountPermits.Permit? permit = null;
+        try
+        {
+            return await db.Transact(() =>
+            {
+                Refuse.Unless(request.DeviceId.Length is >= 16 and <= 128, "A device id has 16 to 128 characters.");
 
-        var device = Hash(request.DeviceId);
-        var id = db.Text($"SELECT id FROM accounts WHERE device_hash = {device}") ?? Create(device, from);
-        var info = new CombinedInfo(
-            request.Info is { UserData: true } ? userData.ReadAll(id, Permission.Private) : null,
-            request.Info is { Profile: true } ? Get(id) : null);
-        return new LoginResult(id, IssueTicket(id), info);
+                var device = Hash(request.DeviceId);
+                var id = db.Text($"SELECT id FROM accounts WHERE device_hash = {device}")
+                    ?? Create(device, permit = TakePermit(from));
+                var info = new CombinedInfo(
+                    request.Info is { UserData: true } ? userData.ReadAll(id, Permission.Private) : null,
+                    request.Info is { Profile: true } ? Get(id) : null);
+                return new LoginResult(id, IssueTicket(id), info);
+            });
+        }
+        finally
+        {
+            // Unless the account was committed, the address has made nothing.
+            permit?.Dispose();
+        }
     }
 
     /// <summary>Answered without waiting for the turn of writes.</summary>
     public string? OwnerOf(string? ticket) => tickets.OwnerOf(Hash(ticket ?? ""));
+
+    /// <summary>Within a write, as its turn finds the ticket.</summary>
+    public string? OwnerInTurn(string? ticket) => tickets.OwnerInTurn(Hash(ticket ?? ""));
 
     public AccountInfo Get(string id) =>
         new(id, db.Text($"SELECT name FROM accounts WHERE id = {id}") ?? throw NotFound());
@@ -97,18 +102,15 @@ internal sealed class AccountStore(
             """);
     }
 
-    public void Dispose() => _newAccounts.Dispose();
+    private NewAccountPermits.Permit TakePermit(IPAddress? from) =>
+        _newAccounts.TryTake(ConnectionCounts.AddressOf(from)) ?? throw new RefusalException(
+            ErrorCodes.TooManyRequests, "This address has made too many new accounts; try again in an hour.");
 
-    private string Create(byte[] device, IPAddress? from)
+    private string Create(byte[] device, NewAccountPermits.Permit permit)
     {
-        using var permit = _newAccounts.AttemptAcquire(ConnectionCounts.AddressOf(from));
-        Refuse.Unless(
-            permit.IsAcquired,
-            "This address has made too many new accounts; try again in an hour.",
-            ErrorCodes.TooManyRequests);
-
         var id = RandomNumberGenerator.GetHexString(IdDigits);
         db.Execute($"INSERT INTO accounts (id, device_hash) VALUES ({id}, {device})");
+        db.AfterCommit(permit.Keep);
         return id;
     }
 

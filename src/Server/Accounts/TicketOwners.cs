@@ -36,6 +36,13 @@ internal sealed class TicketOwners(Database db)
         return owner;
     }
 
+    /// <summary>
+    /// Within a write, from the tickets as its turn finds them: a login that replaced the ticket and was committed
+    /// before it, or runs before it in the same transaction, has already withdrawn it there, though perhaps not yet
+    /// here.
+    /// </summary>
+    public string? OwnerInTurn(byte[] hash) => db.Text($"SELECT account FROM tickets WHERE hash = {hash}");
+
     /// <summary>Within the write that stores the ticket.</summary>
     public void Issued(byte[] hash, string account) =>
         db.AfterCommit(() => _owners[Convert.ToHexString(hash)] = account);

@@ -18,10 +18,12 @@ internal sealed class CallRouter(
     IEndpointRouteBuilder endpoints, Database db, AccountStore accounts, ILogger<CallRouter> log)
 {
     private const string TicketPrefix = "Bearer ";
+    private const string TicketRefusal = "The session ticket is missing or unknown.";
 
+    /// <summary>Maps a call that needs no ticket and takes its turn of writes itself.</summary>
     public void MapAnonymous<TRequest, TReply>(
-        Route<TRequest, TReply> route, Func<HttpContext, TRequest, TReply> handle) =>
-        MapCall(route, (http, request) => db.Transact(() => handle(http, request)), failureReply: default);
+        Route<TRequest, TReply> route, Func<HttpContext, TRequest, Task<TReply>> answer) =>
+        MapCall(route, answer, failureReply: default);
 
     /// <param name="failureReply">
     /// If given, it is answered in place of any error but a bad ticket or a full disk, which the caller must tell
@@ -33,8 +35,15 @@ internal sealed class CallRouter(
             route,
             (http, request) =>
             {
+                // Checked at once, so that a stranger's calls never take a turn, and again in the turn, as a login
+                // committed in the meantime may have replaced the ticket.
                 var sender = Identify(http);
-                return db.Transact(() => handle(sender, request));
+                return db.Transact(() =>
+                {
+                    Refuse.Unless(
+                        accounts.OwnerInTurn(TicketOf(http)) == sender.Id, TicketRefusal, ErrorCodes.NotLoggedIn);
+                    return handle(sender, request);
+                });
             },
             failureReply);
 
@@ -102,11 +111,16 @@ internal sealed class CallRouter(
     private static bool IsHangUp(Exception end, HttpContext http) => http.RequestAborted.IsCancellationRequested
         || (end is IOException or OperationCanceledException && end is not BadHttpRequestException);
 
-    private Sender Identify(HttpContext http)
+    private static string? TicketOf(HttpContext http)
     {
         var header = http.Request.Headers.Authorization.ToString();
-        var account = header.StartsWith(TicketPrefix) ? accounts.OwnerOf(header[TicketPrefix.Length..]) : null;
-        Refuse.Unless(account is not null, "The session ticket is missing or unknown.", ErrorCodes.NotLoggedIn);
+        return header.StartsWith(TicketPrefix) ? header[TicketPrefix.Length..] : null;
+    }
+
+    private Sender Identify(HttpContext http)
+    {
+        var account = accounts.OwnerOf(TicketOf(http));
+        Refuse.Unless(account is not null, TicketRefusal, ErrorCodes.NotLoggedIn);
         return new Sender(account, http);
     }
 

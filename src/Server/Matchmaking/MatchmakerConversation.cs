@@ -31,7 +31,7 @@ internal sealed class MatchmakerConversation(
 
     private short Authenticate(AuthorizationRequest request)
     {
-        var owner = accounts.OwnerOf(request.Ticket);
+        var owner = accounts.OwnerInTurn(request.Ticket);
         var proven = owner == request.AccountId ? owner : null;
         if (proven != _account)
         {
