@@ -63,11 +63,37 @@ internal sealed class AccountStore(
         name = NameForms.Composed(name);
         Refuse.Unless(IsWellFormed(name), "That is not a valid name.", ErrorCodes.InvalidName);
         Refuse.Unless(!ProfanityFilter.Contains(name), "That name is offensive.", ErrorCodes.ProfaneName);
-        Refuse.Unless((HolderOf(name) ?? id) == id, "That name is taken.", ErrorCodes.NameTaken);
+        // Of two names stored alike before looks were compared, each may still change to another that looks the same.
+        var look = LookAlikes.KeyOf(name);
+        Refuse.Unless(
+            (HolderOf(name) ?? id) == id
+                && (db.Text($"SELECT look FROM name_looks WHERE account = {id}") == look
+                    || db.Text($"SELECT account FROM name_looks WHERE look = {look}") is null),
+            "That name is taken.",
+            ErrorCodes.NameTaken);
 
         db.Execute($"UPDATE accounts SET name = {name}, name_key = {name.ToUpperInvariant()} WHERE id = {id}");
+        db.Execute($"INSERT OR REPLACE INTO name_looks VALUES ({id}, {name}, {look})");
         return new AccountInfo(id, name);
     }
+
+    /// <summary>
+    /// Works out how each name looks that was stored without its look, or changed since, as by a server from before
+    /// looks were kept. Names that look alike stay as they are, each still its account's.
+    /// </summary>
+    public Task LookAtNames() => db.Transact(() =>
+    {
+        var unseen = db.Query(
+            $"""
+            SELECT id, accounts.name FROM accounts LEFT JOIN name_looks ON account = id
+            WHERE accounts.name != '' AND name_looks.name IS NOT accounts.name
+            """,
+            row => (Id: row.GetString(0), Name: row.GetString(1)));
+        foreach (var (id, name) in unseen)
+            db.Execute($"INSERT OR REPLACE INTO name_looks VALUES ({id}, {name}, {LookAlikes.KeyOf(name)})");
+
+        return unseen.Count;
+    });
 
     /// <summary>
     /// Names stand inside other players' records, where a separator would corrupt them, and beside other names,

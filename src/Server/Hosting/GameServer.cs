@@ -60,6 +60,7 @@ public sealed class GameServer : IAsyncDisposable
         try
         {
             MapRoutes(app);
+            await app.Services.GetRequiredService<AccountStore>().LookAtNames().ConfigureAwait(false);
             await app.StartAsync().ConfigureAwait(false);
         }
         catch

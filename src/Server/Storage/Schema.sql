@@ -8,6 +8,15 @@ CREATE TABLE IF NOT EXISTS accounts (
   push_token  TEXT
 ) STRICT;
 
+-- How each account's name looks, from the name that it was worked out from. Names stored before looks were kept
+-- are looked at as the server starts. Two old names may look alike, so a look is not unique.
+CREATE TABLE IF NOT EXISTS name_looks (
+  account TEXT PRIMARY KEY REFERENCES accounts,
+  name    TEXT NOT NULL,
+  look    TEXT NOT NULL
+) STRICT, WITHOUT ROWID;
+CREATE INDEX IF NOT EXISTS name_looks_by_look ON name_looks (look);
+
 CREATE TABLE IF NOT EXISTS tickets (
   id      INTEGER PRIMARY KEY,
   hash    BLOB NOT NULL UNIQUE,
