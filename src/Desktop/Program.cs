@@ -21,7 +21,7 @@ internal static class Program
             Play(SettingsReader.Read(args));
             return 0;
         }
-        catch (StartupException failure)
+        catch (Exception failure) when (failure is StartupException or UnreadableFileException)
         {
             var message = $"Iron Cup cannot start: {failure.Message}";
             Console.Error.WriteLine(message);

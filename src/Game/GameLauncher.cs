@@ -1,4 +1,5 @@
 using IronCup.Art.Sounds;
+using IronCup.Data;
 
 namespace IronCup;
 
@@ -23,9 +24,22 @@ public static class GameLauncher
     public static void Prepare() => RegisterAssets();
 
     /// <summary>A world whose first frame boots the game.</summary>
+    /// <exception cref="UnreadableFileException">
+    /// A save or another file of the game's is there, but its permissions forbid reading it.
+    /// </exception>
     public static World Launch(HostSetup host)
     {
         RegisterAssets();
+
+        // The managers read these as the main scene is built, where a failure is logged and the game plays on: one
+        // that was only closed to the game would be played on without, and overwritten.
+        string[] identities = [BackendServer.DeviceIdFile, GameServices.PushTokenFile];
+        foreach (var path in identities.Select(name => Path.Combine(host.DataFolder, name))
+            .Concat(DataManager.SavePaths(host.DataFolder)))
+        {
+            UnreadableFileException.ThrowIfForbidden(path);
+        }
+
         var world = new World(host);
         Scene.Load(MainScene.Boot);
         return world;

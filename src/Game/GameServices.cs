@@ -7,7 +7,7 @@ namespace IronCup;
 /// <summary>The outside world as the game meets it: its settings and the clients of its services.</summary>
 public static class GameServices
 {
-    private const string PushTokenFile = "PushToken";
+    internal const string PushTokenFile = "PushToken";
 
     /// <param name="server">The server's address, which one that is still starting supplies later.</param>
     public static IServiceCollection For(GameSettings settings, TimeProvider clock, Task<Uri> server) =>

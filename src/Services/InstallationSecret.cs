@@ -11,8 +11,8 @@ public static class InstallationSecret
 {
     private const int Digits = 64;
 
-    // In characters: room for the digits and whatever line ends or spaces an editor adds. A longer file is no
-    // secret of ours and is never read whole.
+    // In bytes: room for the digits and whatever line ends or spaces an editor adds. A longer file is no secret of
+    // ours and is never read whole.
     private const int MaxLength = 1024;
 
     /// <summary>
@@ -21,8 +21,12 @@ public static class InstallationSecret
     /// <param name="replacingDamaged">
     /// Told where a damaged file was moved to, before a new secret takes its place: whatever the old one opened is
     /// out of reach from then on. Anything in the file's place that gives no secret is damaged: a file that cannot
-    /// be opened, is too long or holds something else, a folder, or a link that leads nowhere.
+    /// be opened, is too long or holds something else, a folder, a pipe, a device, or a link that leads nowhere or to
+    /// any of these.
     /// </param>
+    /// <exception cref="UnreadableFileException">
+    /// The file's permissions forbid reading it: it may well hold the secret, and a new one would take its place.
+    /// </exception>
     public static string Read(string folder, string name, Action<string>? replacingDamaged = null)
     {
         var path = Path.Combine(folder, name);
@@ -50,14 +54,15 @@ public static class InstallationSecret
     {
         try
         {
-            using var reader = new StreamReader(path);
-            var text = new char[MaxLength + 1];
-            var length = reader.ReadBlock(text);
-            return length <= MaxLength && new string(text, 0, length).Trim() is { Length: Digits } stored
+            return Encoding.UTF8.GetString(RegularFile.Read(path, MaxLength)).Trim() is { Length: Digits } stored
                 ? stored
                 : null;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new UnreadableFileException(path, failure);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
             return null;
         }

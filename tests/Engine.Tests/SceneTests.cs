@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using IronCup.Tests;
 
 namespace IronCup.Engine.Tests;
@@ -201,11 +202,10 @@ public sealed class SceneTests : WorldTest
         Assert.True(File.Exists(Path.Combine(Folder, "Preferences.json.unreadable")));
     }
 
-    // Each of these once kept the game from starting, or every later write from reaching the disk.
+    // Each of these once kept the game from starting, read the zero device until the memory ran out, waited on the
+    // pipe for ever, or kept every later write from reaching the disk.
     [Theory]
-    [InlineData(WrongKindOfFile.Folder)]
-    [InlineData(WrongKindOfFile.LinkToItself)]
-    [InlineData(WrongKindOfFile.Huge)]
+    [MemberData(nameof(WrongKindOfFile.All), MemberType = typeof(WrongKindOfFile))]
     public void WhatIsNoPreferencesFileIsSetAsideAndTheDefaultsHold(string kind)
     {
         var path = Path.Combine(Folder, "Preferences.json");
@@ -221,6 +221,46 @@ public sealed class SceneTests : WorldTest
         Preferences.Set("volume", 0.4f);
         Restart();
         Assert.Equal(0.4f, Preferences.GetFloat("volume"));
+    }
+
+    // A pack paid for is queued in the preferences: a draft that cannot be replaced once lost it.
+    [Theory]
+    [InlineData(WrongKindOfFile.Folder)]
+    [InlineData(WrongKindOfFile.LinkToFolder)]
+    [InlineData(WrongKindOfFile.LinkToItself)]
+    [InlineData(WrongKindOfFile.Pipe)]
+    public void WhatStandsWhereThePreferencesAreDraftedGivesWay(string kind)
+    {
+        var draft = Path.Combine(Folder, "Preferences.json.tmp");
+        WrongKindOfFile.Make(draft, kind);
+
+        Preferences.Set("packs", "gold");
+        Assert.True(Preferences.Save());
+        Restart();
+
+        Assert.Equal("gold", Preferences.GetString("packs"));
+        Assert.False(File.Exists(draft) && !Directory.Exists(draft));
+        if (kind == WrongKindOfFile.LinkToFolder)
+            Assert.Empty(Directory.GetFileSystemEntries(draft + " elsewhere"));
+    }
+
+    // They may be whole: set aside, they would be lost to the next write.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void PreferencesThatTheirPermissionsCloseStopTheStartAndStayWhereTheyAre()
+    {
+        var path = Path.Combine(Folder, "Preferences.json");
+        Preferences.Set("volume", 0.6f);
+        Restart();
+        AsOrdinaryUser.Forbid(path);
+
+        var refusal = Assert.Throws<AggregateException>(() => AsOrdinaryUser.Run(() => new World(new HostSetup
+        {
+            DataFolder = Folder,
+        })));
+
+        Assert.Equal(path, Assert.IsType<UnreadableFileException>(refusal.InnerException).Path);
+        Assert.Equal(["Preferences.json"], Directory.GetFiles(Folder).Select(Path.GetFileName));
     }
 
     [Fact]

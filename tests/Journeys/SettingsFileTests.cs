@@ -10,10 +10,9 @@ public sealed class SettingsFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    // The zero device was once read for gigabytes, and the pipe waited on for ever.
     [Theory]
-    [InlineData(WrongKindOfFile.Folder)]
-    [InlineData(WrongKindOfFile.LinkToItself)]
-    [InlineData(WrongKindOfFile.Huge)]
+    [MemberData(nameof(WrongKindOfFile.All), MemberType = typeof(WrongKindOfFile))]
     public void WhatIsNoSettingsFileIsRefusedByName(string kind)
     {
         var path = Path.Combine(_folder, "settings.json");
@@ -22,6 +21,22 @@ public sealed class SettingsFileTests : IDisposable
         var refusal = Assert.Throws<StartupException>(() => SettingsReader.Read(["--data", _folder]));
 
         Assert.StartsWith(path + " ", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("{ \"size\": \"1920x1080\",\n  \"server\" }", "line 2")]
+    [InlineData("[ 1, 2 ]", "object")]
+    [InlineData("", "any JSON")]
+    public void ASettingsFileThatIsNoJsonObjectIsRefusedWithWhereItFails(string contents, string where)
+    {
+        var path = Path.Combine(_folder, "settings.json");
+        File.WriteAllText(path, contents);
+
+        var refusal = Assert.Throws<StartupException>(() => SettingsReader.Read(["--data", _folder]));
+
+        Assert.StartsWith(path + " ", refusal.Message);
+        Assert.Contains(where, refusal.Message, StringComparison.OrdinalIgnoreCase);
         Assert.DoesNotContain('\n', refusal.Message);
     }
 

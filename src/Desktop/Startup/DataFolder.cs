@@ -20,15 +20,20 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            var claim = TryLock(claimFile) ?? throw new StartupException(
-                $"Another copy is using {path}; give this one a folder of its own with --data.");
-            var logFile = Path.Combine(path, "IronCup.log");
-            if (File.Exists(logFile))
-                File.Move(logFile, Path.Combine(path, "IronCup.previous.log"), overwrite: true);
-            return new DataFolder(claim, new StreamWriter(logFile) { AutoFlush = true });
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            throw new StartupException($"The data folder {path} cannot be written: {failure.Message}");
+        }
+
+        var claim = Lock(claimFile, path);
+        try
+        {
+            return new DataFolder(claim, OpenLog(path));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            claim.Dispose();
             throw new StartupException($"The data folder {path} cannot be written: {failure.Message}");
         }
     }
@@ -64,15 +69,62 @@ public sealed class DataFolder : IDisposable
         _claim.Dispose();
     }
 
-    private static FileStream? TryLock(string file)
+    private static FileStream Lock(string file, string folder)
     {
         try
         {
             return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(file))
+        catch (IOException failure) when (failure.HResult is SharingViolation or WouldBlock or WouldBlockOnMac)
         {
-            return null;
+            throw new StartupException(
+                $"Another copy is using {folder}; give this one a folder of its own with --data.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            var what = Directory.Exists(file) ? "is a folder" : $"cannot be opened ({failure.Message})";
+            throw new StartupException(
+                $"{file}, which keeps other copies of the game out of the folder, {what}; remove it and start again.");
         }
     }
+
+    // The last run's log goes one step back. A log that stands in the way, a folder or a file that cannot be written
+    // among them, is set aside as damage would be: no log is worth a start.
+    private static StreamWriter OpenLog(string folder)
+    {
+        var log = Path.Combine(folder, "IronCup.log");
+        var previous = Path.Combine(folder, "IronCup.previous.log");
+        if (AtomicFile.Exists(previous) && !IsPlainFile(previous))
+            AtomicFile.SetAside(previous);
+        if (IsPlainFile(log))
+            File.Move(log, previous, overwrite: true);
+        else if (AtomicFile.Exists(log))
+            AtomicFile.SetAside(log);
+
+        return new StreamWriter(new FileStream(log, FileMode.CreateNew, FileAccess.Write, FileShare.Read))
+        {
+            AutoFlush = true,
+        };
+    }
+
+    // A file of its own, not a link, a pipe or a device, that this user may write.
+    private static bool IsPlainFile(string path)
+    {
+        if (!RegularFile.IsPlain(path))
+            return false;
+
+        try
+        {
+            using var _ = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete,
+                bufferSize: 1, FileOptions.None);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    // What the runtime reports when another process holds the file: Windows's own code, or the lock's refusal.
+    private const int SharingViolation = unchecked((int)0x80070020), WouldBlock = 11, WouldBlockOnMac = 35;
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace IronCup.Desktop;
@@ -29,12 +30,12 @@ public static class SettingsReader
     public static GameSettings Read(IReadOnlyList<string> args)
     {
         var options = ParseOptions(args);
-        var folder = Bind(new ConfigurationBuilder(), options).Data;
+        var folder = Bind(new ConfigurationBuilder(), options, file: null).Data;
         var file = Path.GetFullPath(Path.Combine(folder, FileName));
         var builder = new ConfigurationBuilder();
-        if (IsReadable(file))
-            builder.AddJsonFile(file);
-        var settings = Bind(builder, options) with { Data = Path.GetFullPath(folder) };
+        if (ReadFile(file) is { } contents)
+            builder.AddJsonStream(new MemoryStream(contents));
+        var settings = Bind(builder, options, file) with { Data = Path.GetFullPath(folder) };
         return settings.Server is null or { IsAbsoluteUri: true, Scheme: "http" or "https" }
             ? settings
             : throw new StartupException($"\"{settings.Server}\" is not an http or https address.");
@@ -46,32 +47,42 @@ public static class SettingsReader
             ? new Vector2(width, height)
             : throw new StartupException($"\"{text}\" is not a size from 320x240 to 8192x8192.");
 
-    // The settings are a handful of short values. A file far longer, or one that cannot be opened, is refused
-    // before anything reads it whole; a missing one is no fault.
-    private static bool IsReadable(string path)
+    // The settings are a handful of short values. A file far longer, or anything that is no regular file, is refused
+    // before anything reads it whole, and a pipe is never waited on; a missing file is no fault.
+    private static byte[]? ReadFile(string path)
     {
-        if (!File.Exists(path) && !Directory.Exists(path))
-            return false;
-
         try
         {
-            using var file = File.OpenRead(path);
-            return file.Length <= MaxFileLength
-                ? true
-                : throw new StartupException($"{path} is {file.Length} bytes long, far more than any settings.");
+            return RegularFile.Read(path, MaxFileLength);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException
+            && !File.Exists(path) && !Directory.Exists(path))
+        {
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException
+            or InvalidDataException)
         {
             throw new StartupException($"{path} cannot be read: {failure.Message}");
         }
     }
 
-    private static GameSettings Bind(IConfigurationBuilder builder, Dictionary<string, string?> options)
+    /// <param name="file">The settings file that the builder holds, if any, to name where a fault in it lies.</param>
+    private static GameSettings Bind(IConfigurationBuilder builder, Dictionary<string, string?> options, string? file)
     {
+        IConfigurationRoot configuration;
         try
         {
-            var settings = builder.AddEnvironmentVariables(EnvironmentPrefix).AddInMemoryCollection(options).Build()
-                .Get<GameSettings>() ?? new GameSettings();
+            configuration = builder.AddEnvironmentVariables(EnvironmentPrefix).AddInMemoryCollection(options).Build();
+        }
+        catch (Exception failure) when (failure is FormatException or JsonException && file is not null)
+        {
+            throw new StartupException($"{file} is not the JSON of an object: {JsonFault(failure)}");
+        }
+
+        try
+        {
+            var settings = configuration.Get<GameSettings>() ?? new GameSettings();
             return string.IsNullOrWhiteSpace(settings.Data)
                 ? throw new StartupException("The data folder has no name.")
                 : settings;
@@ -81,6 +92,20 @@ public static class SettingsReader
             throw new StartupException(failure.Message);
         }
     }
+
+    // The reader's own words give the line and the place in it; the parser's only say that it failed.
+    private static string JsonFault(Exception failure)
+    {
+        var cause = failure;
+        while (cause.InnerException is { } inner && cause is not JsonException)
+            cause = inner;
+        return cause is JsonException { LineNumber: { } line, BytePositionInLine: { } column }
+            ? $"{FirstSentence(cause.Message)} (line {line + 1}, byte {column + 1})."
+            : FirstSentence(cause.Message) + ".";
+    }
+
+    private static string FirstSentence(string message) =>
+        message.Split(" LineNumber:")[0].Split(" Path:")[0].TrimEnd(' ', '.', '|');
 
     private static Dictionary<string, string?> ParseOptions(IReadOnlyList<string> args)
     {

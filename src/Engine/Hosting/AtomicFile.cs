@@ -10,7 +10,10 @@ public static class AtomicFile
     public static void Write(string path, string text)
     {
         var temporary = path + ".tmp";
-        using (var file = File.Create(temporary))
+        ClearDraft(temporary);
+
+        // A new file of its own, never one that a link planted in the meantime leads to.
+        using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             file.Write(Encoding.UTF8.GetBytes(text));
             file.Flush(flushToDisk: true);
@@ -34,12 +37,25 @@ public static class AtomicFile
         for (var number = 2; Exists(aside); number++)
             aside = $"{path}{AsideSuffix}.{number}";
 
-        // A link is moved as itself, wherever it leads.
-        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+        // A link is moved as itself, wherever it leads; moving a file takes a link to a folder for a missing file.
+        if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside);
 
         return aside;
+    }
+
+    // What an interrupted write left is only an old draft, but a folder in its place may hold someone's files, and
+    // is kept.
+    private static void ClearDraft(string temporary)
+    {
+        if (!Exists(temporary))
+            return;
+
+        if (Directory.Exists(temporary) && new FileInfo(temporary).LinkTarget is null)
+            Log.Warning($"A folder stood where '{temporary}' is drafted and is kept as '{SetAside(temporary)}'.");
+        else
+            File.Delete(temporary);
     }
 }

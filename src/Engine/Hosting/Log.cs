@@ -20,6 +20,24 @@ public static class Log
 
     public static void Error(string message) => Write(Severity.Error, message);
 
+    /// <summary>
+    /// A text from outside, such as a damaged file's, made fit for the log: no longer than a line, and with every
+    /// control character escaped, so that the log stays text whatever the file held.
+    /// </summary>
+    public static string Quote(string text, int longest = 80)
+    {
+        var builder = new System.Text.StringBuilder();
+        foreach (var character in text.Length > longest ? text[..longest] : text)
+        {
+            if (char.IsControl(character) || char.IsSurrogate(character) || character == '\uFFFD')
+                builder.Append($"\\u{(int)character:x4}");
+            else
+                builder.Append(character);
+        }
+
+        return text.Length > longest ? $"{builder}… ({text.Length} characters)" : builder.ToString();
+    }
+
     /// <summary>Calls into game code. A failure there is logged and the frame goes on.</summary>
     internal static void Guard<T>(T target, Action<T> call)
     {

@@ -28,7 +28,8 @@ public static class Preferences
     public static void Clear() => File.Clear();
 
     /// <summary>Writes at once, for a value that must be on disk before something else is.</summary>
-    public static void Save() => File.Flush();
+    /// <returns>Whether the preferences are on the disk.</returns>
+    public static bool Save() => File.Flush();
 }
 
 internal sealed class PreferenceFile(string path)
@@ -55,19 +56,21 @@ internal sealed class PreferenceFile(string path)
         _isChanged = true;
     }
 
-    public void Flush()
+    public bool Flush()
     {
         if (!_isChanged)
-            return;
+            return true;
         _isChanged = false;
         try
         {
             AtomicFile.Write(path,
                 JsonSerializer.Serialize(_values, PreferenceJson.Default.SortedDictionaryStringString));
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences could not be written: {failure.Message}");
+            return false;
         }
     }
 
@@ -78,21 +81,24 @@ internal sealed class PreferenceFile(string path)
     /// </summary>
     private const long MaxLength = 16 << 20;
 
-    // Whatever cannot be read, a folder or a link in the file's place among it, is set aside and the defaults hold:
-    // the game starts, and the next write finds the way clear.
+    // Whatever cannot be read, a folder, link, pipe or device in the file's place among it, is set aside and the
+    // defaults hold: the game starts, and the next write finds the way clear. A file that its permissions keep
+    // closed may be whole, and stops the start instead.
     private static Dictionary<string, string> Read(string path)
     {
         try
         {
-            using var file = File.OpenRead(path);
-            return file.Length > MaxLength
-                ? throw new InvalidDataException($"It is {file.Length} bytes long, far more than any preferences.")
-                : JsonSerializer.Deserialize(file, PreferenceJson.Default.DictionaryStringString) ?? [];
+            return JsonSerializer.Deserialize(
+                RegularFile.Read(path, MaxLength), PreferenceJson.Default.DictionaryStringString) ?? [];
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException
             && !AtomicFile.Exists(path))
         {
             return [];
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new UnreadableFileException(path, failure);
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException or IOException
             or UnauthorizedAccessException)

@@ -14,12 +14,30 @@ public sealed partial class DataManager
     private const string ProfileFile = "PlayerData";
     private const string SessionFile = "SessionData";
 
-    private static string SavesFolder => Path.Combine(Host.DataFolder, "Saves");
+    private const string SavesFolderName = "Saves";
+
+    private static string SavesFolder => Path.Combine(Host.DataFolder, SavesFolderName);
+
+    /// <summary>The saves that a start in this data folder reads, whether or not they are there.</summary>
+    public static IEnumerable<string> SavePaths(string dataFolder)
+    {
+        var folder = Path.Combine(dataFolder, SavesFolderName);
+        return Directory.Exists(folder)
+            ? Directory.EnumerateFileSystemEntries(folder, "*" + SaveFile.Extension)
+                .Where(path => path.EndsWith(SaveFile.Extension, StringComparison.Ordinal))
+            : [];
+    }
 
     private (string Name, SaveLoadModel Model)[] SharedModels =>
         [(GlobalFile, GlobalData), (SettingsFile, SettingsData), (TutorialFile, FTUXData), (CardsFile, CardsData)];
 
-    /// <summary>Writes every save file. One that fails is logged, keeps its old contents and stops no other.</summary>
+    /// <summary>The player has been told that progress could not be saved, which is said once in a run.</summary>
+    private bool _isUnsavedTold;
+
+    /// <summary>
+    /// Writes every save file. One that fails is logged, keeps its old contents and stops no other, and the player
+    /// is told.
+    /// </summary>
     /// <returns>Whether all were written.</returns>
     public bool Save()
     {
@@ -34,7 +52,23 @@ public sealed partial class DataManager
                 saved &= WriteContentsToFile(SessionFile, GameSession.Save());
         }
 
-        return saved;
+        return saved || TellUnsaved();
+    }
+
+    /// <summary>
+    /// Tells the player, the first time in a run, that what they just did may not outlast the game: the log says
+    /// which file and why, but no player reads it. A screen that finds a write failed calls this.
+    /// </summary>
+    /// <returns>False, what the failed write gives.</returns>
+    public bool TellUnsaved()
+    {
+        if (!_isUnsavedTold && Scene.Find<ViewManager>() is not null)
+        {
+            _isUnsavedTold = true;
+            GenericConfirmationModalController.Notify(Localiser.Get("NOT_SAVED"));
+        }
+
+        return false;
     }
 
     /// <summary>Reads every save file. A model whose file is missing or unreadable keeps what it holds.</summary>

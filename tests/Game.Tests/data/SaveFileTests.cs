@@ -1,6 +1,9 @@
+using System.Runtime.Versioning;
+using System.Text.Json;
 using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Frontend;
+using IronCup.Tests;
 
 namespace IronCup.Data.Tests;
 
@@ -120,19 +123,16 @@ public sealed class SaveFileTests : DataTest
         Assert.False(File.Exists(cards));
     }
 
-    // What stands in the file's place is no save at all, and the next save must still find the way clear.
+    // What stands in the file's place is no save at all, and the next save must still find the way clear. The zero
+    // device was once read for gigabytes, and the pipe waited on for ever.
     [Theory]
-    [InlineData("folder")]
-    [InlineData("link to itself")]
+    [MemberData(nameof(WrongKindOfFile.All), MemberType = typeof(WrongKindOfFile))]
     public void WhatIsNoFileIsSetAsideAndNamedLikeADamagedSave(string kind)
     {
         PlayALittle();
         var profile = SavePath(Profile);
         File.Delete(profile);
-        if (kind == "folder")
-            Directory.CreateDirectory(profile);
-        else
-            File.CreateSymbolicLink(profile, profile);
+        WrongKindOfFile.Make(profile, kind);
 
         Saves.Load();
 
@@ -250,15 +250,79 @@ public sealed class SaveFileTests : DataTest
     {
         PlayALittle();
         var cards = Owned.Count;
-        Directory.CreateDirectory(SavePath("PlayerCardData") + ".tmp");
+        var path = SavePath("PlayerCardData");
+        File.Move(path, path + ".kept");
+        Directory.CreateDirectory(path);
         Owned.Clear();
         Earn(100);
 
         Assert.False(Saves.Save());
         Assert.Contains(Logged, entry => entry.Severity == Severity.Error);
 
+        Directory.Delete(path);
+        File.Move(path + ".kept", path);
         Restart();
         Assert.Equal((cards, 500), (Owned.Count, Saves.PlayerData.Gems));
+    }
+
+    // A draft that could not be replaced once lost every later save of its file: a season's reward, a pack's cards.
+    [Theory]
+    [InlineData(WrongKindOfFile.Folder)]
+    [InlineData(WrongKindOfFile.LinkToFolder)]
+    [InlineData(WrongKindOfFile.LinkToItself)]
+    [InlineData(WrongKindOfFile.EndlessDevice)]
+    [InlineData(WrongKindOfFile.Pipe)]
+    public void WhatStandsWhereASaveIsDraftedGivesWay(string kind)
+    {
+        PlayALittle();
+        var draft = SavePath(Profile) + ".tmp";
+        WrongKindOfFile.Make(draft, kind);
+        Earn(50);
+
+        Assert.True(Saves.Save());
+        Restart();
+
+        Assert.Equal(450, Saves.PlayerData.Gems);
+        Assert.False(Path.Exists(draft) && !Directory.Exists(draft));
+        if (kind == WrongKindOfFile.LinkToFolder)
+            Assert.Empty(Directory.GetFileSystemEntries(draft + " elsewhere"));
+    }
+
+    // Such a file may be whole. Set aside, it was lost to the next save: the gems, the cards, the tutorial.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void ASaveThatItsPermissionsCloseStopsTheStartAndStaysWhereItIs()
+    {
+        PlayALittle();
+        var profile = SavePath(Profile);
+        var contents = File.ReadAllText(profile);
+        AsOrdinaryUser.Forbid(profile);
+
+        var launch = Assert.Throws<AggregateException>(() => AsOrdinaryUser.Run(() => GameLauncher.Launch(
+            new HostSetup { DataFolder = Host.DataFolder })));
+        var load = Assert.Throws<AggregateException>(() => AsOrdinaryUser.Run(Saves.Load));
+
+        Assert.All([launch, load], refusal =>
+            Assert.Equal(profile, Assert.IsType<UnreadableFileException>(refusal.InnerException).Path));
+        Assert.StartsWith(profile + " cannot be read, as its permissions forbid it;", launch.InnerException!.Message);
+        Assert.DoesNotContain(FileNames(), name => name!.Contains(".unreadable", StringComparison.Ordinal));
+        Assert.Equal(contents, File.ReadAllText(profile));
+    }
+
+    // The log is text that a player may send: a damaged value once went into it whole, bytes and all.
+    [Fact]
+    public void ADamagedValueIsQuotedShortAndEscaped()
+    {
+        PlayALittle();
+        var garbage = "\u0089PNG\0\u001b[2J" + new string('x', 5000);
+        File.WriteAllText(SavePath("GlobalData"), JsonSerializer.Serialize(new { lastSelectedTeam = garbage }));
+
+        Saves.Load();
+
+        var warning = Assert.Single(Warnings, warning => warning.Contains("PNG", StringComparison.Ordinal));
+        Assert.True(warning.Length < 300, warning);
+        Assert.DoesNotContain(warning, char.IsControl);
+        Assert.Contains("\\u0000", warning, StringComparison.Ordinal);
     }
 
     // A save that stops at any byte leaves the old file whole and a draft of the new one beside it.

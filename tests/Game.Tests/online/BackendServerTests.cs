@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Protocol;
@@ -116,9 +117,7 @@ public sealed class BackendServerTests : OnlineTest
 
     // Whatever stands in the place of an identity, the game still logs in, as a new account, and keeps it aside.
     [Theory]
-    [InlineData(WrongKindOfFile.Folder)]
-    [InlineData(WrongKindOfFile.LinkToItself)]
-    [InlineData(WrongKindOfFile.Huge)]
+    [MemberData(nameof(WrongKindOfFile.All), MemberType = typeof(WrongKindOfFile))]
     public void WhatIsNoIdentityIsKeptAsideAsADamagedOneIs(string kind)
     {
         var account = Backend.AccountID;
@@ -138,6 +137,24 @@ public sealed class BackendServerTests : OnlineTest
         Assert.True(Path.Exists(token + ".unreadable") || File.Exists(token + ".unreadable"));
     }
 
+    // A new identity would put the old account out of reach for good, when only the file's mode is at fault.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AnIdentityThatItsPermissionsCloseIsNeitherReplacedNorSetAside()
+    {
+        var path = Path.Combine(Host.DataFolder, "DeviceId");
+        var identity = File.ReadAllText(path);
+        AsOrdinaryUser.Forbid(path);
+
+        var refusal = Assert.Throws<AggregateException>(
+            () => AsOrdinaryUser.Run(() => InstallationSecret.Read(Host.DataFolder, "DeviceId")));
+
+        Assert.IsType<UnreadableFileException>(refusal.InnerException);
+        AsOrdinaryUser.Allow(path);
+        Assert.Equal(identity, File.ReadAllText(path));
+        Assert.False(Path.Exists(path + ".unreadable"));
+    }
+
     [Fact]
     public void LookUpsTellAMissingPlayerFromAMissingServer()
     {
@@ -147,6 +164,7 @@ public sealed class BackendServerTests : OnlineTest
         Find("Bravo");
 
         Assert.Equal([RivalId, "not found", "failure"], _outcomes);
+        Assert.Single(Logged, entry => entry.Severity == Severity.Error);
 
         void Find(string name) => Do(() =>
             Backend.GetPlayerID(name, _outcomes.Add, () => _outcomes.Add("not found"), () => _outcomes.Add("failure")));

@@ -49,6 +49,7 @@ public static class UnopenedPacks
             Preferences.Remove(key);
         else
             Preferences.Set(key, string.Join(',', guids));
-        Preferences.Save();
+        if (!Preferences.Save())
+            DataManager.Instance.TellUnsaved();
     }
 }

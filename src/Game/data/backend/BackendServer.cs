@@ -11,7 +11,7 @@ namespace IronCup.Data;
 /// </summary>
 public sealed partial class BackendServer : Manager
 {
-    private const string DeviceIdFile = "DeviceId";
+    internal const string DeviceIdFile = "DeviceId";
 
     private IBackendClient _client = null!;
 
@@ -196,6 +196,11 @@ public sealed partial class BackendServer : Manager
             Log.Warning("[BackendServer]OnError- The backend refuses this account's login.");
         }
 
-        Log.Error($"[BackendServer]OnError- {error.Report}");
+        // An account that does not exist is an answer that the caller shows, most often to a search for a name; the
+        // rest are faults.
+        if (error.Error == ErrorCodes.AccountNotFound)
+            Log.Info($"[BackendServer]OnError- {error.Report}");
+        else
+            Log.Error($"[BackendServer]OnError- {error.Report}");
     }
 }

@@ -18,9 +18,13 @@ internal static class SaveFile
     public const long MaxLength = 16 << 20;
 
     /// <summary>
-    /// Null when the file is missing or unreadable. An unreadable one, or a folder or link in its place, is moved
-    /// out of harm's way.
+    /// Null when the file is missing or unreadable. An unreadable one, or a folder, link, pipe or device in its
+    /// place, is moved out of harm's way.
     /// </summary>
+    /// <exception cref="UnreadableFileException">
+    /// The file is there but its permissions forbid reading it: it may well be whole, and playing on without it would
+    /// overwrite it.
+    /// </exception>
     public static Dictionary<string, string>? Read(string path, IEnumerable<string>? knownKeys)
     {
         try
@@ -39,6 +43,10 @@ internal static class SaveFile
             Log.Warning(failure.Message);
             return null;
         }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new UnreadableFileException(path, failure);
+        }
         catch (Exception failure) when (failure is JsonException or InvalidDataException || IsDiskFailure(failure))
         {
             string? aside = null;
@@ -52,12 +60,9 @@ internal static class SaveFile
 
     private static string ReadLastLine(string path)
     {
-        using var file = File.OpenRead(path);
+        var contents = RegularFile.Read(path, MaxLength);
         Log.Info("Loading file: " + path);
-        if (file.Length > MaxLength)
-            throw new InvalidDataException($"It is {file.Length} bytes long, far more than any save, and is not read.");
-
-        using var reader = new StreamReader(file);
+        using var reader = new StreamReader(new MemoryStream(contents));
         var last = "";
         while (reader.ReadLine() is { } line)
             last = line;

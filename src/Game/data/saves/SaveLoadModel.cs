@@ -5,6 +5,12 @@ namespace IronCup.Data;
 /// <summary>A model that can turn itself into a flat dictionary of texts, and back.</summary>
 public abstract class SaveLoadModel : Model
 {
+    /// <summary>
+    /// In characters: how much of a value that will not parse the log quotes. Enough to recognise it; a damaged file
+    /// may hold megabytes of anything in one value.
+    /// </summary>
+    public const int QuotedLength = 120;
+
     public abstract Dictionary<string, string> Save();
 
     /// <param name="data">Null when the save file was missing or unreadable.</param>
@@ -29,7 +35,7 @@ public abstract class SaveLoadModel : Model
         }
         catch (Exception failure) when (failure is ArgumentException or OverflowException)
         {
-            Log.Warning(failure.Message);
+            Log.Warning(Log.Quote(failure.Message, QuotedLength));
             return fallback;
         }
     }

@@ -89,7 +89,7 @@ public sealed class FTUX : SaveLoadModel
             }
             catch (Exception failure) when (failure is KeyNotFoundException or FormatException)
             {
-                Log.Info(failure.Message);
+                Log.Info(Log.Quote(failure.Message, SaveLoadModel.QuotedLength));
                 isIntact = false;
                 return false;
             }

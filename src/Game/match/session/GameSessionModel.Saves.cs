@@ -55,7 +55,7 @@ public sealed partial class GameSessionModel
             catch (Exception e)
                 when (e is KeyNotFoundException or ArgumentException or FormatException or OverflowException)
             {
-                (report ?? Log.Warning)(e.Message);
+                (report ?? Log.Warning)(Log.Quote(e.Message, QuotedLength));
             }
         }
     }
