@@ -60,7 +60,6 @@ public sealed partial class PlaySelectorModalView
             .At(310, 0).Named("Huddle").Entering(1));
 
     private static UiNode Categories(PlaySelectorModalView view) => Page("Categories",
-        Theme.SectionTitle("HUDDLE", HomeLook.Accent, size: 40).At(Anchor.TopLeft, 76, -4),
         Ui.Row(Theme.SlantGap(460),
                 Category(PlayCategory.Pass, "PASSING PLAYS", view.OnPassingCategorySelected,
                     Theme.Picture(Figures.Diving(new(HomeLook, 84)), 250).At(14, 50)).Named("1_Passing"),
@@ -69,9 +68,9 @@ public sealed partial class PlaySelectorModalView
                 Category(PlayCategory.Kick, "SPECIAL TEAMS", view.OnSpecialTeamsCategorySelected,
                         Ui.Group(
                             Theme.Picture(Pictures.GoalPosts, 320).At(12, 40),
-                            Theme.Picture(Pictures.Ball, 86).At(12, 116).Turned(roll: 35).Bobbing()))
+                            Theme.Picture(Pictures.Ball, 86).At(12, 116).Turned(roll: 35)))
                     .Named("3_SpecialTeams").As(out view._specialTeams))
-            .At(0, -74));
+            .At(0, -40));
 
     private static UiNode Category(PlayCategory category, string title, Action onClick, UiNode art) =>
         Theme.Tile(HomeLook, new(444, 460), onClick, art,
