@@ -129,7 +129,7 @@ public sealed class PlaySelectorTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GameType.Season, 9, "IRON CUP CHAMPIONS", 6)]
+    [InlineData(GameType.Season, 9, "PlaySelector/Champions", 6)]
     [InlineData(GameType.Quickplay, 9, "YOU WON", 6)]
     [InlineData(GameType.Season, 3, "YOU LOST", 4.5f)]
     public void OnlyTheSeasonsFinalCrownsChampions(GameType type, int score, string banner, float seconds)

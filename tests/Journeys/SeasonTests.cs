@@ -12,7 +12,7 @@ public sealed class SeasonTests : IDisposable
 {
     private const int FinalWeek = 19;
     private const int CupWeek = 20;
-    private const string Champions = "IRON CUP CHAMPIONS";
+    private const string Champions = "PlaySelector/Champions";
 
     private readonly Pilot _pilot = new();
 

@@ -43,15 +43,7 @@ public sealed partial class InputControllerKicking : Component
 
     public enum State { Idle, Strength, Accuracy, Complete }
 
-    public State Phase
-    {
-        get;
-        private set
-        {
-            field = value;
-            ShowStep(value);
-        }
-    }
+    public State Phase { get; private set; }
 
     public float NeedleX
     {

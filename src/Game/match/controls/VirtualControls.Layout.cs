@@ -62,9 +62,8 @@ public sealed partial class VirtualControls
                 Theme.Shine(Surfaces.Solid(Form.Round)))
                 .Hidden().Named("Attract").As(out attract));
 
-    private static UiNode NoiseFrame() => Ui.Box(0, 0,
-        Theme.Rays(Palette.Gold.WithAlpha(0.7f), 300),
-        Theme.Chip("CONTROL_KEEP_CLICKING", Palette.Gold).At(0, 104).Pulsing(0.08f, 0.5f)).Named("MakeNoiseFrame");
+    private static UiNode NoiseFrame() =>
+        Ui.Box(0, 0, Theme.Rays(Palette.Gold.WithAlpha(0.7f), 300)).Named("MakeNoiseFrame");
 
     private static UiNode Labelled(string name, Color color, Sprite icon, string term, UiNode? overlay = null) =>
         ControlArt.ActionButton(color, icon, term).Holding(overlay).Named(name).As(out Image picture)

@@ -31,15 +31,14 @@ public sealed partial class GameHUDView
             Ui.Text(TextStyles.Outlined).At(Anchor.TopLeft, Space.L, -Space.L).As(out view._playText),
             Theme.IconButton(Icons.Pause, view.OnPauseButtonSelected).Sized(68, 48).At(Anchor.TopRight, -22, -18)
                 .As(out view._pauseButton),
-            Theme.Hint().Tall(48).At(Anchor.Bottom, 0, Space.L).Pulsing(0.03f).Hidden().Named("Subtext")
+            Theme.Hint().Tall(48).At(Anchor.Bottom, 0, Space.L).Hidden().Named("Subtext")
                 .As(out view._subtextContainer).As(out view._subtext)
                 .Do(_ => view._subtext.Style = TextStyles.Subheading with { Size = 30 }),
             TeamBanner.Build().At(0, 60).Hidden().As(out view._banner)));
 
     private static UiNode ScoreBug(GameHUDView view) => Ui.Box(600, HUDTeamScore.Height,
         Ui.Image(Surfaces.Panel(Form.Slant, opacity: 1)).Stretched(20, 0, 20, 0),
-        Theme.Caption("BALL ON").FontSize(14).AtMost(110).At(2, 15),
-        Theme.Heading().FontSize(31).At(-2, -9).Named("BallPosition").As(out view._ballPositionText),
+        Theme.Heading().FontSize(31).At(-2, 0).Named("BallPosition").As(out view._ballPositionText),
         HUDTeamScore.Build(side: -1).Named("Home").As(out view._home),
         HUDTeamScore.Build(side: 1).Named("Opposition").As(out view._opposition));
 }

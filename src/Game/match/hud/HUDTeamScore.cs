@@ -3,7 +3,7 @@ using IronCup.Frame;
 
 namespace IronCup.Match;
 
-/// <summary>One team's half of the score display: crest, initials, possession markers and points.</summary>
+/// <summary>One team's half of the score display: crest, possession markers and points.</summary>
 public sealed class HUDTeamScore : Component
 {
     public const float Height = 58;
@@ -20,7 +20,6 @@ public sealed class HUDTeamScore : Component
 
     private Image[] _backgrounds = null!;
     private Image _logo = null!;
-    private Text _name = null!;
     private Text _score = null!;
     private HUDPossessionTracker _possession = null!;
 
@@ -34,8 +33,7 @@ public sealed class HUDTeamScore : Component
             .As(out Image cell).Do(_ => team._backgrounds = [nameplate, cell]),
         Ui.Text(TextStyles.Outlined with { Size = 48, Outline = 3 }).AtMost(66).At(side * 112, 0)
             .Named("Score").As(out team._score),
-        Theme.Heading().FontSize(31).At(side * 198 + 1, 8).Named("Code").As(out team._name),
-        HUDPossessionTracker.Build().At(side * 198 - 3, -17).As(out team._possession),
+        HUDPossessionTracker.Build().At(side * 198 - 3, 0).As(out team._possession),
         Ui.Image().Sized(82).At(side * 282, -1).As(out team._logo)));
 
     public void ShowTeam(TeamData? team)
@@ -43,20 +41,14 @@ public sealed class HUDTeamScore : Component
         if (team is null)
             return;
 
-        (_logo.Sprite, _name.Value) = (team.LogoInGame, team.abbreviation);
+        _logo.Sprite = team.LogoInGame;
         foreach (var background in _backgrounds)
             background.Color = team.uiSecondaryColor;
-        _score.Color = _name.Color = DigitsOn(team.uiSecondaryColor);
+        _score.Color = DigitsOn(team.uiSecondaryColor);
     }
 
-    /// <summary>Dark only on a colour that is exactly white; the club's code on its plate follows the digits.</summary>
+    /// <summary>Dark only on a colour that is exactly white.</summary>
     public static Color DigitsOn(Color background) => background == Color.White ? DarkScore : Color.White;
 
-    public void ShowScore(int points)
-    {
-        var figure = $"{points:N0}";
-        if (_score.Value != "" && _score.Value != figure)
-            _score.Node.Pop();
-        _score.Value = figure;
-    }
+    public void ShowScore(int points) => _score.Value = $"{points:N0}";
 }

@@ -15,8 +15,7 @@ public sealed class TeamBanner : Component
     public static UiNode Build() => Mvc.Widget<TeamBanner>(banner => Ui.Group(
             Ui.Group(
                     Ui.Image(Surfaces.Solid(Form.Square)).Stretched().Named("Background").As(out banner._background),
-                    Ui.Image(Surfaces.BandFinish).Stretched().Named("Finish"),
-                    Theme.Shine(Surfaces.Solid(Form.Square)))
+                    Ui.Image(Surfaces.BandFinish).Stretched().Named("Finish"))
                 .Stretched(-90, 0, -90, 0).Entering(from: Entrance.FromLeft),
             Ui.Row(Space.XL,
                     Ui.Image().Sized(250).As(out banner._logo),

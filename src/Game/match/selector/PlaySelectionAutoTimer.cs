@@ -10,7 +10,6 @@ public sealed class PlaySelectionAutoTimer : Component
     // Seconds. The grace covers the selector's entrance, and is not shown.
     private const float Duration = Constants.Screens.AUTO_SUGGEST_PLAY_SELECTOR_TIMER;
     private const float Grace = 2;
-    private const float Urgent = 3;
     private const float Spent = -1;
 
     private Image _timerFg = null!;
@@ -59,8 +58,6 @@ public sealed class PlaySelectionAutoTimer : Component
     {
         _lastTick--;
         AudioManager.Instance.PlaySound("16_Countdown");
-        if (_timeLeft <= Urgent + 1)
-            Node.Pop();
     }
 
     private void Redraw()
@@ -72,6 +69,5 @@ public sealed class PlaySelectionAutoTimer : Component
 
         _figure = figure;
         _timerLabel.Value = $"{figure}";
-        _timerFg.Color = figure <= Urgent ? Palette.Loss : Palette.Volt;
     }
 }

@@ -59,11 +59,15 @@ public sealed partial class PlaySelectorModalView
         CallAfter(0.4f * VictoryDuration, Cheer);
         CallAfter(0.8f * VictoryDuration, Cheer);
         if (Session.IsIronCup)
+        {
             AnnounceChampions();
+        }
         else
+        {
             Announce(Session.homeTeam, Localiser.Get("YOU WON"));
+            _confetti.SetActive(true);
+        }
 
-        _confetti.SetActive(true);
         return VictoryDuration;
     }
 

@@ -46,14 +46,9 @@ public sealed partial class PlaySelectorModalView
     private static UiNode Page(string name, params IEnumerable<Node?> contents) =>
         Ui.Box(PageSize.X, PageSize.Y, contents).At(0, 6).Named(name);
 
-    private static UiNode Champions(PlaySelectorModalView view) => Page("Champions",
-        Theme.Glow(Palette.Gold.WithAlpha(0.55f), 1100, 700).At(0, 20),
-        Theme.Rays(Palette.Gold.WithAlpha(0.55f), 1100).At(0, 40),
-        Theme.Picture(Figures.Helmet(HomeLook), 210).At(-400, 30).Entering(3, Entrance.FromLeft),
-        Ui.Image().Sized(250).At(400, 30).Entering(3).As(out view._ironCupWinnerLogo),
-        Theme.Picture(Pictures.Trophy, 370).At(0, 60).Bobbing(),
-        Theme.Twinkles(460, 380).At(0, 60),
-        Theme.Hero("IRON CUP CHAMPIONS").Tinted(Palette.Gold).AtMost(1100).At(0, -200));
+    /// <summary>The champions' logo, alone.</summary>
+    private static UiNode Champions(PlaySelectorModalView view) =>
+        Page("Champions", Ui.Image().Sized(400).As(out view._ironCupWinnerLogo));
 
     private static UiNode QuickPlay(PlaySelectorModalView view) => Page("AutomaticPlay",
         PlaySelectorButtonView.BuildQuickPlay(HomeLook).At(-218, 0).Named("QuickPlay").Entering(0, Entrance.FromLeft)
@@ -65,7 +60,6 @@ public sealed partial class PlaySelectorModalView
             .At(310, 0).Named("Huddle").Entering(1));
 
     private static UiNode Categories(PlaySelectorModalView view) => Page("Categories",
-        Theme.SectionTitle("HUDDLE", HomeLook.Accent, size: 40).At(Anchor.TopLeft, 76, -4),
         Ui.Row(Theme.SlantGap(460),
                 Category(PlayCategory.Pass, "PASSING PLAYS", view.OnPassingCategorySelected,
                     Theme.Picture(Figures.Diving(new(HomeLook, 84)), 250).At(14, 50)).Named("1_Passing"),
@@ -74,9 +68,9 @@ public sealed partial class PlaySelectorModalView
                 Category(PlayCategory.Kick, "SPECIAL TEAMS", view.OnSpecialTeamsCategorySelected,
                         Ui.Group(
                             Theme.Picture(Pictures.GoalPosts, 320).At(12, 40),
-                            Theme.Picture(Pictures.Ball, 86).At(12, 116).Turned(roll: 35).Bobbing()))
+                            Theme.Picture(Pictures.Ball, 86).At(12, 116).Turned(roll: 35)))
                     .Named("3_SpecialTeams").As(out view._specialTeams))
-            .At(0, -74));
+            .At(0, -40));
 
     private static UiNode Category(PlayCategory category, string title, Action onClick, UiNode art) =>
         Theme.Tile(HomeLook, new(444, 460), onClick, art,

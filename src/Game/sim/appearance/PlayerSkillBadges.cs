@@ -18,7 +18,13 @@ public sealed class PlayerSkillBadges : Component
     private const float BobSeconds = 0.2f;
 
     /// <summary>The kicker's badge, which the low camera of a kick sees: just over his helmet, not high above it.</summary>
-    private const float QuaternaryY = -22;
+    private const float QuaternaryY = -20;
+
+    /// <summary>
+    /// In canvas units, toward the camera: the badges stand in front of their player's helmet, so that from behind
+    /// and from above alike each is drawn over its own player's head and not over the player beyond him.
+    /// </summary>
+    private const float TowardCamera = 16;
 
     private readonly Sprite _badgeBronze = Emblems.Medal(Metal.Bronze);
     private readonly Sprite _badgeSilver = Emblems.Medal(Metal.Silver);
@@ -39,12 +45,13 @@ public sealed class PlayerSkillBadges : Component
     {
         var badges = new PlayerSkillBadges();
         return Ui.Box(0, 0,
-                badges.Badge("Primary", size: PrimarySize, y: 4).As(out badges._primaryBadge),
-                badges.Badge("Secondary", size: SecondarySize, y: 0).As(out badges._secondaryBadge),
-                Ui.Box(0, 0,
+                Forward(badges.Badge("Primary", size: PrimarySize, y: 4).As(out badges._primaryBadge)),
+                Forward(badges.Badge("Secondary", size: SecondarySize, y: 0).As(out badges._secondaryBadge)),
+                Forward(Ui.Box(0, 0,
                         badges.Badge("Tertiary", size: TertiarySize, y: TertiaryRest).As(out badges._tertiaryBadge))
-                    .At(0, -TertiaryRest),
-                badges.Badge("Quaternary", size: QuaternarySize, y: QuaternaryY).As(out badges._quaternaryBadge))
+                    .At(0, -TertiaryRest)),
+                Forward(badges.Badge("Quaternary", size: QuaternarySize, y: QuaternaryY)
+                    .As(out badges._quaternaryBadge)))
             .Named("SkillBadges")
             .With(badges);
     }
@@ -114,6 +121,10 @@ public sealed class PlayerSkillBadges : Component
     }
 
     private void Bob(float y, Action then) => _tertiaryBadge.TweenLocalY(y, BobSeconds).Eased(Ease.OutBack).Then(then);
+
+    /// <summary>The holder turns so that its own depth always points at the camera.</summary>
+    private static UiNode Forward(UiNode badge) =>
+        badge.Do(node => node.LocalPosition = node.LocalPosition with { Z = TowardCamera });
 
     private UiNode Badge(string name, float size, float y)
     {

@@ -17,7 +17,8 @@ public sealed partial class Player
     public const int SelectionLayer = 11;
 
     private const float YardsPerCanvasUnit = 0.025f;
-    private const float BadgeHeight = 2.8f;
+    /// <summary>In yards: the badges' centre, level with the top of a helmet.</summary>
+    private const float BadgeHeight = 2.35f;
 
     /// <summary>
     /// The rig must be the first child, and the canvas the only one: the menus' avatars count on both.
