@@ -56,7 +56,7 @@ internal static class Program
             LogSink = data.Log,
             ReadClipboard = Raylib.GetClipboardText_,
         });
-        using var window = GameWindow.Open(size);
+        using var window = GameWindow.Open(size, created: launch.Begin);
         var world = launch.Join(window);
         speakers?.Play(world.Sound);
         GameLoop.Run(world, window, afterFirstPicture: () =>
