@@ -42,6 +42,7 @@ public sealed class EmbeddedServer : IDisposable
             }
             catch (Exception fault) when (!_stop.IsCancellationRequested)
             {
+                WhyUnserved = fault.Message;
                 onFault(fault);
             }
             finally
@@ -55,6 +56,9 @@ public sealed class EmbeddedServer : IDisposable
     /// Where to send requests, known as soon as there is no point in waiting any longer. Never fails.
     /// </summary>
     public Task<Uri> Address => _address.Task;
+
+    /// <summary>Why it cannot serve, once it has given up; null while it serves or may yet.</summary>
+    public string? WhyUnserved { get; private set; }
 
     public void Dispose()
     {
