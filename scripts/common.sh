@@ -41,13 +41,20 @@ runtime() {
   dotnet --info | awk '$1 == "RID:" { print $2; exit }'
 }
 
+# at_exit COMMAND: runs COMMAND as the calling script ends, however it ends; the last given runs first.
+exit_hooks=()
+at_exit() {
+  exit_hooks=("$1" "${exit_hooks[@]}")
+  trap 'for hook in "${exit_hooks[@]}"; do eval "$hook" || true; done' EXIT
+}
+
 # Where there is no display, starts a virtual one that lasts as long as the calling script.
 need_display() {
   [[ $(uname) == Linux && -z ${DISPLAY:-} ]] || return 0
   need xvfb
   local number
   exec 3< <(exec Xvfb -displayfd 1 -screen 0 2560x1440x24 -nolisten tcp -noreset 2>/dev/null </dev/null)
-  trap "kill $! 2>/dev/null" EXIT
+  at_exit "kill $! 2>/dev/null"
   read -r number <&3 || fail "No virtual display could be started."
   export DISPLAY=":$number"
 }

@@ -41,7 +41,8 @@ internal static class Program
             ? new PendingServer(() => LocalServer.Start(new ServerOptions(), settings, TimeProvider.System, data.Log))
             : null;
         var server = localServer?.Address ?? Task.FromResult(settings.Server!);
-        using var services = GameServices.For(settings, TimeProvider.System, server).BuildServiceProvider();
+        using var services = GameServices.For(settings, TimeProvider.System, server, () => localServer?.WhyUnserved)
+            .BuildServiceProvider();
         using var speakers = Speakers.Open();
         if (speakers is null)
             data.Log(new LogEntry(Severity.Info, "There is no sound device, so the game plays silently."));
@@ -56,7 +57,7 @@ internal static class Program
             LogSink = data.Log,
             ReadClipboard = Raylib.GetClipboardText_,
         });
-        using var window = GameWindow.Open(size);
+        using var window = GameWindow.Open(size, created: launch.Begin);
         var world = launch.Join(window);
         speakers?.Play(world.Sound);
         GameLoop.Run(world, window, afterFirstPicture: () =>

@@ -10,19 +10,21 @@ public static class GameServices
     internal const string PushTokenFile = "PushToken";
 
     /// <param name="server">The server's address, which one that is still starting supplies later.</param>
-    public static IServiceCollection For(GameSettings settings, TimeProvider clock, Task<Uri> server) =>
+    /// <param name="whyUnserved">Why the server that the game runs on this computer cannot serve, if it has said.</param>
+    public static IServiceCollection For(
+        GameSettings settings, TimeProvider clock, Task<Uri> server, Func<string?>? whyUnserved = null) =>
         new ServiceCollection()
             .AddSingleton(settings)
             .AddSingleton(clock)
             .AddSingleton<IStoreClient>(new LocalStoreClient(CanvasOrder.Sheets, settings.StoreFault))
             .AddSingleton<IAdNetwork>(new LocalAdNetwork(CanvasOrder.Sheets, settings.AdFault))
-            .AddOnline(settings, server);
+            .AddOnline(settings, server, whyUnserved ?? (() => null));
 
     private static IServiceCollection AddOnline(
-        this IServiceCollection services, GameSettings settings, Task<Uri> server)
+        this IServiceCollection services, GameSettings settings, Task<Uri> server, Func<string?> whyUnserved)
     {
         return services
-            .AddSingleton(_ => new ServerLink(server))
+            .AddSingleton(_ => new ServerLink(server) { WhyUnserved = whyUnserved })
             .AddSingleton<IBackendClient, HttpBackendClient>()
             .AddSingleton<Func<IMatchmakingClient>>(all => () => new TcpMatchmakingClient(Link(all)))
             .AddSingleton<IConnectivityProbe>(all => new HttpConnectivityProbe(Link(all), settings.ProbeUrl))

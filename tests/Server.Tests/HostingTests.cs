@@ -37,7 +37,7 @@ public sealed class HostingTests : ServerTest
         using var first = new EmbeddedServer(Separate, faults.Add);
         var taken = await first.Address;
         var elsewhere = Options with { Data = Path.Combine(Options.Data, "other user"), Urls = $"{taken}" };
-        using var second = new EmbeddedServer(elsewhere, faults.Add, onMoved: moves.Add);
+        using var second = new EmbeddedServer(elsewhere, faults.Add, onWarning: moves.Add);
         using var link = new ServerLink(second.Address);
         var player = await TestPlayer.Join(link, "Charlie");
 
@@ -63,6 +63,34 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(1123, reply.Error?.Error);
         Assert.False(await new HttpConnectivityProbe(link).Check(Cancel));
         Assert.Single(faults);
+    }
+
+    // Each would leave the player without online play at every start, until someone found and removed it.
+    [Theory]
+    [InlineData("server.db", "damaged")]
+    [InlineData("server.db", "folder")]
+    [InlineData("server.lock", "folder")]
+    [InlineData("server.address", "folder")]
+    public async Task WhatCannotServeAsTheServersOwnFileIsSetAsideWithAWarning(string name, string kind)
+    {
+        List<Exception> faults = [];
+        List<string> warnings = [];
+        var folder = Directory.CreateDirectory(Separate.Data).FullName;
+        var path = Path.Combine(folder, name);
+        if (kind == "folder")
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, "This was a database once, before a disk went wrong under it.");
+
+        using var server = new EmbeddedServer(Separate, faults.Add, onWarning: warnings.Add);
+        using var link = new ServerLink(server.Address);
+        var player = await TestPlayer.Join(link, "Charlie");
+
+        Assert.True(await new HttpConnectivityProbe(link).Check(Cancel));
+        Assert.Contains($"{path}.unreadable", Assert.Single(warnings));
+        Assert.True(kind == "folder" ? Directory.Exists(path + ".unreadable") : File.Exists(path + ".unreadable"));
+        Assert.Empty(faults);
+        await player.Write(("after", "the damage"));
     }
 
     [Fact]

@@ -149,7 +149,7 @@ public sealed partial class Pilot : IDisposable
         if (settings.Server is null)
             Server ??= new PrivateServer(settings, Path.Combine(DataFolder, "Server"), Clock, Record);
         var services = GameServices.For(settings, Clock,
-            settings.Server is { } server ? Task.FromResult(server) : Server!.Listening);
+            settings.Server is { } server ? Task.FromResult(server) : Server!.Listening, () => Server?.WhyUnserved);
         Options.Services?.Invoke(services);
         _services = services.BuildServiceProvider();
         World = GameLauncher.Launch(new HostSetup

@@ -30,6 +30,9 @@ public sealed class PrivateServer : IDisposable
 
     public Uri Address => Listening.Result;
 
+    /// <summary>Why it cannot serve, once it has given up.</summary>
+    public string? WhyUnserved => _running?.WhyUnserved;
+
     /// <summary>Brings it back at the same address, with all that it knew.</summary>
     public void Start()
     {

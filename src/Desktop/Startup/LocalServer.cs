@@ -12,5 +12,5 @@ public static class LocalServer
         where with { Developer = settings.Developer, LeagueKey = settings.LeagueKey },
         fault => log(new LogEntry(Severity.Error, $"[LocalServer] {fault}")),
         services => services.AddSingleton(clock),
-        moved => log(new LogEntry(Severity.Warning, $"[LocalServer] {moved}")));
+        warning => log(new LogEntry(Severity.Warning, $"[LocalServer] {warning}")));
 }

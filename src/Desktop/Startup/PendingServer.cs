@@ -10,6 +10,9 @@ public sealed class PendingServer(Func<EmbeddedServer> start) : IDisposable
 
     public Task<Uri> Address => _address.Task.Unwrap();
 
+    /// <summary>Why it cannot serve, once it has given up.</summary>
+    public string? WhyUnserved => _server?.WhyUnserved;
+
     /// <summary>Only the first call starts it.</summary>
     public void Start()
     {

@@ -32,7 +32,8 @@ public sealed class GameWindow : IDisposable
     public bool HasShownAnything { get; private set; }
 
     /// <param name="isHidden">For taking pictures that nobody watches.</param>
-    public static unsafe GameWindow Open(Vector2 size, bool isHidden = false)
+    /// <param name="created">Told once a window has been created, which is where opening one fails if it does.</param>
+    public static unsafe GameWindow Open(Vector2 size, bool isHidden = false, Action? created = null)
     {
         // Opening a window without an X server would crash the process.
         var display = OperatingSystem.IsLinux()
@@ -43,6 +44,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.HighDpiWindow | Rl.ConfigFlags.VSyncHint
             | Rl.ConfigFlags.HiddenWindow | Rl.ConfigFlags.AlwaysRunWindow);
         Create(size);
+        created?.Invoke();
 
         // Multisampling must be asked for before the renderer is known, and would halve a software renderer's rate.
         var isMultisampled = !LibraryLog.IsSoftwareRendered && !isHidden;

@@ -20,7 +20,20 @@ internal static class LibraryLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnMessage(int level, sbyte* format, sbyte* arguments)
     {
-        var message = Rl.Logging.GetLogMessage((nint)format, (nint)arguments);
+        // An exception cannot go back into the library, and one that tried would end the process: the library
+        // speaks while the window opens, whatever state the world being built beside it is in.
+        try
+        {
+            Hear(level, Rl.Logging.GetLogMessage((nint)format, (nint)arguments));
+        }
+        catch (Exception)
+        {
+            // A message that cannot be logged is lost, and the window opens all the same.
+        }
+    }
+
+    private static void Hear(int level, string message)
+    {
         if (message.Contains("Renderer:"))
         {
             _isSoftwareRendered = message.Contains("llvmpipe") || message.Contains("softpipe")

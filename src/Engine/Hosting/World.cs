@@ -13,11 +13,14 @@ public sealed class World : IDisposable
 
     public World(HostSetup setup)
     {
-        _current = this;
         Setup = setup;
         ScreenSize = setup.ScreenSize;
         Random = new Random(setup.Seed);
         Root = Node.CreateRoot();
+
+        // Other threads log while a world is being built, and the log reads its setup: it is published only once
+        // that is in place, and before the preferences, whose reading may have a warning for the host.
+        Volatile.Write(ref _current, this);
         Directory.CreateDirectory(setup.DataFolder);
         Preferences = new PreferenceFile(Path.Combine(setup.DataFolder, "Preferences.json"));
     }
@@ -37,7 +40,7 @@ public sealed class World : IDisposable
 
     public MainThread MainThread { get; } = new();
 
-    internal static World? Running => _current;
+    internal static World? Running => Volatile.Read(ref _current);
 
     /// <summary>Counts the worlds of the process from 1, so that what outlives one can tell it from the next.</summary>
     internal long Number { get; } = Interlocked.Increment(ref _started);

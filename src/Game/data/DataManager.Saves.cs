@@ -1,5 +1,6 @@
 using IronCup.Enums;
 using IronCup.Frame;
+using IronCup.Frontend;
 
 namespace IronCup.Data;
 
@@ -74,9 +75,13 @@ public sealed partial class DataManager
     /// <summary>Reads every save file. A model whose file is missing or unreadable keeps what it holds.</summary>
     public bool Load()
     {
-        var isTutorialLost = false;
+        var (isTutorialLost, areCardsLost) = (false, false);
         foreach (var (name, model) in SharedModels)
-            isTutorialLost |= !LoadModel(model, name + SaveFile.Extension) && model == FTUXData;
+        {
+            var isLost = !LoadModel(model, name + SaveFile.Extension);
+            isTutorialLost |= isLost && model == FTUXData;
+            areCardsLost |= isLost && model == CardsData;
+        }
 
         // A club's profile shows that the first run got past the choice of a club.
         if (isTutorialLost && Enum.GetValues<Team>().Any(club => File.Exists(ProfilePath(club))))
@@ -101,6 +106,8 @@ public sealed partial class DataManager
 
         if (isTutorialLost && (FTUXData.TeamSelected || CardsData.ownedCards.Count > 0))
             RecoverLostTutorial();
+        else if (areCardsLost && FTUXData.StarterPackComplete)
+            RecoverLostCards();
 
         return true;
     }
@@ -191,15 +198,31 @@ public sealed partial class DataManager
         tutorial.AvatarCreated = tutorial.InitialGemsRewarded = hasCards || PlayerData.Gems > 0;
         if (hasCards)
         {
-            tutorial.HollisIntroComplete = tutorial.StarterPackComplete = true;
-            tutorial.RosterSubviewComplete = tutorial.EveryPlayerComplete = tutorial.ShowcaseLineups = true;
-            tutorial.SaveLineupComplete = tutorial.ShowcaseCoinsComplete = tutorial.GetCardsComplete = true;
-            tutorial.SeasonTutorialViewComplete = tutorial.MyTeamFTUXCompleted = true;
+            tutorial.HollisIntroComplete = true;
+            MarkCardSteps(tutorial, done: true);
             tutorial.TutorialComplete = tutorial.FirstPlaySelected = true;
         }
 
         Log.Warning("[DataManager]Load- The tutorial's record was lost; the steps that the profile and the cards "
             + "show as done are taken as done.");
+    }
+
+    // The collection, and the lineups with it, is lost while the tutorial's record shows the starter pack as given:
+    // every match would be played without a lineup. The cards' steps run again, from the starter pack to the play
+    // menu, so that the player holds cards and a lineup before the next match; the rest of the record stands.
+    private void RecoverLostCards()
+    {
+        MarkCardSteps(FTUXData, done: false);
+        Log.Warning("[DataManager]Load- The cards were lost; the starter pack and the lineup's steps of the "
+            + "tutorial come again.");
+    }
+
+    // From the starter pack to the play menu's step, which closes the team's part of the tutorial.
+    private static void MarkCardSteps(FTUX tutorial, bool done)
+    {
+        tutorial.StarterPackComplete = tutorial.RosterSubviewComplete = tutorial.EveryPlayerComplete = done;
+        tutorial.ShowcaseLineups = tutorial.SaveLineupComplete = tutorial.ShowcaseCoinsComplete = done;
+        tutorial.GetCardsComplete = tutorial.SeasonTutorialViewComplete = tutorial.MyTeamFTUXCompleted = done;
     }
 
     // A file with none of the keys that the model writes is not ours, and the next save would destroy it.

@@ -19,26 +19,30 @@ public sealed class EmbeddedServer : IDisposable
 
     /// <param name="options">Its one URL is served; the matchmaker takes any free port.</param>
     /// <param name="onFault">Told, on a background thread, if the server cannot run or fails at a call.</param>
-    /// <param name="onMoved">Told why, if the address is held and the server is put on another.</param>
+    /// <param name="onWarning">
+    /// Told what the server has done of its own accord, and why: put on another address because its own is held,
+    /// set aside a damaged file of its own.
+    /// </param>
     public EmbeddedServer(
         ServerOptions options,
         Action<Exception> onFault,
         Action<IServiceCollection>? configure = null,
-        Action<string>? onMoved = null)
+        Action<string>? onWarning = null)
     {
         var wanted = new Uri(options.Urls);
         _running = Task.Run(async () =>
         {
             try
             {
-                await Serve(wanted, options with { MatchmakerPort = 0 }, onMoved, services =>
+                await Serve(wanted, options with { MatchmakerPort = 0 }, onWarning, services =>
                 {
-                    services.AddSingleton<ILoggerProvider>(new FaultForwarder(onFault));
+                    services.AddSingleton<ILoggerProvider>(new FaultForwarder(onFault, onWarning));
                     configure?.Invoke(services);
                 });
             }
             catch (Exception fault) when (!_stop.IsCancellationRequested)
             {
+                WhyUnserved = fault.Message;
                 onFault(fault);
             }
             finally
@@ -53,6 +57,9 @@ public sealed class EmbeddedServer : IDisposable
     /// </summary>
     public Task<Uri> Address => _address.Task;
 
+    /// <summary>Why it cannot serve, once it has given up; null while it serves or may yet.</summary>
+    public string? WhyUnserved { get; private set; }
+
     public void Dispose()
     {
         _stop.Cancel();
@@ -60,12 +67,12 @@ public sealed class EmbeddedServer : IDisposable
     }
 
     private async Task Serve(
-        Uri wanted, ServerOptions options, Action<string>? onMoved, Action<IServiceCollection> configure)
+        Uri wanted, ServerOptions options, Action<string>? onWarning, Action<IServiceCollection> configure)
     {
         var (address, moved) = (wanted, false);
         while (true)
         {
-            if (ServingClaim.TryTake(options.Data) is { } claim)
+            if (ServingClaim.TryTake(options.Data, warning => onWarning?.Invoke(warning)) is { } claim)
             {
                 using (claim)
                 {
@@ -77,7 +84,7 @@ public sealed class EmbeddedServer : IDisposable
                         _address.TrySetResult(server.Address);
                         if (moved)
                         {
-                            onMoved?.Invoke($"{wanted.Authority} is served for other accounts than this user's, "
+                            onWarning?.Invoke($"{wanted.Authority} is served for other accounts than this user's, "
                                 + $"perhaps by another user of this computer, so this copy serves its own at "
                                 + $"{server.Address.Authority}.");
                         }

@@ -15,23 +15,26 @@ internal sealed class ServingClaim : IDisposable
     private ServingClaim(FileStream held, string addressPath) => (_lock, _addressPath) = (held, addressPath);
 
     /// <summary>Null while another copy holds it.</summary>
+    /// <param name="warn">Told of a folder or a link in the place of one of the claim's files, which is set aside.</param>
     /// <exception cref="IOException">The folder cannot be made.</exception>
-    public static ServingClaim? TryTake(string folder)
+    public static ServingClaim? TryTake(string folder, Action<string> warn)
     {
         Directory.CreateDirectory(folder);
+        var (lockPath, addressPath) = (Path.Combine(folder, LockFile), Path.Combine(folder, AddressFile));
+        SetAsideIfOfTheWrongKind(lockPath, warn);
         FileStream held;
         try
         {
-            held = new FileStream(
-                Path.Combine(folder, LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (Directory.Exists(folder))
         {
             return null;
         }
 
-        var claim = new ServingClaim(held, Path.Combine(folder, AddressFile));
-        File.Delete(claim._addressPath);
+        var claim = new ServingClaim(held, addressPath);
+        SetAsideIfOfTheWrongKind(addressPath, warn);
+        File.Delete(addressPath);
         return claim;
     }
 
@@ -43,7 +46,7 @@ internal sealed class ServingClaim : IDisposable
             var text = File.ReadAllText(Path.Combine(folder, AddressFile)).Trim();
             return Uri.TryCreate(text, UriKind.Absolute, out var address) ? address : null;
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return null;
         }
@@ -63,5 +66,19 @@ internal sealed class ServingClaim : IDisposable
         }
 
         _lock.Dispose();
+    }
+
+    // Either would keep every copy from serving at every start, with nothing to say why.
+    private static void SetAsideIfOfTheWrongKind(string path, Action<string> warn)
+    {
+        try
+        {
+            if (UnusableFile.IsOfTheWrongKind(path))
+                warn($"{path} is no file, so it is kept as {UnusableFile.SetAside(path)} and a new one is made.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Another copy set it aside first, or it cannot be moved, and then opening it says why.
+        }
     }
 }

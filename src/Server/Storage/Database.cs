@@ -54,33 +54,9 @@ internal sealed class Database : IDisposable
         (_folder, _log) = (options.Data, log);
         Directory.CreateDirectory(options.Data);
         _source = Path.Combine(options.Data, FileName);
-        _writer = new Connection(new SqliteConnectionStringBuilder
-        {
-            DataSource = _source,
-            Pooling = false,
-            ForeignKeys = true,
-        });
-        try
-        {
-            _current.Value = _writer;
-
-            // A commit reaches the operating system before its answer leaves, so it outlives the process. WAL lets
-            // readers go on while a write is under way. Checkpoints are the checkpointing thread's.
-            Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0");
-
-            using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
-            Execute(FormattableStringFactory.Create(schema.ReadToEnd()));
-        }
-        catch (SqliteException fault) when (IsFull(fault, options.Data))
-        {
-            _writer.Dispose();
-            throw new IOException($"The disk is full: there is no room for the database in {options.Data}.", fault);
-        }
-        finally
-        {
-            _current.Value = null;
-        }
-
+        if (Directory.Exists(_source))
+            SetAside("it is a folder");
+        _writer = OpenWriter(options.Data, isFirstTry: true);
         _checkpointer = new Connection(new SqliteConnectionStringBuilder { DataSource = _source, Pooling = false });
         _writing = new Thread(WriteInTurn) { Name = "Database writes", IsBackground = true };
         _writing.Start();
@@ -185,6 +161,62 @@ internal sealed class Database : IDisposable
         const long TooLittle = 1024 * 1024;
         return fault.SqliteErrorCode == raw.SQLITE_FULL
             || (fault.SqliteErrorCode == raw.SQLITE_IOERR && new DriveInfo(folder).AvailableFreeSpace < TooLittle);
+    }
+
+    // A file that is no database, or a damaged one, would refuse every call at every start. It is set aside with its
+    // log and a new database is made, as the game's saves are; its players log in again as new accounts.
+    private Connection OpenWriter(string folder, bool isFirstTry)
+    {
+        Connection? writer = null;
+        try
+        {
+            writer = new Connection(new SqliteConnectionStringBuilder
+            {
+                DataSource = _source,
+                Pooling = false,
+                ForeignKeys = true,
+            });
+            _current.Value = writer;
+
+            // A commit reaches the operating system before its answer leaves, so it outlives the process. WAL lets
+            // readers go on while a write is under way. Checkpoints are the checkpointing thread's.
+            Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0");
+
+            using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
+            Execute(FormattableStringFactory.Create(schema.ReadToEnd()));
+            return writer;
+        }
+        catch (SqliteException fault) when (IsFull(fault, folder))
+        {
+            writer?.Dispose();
+            throw new IOException($"The disk is full: there is no room for the database in {folder}.", fault);
+        }
+        catch (SqliteException fault) when (isFirstTry
+            && fault.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
+        {
+            writer?.Dispose();
+            SetAside(fault.Message);
+            return OpenWriter(folder, isFirstTry: false);
+        }
+        finally
+        {
+            _current.Value = null;
+        }
+    }
+
+    /// <summary>Moves the database and the files that SQLite keeps beside it out of the way, and says where.</summary>
+    private void SetAside(string why)
+    {
+        var aside = UnusableFile.SetAside(_source);
+        foreach (var companion in new[] { "-wal", "-shm" })
+        {
+            if (UnusableFile.Exists(_source + companion))
+                File.Move(_source + companion, aside + companion);
+        }
+
+        _log.LogWarning(
+            "The database {Source} cannot be used ({Why}) and is kept as {Aside}; a new one is made, and its accounts "
+            + "start again.", _source, why, aside);
     }
 
     private Connection OpenReader() => new(new SqliteConnectionStringBuilder

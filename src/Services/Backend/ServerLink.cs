@@ -23,6 +23,11 @@ public sealed class ServerLink(Task<Uri> address, X509ChainPolicy? trust = null)
     {
     }
 
+    /// <summary>
+    /// Why the server that this computer runs for the game cannot serve, once it has said so; null for any other.
+    /// </summary>
+    public Func<string?> WhyUnserved { get; init; } = () => null;
+
     internal HttpClient Http => _http.Value;
 
     public void Dispose() => Http.Dispose();

@@ -1,4 +1,5 @@
 using IronCup.Desktop;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace IronCup.Frame.Tests;
 
@@ -27,6 +28,38 @@ public sealed class StartupTests
             calls.Select(call => (call.EndsWith(".Init") ? "" : "Post-") + "Initialize manager: " + call[0]),
             log.Where(entry => entry.Severity == Severity.Info).Select(entry => entry.Message));
         Assert.Equal(failing is not null, log.Any(entry => entry.Message.Contains($"failed in {failing}")));
+    }
+
+    // The world is made beside the window. A window that cannot be had ends the start with its message, as if no
+    // world had been begun: nothing waits for one, whose start may never end, and none writes to the data folder.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AStartWhoseWindowFailsEndsAtOnceAndWritesNothing(bool isWorldStuck)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using var stuck = new ManualResetEventSlim(!isWorldStuck);
+        // As the game's: the server, started only after the first picture, has no address yet.
+        using var services = GameServices.For(new GameSettings { Data = folder }, TimeProvider.System,
+            new TaskCompletionSource<Uri>().Task).BuildServiceProvider();
+        var launch = new EarlyWorld(new HostSetup
+        {
+            DataFolder = folder,
+            Services = services,
+            LogSink = _ => stuck.Wait(),
+        });
+        try
+        {
+            // A minute is only there to turn a start that never ends into a failure.
+            var cancel = TestContext.Current.CancellationToken;
+            await Task.Run(launch.Dispose, cancel).WaitAsync(TimeSpan.FromMinutes(1), cancel);
+            Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
+        }
+        finally
+        {
+            stuck.Set();
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

@@ -205,6 +205,34 @@ public sealed class SaveFileTests : DataTest
         Assert.Equal(17, Owned.Count);
     }
 
+    // The lineups are lost with the cards, and a match without them fields nobody.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LostCardsBringBackTheStarterPackAndTheLineupsSteps(bool isDamaged)
+    {
+        PlayALittle();
+        Saves.FTUXData.Load(new FTUX().Save().ToDictionary(flag => flag.Key, _ => "True"));
+        Saves.Save();
+        if (isDamaged)
+            File.WriteAllText(SavePath("PlayerCardData"), "{\"cards\":");
+        else
+            File.Delete(SavePath("PlayerCardData"));
+
+        Restart();
+
+        string[] cardSteps =
+        [
+            "starterPackComplete", "rosterSubviewComplete", "everyPlayerComplete", "showcaseLineups",
+            "saveLineupComplete", "showcaseCoinsComplete", "getCardsComplete", "seasonTutorialViewComplete",
+            "myTeamFTUXComplete",
+        ];
+        Assert.Equal(
+            new FTUX().Save().ToDictionary(flag => flag.Key, flag => cardSteps.Contains(flag.Key) ? "False" : "True"),
+            Saves.FTUXData.Save());
+        Assert.Equal((Team.Steelport, 400, 0), (Saves.CurrentTeamData?.teamID, Saves.PlayerData.Gems, Owned.Count));
+    }
+
     [Fact]
     public void ALostTutorialWithoutAClubIsAFirstRun()
     {

@@ -35,6 +35,15 @@ public sealed partial class BackendServer : Manager
             + $"'{aside}'. A new one is made, so the game now plays online as a new account, without the old "
             + "account's games, rewards and name."));
 
+    /// <summary>
+    /// What the player is told when the server does not answer: why, when the one that this computer runs for the
+    /// game has said why it cannot serve, and otherwise to check the connection.
+    /// </summary>
+    public static string UnreachableNotice =>
+        (World.Current.Setup.Services?.GetService(typeof(ServerLink)) as ServerLink)?.WhyUnserved() is { } why
+            ? Localiser.Get("UNSERVED").Replace("{0}", why)
+            : Localiser.Get("DISCONNECTED");
+
     public override void Init()
     {
         Instance = this;

@@ -145,7 +145,7 @@ public sealed partial class PlayMenuView : View
         _disconnection?.End();
         if (!IsInFront)
             return;
-        GenericConfirmationModalController.Notify(Localiser.Get("DISCONNECTED"))?.OnLeftButtonClicked += AllowOnline;
+        GenericConfirmationModalController.Notify(BackendServer.UnreachableNotice)?.OnLeftButtonClicked += AllowOnline;
     }
 
     private void AllowOnline() => _multiplayerButton.OrNull()?.Interactable = true;

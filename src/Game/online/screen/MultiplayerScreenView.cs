@@ -78,7 +78,7 @@ public sealed partial class MultiplayerScreenView : View
         _isDisconnected = true;
         OnlineMetrics.TriggerNavigateAwayAnalytics("disconnected");
         var notice = GenericConfirmationModalController.Open();
-        notice?.OneButtonSetup(Localiser.Get("RETURN TO MAIN MENU"), Localiser.Get("DISCONNECTED"));
+        notice?.OneButtonSetup(Localiser.Get("RETURN TO MAIN MENU"), BackendServer.UnreachableNotice);
         notice?.View.OnLeftButtonPressed += () =>
         {
             ViewManager.PopViews();

@@ -67,10 +67,14 @@ public sealed class SteeringManager
         _wanderTarget = wanderEndZone ? GenerateNewWanderTargetInEndZone() : GenerateNewWanderTarget();
     }
 
-    public Vector3 GenerateNewWanderTarget() =>
-        WanderBetween(Field.YardToZ(DataManager.Instance.GameSession.ballPositionYards), DeepestTarget);
+    /// <summary>Without a data manager there is no ball to wander ahead of, and the target stays as it was.</summary>
+    public Vector3 GenerateNewWanderTarget() => DataManager.Instance is { } data
+        ? WanderBetween(Field.YardToZ(data.GameSession.ballPositionYards), DeepestTarget)
+        : _wanderTarget;
 
-    public Vector3 GenerateNewWanderTargetInEndZone() => WanderBetween(halfEndzone, halfLength);
+    /// <summary>Redrawn under the same condition as <see cref="GenerateNewWanderTarget"/>.</summary>
+    public Vector3 GenerateNewWanderTargetInEndZone() =>
+        DataManager.Instance is null ? _wanderTarget : WanderBetween(halfEndzone, halfLength);
 
     public void TraverseRoute()
     {
