@@ -35,7 +35,7 @@ internal static class Program
             var options = ReadOptions(args);
 
             // Two servers on one database would each trust tickets that the other has replaced.
-            using var claim = ServingClaim.TryTake(options.Data) ?? throw new InvalidOperationException(
+            using var claim = ServingClaim.TryTake(options.Data, Console.Error.WriteLine) ?? throw new InvalidOperationException(
                 $"another server already serves the database in {Path.GetFullPath(options.Data)}.");
             await using var server = await GameServer.StartAsync(options, services =>
                 services.AddLogging(logging => logging.AddSimpleConsole(console => console.SingleLine = true)));
