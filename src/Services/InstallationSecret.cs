@@ -39,14 +39,27 @@ public static class InstallationSecret
             replacingDamaged?.Invoke(aside);
         }
 
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        // Unbuffered, so that a full disk refuses the write itself and not the closing of the file.
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         var secret = RandomNumberGenerator.GetHexString(Digits);
         using var file = new FileStream(path, options);
-        file.Write(Encoding.ASCII.GetBytes(secret));
-        file.Flush(flushToDisk: true);
+        try
+        {
+            file.Write(Encoding.ASCII.GetBytes(secret));
+            file.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // A secret that is not wholly on the disk has opened nothing yet. Left there, each later read would take
+            // it for damage and set another copy aside.
+            file.Dispose();
+            File.Delete(path);
+            throw;
+        }
+
         return secret;
     }
 

@@ -98,6 +98,35 @@ public sealed class ProgressTests : IDisposable
         }
     }
 
+    // Only the log said that a pack or a reward had not reached the disk, and no player reads it; said at every
+    // save, the notice would stand in the way of each screen.
+    [Theory]
+    [InlineData("Saves/PlayerData_Belcourt.save")]
+    [InlineData("Preferences.json")]
+    public void AWriteThatFailsIsToldToThePlayerOnceInARun(string file)
+    {
+        _pilot.StartAtMainMenu(gems: 1200);
+        var path = Path.Combine(_pilot.DataFolder, file);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        _pilot.Expect("Could not |could not be written");
+        var notice = Localiser.Get("NOT_SAVED");
+
+        _pilot.Tap("GetCards");
+        _pilot.Tap("Snap Pack/Buy");
+        _pilot.Until(() => _pilot.Texts.Contains(notice));
+        _pilot.Tap("OK");
+        _pilot.Until(() => Scene.Find<GenericConfirmationModalView>() is null);
+        _pilot.RevealPack();
+        _pilot.Tap("Continue");
+        _pilot.Until(() => Scene.Find<OpenCardpackScreenView>() is null);
+        Earn(50);
+        _pilot.Wait(1);
+
+        Assert.DoesNotContain(notice, _pilot.Texts);
+        Assert.Null(Scene.Find<GenericConfirmationModalView>());
+    }
+
     private static void Earn(int gems) => MessageBus.Send(new Coins(Vector3.Zero, Profile.Gems, gems, duration: 0));
 
     private void ChangeClub(Team club)

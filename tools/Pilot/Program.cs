@@ -26,7 +26,7 @@ internal static class Program
                 ? throw new PilotException($"{args[0]} has no option --{unknown}.")
                 : command.Run(arguments);
         }
-        catch (Exception failure) when (failure is PilotException or StartupException)
+        catch (Exception failure) when (failure is PilotException or StartupException or UnreadableFileException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

@@ -19,7 +19,7 @@ public static partial class RegularFile
     public static byte[] Read(string path, long limit)
     {
         using var handle = OperatingSystem.IsWindows() ? OpenOnWindows(path) : OpenOnUnix(path);
-        var length = RandomAccess.GetLength(handle);
+        var length = LengthOf(handle);
         if (length > limit)
             throw TooLong(length);
 
@@ -46,6 +46,20 @@ public static partial class RegularFile
 
         var status = new byte[StatusSize];
         return LinkStatus(path, status) == 0 && (BitConverter.ToInt32(status, ModeOffset) & KindMask) == RegularKind;
+    }
+
+    // Windows is asked for no kind before opening: a device or a pipe that a link leads to is known by having no
+    // place to read from, which a length needs.
+    private static long LengthOf(SafeFileHandle handle)
+    {
+        try
+        {
+            return RandomAccess.GetLength(handle);
+        }
+        catch (NotSupportedException)
+        {
+            throw new InvalidDataException("It is a device or a pipe, not a file.");
+        }
     }
 
     private static InvalidDataException TooLong(long length) =>

@@ -155,6 +155,35 @@ public sealed class BackendServerTests : OnlineTest
         Assert.False(Path.Exists(path + ".unreadable"));
     }
 
+    // The identity is read at the first login. A throw there once ended the start of the managers after it and the
+    // login's retries, so that the game stayed offline for the run even once the file could be read again.
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AnIdentityThatCannotBeReadFailsTheLoginUntilItCanBe()
+    {
+        var account = Backend.AccountID;
+        var path = Path.Combine(Host.DataFolder, "DeviceId");
+        var identity = File.ReadAllText(path);
+        AsOrdinaryUser.Forbid(path);
+
+        AsOrdinaryUser.Run(() =>
+        {
+            Restart();
+            Pass(6);
+            return 0;
+        });
+
+        Assert.Equal("", Backend.AccountID);
+        var error = Assert.Single(Logged, entry => entry.Severity == Severity.Error);
+        Assert.Contains($"{path} cannot be read, as its permissions forbid it", error.Message);
+
+        AsOrdinaryUser.Allow(path);
+        Pass(6);
+        Assert.Equal(account, Backend.AccountID);
+        Assert.Equal(identity, File.ReadAllText(path));
+        Assert.False(Path.Exists(path + ".unreadable"));
+    }
+
     [Fact]
     public void LookUpsTellAMissingPlayerFromAMissingServer()
     {

@@ -18,6 +18,9 @@ public sealed partial class BackendServer : Manager
     /// <summary>How many logins have succeeded in this run; a ticket is known by the number of its login.</summary>
     private int _logins;
 
+    /// <summary>Why the identity could not be read at the last login, as logged.</summary>
+    private string? _identityFault;
+
     /// <summary>Those waiting for a login that a refused ticket started, while it runs.</summary>
     private List<Action<bool>>? _loggingInAgain;
 
@@ -56,9 +59,15 @@ public sealed partial class BackendServer : Manager
     public void LoginWithDeviceID(InfoRequest? infoRequest, Action<CombinedInfo>? onSuccess, Action? onFailure)
     {
         Log.Info("[BackendServer]LoginWithDeviceID- Logging in.");
+        if (ReadIdentity() is not { } identity)
+        {
+            MainThread.Current.Post(() => onFailure?.Invoke());
+            return;
+        }
+
         Request(
             Api.Login,
-            new LoginRequest(UniqueDeviceID, infoRequest),
+            new LoginRequest(identity, infoRequest),
             login =>
             {
                 TakeLogin(login);
@@ -182,6 +191,27 @@ public sealed partial class BackendServer : Manager
             _loggingInAgain = null;
             told.ForEach(each => each(reply.Succeeded));
         });
+    }
+
+    /// <summary>
+    /// Null when the identity can neither be read nor made: its permissions close it, or the disk refuses a new one.
+    /// The login fails, and the caller's next try reads the file again; the file itself is left as it is, since it
+    /// may still open the player's account.
+    /// </summary>
+    private string? ReadIdentity()
+    {
+        try
+        {
+            return UniqueDeviceID;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The caller tries again every few seconds; the same fault is logged once.
+            if (failure.Message != _identityFault)
+                Log.Error($"[BackendServer]LoginWithDeviceID- The game plays offline: {failure.Message}");
+            _identityFault = failure.Message;
+            return null;
+        }
     }
 
     private void TakeLogin(LoginResult login)
