@@ -95,8 +95,6 @@ public sealed partial class GameStatsScreenView : View
         {
             _playerCard.SetCard(card);
         }
-
-        _playerName.Value = card is null ? "" : $"{card.firstName} {card.lastName}";
     }
 
     private void ShowHighlights(TeamData? team, IEnumerable<KeyValuePair<string, string>> stats)
