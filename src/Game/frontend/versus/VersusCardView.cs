@@ -43,8 +43,12 @@ public abstract class VersusCardView : View
         AudioManager.Instance.PlayBGM("");
     }
 
-    /// <summary>Says above the card what kind of match this is.</summary>
-    public void SetOccasion(string occasion) => _occasion.Value = occasion;
+    /// <summary>Says above the card what kind of match this is; a card told nothing shows no banner.</summary>
+    public void SetOccasion(string occasion)
+    {
+        _occasion.Value = occasion;
+        _banner.SetActive(true);
+    }
 
     public void OnContinue() => OnContinueCallback?.Invoke();
 
@@ -66,7 +70,7 @@ public abstract class VersusCardView : View
                     Theme.Icon(Icons.Star, 24, light),
                     Theme.Heading().FontSize(40).As(out _occasion),
                     Theme.Icon(Icons.Star, 24, light))
-                .Padded(Space.XL, 0).Tall(62).Backed(Surfaces.Panel(Form.Slant, opacity: 1)).As(out _banner),
+                .Padded(Space.XL, 0).Tall(62).Backed(Surfaces.Panel(Form.Slant, opacity: 1)).Hidden().As(out _banner),
             Ui.Fill(Palette.White).As(out _flash));
         Arrive(0);
         return card.With(BuildAnimator(), out _animator);
