@@ -16,16 +16,23 @@ internal static class LessonBenchCommand
 
     private const float FilmSeconds = Demonstration.Length;
 
-    [Command("bench-lessons", "[--from settings|pause]")]
+    /// <summary>A longer frame holds the desktop's clock back by what exceeds this; see its game loop.</summary>
+    private const double LongestCatchUpMs = 200;
+
+    [Command("bench-lessons", "[--from settings|pause|first]")]
     private static int Run(Arguments arguments)
     {
         var window = Display.Open(arguments.Options, isHidden: false);
         using var pilot = new Pilot(arguments.Options);
-        var fromPause = (arguments.Text("from") ?? "settings") switch
+        var from = arguments.Text("from") ?? "settings";
+        if (from == "first")
+            return First(pilot, window);
+
+        var fromPause = from switch
         {
             "settings" => false,
             "pause" => true,
-            var other => throw new PilotException($"How to play opens from settings or pause, not \"{other}\"."),
+            var other => throw new PilotException($"How to play opens from settings, pause or first, not \"{other}\"."),
         };
 
         if (fromPause)
@@ -67,6 +74,63 @@ internal static class LessonBenchCommand
             Enumerable.Range(0, (int)(seconds * Time.FrameRate)).Max(_ => Measure(() => { }));
 
         void Settle()
+        {
+            for (var frame = 0; frame < Time.FrameRate; frame++)
+                Measure(() => { });
+        }
+
+        double Measure(Action input)
+        {
+            var start = Stopwatch.GetTimestamp();
+            input();
+            pilot.Step();
+            window.Show(pilot.World);
+            return Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 1);
+        }
+    }
+
+    /// <summary>
+    /// How to play as a new player meets it, over the first match, drawn from the week's tile on: how long its cover
+    /// stands, on the pilot's clock and as the desktop's clock, held back by long frames, would have it.
+    /// </summary>
+    private static int First(Pilot pilot, Desktop.GameWindow window)
+    {
+        pilot.Onboard();
+        Task.WaitAll(Task.Run(StadiumModel.Prepare), Task.Run(Studio.Prepare));
+        pilot.Tap("Season");
+        pilot.Until<GameSelectorView>();
+        Show();
+        pilot.Find("Week1/Tile");
+
+        List<double> frames = [];
+        var tile = pilot.Find("Week1/Tile").ScreenRect.Center;
+        foreach (var isDown in new[] { true, false })
+            frames.Add(Measure(() => pilot.World.Input.ReportPointer(tile, isDown)));
+        while (Scene.Find<TutorialModalView>() is null)
+            frames.Add(Measure(() => { }));
+
+        var opened = frames.Count;
+        var stepped = TimeSpan.Zero;
+        pilot.Stepped += (took, _) => stepped += took;
+        while (pilot.Sees("Slides/Cover"))
+            frames.Add(Measure(() => { }));
+
+        var cover = frames[opened..];
+        Arguments.Report(new
+        {
+            framesToOpen = opened,
+            coverFrames = cover.Count,
+            coverMs = Math.Round(cover.Sum()),
+            logicMs = Math.Round(stepped.TotalMilliseconds),
+            heldBackMs = Math.Round(cover.Sum(ms => Math.Max(0, ms - LongestCatchUpMs))),
+            longestMs = cover.Max(),
+            over200 = cover.Count(ms => ms > LongestCatchUpMs),
+            longest = cover.Index().OrderByDescending(frame => frame.Item).Take(8)
+                .Select(frame => $"{frame.Index}:{frame.Item}"),
+        });
+        return 0;
+
+        void Show()
         {
             for (var frame = 0; frame < Time.FrameRate; frame++)
                 Measure(() => { });
