@@ -16,8 +16,8 @@ internal static class LessonBenchCommand
 
     private const float FilmSeconds = Demonstration.Length;
 
-    /// <summary>A longer frame holds the desktop's clock back by what exceeds this; see its game loop.</summary>
-    private const double LongestCatchUpMs = 200;
+    /// <summary>A longer picture holds the desktop's clock back by what exceeds this.</summary>
+    private const double LongestCatchUpMs = Desktop.FramePace.LongestCatchUp * 1000;
 
     [Command("bench-lessons", "[--from settings|pause|first]")]
     private static int Run(Arguments arguments)
@@ -90,8 +90,9 @@ internal static class LessonBenchCommand
     }
 
     /// <summary>
-    /// How to play as a new player meets it, over the first match, drawn from the week's tile on: how long its cover
-    /// stands, on the pilot's clock and as the desktop's clock, held back by long frames, would have it.
+    /// How to play as a new player meets it, over the first match of the same run that made him: from the week's tile
+    /// on, the game is stepped as the desktop's loop steps it, so many frames for the time that each picture took, and
+    /// the cover is timed on the wall's clock from the frame that opened the modal to the frame that hid it.
     /// </summary>
     private static int First(Pilot pilot, Desktop.GameWindow window)
     {
@@ -99,50 +100,46 @@ internal static class LessonBenchCommand
         Task.WaitAll(Task.Run(StadiumModel.Prepare), Task.Run(Studio.Prepare));
         pilot.Tap("Season");
         pilot.Until<GameSelectorView>();
-        Show();
-        pilot.Find("Week1/Tile");
-
-        List<double> frames = [];
+        pilot.Wait(1);
         var tile = pilot.Find("Week1/Tile").ScreenRect.Center;
-        foreach (var isDown in new[] { true, false })
-            frames.Add(Measure(() => pilot.World.Input.ReportPointer(tile, isDown)));
-        while (Scene.Find<TutorialModalView>() is null)
-            frames.Add(Measure(() => { }));
+        pilot.World.Input.ReportPointer(tile, isDown: true);
+        pilot.Step();
+        pilot.World.Input.ReportPointer(tile, isDown: false);
 
-        var opened = frames.Count;
-        var stepped = TimeSpan.Zero;
-        pilot.Stepped += (took, _) => stepped += took;
-        while (pilot.Sees("Slides/Cover"))
-            frames.Add(Measure(() => { }));
+        var (pace, clock) = (new Desktop.FramePace(), Stopwatch.StartNew());
+        var (opened, shown, hidden) = ((double?)null, (double?)null, (double?)null);
+        List<double> pictures = [];
+        while (hidden is null && clock.Elapsed.TotalSeconds < Pilot.Patience)
+        {
+            for (var frames = pace.FramesDue(); frames > 0; frames--)
+            {
+                pilot.Step();
+                if (opened is null && Scene.Find<TutorialModalView>() is not null)
+                    opened = clock.Elapsed.TotalSeconds;
+                if (opened is not null && !pilot.Sees("Slides/Cover"))
+                    hidden ??= clock.Elapsed.TotalSeconds;
+            }
 
-        var cover = frames[opened..];
+            var start = Stopwatch.GetTimestamp();
+            window.Show(pilot.World);
+            if (opened is not null && hidden is null)
+            {
+                pictures.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                shown ??= clock.Elapsed.TotalSeconds;
+            }
+        }
+
+        if (opened is null || hidden is null)
+            throw pilot.Failure("How to play did not open and hide its cover.");
         Arguments.Report(new
         {
-            framesToOpen = opened,
-            coverFrames = cover.Count,
-            coverMs = Math.Round(cover.Sum()),
-            logicMs = Math.Round(stepped.TotalMilliseconds),
-            heldBackMs = Math.Round(cover.Sum(ms => Math.Max(0, ms - LongestCatchUpMs))),
-            longestMs = cover.Max(),
-            over200 = cover.Count(ms => ms > LongestCatchUpMs),
-            longest = cover.Index().OrderByDescending(frame => frame.Item).Take(8)
-                .Select(frame => $"{frame.Index}:{frame.Item}"),
+            coverMs = Math.Round((hidden.Value - opened.Value) * 1000),
+            seenMs = Math.Round((hidden.Value - shown!.Value) * 1000),
+            pictures = pictures.Count,
+            droppedMs = Math.Round(pictures.Sum(ms => Math.Max(0, ms - LongestCatchUpMs))),
+            longest = pictures.Index().OrderByDescending(picture => picture.Item).Take(5)
+                .Select(picture => $"{picture.Index}:{Math.Round(picture.Item)}"),
         });
         return 0;
-
-        void Show()
-        {
-            for (var frame = 0; frame < Time.FrameRate; frame++)
-                Measure(() => { });
-        }
-
-        double Measure(Action input)
-        {
-            var start = Stopwatch.GetTimestamp();
-            input();
-            pilot.Step();
-            window.Show(pilot.World);
-            return Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 1);
-        }
     }
 }
