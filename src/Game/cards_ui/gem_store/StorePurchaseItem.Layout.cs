@@ -37,8 +37,7 @@ public sealed partial class StorePurchaseItem
             .Pressable(tile.OnStorePurchaseItemSelected)).Entering(order, Entrance.FromBelow));
 
     private static UiNode Goods(UiNode picture, UiNode heading, string caption) => Ui.Group(
-        picture.StretchedX().Tall(240).At(0, 66).Bobbing(4),
-        Theme.Twinkles(150, 160).At(0, 66),
+        picture.StretchedX().Tall(240).At(0, 66),
         heading.StretchedX(Space.M, Space.M).Tall(60).At(0, -92),
         Theme.Label(caption).StretchedX(Space.S, Space.S).Tall(26).At(0, -134));
 

@@ -9,8 +9,7 @@ public sealed partial class WelcomeBundleModalView
     private static Node Build() => Mvc.Template<WelcomeBundleModalView, WelcomeBundleModalController>(view =>
         Theme.Dialog("PRODUCT_welcomebundle", width: 720, view.ClosedClicked,
             Theme.Showcase(Palette.Gold, new(0.27f, 0.5f),
-                Ui.Image("UI/StoreBundles/Promotion_welcomebundle").Sized(300, 250).At(-150, 0).Bobbing(4),
-                Theme.Twinkles(300, 220).At(-150, 0),
+                Ui.Image("UI/StoreBundles/Promotion_welcomebundle").Sized(300, 250).At(-150, 0),
                 Ui.Column(Space.S,
                     Theme.Label("SPECIAL_OFFER").Tinted(Palette.Gold),
                     Theme.GemAmount(64).AsTyped().As(out view._quantityText),

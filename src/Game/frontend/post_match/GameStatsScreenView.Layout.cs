@@ -81,8 +81,7 @@ public sealed partial class GameStatsScreenView
             Ui.Row(Space.M,
                 Theme.Picture(Pictures.Gem, 118),
                 Theme.Hero().AtMost(220).Named("Reward").As(out _rewardText)),
-            Theme.Twinkles(340, 140),
-            Theme.Chip(null, Palette.Gold, 54).Reading("×2").At(Anchor.TopRight, -18, -18).Turned(roll: -8).Pulsing()
+            Theme.Chip(null, Palette.Gold, 54).Reading("×2").At(Anchor.TopRight, -18, -18).Turned(roll: -8)
                 .Named("Doubled").Hidden().As(out _doublingLogo))
         .Sized(470, 236);
 
