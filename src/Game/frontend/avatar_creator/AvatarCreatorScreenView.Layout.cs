@@ -21,20 +21,25 @@ public sealed partial class AvatarCreatorScreenView
     [Template(Constants.Screens.AvatarCreator)]
     private static Node Build() => Mvc.Template<AvatarCreatorScreenView, AvatarCreatorScreenController>(view =>
         Ui.Group(
-            Ui.Row(Space.XL,
-                    GenderButton.Build(Gender.Male, GenderButtonSize, view.OnGenderMaleSelected),
-                    GenderButton.Build(Gender.Female, GenderButtonSize, view.OnGenderFemaleSelected))
+            Ui.Column(Space.L,
+                    Theme.Title("CREATE YOUR PLAYER"),
+                    Ui.Row(Space.XL,
+                        GenderButton.Build(Gender.Male, GenderButtonSize, view.OnGenderMaleSelected),
+                        GenderButton.Build(Gender.Female, GenderButtonSize, view.OnGenderFemaleSelected)))
                 .At(0, -20).Entering(0).As(out view._panelGender),
             Ui.Group(
                 Wardrobe.Turntable(out view._avatarRotator).At(-350, -34),
-                Page(SkinColorContent.Build().As(out view._skinContentRef),
+                Page("CHOOSE YOUR SKIN TONE", SkinColorContent.Build().As(out view._skinContentRef),
                     view.OnCustomizeSkinContinueSelected).As(out view._skinPage),
-                Page(JerseyContent.Build().As(out view._jerseyContentRef),
+                Page("CHOOSE YOUR NUMBER", JerseyContent.Build().As(out view._jerseyContentRef),
                     view.OnJerseyNumberSelected).As(out view._numbersPage)).As(out view._panelMain),
             Signing(view.OnDoneSelected).As(out view._panelSeasonStarts)));
 
-    private static UiNode Page(UiNode picker, Action onContinue) => Ui.Group(
-        Theme.Panel(picker.At(0, -8)).Sized(670, 420).At(260, 10).Entering(0),
+    private static UiNode Page(string title, UiNode picker, Action onContinue) => Ui.Group(
+        Theme.Panel(
+                Theme.SectionTitle(title).At(Anchor.TopLeft, Space.Margin, -Space.L),
+                picker.At(0, -8))
+            .Sized(670, 420).At(260, 10).Entering(0),
         NextButton("CONTINUE", onContinue).Named("Continue"));
 
     private static UiNode Signing(Action onDone) => Ui.Group(
@@ -42,7 +47,10 @@ public sealed partial class AvatarCreatorScreenView
         FavouriteTeam.Crest(520).Faded(0.3f).At(-310, 0),
         Theme.Confetti(),
         Ui.Image(AvatarStage.Picture(AvatarStage.Celebration)).Sized(560, 700).At(-310, 6),
-        FavouriteTeam.Crest(132).At(280, 20).Entering(0),
+        Ui.Column(Space.M,
+            FavouriteTeam.Crest(132),
+            Theme.Hero("YOU'RE SIGNED!").AtMost(620),
+            Theme.Body("SIGNING_NOTE").FontSize(24)).Wide(560).At(280, 20).Entering(0),
         NextButton("LET'S GO!", onDone).Named("Done"));
 
     private static UiNode NextButton(string term, Action onClick) =>

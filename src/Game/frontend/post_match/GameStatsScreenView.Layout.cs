@@ -16,7 +16,6 @@ public sealed partial class GameStatsScreenView
     private Animator _animator = null!;
     private Image _burst = null!;
     private UiNode _confettiTexture = null!;
-    private Particles _sparks = null!;
     private UiNode _leftSide = null!;
     private UiNode _rightSide = null!;
     private Image _leftBanner = null!;
@@ -63,8 +62,7 @@ public sealed partial class GameStatsScreenView
         Ui.Image(Surfaces.Panel(Form.Slant, opacity: 1)).Stretched(),
         Ui.Image(Surfaces.Outline(Form.Slant, 4)).Stretched(),
         Theme.Hero().FontSize(126).AtMost(320).At(6, 46).Named("Result").Hidden().As(out _headerText),
-        Theme.Title().FontSize(76).AtMost(320).At(-10, -60).Named("Score").Hidden().As(out _scoreText),
-        Theme.Sparks(Palette.Gold, reach: 380).As(out _sparks));
+        Theme.Title().FontSize(76).AtMost(320).At(-10, -60).Named("Score").Hidden().As(out _scoreText));
 
     private UiNode PlayerPanel() => Theme.Panel(
             Ui.Group(Ui.Image().Sized(300).At(Anchor.TopRight, 40, 50).Faded(0.12f).As(out _teamLogo)).Clipped(),
