@@ -17,6 +17,7 @@ public sealed class GemStoreTests : StoreTest
         OpenGemStore();
         Assert.Equal(UsualTiles, Tiles);
         Assert.Equal(["30000gems"], Tiles.Where(tile => Pilot.Sees($"{tile}/Chip")));
+        Assert.Matches("^<size=[0-9]+>x</size> 2500$", Drawn(" 2500"));
 
         Pilot.Tap("2500gems");
         Pilot.Tap("PurchaseSheet/Cancel");

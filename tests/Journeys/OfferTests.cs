@@ -50,6 +50,7 @@ public sealed class OfferTests : StoreTest
         Pilot.SkipMatch(0, 7);
         Pilot.Tap("Continue");
         Pilot.Find("x 2500");
+        Assert.Equal("x 2500", Drawn(" 2500"));
         Pilot.Find("5 DAYS LEFT");
 
         Pilot.Tap("BuyBundle");

@@ -324,6 +324,29 @@ public sealed class OnlineTests : IDisposable
         Assert.True(pilot.Find("Online").GetInParents<Button>()!.Interactable);
     }
 
+    /// <summary>
+    /// An entry wears one mark: the hours left once a day or less remains, else overtime, else whose turn it is.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 6, 8, 3 }, 0, "Turn")]
+    [InlineData(new[] { 6, 8, 3 }, 50, "HoursLeft")]
+    [InlineData(new[] { 3, 3, 0, 0 }, 0, "Overtime")]
+    [InlineData(new[] { 3, 3, 0, 0 }, 50, "HoursLeft")]
+    public void AChallengeEntryShowsOneMarkAtATime(int[] rounds, int hours, string mark)
+    {
+        _pilot.StartOnline("Alpha");
+        using (var bravo = new Rival(_pilot, "Bravo", Team.Redrock))
+            bravo.Stage(_pilot, rounds);
+        _pilot.Clock.Advance(TimeSpan.FromHours(hours));
+        _pilot.Heartbeat();
+        _pilot.Heartbeat();
+        _pilot.Open(GameScreen.MultiplayerScreen);
+        _pilot.Find("Bravo");
+        _pilot.Wait(1);
+
+        Assert.Equal([mark], new[] { "Turn", "Overtime", "HoursLeft" }.Where(part => _pilot.Sees($"Challenge/{part}")));
+    }
+
     [Fact]
     public void AnIdleRivalCanBeNudgedOnceAndThenLosesTheGameToExpiry()
     {

@@ -73,8 +73,9 @@ public sealed class OptionsTests : IDisposable
         {
             _pilot.Tap("LANGUAGE");
             Assert.Equal(Localiser.Get("LANGUAGE"), _pilot.Find("Message").GetInChildren<Text>()!.Value);
-            Assert.Equal([false, false],
-                new[] { "Left", "Right" }.Select(button => _pilot.Find(button).Require<ButtonLook>().IsSelected));
+            var looks = new[] { "Left", "Right" }.Select(button => _pilot.Find(button).Require<ButtonLook>()).ToList();
+            Assert.Equal([false, false], looks.Select(look => look.IsSelected));
+            Assert.Single(looks.Select(look => look.Style).Distinct());
             _pilot.Tap("FRANÇAIS");
             _pilot.Find(Localiser.Get("RELOAD CONFIRMATION"));
             _pilot.Tap(answer);

@@ -34,6 +34,14 @@ public abstract class StoreTest : IDisposable
         Pilot.Until(() => !Transition.Instance.IsTransitioning);
     }
 
+    /// <summary>The visible text that ends with these words, as it is drawn: in capitals where its style raises it.</summary>
+    protected string Drawn(string ending)
+    {
+        var text = Assert.Single(Pilot.Visible.Select(node => node.Get<Text>()).OfType<Text>(),
+            text => text.Value.EndsWith(ending, StringComparison.Ordinal));
+        return text.Style.Uppercase ? text.Value.ToUpperInvariant() : text.Value;
+    }
+
     protected void UntilGone<T>() where T : class => Pilot.Until(() => Scene.Find<T>() is null);
 
     /// <summary>Requires exactly one message to be up, with this term's text, and closes it.</summary>

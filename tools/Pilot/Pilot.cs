@@ -20,6 +20,8 @@ public sealed partial class Pilot : IDisposable
     private readonly ConcurrentQueue<string> _errors = new();
     private readonly List<Regex> _expected = [];
     private ServiceProvider _services = null!;
+    private Desktop.FramePace? _pace;
+    private int _framesDue;
 
     /// <summary>Started with the first pilot of the process, as the desktop starts it with the process.</summary>
     private static readonly Task Prepared = Task.Run(GameLauncher.Prepare);
@@ -79,8 +81,8 @@ public sealed partial class Pilot : IDisposable
         var frame = TimeSpan.FromSeconds(Time.UnscaledDelta);
         var start = Stopwatch.GetTimestamp();
         if (Options.IsWatched)
-            Display.Open(Options).Show(World);
-        while ((World.MainThread.IsWaiting || Options.IsWatched) && Stopwatch.GetElapsedTime(start) < frame)
+            KeepPace();
+        while (!Options.IsWatched && World.MainThread.IsWaiting && Stopwatch.GetElapsedTime(start) < frame)
             Thread.Sleep(1);
 
         Clock.Advance(frame);
@@ -89,6 +91,21 @@ public sealed partial class Pilot : IDisposable
         Stepped?.Invoke(Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
         if (StopsAtErrors && !_errors.IsEmpty && TakeErrors() is [var first, ..])
             throw Failure($"The game logged an error: {first}");
+    }
+
+    /// <summary>
+    /// A watched game keeps to real time as the desktop's does, showing a picture whenever the frames that the last one
+    /// took are run, so that a slow picture does not draw out what the window shows.
+    /// </summary>
+    private void KeepPace()
+    {
+        if (_framesDue == 0)
+        {
+            Display.Open(Options).Show(World);
+            _framesDue = (_pace ??= new Desktop.FramePace()).FramesDue();
+        }
+
+        _framesDue--;
     }
 
     public void Wait(float seconds)

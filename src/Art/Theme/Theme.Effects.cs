@@ -8,9 +8,12 @@ public static partial class Theme
     private static readonly Sprite Paper =
         Drawing.Fixed("Paper", 16, 10, p => p.Fill(Shapes.Slant(new(16, 10)), Color.White));
 
-    /// <summary>Slowly turning rays, to put behind something precious.</summary>
-    public static UiNode Rays(Color color, float size = 600) =>
-        Icon(Backdrops.Rays, size, color).Turning(degreesPerSecond: 3);
+    /// <summary>Rays to put behind something precious, slowly turning unless told to stand.</summary>
+    public static UiNode Rays(Color color, float size = 600, bool turns = true)
+    {
+        var rays = Icon(Backdrops.Rays, size, color);
+        return turns ? rays.Turning(degreesPerSecond: 3) : rays;
+    }
 
     public static UiNode Glow(Color color, float width, float height) =>
         Ui.Image(Backdrops.Glow).Sized(width, height).Tinted(color).Named("Glow");

@@ -16,16 +16,23 @@ internal static class LessonBenchCommand
 
     private const float FilmSeconds = Demonstration.Length;
 
-    [Command("bench-lessons", "[--from settings|pause]")]
+    /// <summary>A longer picture holds the desktop's clock back by what exceeds this.</summary>
+    private const double LongestCatchUpMs = Desktop.FramePace.LongestCatchUp * 1000;
+
+    [Command("bench-lessons", "[--from settings|pause|first]")]
     private static int Run(Arguments arguments)
     {
         var window = Display.Open(arguments.Options, isHidden: false);
         using var pilot = new Pilot(arguments.Options);
-        var fromPause = (arguments.Text("from") ?? "settings") switch
+        var from = arguments.Text("from") ?? "settings";
+        if (from == "first")
+            return First(pilot, window);
+
+        var fromPause = from switch
         {
             "settings" => false,
             "pause" => true,
-            var other => throw new PilotException($"How to play opens from settings or pause, not \"{other}\"."),
+            var other => throw new PilotException($"How to play opens from settings, pause or first, not \"{other}\"."),
         };
 
         if (fromPause)
@@ -80,5 +87,59 @@ internal static class LessonBenchCommand
             window.Show(pilot.World);
             return Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 1);
         }
+    }
+
+    /// <summary>
+    /// How to play as a new player meets it, over the first match of the same run that made him: from the week's tile
+    /// on, the game is stepped as the desktop's loop steps it, so many frames for the time that each picture took, and
+    /// the cover is timed on the wall's clock from the frame that opened the modal to the frame that hid it.
+    /// </summary>
+    private static int First(Pilot pilot, Desktop.GameWindow window)
+    {
+        pilot.Onboard();
+        Task.WaitAll(Task.Run(StadiumModel.Prepare), Task.Run(Studio.Prepare));
+        pilot.Tap("Season");
+        pilot.Until<GameSelectorView>();
+        pilot.Wait(1);
+        var tile = pilot.Find("Week1/Tile").ScreenRect.Center;
+        pilot.World.Input.ReportPointer(tile, isDown: true);
+        pilot.Step();
+        pilot.World.Input.ReportPointer(tile, isDown: false);
+
+        var (pace, clock) = (new Desktop.FramePace(), Stopwatch.StartNew());
+        var (opened, shown, hidden) = ((double?)null, (double?)null, (double?)null);
+        List<double> pictures = [];
+        while (hidden is null && clock.Elapsed.TotalSeconds < Pilot.Patience)
+        {
+            for (var frames = pace.FramesDue(); frames > 0; frames--)
+            {
+                pilot.Step();
+                if (opened is null && Scene.Find<TutorialModalView>() is not null)
+                    opened = clock.Elapsed.TotalSeconds;
+                if (opened is not null && !pilot.Sees("Slides/Cover"))
+                    hidden ??= clock.Elapsed.TotalSeconds;
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            window.Show(pilot.World);
+            if (opened is not null && hidden is null)
+            {
+                pictures.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                shown ??= clock.Elapsed.TotalSeconds;
+            }
+        }
+
+        if (opened is null || hidden is null)
+            throw pilot.Failure("How to play did not open and hide its cover.");
+        Arguments.Report(new
+        {
+            coverMs = Math.Round((hidden.Value - opened.Value) * 1000),
+            seenMs = Math.Round((hidden.Value - shown!.Value) * 1000),
+            pictures = pictures.Count,
+            droppedMs = Math.Round(pictures.Sum(ms => Math.Max(0, ms - LongestCatchUpMs))),
+            longest = pictures.Index().OrderByDescending(picture => picture.Item).Take(5)
+                .Select(picture => $"{picture.Index}:{Math.Round(picture.Item)}"),
+        });
+        return 0;
     }
 }

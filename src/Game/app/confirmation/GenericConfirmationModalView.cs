@@ -27,6 +27,10 @@ public sealed partial class GenericConfirmationModalView : View
     public void HighlightRightButton() =>
         (_leftButtonLook.Style, _rightButtonLook.Style) = (ButtonStyle.Secondary, ButtonStyle.Primary);
 
+    /// <summary>Gives both buttons one face, for a choice in which neither answer is the expected one.</summary>
+    public void LevelButtons() =>
+        (_leftButtonLook.Style, _rightButtonLook.Style) = (ButtonStyle.Secondary, ButtonStyle.Secondary);
+
     private static void Press(Action? handlers)
     {
         AudioManager.Instance.PlayUIDoneButton();

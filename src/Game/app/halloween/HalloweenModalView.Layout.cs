@@ -16,9 +16,9 @@ public sealed partial class HalloweenModalView
             Theme.Dialog(title: null, width: 640, onClose: null,
                 Theme.Title().Reading(translate("HALLOWEEN_TITLE")).AtMost(560),
                 Theme.Showcase(Palette.Gem, Anchor.Center,
-                    Theme.Icon(Icons.Ghost, 84).Turned(roll: 12).At(-190, 20).Bobbing(),
+                    Theme.Icon(Icons.Ghost, 84).Turned(roll: 12).At(-190, 20),
                     Theme.Picture(FrameArt.Pumpkin, 190),
-                    Theme.Icon(Icons.Ghost, 64).Turned(roll: -14).At(190, -16).Bobbing(period: 1.9f)).Tall(230),
+                    Theme.Icon(Icons.Ghost, 64).Turned(roll: -14).At(190, -16)).Tall(230),
                 Theme.Body().Reading(translate("HALLOWEEN_TEXT")),
                 Theme.PrimaryButton("OK", view.OnOKPressed)));
 }

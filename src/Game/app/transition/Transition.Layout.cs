@@ -15,5 +15,5 @@ public sealed partial class Transition
             Ui.Group(FavouriteTeam.Surface(FrameArt.Wings).StretchedY(Overhang, Overhang)).As(out overlay._bottomLayer),
             Ui.Group(
                 FavouriteTeam.Surface(FrameArt.Banner).StretchedY(Overhang, Overhang).Wide(720),
-                FavouriteTeam.Picture(team => team.Crest, 330).Pulsing(0.04f)).As(out overlay._topLayer)));
+                FavouriteTeam.Picture(team => team.Crest, 330)).As(out overlay._topLayer)));
 }

@@ -22,7 +22,7 @@ public sealed partial class CollectionSubview
             .At(Anchor.Top, -Space.S, -Space.M).As(out tab._filterParent),
         Ui.Group(Ui.Row(Space.L).As(out tab._content)).Hidden().As(out tab._singleCardParent),
         Ui.Group(Ui.Column(Space.M,
-                Theme.Picture(CardArt.Back, 170).Pulsing(),
+                Theme.Picture(CardArt.Back, 170),
                 Theme.Label("SORTING_CARDS").FontSize(24),
                 Theme.Spinner(40)))
             .Backed(Surfaces.Panel(opacity: 1)).Blocking().Named("Loading").As(out tab._loadingOverlay))

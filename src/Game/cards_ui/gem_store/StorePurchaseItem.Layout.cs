@@ -23,13 +23,13 @@ public sealed partial class StorePurchaseItem
         Ui.Group(
                 Ui.Group().Backed(Surfaces.Showcase(Palette.Gem, LightSource)).As(out tile._showcase),
                 Ui.Group(
-                    Goods(Ui.Image().As(out tile._bundleImage), Theme.Title().As(out tile._quantityText),
+                    Goods(Ui.Image().As(out tile._bundleImage), Theme.Title().AsTyped().As(out tile._quantityText),
                         "GEM_STORE_GEMS").As(out tile._regularObject),
                     Goods(Ui.Image("UI/StoreBundles/Promotion_removeads"), Theme.Heading("PRODUCT_removeads"),
                         "AD_REMOVAL_TAGLINE").Hidden().As(out tile._adBundleObject),
                     Theme.PrimaryButton(null, tile.OnStorePurchaseItemSelected).StretchedX(Space.M, Space.M).Tall(58)
                         .At(Anchor.Bottom, 0, Space.Margin).As(out tile._priceText)).As(out tile._content),
-                Theme.Chip("BEST_VALUE", Palette.Gold, 34).At(Anchor.Top, 0, -Space.L).Pulsing().Hidden()
+                Theme.Chip("BEST_VALUE", Palette.Gold, 34).At(Anchor.Top, 0, -Space.L).Hidden()
                     .As(out tile._bestValueTag),
                 SpecialOffer.Build().At(Anchor.Top, 0, -Space.M).Hidden().As(out tile._specialOffer),
                 Theme.Shape(Form.Cut, Palette.Ink.WithAlpha(0.5f)).Hidden().As(out tile._selectedCardPackOverlay),
@@ -37,8 +37,7 @@ public sealed partial class StorePurchaseItem
             .Pressable(tile.OnStorePurchaseItemSelected)).Entering(order, Entrance.FromBelow));
 
     private static UiNode Goods(UiNode picture, UiNode heading, string caption) => Ui.Group(
-        picture.StretchedX().Tall(240).At(0, 66).Bobbing(4),
-        Theme.Twinkles(150, 160).At(0, 66),
+        picture.StretchedX().Tall(240).At(0, 66),
         heading.StretchedX(Space.M, Space.M).Tall(60).At(0, -92),
         Theme.Label(caption).StretchedX(Space.S, Space.S).Tall(26).At(0, -134));
 

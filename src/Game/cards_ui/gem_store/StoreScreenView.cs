@@ -100,7 +100,7 @@ public sealed class StoreScreenView() : ShopView(AnalyticsKeys.CoinStore)
 
     [Template(Constants.Screens.Store)]
     private static Node Build() => Mvc.Template<StoreScreenView, StoreScreenController>(view =>
-        Front("GEM_STORE_TITLE", "GEM_STORE_NOTE", out view._purchaseItemParent)
+        Front(out view._purchaseItemParent)
             .Holding(StoreScreenLoader.Build(size: 140).As(out view._loaderObject)));
 
     private static bool IsOnOffer(PurchaseItemModel item) =>

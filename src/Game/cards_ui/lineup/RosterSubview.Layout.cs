@@ -9,8 +9,6 @@ public sealed partial class RosterSubview
 
     private FormationBoard _board = null!;
     private Text _averageDisplay = null!;
-    private SkillMeter _offenceMeter = null!;
-    private SkillMeter _defenceMeter = null!;
     private Button _saveLineupObj = null!;
     private Button _defenceToggle = null!;
 
@@ -23,7 +21,6 @@ public sealed partial class RosterSubview
             return Ui.Group(
                 roster.SidePanel().Wide(SidePanelWidth).At(Anchor.Left).Entering(from: Entrance.FromLeft),
                 board.Sized(FormationBoard.Width, FormationBoard.Height).At(Anchor.TopRight).As(out roster._board),
-                Theme.Note("LINEUP_HINT").AtMost(420).At(Anchor.BottomLeft, SidePanelWidth + Space.XL, 20),
                 Ui.Row(Space.XS, bestButton, saveButton.As(out roster._saveLineupObj)).At(Anchor.BottomRight, 0, 4))
                 .Named("Lineup");
         });
@@ -31,9 +28,5 @@ public sealed partial class RosterSubview
     private UiNode SidePanel() => Theme.Panel(
         Theme.Glow(FavouriteTeam.Look.Primary.WithAlpha(0.7f), SidePanelWidth, 240).At(Anchor.Top),
         FavouriteTeam.Crest(150).At(Anchor.Top, 0, -30),
-        Theme.Label("TEAM SKL").FontSize(24).AtMost(180).AccentTinted().At(Anchor.Top, 0, -204),
-        Theme.Hero().FontSize(132).At(Anchor.Top, -4, -226).Named("TeamSkill").As(out _averageDisplay),
-        Theme.Divider().StretchedX(Space.Padding, Space.Padding).At(Anchor.Bottom, 0, 166),
-        SkillMeter.Build("OFFENCE").At(Anchor.Bottom, 0, 98).As(out _offenceMeter),
-        SkillMeter.Build("DEFENCE").At(Anchor.Bottom, 0, 34).As(out _defenceMeter));
+        Theme.Hero().FontSize(132).At(Anchor.Top, -4, -226).Named("TeamSkill").As(out _averageDisplay));
 }

@@ -93,12 +93,7 @@ public sealed partial class RosterSubview : Component
 
     public void RefreshView() => UpdateAverage();
 
-    public void UpdateAverage()
-    {
-        _averageDisplay.Value = SkillOf([.. Slots]).ToString();
-        _offenceMeter.Show(SkillOf(AssignedOffence));
-        _defenceMeter.Show(SkillOf(AssignedDefence));
-    }
+    public void UpdateAverage() => _averageDisplay.Value = SkillOf([.. Slots]).ToString();
 
     /// <summary>An empty slot counts, as zero.</summary>
     private static int SkillOf(List<PlayerCardAssignRosterPositionSlot> slots) =>

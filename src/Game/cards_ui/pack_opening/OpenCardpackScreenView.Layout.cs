@@ -16,7 +16,7 @@ public sealed partial class OpenCardpackScreenView
         Ui.Group(
             FavouriteTeam.Background(),
             Theme.Glow(Palette.White.WithAlpha(0.22f), 1100, 760),
-            Theme.Rays(Palette.White.WithAlpha(0.16f), 1300),
+            Theme.Rays(Palette.White.WithAlpha(0.16f), 1300, turns: false),
             Theme.Picture(Backdrops.Floodlights, 220).At(Anchor.TopLeft, 10, -50).Turned(roll: 14),
             Theme.Picture(Backdrops.Floodlights, 220).At(Anchor.TopRight, -10, -50).Turned(roll: -14),
             TeamColouredConfetti.Pair(out view._confettiParticles),

@@ -28,7 +28,7 @@ public sealed class PurchasedCard : Component
         Ui.Image(CardArt.Back).As(out reward._cardBack),
         Theme.Showcase(Palette.Steel, Anchor.Center,
                 Theme.Glow(Palette.White, 200, 110).At(0, -64).As(out reward._bottomHighlight),
-                Theme.Rays(Palette.Gold.WithAlpha(0.5f), 190).At(0, 24).As(out reward._gearContainer),
+                Theme.Rays(Palette.Gold.WithAlpha(0.5f), 190, turns: false).At(0, 24).As(out reward._gearContainer),
                 Ui.Image().Sized(132).At(0, 24).As(out reward._rewardImage),
                 Theme.Heading().FontSize(28).AtMost(176).At(0, -66).As(out reward._name),
                 Theme.Picture(Pictures.Padlock, 44).At(Anchor.Bottom, 0, Space.M).As(out reward._lockIcon),

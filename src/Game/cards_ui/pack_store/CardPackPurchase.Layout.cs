@@ -25,8 +25,7 @@ public sealed partial class CardPackPurchase
     /// <param name="order">Its place on the shelf, which staggers its entrance.</param>
     public static UiNode Build(int order) => Mvc.Widget<CardPackPurchase>(tile => Ui.Group(
             Ui.Group().Backed(Surfaces.Showcase(Palette.Sky, LightSource)).As(out tile._showcase),
-            Ui.Image().Sized(214, 292).At(0, 97).Turned(roll: 4).Bobbing(4).As(out tile._cardPackImage),
-            Theme.Twinkles(200, 260).At(0, 96),
+            Ui.Image().Sized(214, 292).At(0, 97).Turned(roll: 4).As(out tile._cardPackImage),
             Theme.Subheading().StretchedX(Space.M, Space.M).Tall(34).At(0, -88).As(out tile._cardCount),
             Theme.Note("PACK_STORE_ANY").FontSize(19).At(0, -142).As(out tile._noGuarantee),
             tile.Guarantee().At(0, -142).Hidden().As(out tile._guarantee),

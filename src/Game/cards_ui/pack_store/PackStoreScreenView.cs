@@ -57,5 +57,5 @@ public sealed class PackStoreScreenView() : ShopView(AnalyticsKeys.PackStore)
 
     [Template(Constants.Screens.CardStore)]
     private static Node Build() => Mvc.Template<PackStoreScreenView, PackStoreScreenController>(view =>
-        Front("PACK_STORE_TITLE", "PACK_STORE_NOTE", out view._cardPackPurchaseParent));
+        Front(out view._cardPackPurchaseParent));
 }

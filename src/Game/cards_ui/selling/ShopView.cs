@@ -33,14 +33,10 @@ public abstract class ShopView(AnalyticsKeys visit) : View
         });
 
     /// <summary>Opaque, because a store is pushed over a live screen. Its tiles share the shelf's width.</summary>
-    /// <param name="title">A term, as is the note.</param>
-    protected static UiNode Front(string title, string note, out UiNode shelf) => Ui.Group(
+    protected static UiNode Front(out UiNode shelf) => Ui.Group(
         Theme.Background(),
-        Ui.Group(
-                Theme.SectionTitle(title, size: 34).At(Anchor.TopLeft),
-                Theme.Note(note).FontSize(18).At(Anchor.TopRight, 0, -Space.S),
-                Ui.Row(Space.M).Stretched(0, 54, 0, 0).Named("Shelf").As(out shelf))
-            .StretchedX(Space.Margin, Space.Margin).Tall(596).At(0, -Space.Header / 2));
+        Ui.Row(Space.M).Named("Shelf").As(out shelf)
+            .StretchedX(Space.Margin, Space.Margin).Tall(542).At(0, -Space.Header / 2));
 
     private void StartVisit() => AnalyticsManager.Instance.LogMetric(visit, isTimed: true);
 }

@@ -15,7 +15,7 @@ public sealed class Wardrobe
 
     /// <summary>The player's avatar on a lit floor, to be turned by dragging.</summary>
     public static UiNode Turntable(out AvatarSwipeRotator rotator) => Ui.Box(480, 600,
-            Theme.Rays(Color.White.WithAlpha(0.2f), 820),
+            Theme.Rays(Color.White.WithAlpha(0.2f), 820, turns: false),
             Theme.Glow(Color.White.WithAlpha(0.4f), 560, 620),
             Ui.Image(Backdrops.Glow).Sized(420, 90).Do(shadow => shadow.Require<Image>().KeepsAspect = false)
                 .Tinted(Palette.Ink).At(Anchor.Bottom, 0, -14),

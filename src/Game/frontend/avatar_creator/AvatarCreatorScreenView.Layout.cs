@@ -22,29 +22,28 @@ public sealed partial class AvatarCreatorScreenView
     private static Node Build() => Mvc.Template<AvatarCreatorScreenView, AvatarCreatorScreenController>(view =>
         Ui.Group(
             Ui.Column(Space.L,
-                Theme.Title("CREATE YOUR PLAYER"),
-                Ui.Row(Space.XL,
-                    GenderButton.Build(Gender.Male, GenderButtonSize, view.OnGenderMaleSelected),
-                    GenderButton.Build(Gender.Female, GenderButtonSize, view.OnGenderFemaleSelected)))
+                    Theme.Title("CREATE YOUR PLAYER"),
+                    Ui.Row(Space.XL,
+                        GenderButton.Build(Gender.Male, GenderButtonSize, view.OnGenderMaleSelected),
+                        GenderButton.Build(Gender.Female, GenderButtonSize, view.OnGenderFemaleSelected)))
                 .At(0, -20).Entering(0).As(out view._panelGender),
             Ui.Group(
                 Wardrobe.Turntable(out view._avatarRotator).At(-350, -34),
-                Page(Panel.Skin, "CHOOSE YOUR SKIN TONE", SkinColorContent.Build().As(out view._skinContentRef),
+                Page("CHOOSE YOUR SKIN TONE", SkinColorContent.Build().As(out view._skinContentRef),
                     view.OnCustomizeSkinContinueSelected).As(out view._skinPage),
-                Page(Panel.Number, "CHOOSE YOUR NUMBER", JerseyContent.Build().As(out view._jerseyContentRef),
+                Page("CHOOSE YOUR NUMBER", JerseyContent.Build().As(out view._jerseyContentRef),
                     view.OnJerseyNumberSelected).As(out view._numbersPage)).As(out view._panelMain),
             Signing(view.OnDoneSelected).As(out view._panelSeasonStarts)));
 
-    private static UiNode Page(Panel panel, string title, UiNode picker, Action onContinue) => Ui.Group(
+    private static UiNode Page(string title, UiNode picker, Action onContinue) => Ui.Group(
         Theme.Panel(
-            Theme.SectionTitle(title).At(Anchor.TopLeft, Space.Margin, -Space.L),
-            picker.At(0, -8),
-            Theme.PageDots(3).At(Anchor.Bottom, 0, Space.L).Do(dots => dots.Require<PageDots>().Show((int)panel, 3)))
+                Theme.SectionTitle(title).At(Anchor.TopLeft, Space.Margin, -Space.L),
+                picker.At(0, -8))
             .Sized(670, 420).At(260, 10).Entering(0),
         NextButton("CONTINUE", onContinue).Named("Continue"));
 
     private static UiNode Signing(Action onDone) => Ui.Group(
-        Theme.Rays(Palette.White.WithAlpha(0.22f), 1100).At(-310, -20),
+        Theme.Rays(Palette.White.WithAlpha(0.22f), 1100, turns: false).At(-310, -20),
         FavouriteTeam.Crest(520).Faded(0.3f).At(-310, 0),
         Theme.Confetti(),
         Ui.Image(AvatarStage.Picture(AvatarStage.Celebration)).Sized(560, 700).At(-310, 6),

@@ -9,7 +9,7 @@ public sealed partial class StatsScreenView
     [Template(Path)]
     private static Node Build() => Mvc.Template<StatsScreenView, StatsScreenController>(view => Ui.Group(
         FavouriteTeam.Background(),
-        Theme.Rays(Palette.White.WithAlpha(0.2f), 820).At(-384, -34),
+        Theme.Rays(Palette.White.WithAlpha(0.2f), 820, turns: false).At(-384, -34),
         Ui.Image(AvatarStage.Picture(AvatarStage.Stats)).Sized(480, 600).At(-384, -34),
         Ui.Column(Space.M,
             Theme.Tabs([.. Enum.GetNames<EquipLocation>().Select(location =>

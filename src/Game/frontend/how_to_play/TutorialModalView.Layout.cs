@@ -11,12 +11,10 @@ public sealed partial class TutorialModalView
     private UiNode _rightButton = null!;
     private Text _slideText = null!;
     private UiNode _firstVideoFrame = null!;
-    private PageDots _dots = null!;
 
     [Template(Constants.Modals.Tutorial)]
     private static Node Build() => Mvc.Template<TutorialModalView, TutorialModalController>(view =>
         Ui.Box(1160, 664,
-                Theme.Heading("HOW TO PLAY").FontSize(42).At(Anchor.Top, 0, -Space.L),
                 Ui.Box(Demonstration.Size.X, Demonstration.Size.Y,
                         Ui.Group(Ui.Group(Lessons.All()).As(out view._films), Cover().As(out view._firstVideoFrame))
                             .Clipped(Surfaces.Solid(Form.Cut)).As(out view._slideContainer),
@@ -28,7 +26,6 @@ public sealed partial class TutorialModalView
                     .At(Anchor.Top, 0, -84).Named("Slides"),
                 Theme.Body().FontSize(22).Sized(Demonstration.Size.X, 68).At(Anchor.Top, 0, -496)
                     .As(out view._slideText),
-                Theme.PageDots().At(Anchor.Bottom, 0, 52).As(out view._dots),
                 Theme.PrimaryButton("CONTINUE", view.OnContinueButtonSelected).Sized(240, 56)
                     .At(Anchor.BottomRight, -Space.XL, 30))
             .Backed(Surfaces.Dialog(Palette.Volt)).Blocking());

@@ -164,7 +164,6 @@ public sealed partial class TutorialModalView : PopupModal
 
     private void CheckButtons()
     {
-        _dots.Show(_currentSlide, LastSlide + 1);
         _leftButton.SetActive(_currentSlide > 0);
         _rightButton.SetActive(_currentSlide < LastSlide);
     }

@@ -11,9 +11,8 @@ public sealed partial class LegacyUserRewardView
             Theme.Body("LEGACY_REWARD_TEXT"),
             Theme.Showcase(Palette.Gem, new(0.32f, 0.5f),
                 Ui.Row(Space.M,
-                    Theme.Picture(Pictures.Gem, 124).Pulsing().As(out view._gemPoint),
-                    Theme.Hero().FontSize(96).AsTyped().Reading($"x {Gift}")),
-                Theme.Twinkles(420, 140)).Tall(200),
+                    Theme.Picture(Pictures.Gem, 124).As(out view._gemPoint),
+                    Theme.Hero().FontSize(96).AsTyped().Reading($"x {Gift}"))).Tall(200),
             Theme.PrimaryButton("LEGACY_REWARD_COLLECT", view.OnConfirmPressed, Icons.Gift).Sized(280, 56)
                 .Named("Confirm").As(out view._confirmButton)));
 }

@@ -40,9 +40,7 @@ public sealed partial class MainMenuScreenView
             Theme.Icon(Icons.Next, 38).AccentTinted().At(Anchor.Right, 8, 0)));
 
     private static UiNode CardFan() => Ui.Group(
-        Ui.Image().Sized(304, 286).At(10, 40).With(new MainMenuTilesTeamImage(MainMenuTilesTeamImage.Type.Cards))
-            .Bobbing(4, 3.2f),
-        Theme.Twinkles(220, 260).At(10, 40));
+        Ui.Image().Sized(304, 286).At(10, 40).With(new MainMenuTilesTeamImage(MainMenuTilesTeamImage.Type.Cards)));
 
     private static UiNode Avatar() => Ui.Group(
         Theme.Glow(Palette.White.WithAlpha(0.4f), 420, 480).At(10, 70),
@@ -51,7 +49,7 @@ public sealed partial class MainMenuScreenView
     private static UiNode PlayPoster() => Ui.Group(
         Ui.Image().Stretched().With(new MainMenuTilesTeamImage(MainMenuTilesTeamImage.Type.BG)),
         Theme.Glow(Palette.White.WithAlpha(0.5f), 640, 560).At(20, 130),
-        Theme.Rays(Palette.White.WithAlpha(0.3f), 820).At(14, 90),
+        Theme.Rays(Palette.White.WithAlpha(0.3f), 820, turns: false).At(14, 90),
         Theme.Picture(Backdrops.Floodlights, 150).At(-146, 248).Turned(roll: 12),
         Theme.Picture(Backdrops.Floodlights, 150).At(214, 248).Turned(roll: -12),
         FavouriteTeam.Picture(Figures.Squad, 510).At(10, 24),
@@ -61,7 +59,6 @@ public sealed partial class MainMenuScreenView
 
     private static UiNode PlayCaption() => Ui.Group(
         Ui.Image(Surfaces.ButtonFace(ButtonStyle.Primary)).Stretched(0, 0, PlayFooterInset, 0).Holding(
-            Theme.Shine(Surfaces.Solid(Form.Slant)),
             Ui.Fill(Palette.White).Tall(3).At(Anchor.Top),
             Ui.Term(TextStyles.Flat with { Size = 108, Color = Palette.Ink }, "PLAY").AtMost(222)
                 .At(Anchor.Left, 32, 0),

@@ -65,7 +65,7 @@ public sealed class InterstitialView : View
             .FollowingTeam(team => fill.Color = color(team));
 
     private static UiNode Banner(string term) => Ui.Box(900, 190,
-        Theme.Rays(Palette.Gold.WithAlpha(0.6f), 1000),
+        Theme.Rays(Palette.Gold.WithAlpha(0.6f), 1000, turns: false),
         FavouriteTeam.Surface(team => Surfaces.Tile(team)),
         Theme.Selection(color: Palette.Gold),
         Theme.Hero(term).FontSize(140).AtMost(780));

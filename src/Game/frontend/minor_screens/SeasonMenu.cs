@@ -28,7 +28,7 @@ public sealed class SeasonMenuView : View
             Tile(order: 1, view.OnRosterClicked, "MY TEAM",
                 FavouriteTeam.Picture(Figures.Squad, 330).At(0, 12)),
             Tile(order: 2, view.OnPracticeClicked, "PRACTICE",
-                Theme.Picture(Pictures.Ball, 200).At(10, 56).Bobbing()),
+                Theme.Picture(Pictures.Ball, 200).At(10, 56)),
             Tile(order: 3, view.OnLeaguePlayClicked, "SEASON",
                 Theme.Picture(Pictures.Trophy, 290).At(10, 56))).At(0, -30)));
 

@@ -15,7 +15,7 @@ public sealed class XPAwardView : View
     [Template(Constants.Modals.XPAward)]
     private static Node Build() => Mvc.Template<XPAwardView, XPAwardController>(view =>
         Theme.Dialog("XP_AWARD_TITLE", width: 560, onClose: null,
-            Theme.Showcase(Palette.Gold, Anchor.Center, Theme.Icon(Icons.Star, 140, Palette.Gold).Pulsing()).Tall(210),
+            Theme.Showcase(Palette.Gold, Anchor.Center, Theme.Icon(Icons.Star, 140, Palette.Gold)).Tall(210),
             Theme.Body("XP_AWARD_TEXT"),
             Theme.PrimaryButton("OK", () => view.OnCloseCallback?.Invoke())));
 }

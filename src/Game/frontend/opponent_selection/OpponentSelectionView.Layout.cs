@@ -8,7 +8,6 @@ public sealed partial class OpponentSelectionView
     [Template(Constants.Screens.OpponentSelectionScreen)]
     private static Node Build() => Mvc.Template<OpponentSelectionView, OpponentSelectionController>(view =>
         Ui.Group(
-            Theme.Title("CHOOSE YOUR OPPONENT").At(Anchor.TopLeft, Space.XL, -88),
             Ui.ScrollX(Ui.Row(Theme.SlantGap(TeamButton.Size.Y)).Padded(Space.XL, 0).As(out view._scrollViewContent))
                 .Tall(500).At(0, -14).As(out ScrollView scroll),
             Theme.ScrollBar(scroll).StretchedX(Space.XL, 330).Tall(10).At(Anchor.Bottom, 0, 58),

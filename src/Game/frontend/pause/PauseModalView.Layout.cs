@@ -35,7 +35,6 @@ public sealed partial class PauseModalView
                 .Hidden().As(out view._languagePopup),
             Theme.Dialog("LANGUAGE", DialogWidth, onClose: null,
                     Theme.Body("RELOAD CONFIRMATION").FontSize(25),
-                    Theme.Note("PAUSE_RELOAD_NOTE").FontSize(20),
                     Options(
                         Theme.Button("CANCEL", () => view.OnConfirmLangaugeSelection(false)),
                         Theme.PrimaryButton("OK", () => view.OnConfirmLangaugeSelection(true))))

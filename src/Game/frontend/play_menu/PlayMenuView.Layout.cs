@@ -32,7 +32,6 @@ public sealed partial class PlayMenuView
     [Template(Constants.Screens.PlayMenuScreen)]
     private static Node Build() => Mvc.Template<PlayMenuView, PlayMenuController>(view =>
         Ui.Group(
-            Theme.Title("CHOOSE YOUR GAME").At(Anchor.TopLeft, Space.XL, -96).Entering(from: Entrance.FromLeft),
             Ui.Row(Theme.SlantGap(TileSize.Y),
                     Theme.Tile(Emblems.LookOf(Metal.Gold), TileSize, view.OnSeasonClicked, SeasonPoster(),
                             Caption("SEASON", "PLAY_MENU_SEASON_NOTE"))
@@ -54,14 +53,13 @@ public sealed partial class PlayMenuView
 
     private static UiNode SeasonPoster() => Ui.Group(
         Theme.Glow(Palette.Gold.WithAlpha(0.7f), 520, 520).At(14, 80),
-        Theme.Rays(Palette.White.WithAlpha(0.35f), 720).At(14, 80),
+        Theme.Rays(Palette.White.WithAlpha(0.35f), 720, turns: false).At(14, 80),
         FavouriteTeam.Picture(Figures.Squad, 262).At(-10, -32),
-        Theme.Picture(Pictures.Trophy, 146).At(14, 168).Bobbing(4, 3),
-        Theme.Twinkles(300, 200).At(20, 140));
+        Theme.Picture(Pictures.Trophy, 146).At(14, 168));
 
     private static UiNode OnlinePoster() => Ui.Group(
         Theme.Glow(Palette.Sky.WithAlpha(0.7f), 520, 480).At(16, 110),
-        Theme.Icon(Icons.Globe, 300, Palette.White.WithAlpha(0.55f)).At(20, 86).Pulsing(0.04f, 3),
+        Theme.Icon(Icons.Globe, 300, Palette.White.WithAlpha(0.55f)).At(20, 86),
         FavouriteTeam.Picture(team => Figures.Standing(new PlayerLook(team, 12) { Eyes = Eyes.Visor }), 340)
             .At(-92, -40),
         Theme.Picture(Figures.Standing(Challenger), 340).At(94, -40));
@@ -72,11 +70,11 @@ public sealed partial class PlayMenuView
     private UiNode QuickPlayPoster() => Ui.Group(
         Ui.Image(Surfaces.Shaded(Form.Square)).Stretched().As(out _leftBackground),
         Ui.Image(Surfaces.Shaded(Form.Slant)).StretchedY().Wide(360).At(Anchor.Right, 90, 0).As(out _rightBackground),
-        Theme.Rays(Palette.White.WithAlpha(0.3f), 720).At(10, 60),
+        Theme.Rays(Palette.White.WithAlpha(0.3f), 720, turns: false).At(10, 60),
         Theme.Shape(Form.Slant, Palette.White).Wide(5 + TileSize.Y * Shapes.Lean),
         Ui.Image().Sized(92).At(-84, 192).As(out _leftTeam),
         Ui.Image().Sized(92).At(156, 192).As(out _rightTeam),
-        Ui.Image().Sized(DiverSize).At(104, 60).Bobbing(5, 2.2f).As(out _awayTeamAvatar),
+        Ui.Image().Sized(DiverSize).At(104, 60).As(out _awayTeamAvatar),
         Ui.Image().Sized(RunnerSize).At(-70, 44).As(out _homeTeamAvatar),
         Ui.Image().Sized(HelmetSize).At(-104, -86).As(out _leftHelmet),
         Ui.Image().Sized(HelmetSize).At(72, -86).As(out _rightHelmet),

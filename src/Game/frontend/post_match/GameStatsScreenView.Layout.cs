@@ -16,7 +16,6 @@ public sealed partial class GameStatsScreenView
     private Animator _animator = null!;
     private Image _burst = null!;
     private UiNode _confettiTexture = null!;
-    private Particles _sparks = null!;
     private UiNode _leftSide = null!;
     private UiNode _rightSide = null!;
     private Image _leftBanner = null!;
@@ -28,7 +27,6 @@ public sealed partial class GameStatsScreenView
     private Text _scoreText = null!;
     private UiNode _playerPanel = null!;
     private PlayerCardAssignRosterCard _playerCard = null!;
-    private Text _playerName = null!;
     private Image _teamLogo = null!;
     private List<GameStatsControl> _gameStatsControls = null!;
     private UiNode _rewardPanel = null!;
@@ -58,35 +56,30 @@ public sealed partial class GameStatsScreenView
     private static UiNode Side(float helmetX, out Image banner, out Image helmet) => Ui.Box(900, 196,
         Ui.Image(Surfaces.Tile(TeamLook.League)).Stretched().As(out banner),
         Ui.Image(Surfaces.Outline(Form.Slant, 3)).Stretched().Faded(0.7f),
-        Ui.Image().Sized(280, 250).At(helmetX, 0).Bobbing(3, 2.8f).Hidden().As(out helmet));
+        Ui.Image().Sized(280, 250).At(helmetX, 0).Hidden().As(out helmet));
 
     private UiNode Verdict() => Ui.Box(430, 230,
         Ui.Image(Surfaces.Panel(Form.Slant, opacity: 1)).Stretched(),
         Ui.Image(Surfaces.Outline(Form.Slant, 4)).Stretched(),
         Theme.Hero().FontSize(126).AtMost(320).At(6, 46).Named("Result").Hidden().As(out _headerText),
-        Theme.Title().FontSize(76).AtMost(320).At(-10, -60).Named("Score").Hidden().As(out _scoreText),
-        Theme.Sparks(Palette.Gold, reach: 380).As(out _sparks));
+        Theme.Title().FontSize(76).AtMost(320).At(-10, -60).Named("Score").Hidden().As(out _scoreText));
 
     private UiNode PlayerPanel() => Theme.Panel(
             Ui.Group(Ui.Image().Sized(300).At(Anchor.TopRight, 40, 50).Faded(0.12f).As(out _teamLogo)).Clipped(),
             Ui.Box(CardArt.Width, CardArt.Height,
                     Theme.Glow(Palette.White.WithAlpha(0.3f), 380, 440),
                     PlayerCardAssignRosterCard.Build().As(out _playerCard).Do(_ => _playerCard.SetInputEnabled(false)))
-                .At(Anchor.Left, 28, 2).Turned(roll: 3).Bobbing(3, 3.4f),
-            Theme.Label("MOST OUTSTANDING PLAYER").FontSize(22).Tinted(Palette.Gold).At(Anchor.TopLeft, 262, -34),
-            Theme.Title().AtMost(420).At(Anchor.TopLeft, 260, -64).As(out _playerName),
+                .At(Anchor.Left, 28, 2).Turned(roll: 3),
             Ui.Row(-Space.S, GameStatsControl.Build(), GameStatsControl.Build(), GameStatsControl.Build())
-                .At(Anchor.BottomLeft, 254, 36)
+                .At(Anchor.Left, 254, 0)
                 .Do(row => _gameStatsControls = row.GetAllInChildren<GameStatsControl>()))
         .Sized(722, 316);
 
     private UiNode RewardPanel() => Theme.Showcase(Palette.Gem, new(0.3f, 0.42f),
-            Theme.Label("MATCH REWARD").FontSize(22).Tinted(Palette.White).At(Anchor.Top, 0, -Space.Padding),
             Ui.Row(Space.M,
-                Theme.Picture(Pictures.Gem, 118).Pulsing(),
-                Theme.Hero().AtMost(220).Named("Reward").As(out _rewardText)).At(0, -18),
-            Theme.Twinkles(340, 140),
-            Theme.Chip(null, Palette.Gold, 54).Reading("×2").At(Anchor.TopRight, -18, -18).Turned(roll: -8).Pulsing()
+                Theme.Picture(Pictures.Gem, 118),
+                Theme.Hero().AtMost(220).Named("Reward").As(out _rewardText)),
+            Theme.Chip(null, Palette.Gold, 54).Reading("×2").At(Anchor.TopRight, -18, -18).Turned(roll: -8)
                 .Named("Doubled").Hidden().As(out _doublingLogo))
         .Sized(470, 236);
 

@@ -69,7 +69,6 @@ public sealed partial class GameStatsScreenView : View
             _confettiParticles.ForEach(confetti => confetti.ConfettiEnabler(true));
             Node.Delay(ConfettiDelay, () => _confettiTexture.Opacity = 1);
             _burst.TweenColor(Palette.Gold.WithAlpha(0.4f), ConfettiDelay);
-            _sparks.Play();
         }
 
         _headerText.Value = Localiser.Get(hasWon ? "WIN" : "YOU LOST");
@@ -95,8 +94,6 @@ public sealed partial class GameStatsScreenView : View
         {
             _playerCard.SetCard(card);
         }
-
-        _playerName.Value = card is null ? "" : $"{card.firstName} {card.lastName}";
     }
 
     private void ShowHighlights(TeamData? team, IEnumerable<KeyValuePair<string, string>> stats)

@@ -8,7 +8,6 @@ public sealed partial class GameSelectorView
     [Template(Constants.Screens.GameSelector)]
     private static Node Build() => Mvc.Template<GameSelectorView, GameSelectorController>(view =>
         Ui.Group(
-            Theme.Title("ROAD TO THE IRON CUP").At(Anchor.TopLeft, Space.XL, -88).Entering(from: Entrance.FromLeft),
             Ui.ScrollX(Ui.Row(0).Aligned(Anchor.Center).Named("Games").As(out view._contentRect))
                 .Tall(520).At(0, -14).As(out view._scroll).Do(_ => view._scroll.CentresEnds = true),
             Theme.ScrollBar(view._scroll).StretchedX(Space.XL, 540).Tall(10).At(Anchor.Bottom, 0, 58),

@@ -63,7 +63,6 @@ public sealed partial class SeasonGameButtonView
         Ui.Box(134, 50,
                 Ui.Image(Surfaces.ButtonBase(ButtonStyle.Primary)).Stretched(),
                 Ui.Image(Surfaces.ButtonFace(ButtonStyle.Primary)).Stretched(),
-                Theme.Shine(Surfaces.Solid(Form.Slant)),
                 Ui.Row(Space.XS,
                     Theme.Icon(Icons.Play, 24, Palette.Ink),
                     Ui.Term(TextStyles.Flat with { Size = 32, Color = Palette.Ink }, "PLAY").AtMost(76)))

@@ -39,7 +39,9 @@ public sealed class SettingsModalController() : OptionsModalController<SettingsM
 
     protected override void OnOpenLanguagePopup()
     {
+        // Neither language looks chosen: the left button's usual lead would read as the one in use.
         var chooser = Ask("LANGUAGE", "FRENCH", "ENGLISH");
+        chooser?.View.LevelButtons();
         chooser?.OnLeftButtonClicked += () => OnOpenLanguageConfirmPopup(Constants.Languages.FRENCH_CA);
         chooser?.OnRightButtonClicked += () => OnOpenLanguageConfirmPopup(Constants.Languages.ENGLISH_CA);
     }

@@ -12,10 +12,7 @@ public sealed partial class TeamSelectionScreenView
     [Template(Constants.Screens.TeamSelection)]
     private static Node Build() => Mvc.Template<TeamSelectionScreenView, TeamSelectionScreenController>(view =>
         Ui.Group(
-            Theme.Rays(Palette.White.WithAlpha(0.18f), 1200).As(out view._centerOverlay),
-            Ui.Row(Space.M,
-                Theme.Picture(Pictures.LeagueCrest, 72),
-                Theme.Title("CHOOSE YOUR TEAM").FontSize(60)).At(Anchor.Top, 0, -Space.L).Entering(0),
+            Theme.Rays(Palette.White.WithAlpha(0.18f), 1200, turns: false).As(out view._centerOverlay),
             Ui.Group(Ui.Row(Theme.SlantGap(TeamButton.Size.Y)).As(out view._scrollViewContent))
                 .Tall(540).At(0, -4).Clipped().Named("Carousel")
                 .With(new ScrollView(view._scrollViewContent) { Horizontal = true, IsBounded = false },

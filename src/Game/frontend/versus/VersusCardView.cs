@@ -43,8 +43,12 @@ public abstract class VersusCardView : View
         AudioManager.Instance.PlayBGM("");
     }
 
-    /// <summary>Says above the card what kind of match this is.</summary>
-    public void SetOccasion(string occasion) => _occasion.Value = occasion;
+    /// <summary>Says above the card what kind of match this is; a card told nothing shows no banner.</summary>
+    public void SetOccasion(string occasion)
+    {
+        _occasion.Value = occasion;
+        _banner.SetActive(true);
+    }
 
     public void OnContinue() => OnContinueCallback?.Invoke();
 
@@ -66,7 +70,7 @@ public abstract class VersusCardView : View
                     Theme.Icon(Icons.Star, 24, light),
                     Theme.Heading().FontSize(40).As(out _occasion),
                     Theme.Icon(Icons.Star, 24, light))
-                .Padded(Space.XL, 0).Tall(62).Backed(Surfaces.Panel(Form.Slant, opacity: 1)).As(out _banner),
+                .Padded(Space.XL, 0).Tall(62).Backed(Surfaces.Panel(Form.Slant, opacity: 1)).Hidden().As(out _banner),
             Ui.Fill(Palette.White).As(out _flash));
         Arrive(0);
         return card.With(BuildAnimator(), out _animator);
@@ -79,14 +83,13 @@ public abstract class VersusCardView : View
 
     internal static UiNode VersusEmblem() => Ui.Box(190, 150,
         Ui.Image(Surfaces.Panel(Form.Slant, opacity: 1)).Stretched(),
-        Theme.Selection().Breathing(0.6f, 1.2f),
+        Theme.Selection(),
         Theme.Hero("VS").FontSize(124).AtMost(140).Tinted(Palette.Volt).At(-3, 2));
 
     private static UiNode CupEmblem() => Ui.Box(0, 0,
-        Theme.Rays(Palette.Gold.WithAlpha(0.9f), 460),
+        Theme.Rays(Palette.Gold.WithAlpha(0.9f), 460, turns: false),
         Theme.Glow(Palette.Gold.WithAlpha(0.8f), 340, 420),
-        Ui.Image("UI/PostSeason/IronCup_Crest").Sized(290).At(0, -70).Pulsing(0.04f, 1.6f),
-        Theme.Twinkles(280, 280));
+        Ui.Image("UI/PostSeason/IronCup_Crest").Sized(290).At(0, -70));
 
     private Animator BuildAnimator() => new Animator(AnimationGraph.Of(
             new AnimationClip(AnimateInClip, InSeconds)

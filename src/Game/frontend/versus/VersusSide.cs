@@ -37,7 +37,7 @@ public sealed class VersusSide
                     Ui.Image(Surfaces.Shaded(Form.Square)).Stretched().As(out _background),
                     Ui.Box(0, 0,
                             Theme.Glow(Palette.White.WithAlpha(0.45f), 820, 820),
-                            Theme.Rays(Palette.White.WithAlpha(0.3f), 1500))
+                            Theme.Rays(Palette.White.WithAlpha(0.3f), 1500, turns: false))
                         .At(towardsMiddle, focus, 60),
                     Ui.Image(Backdrops.Fade).StretchedX().Tall(620).At(Anchor.Bottom)
                         .Tinted(Palette.Ink.WithAlpha(0.9f)))

@@ -9,7 +9,6 @@ public sealed partial class ChallengeContainer
     private static readonly Sprite RematchMark = Emblems.Token(Icons.Refresh, Palette.Win);
 
     private Text _challengerName = null!;
-    private Text _teamName = null!;
     private Text _SKLValueText = null!;
     private Text _wonValueText = null!;
     private Text _lostValueText = null!;
@@ -26,12 +25,13 @@ public sealed partial class ChallengeContainer
         body:
         [
             Patch(Palette.Slate, Ui.Image().Sized(58).As(out entry._teamImage)).As(out entry._teamImageBackground),
-            Lines(Theme.Subheading().As(out entry._challengerName), Theme.Caption().As(out entry._teamName)),
+            Lines(Theme.Subheading().As(out entry._challengerName)),
             Ui.Box(92, 40,
-                    Ui.Image().Sized(38).As(out entry._actionImage),
-                    Cover("OVERTIME_SHORT", Palette.Volt).As(out entry._myTurnOvertimeSprite),
-                    Cover("OVERTIME_SHORT", Palette.Sky).As(out entry._theirTurnOvertimeSprite),
-                    Cover(null, Palette.Loss).As(out entry._timeRemainingSprite).As(out entry._timeRemainingText))
+                    Ui.Image().Sized(38).Named("Turn").As(out entry._actionImage),
+                    Cover("OVERTIME_SHORT", Palette.Volt).Named("Overtime").As(out entry._myTurnOvertimeSprite),
+                    Cover("OVERTIME_SHORT", Palette.Sky).Named("Overtime").As(out entry._theirTurnOvertimeSprite),
+                    Cover(null, Palette.Loss).Named("HoursLeft").As(out entry._timeRemainingSprite)
+                        .As(out entry._timeRemainingText))
                 .At(Anchor.Right, -Space.M),
         ],
         drawer:
@@ -44,7 +44,7 @@ public sealed partial class ChallengeContainer
             TrashCan(entry.DeleteContainer).As(out entry._trashCan),
         ]).Named("Challenge"));
 
-    /// <summary>A mark that hides the action image, and any mark before it.</summary>
+    /// <summary>A mark shown in the action image's place.</summary>
     private static UiNode Cover(string? term, Color color) =>
         Theme.Chip(term, color, height: 34).Sized(92, 40).Hidden();
 

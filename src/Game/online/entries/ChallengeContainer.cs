@@ -108,7 +108,6 @@ public sealed partial class ChallengeContainer : MenuContainer
         _SKLValueText.Value = $"{Info.Opponent.CurrentTeamSKL}";
         (_wonValueText.Value, _lostValueText.Value) = ($"{Info.OpponentLosses}", $"{Info.OpponentWins}");
         (_teamImage.Sprite, _teamImageBackground.Color) = (team.AlternateLogo, team.headerAccentColor);
-        (_teamName.Value, _teamName.Color) = (team.LocalizedNickname, team.Look.Accent);
     }
 
     private void UpdatePositionInList()
@@ -119,11 +118,14 @@ public sealed partial class ChallengeContainer : MenuContainer
             : (Owner.TheirTurnChallengeScrollContent, TheirTurnMark);
         Node.SetParent(list);
 
-        var isOvertime = !isComplete && Info.IsOvertime;
+        // One mark at a time: the hours left when they run short, else overtime, else whose turn it is.
+        var isUrgent = Info is { IsInPlay: true, TimeRemaining: <= UrgentHours };
+        var isOvertime = !isComplete && !isUrgent && Info.IsOvertime;
         _actionImage.Sprite = mark;
+        _actionImage.Node.SetActive(!isUrgent && !isOvertime);
         _myTurnOvertimeSprite.SetActive(isOvertime && Info.IsMyTurn);
         _theirTurnOvertimeSprite.SetActive(isOvertime && !Info.IsMyTurn);
-        _timeRemainingSprite.SetActive(Info is { IsInPlay: true, TimeRemaining: <= UrgentHours });
+        _timeRemainingSprite.SetActive(isUrgent);
         _timeRemainingText.Value = $"{Info.TimeRemaining} HRS";
         Owner.CheckScrollListContainers();
     }

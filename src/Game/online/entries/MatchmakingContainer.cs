@@ -17,10 +17,10 @@ public sealed class MatchmakingContainer : MenuContainer
         body:
         [
             Patch(TeamLook.League.Primary, Theme.Picture(Pictures.LeagueCrest, 54).As(out entry._tgxLogo)),
-            Lines(Theme.Subheading("RANDOM OPPONENT"), Theme.Caption("SEARCHING").Breathing()),
+            Lines(Theme.Subheading("RANDOM OPPONENT")),
             Ui.Box(92, 40, Theme.Spinner(36)).At(Anchor.Right, -Space.M),
         ],
-        drawer: [Theme.Note("SEARCH_NOTE").AtMost(300), Ui.Spacer(), TrashCan(entry.DeleteContainer)]).Named("Search"));
+        drawer: [Ui.Spacer(), TrashCan(entry.DeleteContainer)]).Named("Search"));
 
     /// <summary>Takes the crest's form in the language of the moment; a later change of language leaves it.</summary>
     public void Initialize(MultiplayerScreenView pMultiplayerScreenView)

@@ -72,9 +72,9 @@ public abstract class MenuContainer : Component
     protected static UiNode Patch(Color color, params IEnumerable<Node?> pictures) =>
         Ui.Image(Surfaces.Shaded(Form.Slant)).Tinted(color).StretchedY().Wide(94).At(Anchor.Left).Holding(pictures);
 
-    /// <summary>A heading over a smaller line, beside the patch.</summary>
-    protected static UiNode Lines(UiNode heading, UiNode caption) =>
-        Ui.Column(0, heading.Verbatim().FontSize(28).AtMost(200), caption.AtMost(200))
+    /// <summary>A heading, over a smaller line when there is one, beside the patch.</summary>
+    protected static UiNode Lines(UiNode heading, UiNode? caption = null) =>
+        Ui.Column(0, heading.Verbatim().FontSize(28).AtMost(200), caption?.AtMost(200))
             .Aligned(Anchor.Left).At(Anchor.Left, TextLeft);
 
     protected static UiNode TrashCan(Action onClick) =>

@@ -28,8 +28,6 @@ public sealed class RewardContainer : MenuContainer
             Lines(
                 Theme.Subheading().As(out entry._usernameText),
                 Theme.Caption().Tinted(Palette.Gold).As(out entry._actionText)),
-            Ui.Box(92, 40, Theme.Picture(Pictures.Gem, 44).Pulsing(0.1f), Theme.Twinkles(60, 40))
-                .At(Anchor.Right, -Space.M),
         ],
         drawer: [Theme.Note().Verbatim().Stretched().Wrapped().Aligned(Anchor.Left).As(out entry._contextText)])
         .Named("Reward"));

@@ -37,15 +37,14 @@ public abstract class PaymentModalView : OnlineModalView
                 ? Ui.Row(Theme.SlantGap(260),
                     PlayerPlate.Contender(isLeft: true).As(out _leftPlate),
                     PlayerPlate.Contender(isLeft: false).As(out _rightPlate),
-                    PlayerPlate.VersusMedal(84).Floating().At(4, 22))
+                    PlayerPlate.VersusMedal(84).At(4, 22))
                 : PlayerPlate.Contender(isLeft: true).As(out _leftPlate),
             Ui.Row(Space.M,
                 Theme.Strip(Amount("ENTRY FEE", Palette.Muted, out _buyInAmountText)).Sized(250, 108).Named("Fee"),
                 Theme.Showcase(Palette.Gold, Anchor.Center,
                         Ui.Row(Space.Padding,
                             Theme.Picture(Pictures.Trophy, 88),
-                            Amount("WINNER TAKES", Palette.Gold, out _rewardAmountText)),
-                        Theme.Twinkles(340, 80))
+                            Amount("WINNER TAKES", Palette.Gold, out _rewardAmountText)))
                     .Sized(400, 108).Named("Prize")),
             Theme.PrimaryButton(action, OnPayForMatchButtonSelected, Icons.Play).Sized(380, 62).Named("Pay"));
 

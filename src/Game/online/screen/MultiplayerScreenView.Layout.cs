@@ -38,7 +38,7 @@ public sealed partial class MultiplayerScreenView
         var hint = FirstTimeHint();
         UiNode[] arrows = [Arrow(), Arrow()];
         return Ui.Group(
-            view.TitleRow().At(Anchor.TopLeft, Space.XL, -TitleTop).Entering(),
+            view.GameCount().At(Anchor.TopLeft, Space.XL, -TitleTop).Entering(),
             view.NamePlate().At(Anchor.TopRight, -Space.Margin, -TitleTop).Entering(1),
             Ui.Group(
                     Ui.Group(lists, hint).Stretched(0, 0, 0, ButtonHeight + Space.M),
@@ -53,21 +53,16 @@ public sealed partial class MultiplayerScreenView
     private static UiNode List(string term, Color tick) =>
         Ui.Column(Space.S, Theme.SectionTitle(term, tick, size: 22)).Aligned(Anchor.Left).StretchedX().Named(term);
 
-    private static UiNode Arrow() => Ui.Box(56, 56, Theme.Icon(Icons.Down, 56, Palette.Volt).Bobbing(7, period: 1))
+    private static UiNode Arrow() => Ui.Box(56, 56, Theme.Icon(Icons.Down, 56, Palette.Volt))
         .At(Anchor.Top, 0, 58).Named("Arrow").Hidden();
 
     private static UiNode FirstTimeHint() => Theme.Showcase(Palette.Sky, new(0.5f, 0.72f),
-            Theme.Icon(Icons.Globe, 120).At(Anchor.Top, 0, -44).Pulsing(0.04f, period: 2.4f),
-            Ui.Column(Space.S,
-                    Theme.Heading("ONLINE_HINT_TITLE").FontSize(40).AtMost(380),
-                    Theme.Body("ONLINE_HINT"))
-                .Wide(372).At(Anchor.Top, 0, -190))
+            Theme.Icon(Icons.Globe, 120).At(Anchor.Top, 0, -44),
+            Theme.Body("ONLINE_HINT").Wide(372).At(Anchor.Top, 0, -190))
         .Stretched(Space.M, 0, Space.S, 0).Named("FirstTimeHint").Hidden();
 
-    private UiNode TitleRow() => Ui.Row(Space.L,
-        Theme.Title("MULTIPLAYER"),
-        GameAmountObject.Holding(Theme.Subheading().FontSize(30).As(out _challengeAmountText))
-            .Padded(Space.L, 0).Tall(44).Backed(Surfaces.Panel(Form.Slant)).Named("GameAmount"));
+    private UiNode GameCount() => GameAmountObject.Holding(Theme.Subheading().FontSize(30).As(out _challengeAmountText))
+        .Padded(Space.L, 0).Tall(44).Backed(Surfaces.Panel(Form.Slant)).Named("GameAmount");
 
     private UiNode NamePlate() => Ui.Row(Space.M,
             Theme.Icon(Icons.Person, 24).AccentTinted(),

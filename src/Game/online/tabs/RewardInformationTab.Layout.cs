@@ -24,10 +24,9 @@ public sealed partial class RewardInformationTab
                 tab.Result().At(Anchor.Top, 0, -Space.L),
                 Theme.Title().FontSize(58).AtMost(680).At(0, 38).As(out tab._mainPanelText),
                 Ui.Row(Space.M,
-                        Theme.Picture(Pictures.Gem, 124).Pulsing(),
+                        Theme.Picture(Pictures.Gem, 124),
                         Theme.Hero().AsTyped().Named("Amount").As(out tab._gemAmountText))
                     .At(0, -72),
-                Theme.Twinkles(520, 170).At(0, -60),
                 tab.Buttons().At(Anchor.Bottom, 0, Space.Margin))
             .Blocking().Hidden().As(out tab._claimPrizePanel)).Named("RewardTab");
     });

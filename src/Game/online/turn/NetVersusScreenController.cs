@@ -20,7 +20,6 @@ public sealed class NetVersusScreenController : Controller<NetVersusScreenModel,
         PregameAd.CheckForAdView(PregameAd.OnlineTurn);
         View.SetHomeTeam(Session.homeTeam?.teamID ?? Team.Kingsbridge, ChallengeManager.Instance.Username ?? "");
         View.SetAwayTeam(Session.awayTeam?.teamID ?? Team.Lakeshore, Session.challenge?.OpponentName ?? "");
-        View.SetOccasion(Localiser.Get("YOUR TURN"));
     }
 
     private static void ContinueToMatch()
