@@ -39,6 +39,9 @@ internal sealed unsafe class GpuTextures
     /// <summary>The entries from the one drawn longest ago to the one drawn last.</summary>
     private readonly LinkedList<Entry> _byLastUse = [];
     private readonly Dictionary<PaintedTexture, SKBitmap> _painted = [];
+
+    /// <summary>The pixels of textures asked for ahead, painted on other threads, until they are uploaded.</summary>
+    private readonly Dictionary<PaintedTexture, Task<SKBitmap>> _paintedAhead = [];
     private long _frame;
 
     public long Bytes { get; private set; }
@@ -51,6 +54,36 @@ internal sealed unsafe class GpuTextures
 
     /// <summary>Keeps pixels rasterised ahead of the texture's upload.</summary>
     public void Hold(PaintedTexture texture, SKBitmap pixels) => _painted.Add(texture, pixels);
+
+    /// <summary>Starts painting a texture on another thread, unless the card holds it or it is being painted.</summary>
+    public void PaintAhead(PaintedTexture texture)
+    {
+        if (Lacks(texture) && !_paintedAhead.ContainsKey(texture))
+            _paintedAhead[texture] = Task.Run(texture.Rasterise);
+    }
+
+    /// <summary>Whether a texture is being painted ahead, or has been and waits for its upload.</summary>
+    public bool IsPaintedAhead(PaintedTexture texture) => _paintedAhead.ContainsKey(texture);
+
+    /// <summary>Uploads the first texture painted ahead whose pixels are ready.</summary>
+    /// <returns>Whether there was one.</returns>
+    public bool UploadPaintedAhead()
+    {
+        foreach (var (texture, painting) in _paintedAhead)
+        {
+            if (!painting.IsCompleted)
+                continue;
+
+            // Pixels that could not be painted are painted again when they are shown.
+            if (painting.IsCompletedSuccessfully)
+                Touch(texture);
+            else
+                _paintedAhead.Remove(texture);
+            return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Where to draw a render texture that has a newer picture than the card holds, or is now shown well beyond the
@@ -163,7 +196,10 @@ internal sealed unsafe class GpuTextures
 
     private Entry Upload(PaintedTexture texture)
     {
-        using var bitmap = _painted.Remove(texture, out var ready) ? ready : texture.Rasterise();
+        // Pixels still being painted ahead are waited for, which costs at most what is left of their painting.
+        using var bitmap = _painted.Remove(texture, out var ready) ? ready
+            : _paintedAhead.Remove(texture, out var painting) ? painting.GetAwaiter().GetResult()
+            : texture.Rasterise();
         var id = Sampling.Create((void*)bitmap.GetPixels(), texture.Width, texture.Height, texture.Repeats);
         if (texture.HasMipmaps)
             Sampling.BuildMipmaps(id, texture.Width, texture.Height);
