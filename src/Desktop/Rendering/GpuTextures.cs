@@ -20,6 +20,12 @@ internal sealed unsafe class GpuTextures
     private const long RoomToSpare = 1 << 20;
 
     /// <summary>
+    /// How many pictures a texture uploaded ahead is kept for, unshown, whatever the budget: the screen that asked for it
+    /// is about to open, and letting it go before then would only make it again in that screen's first picture.
+    /// </summary>
+    private const int AheadPictures = 600;
+
+    /// <summary>
     /// Render textures are drawn this many times as large as they are shown and read through their mipmaps, which
     /// smooths edges.
     /// </summary>
@@ -46,7 +52,12 @@ internal sealed unsafe class GpuTextures
 
     public long Bytes { get; private set; }
 
-    public uint IdOf(Texture texture) => Touch(texture).Id;
+    public uint IdOf(Texture texture)
+    {
+        var entry = Touch(texture);
+        entry.KeptUntil = -1;
+        return entry.Id;
+    }
 
     /// <summary>Whether the card lacks a texture, or holds an older picture of a render texture.</summary>
     public bool Lacks(Texture texture) => !_entries.TryGetValue(texture, out var entry)
@@ -76,7 +87,7 @@ internal sealed unsafe class GpuTextures
 
             // Pixels that could not be painted are painted again when they are shown.
             if (painting.IsCompletedSuccessfully)
-                Touch(texture);
+                Touch(texture).KeptUntil = _frame + AheadPictures;
             else
                 _paintedAhead.Remove(texture);
             return true;
@@ -135,7 +146,7 @@ internal sealed unsafe class GpuTextures
                 if (Bytes <= BudgetBytes - RoomToSpare)
                     return;
                 node = node.Next;
-                if (pass == 1 || Bytes - entry.Bytes >= lowest)
+                if (entry.KeptUntil < _frame && (pass == 1 || Bytes - entry.Bytes >= lowest))
                     LetGo(entry);
             }
         }
@@ -226,6 +237,9 @@ internal sealed unsafe class GpuTextures
         public LinkedListNode<Entry> Node { get; }
 
         public long LastUsed { get; set; } = -1;
+
+        /// <summary>The last picture until which it is kept although it has not been shown, having been uploaded ahead.</summary>
+        public long KeptUntil { get; set; } = -1;
         public int Version { get; set; } = -1;
     }
 }
