@@ -20,7 +20,11 @@ public sealed partial class Field
     public static Node BuildIronCup() => Build(isFinal: true);
 
     /// <summary>Prepares the stadium of the match about to start, while the screen before it shows.</summary>
-    public static void PrepareStadium(bool isFinal) => StadiumModel.PrepareFor(OccasionOf(isFinal));
+    public static void PrepareStadium(bool isFinal)
+    {
+        StadiumModel.PrepareFor(OccasionOf(isFinal));
+        (Assets.Require<Material>(BannersPath).MainTexture as PaintedTexture)?.PaintAhead();
+    }
 
     private static Node Build(bool isFinal)
     {
