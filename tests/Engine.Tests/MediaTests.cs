@@ -105,6 +105,24 @@ public sealed class MediaTests : WorldTest
     }
 
     [Fact]
+    public void APictureAskedToBePaintedAheadWaitsOnceForTheRendererAndIsForgottenWithItsWorld()
+    {
+        var picture = new PaintedTexture("Ahead", 4, 4, _ => { });
+        picture.PaintAhead();
+        picture.PaintAhead();
+        Assert.True(PaintedTexture.TakeWanted(out var taken));
+        Assert.Same(picture, taken);
+        Assert.False(PaintedTexture.TakeWanted(out _));
+
+        picture.PaintAhead();
+        Restart();
+        Assert.False(PaintedTexture.TakeWanted(out _));
+        picture.PaintAhead();
+        Assert.True(PaintedTexture.TakeWanted(out taken));
+        Assert.Same(picture, taken);
+    }
+
+    [Fact]
     public void SnapshotWeightsAreNormalisedAndAMutedSourcePlaysFromItsStart()
     {
         var mixer = new Mixer(new("Muted", 0), new("Unmuted", 1));

@@ -35,6 +35,29 @@ public sealed class MatchTests : MatchTest
     }
 
     [Fact]
+    public void TheVersusCardHasTheStadiumPaintedBeforeTheFirstMatchAndHowToPlayOpen()
+    {
+        // Else the match's first picture, which how to play's first opens over, waits for them and holds its clock.
+        DataManager.Instance.FTUXData.TutorialComplete = false;
+        Pilot.Tap("Play");
+        Pilot.Tap("QuickPlay");
+        Pilot.Until<VersusScreenView>();
+        Pilot.Wait(0.5f);
+        HashSet<PaintedTexture> asked = [];
+        while (PaintedTexture.TakeWanted(out var picture))
+            asked.Add(picture);
+        Assert.Null(Scene.Find<TutorialModalView>());
+
+        Pilot.Until<TutorialModalView>();
+        var stadium = Scene.Find<Field>()!.Node.Find("Stadium")!;
+        var shown = stadium.GetAllInChildren<Renderer>(includeInactive: true)
+            .SelectMany(renderer => renderer.Materials).SelectMany(material => material.Textures)
+            .OfType<PaintedTexture>().ToHashSet();
+        Assert.Contains(shown, picture => picture.Name == "Centre crest");
+        Assert.Subset(asked, shown);
+    }
+
+    [Fact]
     public void LeftAloneTheSelectorCallsTheQuickPlay()
     {
         Pilot.PlaceBall();

@@ -6,8 +6,12 @@ namespace IronCup.Art.Stadium;
 /// </summary>
 public sealed class StadiumModel
 {
+    /// <summary>The stadium built ahead for the match about to start, in the world that built it.</summary>
+    private static (World World, StadiumModel Stadium)? _ahead;
+
     public StadiumModel(Occasion occasion)
     {
+        Occasion = occasion;
         var scenery = occasion.Dyed(SceneryBuilder.Shader);
         Node = new Node("Stadium",
             BuildPitch(occasion, scenery),
@@ -15,6 +19,8 @@ public sealed class StadiumModel
             BuildSurroundings(occasion, scenery),
             occasion.IsFinal ? Festivities.Build(occasion, scenery) : null);
     }
+
+    public Occasion Occasion { get; }
 
     public Node Node { get; }
 
@@ -34,6 +40,32 @@ public sealed class StadiumModel
             [Turf.FieldOfPlay, .. Terraces.Sectors, .. Crowd.Sectors, .. Sidelines.Meshes, .. Festivities.Decorations];
         foreach (var mesh in meshes)
             mesh.Prepare();
+    }
+
+    /// <summary>
+    /// Builds the stadium of a match that is about to start, and asks for the pictures that it shows to be painted
+    /// ahead, so that the match's first picture, and whatever opens over it, does not wait for them.
+    /// </summary>
+    public static void PrepareFor(Occasion occasion)
+    {
+        var stadium = new StadiumModel(occasion);
+        foreach (var renderer in stadium.Node.GetAllInChildren<Renderer>(includeInactive: true))
+        {
+            foreach (var picture in renderer.Materials.SelectMany(material => material.Textures))
+                (picture as PaintedTexture)?.PaintAhead();
+        }
+
+        _ahead = (World.Current, stadium);
+    }
+
+    /// <summary>The stadium for a match: the one prepared for it, or else a new one.</summary>
+    public static StadiumModel For(Occasion occasion)
+    {
+        var ahead = _ahead;
+        _ahead = null;
+        return ahead is var (world, stadium) && world == World.Current && stadium.Occasion == occasion
+            ? stadium
+            : new StadiumModel(occasion);
     }
 
     /// <summary>

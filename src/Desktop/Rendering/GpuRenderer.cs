@@ -67,7 +67,13 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
         isQuiet &= !DevelopTextures(picture.Scene, size);
         isQuiet &= !DevelopTextures(picture.Interface, size);
         if (isQuiet)
-            DevelopWanted();
+        {
+            // Painting ahead waits for such a frame too, so as not to compete with a screen's first picture.
+            while (PaintedTexture.TakeWanted(out var wanted))
+                _textures.PaintAhead(wanted);
+            if (!_textures.UploadPaintedAhead())
+                DevelopWanted();
+        }
 
         if (smoothsEdges && picture.Scene.Calls.Count > 0)
         {
@@ -102,6 +108,17 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
     {
         Gather(picture.Scene);
         Gather(picture.Interface);
+        var isQuiet = _newMeshes.Count + _newTextures.Count == 0;
+
+        // What is being painted ahead is not painted again; its upload waits for it.
+        for (var i = _newTextures.Count - 1; i >= 0; i--)
+        {
+            if (!_textures.IsPaintedAhead(_newTextures[i]))
+                continue;
+            _newPixels -= (long)_newTextures[i].Width * _newTextures[i].Height;
+            _newTextures.RemoveAt(i);
+        }
+
         var (meshes, textures) = (_newMeshes.Count, _newTextures.Count);
         if (meshes + textures > 1 && (meshes > 0 || _newPixels >= PixelsWorthSharing))
         {
@@ -121,7 +138,7 @@ public sealed class GpuRenderer(bool smoothsEdges) : IDisposable
         _newTextures.Clear();
         _gathered.Clear();
         _newPixels = 0;
-        return meshes + textures == 0;
+        return isQuiet;
     }
 
     private void Gather(RenderPass pass)

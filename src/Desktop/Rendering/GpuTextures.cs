@@ -20,6 +20,12 @@ internal sealed unsafe class GpuTextures
     private const long RoomToSpare = 1 << 20;
 
     /// <summary>
+    /// How many pictures a texture uploaded ahead is kept for, unshown, whatever the budget: the screen that asked for it
+    /// is about to open, and letting it go before then would only make it again in that screen's first picture.
+    /// </summary>
+    private const int AheadPictures = 600;
+
+    /// <summary>
     /// Render textures are drawn this many times as large as they are shown and read through their mipmaps, which
     /// smooths edges.
     /// </summary>
@@ -39,11 +45,19 @@ internal sealed unsafe class GpuTextures
     /// <summary>The entries from the one drawn longest ago to the one drawn last.</summary>
     private readonly LinkedList<Entry> _byLastUse = [];
     private readonly Dictionary<PaintedTexture, SKBitmap> _painted = [];
+
+    /// <summary>The pixels of textures asked for ahead, painted on other threads, until they are uploaded.</summary>
+    private readonly Dictionary<PaintedTexture, Task<SKBitmap>> _paintedAhead = [];
     private long _frame;
 
     public long Bytes { get; private set; }
 
-    public uint IdOf(Texture texture) => Touch(texture).Id;
+    public uint IdOf(Texture texture)
+    {
+        var entry = Touch(texture);
+        entry.KeptUntil = -1;
+        return entry.Id;
+    }
 
     /// <summary>Whether the card lacks a texture, or holds an older picture of a render texture.</summary>
     public bool Lacks(Texture texture) => !_entries.TryGetValue(texture, out var entry)
@@ -51,6 +65,36 @@ internal sealed unsafe class GpuTextures
 
     /// <summary>Keeps pixels rasterised ahead of the texture's upload.</summary>
     public void Hold(PaintedTexture texture, SKBitmap pixels) => _painted.Add(texture, pixels);
+
+    /// <summary>Starts painting a texture on another thread, unless the card holds it or it is being painted.</summary>
+    public void PaintAhead(PaintedTexture texture)
+    {
+        if (Lacks(texture) && !_paintedAhead.ContainsKey(texture))
+            _paintedAhead[texture] = Task.Run(texture.Rasterise);
+    }
+
+    /// <summary>Whether a texture is being painted ahead, or has been and waits for its upload.</summary>
+    public bool IsPaintedAhead(PaintedTexture texture) => _paintedAhead.ContainsKey(texture);
+
+    /// <summary>Uploads the first texture painted ahead whose pixels are ready.</summary>
+    /// <returns>Whether there was one.</returns>
+    public bool UploadPaintedAhead()
+    {
+        foreach (var (texture, painting) in _paintedAhead)
+        {
+            if (!painting.IsCompleted)
+                continue;
+
+            // Pixels that could not be painted are painted again when they are shown.
+            if (painting.IsCompletedSuccessfully)
+                Touch(texture).KeptUntil = _frame + AheadPictures;
+            else
+                _paintedAhead.Remove(texture);
+            return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Where to draw a render texture that has a newer picture than the card holds, or is now shown well beyond the
@@ -102,7 +146,7 @@ internal sealed unsafe class GpuTextures
                 if (Bytes <= BudgetBytes - RoomToSpare)
                     return;
                 node = node.Next;
-                if (pass == 1 || Bytes - entry.Bytes >= lowest)
+                if (entry.KeptUntil < _frame && (pass == 1 || Bytes - entry.Bytes >= lowest))
                     LetGo(entry);
             }
         }
@@ -163,7 +207,10 @@ internal sealed unsafe class GpuTextures
 
     private Entry Upload(PaintedTexture texture)
     {
-        using var bitmap = _painted.Remove(texture, out var ready) ? ready : texture.Rasterise();
+        // Pixels still being painted ahead are waited for, which costs at most what is left of their painting.
+        using var bitmap = _painted.Remove(texture, out var ready) ? ready
+            : _paintedAhead.Remove(texture, out var painting) ? painting.GetAwaiter().GetResult()
+            : texture.Rasterise();
         var id = Sampling.Create((void*)bitmap.GetPixels(), texture.Width, texture.Height, texture.Repeats);
         if (texture.HasMipmaps)
             Sampling.BuildMipmaps(id, texture.Width, texture.Height);
@@ -190,6 +237,9 @@ internal sealed unsafe class GpuTextures
         public LinkedListNode<Entry> Node { get; }
 
         public long LastUsed { get; set; } = -1;
+
+        /// <summary>The last picture until which it is kept although it has not been shown, having been uploaded ahead.</summary>
+        public long KeptUntil { get; set; } = -1;
         public int Version { get; set; } = -1;
     }
 }

@@ -91,6 +91,9 @@ public sealed class Material(string shader, Blend blend = Blend.Opaque)
 
     public Texture? GetTexture(string name) => _references.GetValueOrDefault(name) as Texture;
 
+    /// <summary>Every texture that it reads, the main one among them.</summary>
+    public IEnumerable<Texture> Textures => _references.Values.OfType<Texture>();
+
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace IronCup.Engine;
@@ -25,9 +26,37 @@ public abstract class Texture(string name, int width, int height)
 public sealed class PaintedTexture(string name, int width, int height, Action<SKCanvas> paint)
     : Texture(name, width, height)
 {
+    /// <summary>The number of the world whose queue holds it, or 0 when none does.</summary>
+    private long _wantedIn;
+
     public bool Repeats { get; init; }
 
     public bool HasMipmaps { get; init; }
+
+    /// <summary>
+    /// The next texture that a screen asked to have painted ahead; the renderer paints it off the frame and hands it to
+    /// the graphics card on a frame that made nothing new.
+    /// </summary>
+    public static bool TakeWanted([MaybeNullWhen(false)] out PaintedTexture texture)
+    {
+        texture = null;
+        if (World.Running is not { } world || !world.PaintedAhead.TryDequeue(out texture))
+            return false;
+        Volatile.Write(ref texture._wantedIn, 0);
+        return true;
+    }
+
+    /// <summary>
+    /// Asks for the pixels to be made before they are first shown, so that the screen that shows them opens without
+    /// waiting for them.
+    /// </summary>
+    public void PaintAhead()
+    {
+        // As with photographs drawn ahead, the queue is the world's: a host without a renderer never empties it.
+        var world = World.Current;
+        if (Interlocked.Exchange(ref _wantedIn, world.Number) != world.Number)
+            world.PaintedAhead.Enqueue(this);
+    }
 
     public SKBitmap Rasterise()
     {

@@ -55,6 +55,7 @@ public sealed class World : IDisposable
     internal ComponentList<Animator> Animators { get; } = new();
     internal ComponentList<Camera> Cameras { get; } = new();
     internal ConcurrentQueue<(RenderTexture Texture, Vector2 Pixels)> DrawnAhead { get; } = new();
+    internal ConcurrentQueue<PaintedTexture> PaintedAhead { get; } = new();
     internal Dictionary<object, Delegate> Subscriptions { get; } = [];
     internal Dictionary<(string Path, Type Type), object?> LoadedAssets { get; } = [];
     internal Action? LanguageChanged { get; set; }

@@ -2,6 +2,7 @@ using IronCup.Data;
 using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Match;
+using IronCup.Sim;
 
 namespace IronCup.Frontend;
 
@@ -25,6 +26,7 @@ public sealed class VersusScreenController : Controller<VersusScreenModel, Versu
             { weekType: WeekEnum.Finals } => Localiser.Get("PLAYOFF_FINALS"),
             _ => $"{Localiser.Get("WEEK")} {Session.weekNumber}",
         });
+        Field.PrepareStadium(Session.IsIronCup);
     }
 
     private static void ContinueToMatch()

@@ -3,6 +3,7 @@ using IronCup.Enums;
 using IronCup.Frame;
 using IronCup.Frontend;
 using IronCup.Match;
+using IronCup.Sim;
 
 namespace IronCup.Online;
 
@@ -20,6 +21,7 @@ public sealed class NetVersusScreenController : Controller<NetVersusScreenModel,
         PregameAd.CheckForAdView(PregameAd.OnlineTurn);
         View.SetHomeTeam(Session.homeTeam?.teamID ?? Team.Kingsbridge, ChallengeManager.Instance.Username ?? "");
         View.SetAwayTeam(Session.awayTeam?.teamID ?? Team.Lakeshore, Session.challenge?.OpponentName ?? "");
+        Field.PrepareStadium(isFinal: false);
     }
 
     private static void ContinueToMatch()

@@ -19,10 +19,16 @@ public sealed partial class Field
 
     public static Node BuildIronCup() => Build(isFinal: true);
 
+    /// <summary>Prepares the stadium of the match about to start, while the screen before it shows.</summary>
+    public static void PrepareStadium(bool isFinal)
+    {
+        StadiumModel.PrepareFor(OccasionOf(isFinal));
+        (Assets.Require<Material>(BannersPath).MainTexture as PaintedTexture)?.PaintAhead();
+    }
+
     private static Node Build(bool isFinal)
     {
-        var match = DataManager.Instance.GameSession;
-        var stadium = new StadiumModel(new Occasion(ClubOf(match.homeTeam), ClubOf(match.awayTeam), isFinal));
+        var stadium = StadiumModel.For(OccasionOf(isFinal));
         var field = new Field { _fieldMeshRenderer = stadium.Apron, _banners = stadium.Banners };
         field._fieldGrassMeshRenderers.Add(stadium.Grass);
         var ground = new BoxCollider
@@ -41,6 +47,12 @@ public sealed partial class Field
                 Text3D.Build())
             .Holding(Enumerable.Range(0, FlashGroups).Select(BuildFlashes))
             .With(field);
+    }
+
+    private static Occasion OccasionOf(bool isFinal)
+    {
+        var match = DataManager.Instance.GameSession;
+        return new(ClubOf(match.homeTeam), ClubOf(match.awayTeam), isFinal);
     }
 
     private static Club ClubOf(TeamData? team) =>

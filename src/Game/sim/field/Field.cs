@@ -59,8 +59,11 @@ public sealed partial class Field : Component
             Dress(_fieldMeshRenderer, "Materials/Field_Bottom_Federation");
         }
 
-        Dress(_banners, "Materials/Banner_" + (Localiser.IsFrench ? "FR" : "EN"));
+        Dress(_banners, BannersPath);
     }
+
+    /// <summary>The league's banners in the language of the moment.</summary>
+    private static string BannersPath => "Materials/Banner_" + (Localiser.IsFrench ? "FR" : "EN");
 
     private static void LayAcross(LineRenderer marker, int yard)
     {
