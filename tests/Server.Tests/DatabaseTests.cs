@@ -1,18 +1,20 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
-using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Logging;
 
 namespace IronCup.Server.Tests;
 
 public sealed class DatabaseTests : IAsyncLifetime
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ironcup-database-");
+    private readonly LogRecorder _log = new();
     private Database _db = null!;
 
     public async ValueTask InitializeAsync()
     {
-        _db = new Database(new ServerOptions { Data = _folder.FullName }, NullLogger<Database>.Instance);
+        _db = new Database(new ServerOptions { Data = _folder.FullName }, _log);
         await _db.Transact(() => _db.Execute($"CREATE TABLE notes (text TEXT NOT NULL)"));
     }
 
@@ -87,6 +89,24 @@ public sealed class DatabaseTests : IAsyncLifetime
         }
     }
 
+    [Fact]
+    public async Task AWriteIsAnsweredAsCommittedWhateverIsDoneAfterItsCommit()
+    {
+        List<string> done = [];
+        var write = _db.Transact(() =>
+        {
+            Note("committed");
+            _db.AfterCommit(() => throw new InvalidOperationException("The action failed."));
+            _db.AfterCommit(() => done.Add("next action"));
+            return "answer";
+        });
+
+        Assert.Equal("answer", await write);
+        Assert.Equal(["committed"], Notes());
+        Assert.Equal(["next action"], done);
+        Assert.Contains(_log.Entries, entry => entry.StartsWith("Error") && entry.Contains("The action failed."));
+    }
+
     private void Note(string text) => _db.Execute($"INSERT INTO notes VALUES ({text})");
 
     /// <summary>How many times the log has started over, as its header counts them.</summary>
@@ -125,4 +145,21 @@ public sealed class DatabaseTests : IAsyncLifetime
     }
 
     private List<string> Notes() => _db.Read(() => _db.Query($"SELECT text FROM notes", row => row.GetString(0)));
+
+    private sealed class LogRecorder : ILogger<Database>
+    {
+        public ConcurrentQueue<string> Entries { get; } = new();
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter) =>
+            Entries.Enqueue($"{logLevel}: {formatter(state, exception)} {exception?.Message}");
+    }
 }

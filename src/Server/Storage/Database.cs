@@ -293,7 +293,6 @@ internal sealed class Database : IDisposable
                 }
                 catch (Exception fault)
                 {
-                    write.AfterCommit.Clear();
                     write.Fail(Translate(fault));
                     if (raw.sqlite3_get_autocommit(handle) != 0)
                         throw;
@@ -322,7 +321,7 @@ internal sealed class Database : IDisposable
         }
 
         foreach (var write in done)
-            write.Succeed();
+            write.Succeed(_log);
 
         return next;
     }
@@ -412,9 +411,37 @@ internal sealed class Database : IDisposable
 
         public abstract void Run();
 
-        public abstract void Succeed();
+        /// <summary>
+        /// Answers the write as done, once it is committed. What was put off until then can fail, but cannot undo
+        /// the commit, so its fault is logged and the write still answered.
+        /// </summary>
+        public void Succeed(ILogger log)
+        {
+            foreach (var action in AfterCommit)
+            {
+                try
+                {
+                    action();
+                }
+                catch (Exception fault)
+                {
+                    log.LogError(fault, "Something done after a write was committed failed.");
+                }
+            }
 
-        public abstract void Fail(Exception fault);
+            AfterCommit.Clear();
+            Complete();
+        }
+
+        public void Fail(Exception fault)
+        {
+            AfterCommit.Clear();
+            CompleteWith(fault);
+        }
+
+        protected abstract void Complete();
+
+        protected abstract void CompleteWith(Exception fault);
     }
 
     private sealed class Write<T>(Func<T> work) : Write
@@ -425,20 +452,9 @@ internal sealed class Database : IDisposable
 
         public override void Run() => _result = work();
 
-        public override void Succeed()
-        {
-            try
-            {
-                AfterCommit.ForEach(action => action());
-                Done.SetResult(_result);
-            }
-            catch (Exception fault)
-            {
-                Done.SetException(fault);
-            }
-        }
+        protected override void Complete() => Done.SetResult(_result);
 
-        public override void Fail(Exception fault) => Done.TrySetException(fault);
+        protected override void CompleteWith(Exception fault) => Done.TrySetException(fault);
     }
 }
 
