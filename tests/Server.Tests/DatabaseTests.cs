@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
@@ -90,6 +91,30 @@ public sealed class DatabaseTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AWriteThatFillsTheDatabaseFailsAloneAndTheOthersOfItsTransactionAreCommitted()
+    {
+        var pages = await _db.Transact(() => _db.Number($"PRAGMA page_count"));
+        await _db.Transact(() => _db.Execute(FormattableStringFactory.Create($"PRAGMA max_page_count = {pages + 4}")));
+        using var running = new SemaphoreSlim(0);
+        using var queued = new SemaphoreSlim(0);
+        var first = _db.Transact(() =>
+        {
+            running.Release();
+            return queued.Wait(TimeSpan.FromSeconds(30));
+        });
+        await running.WaitAsync(TestContext.Current.CancellationToken);
+        var writes = new[] { "small", new string('x', 400_000), "also small" }
+            .Select(text => _db.Transact(() => Note(text))).ToList();
+        queued.Release();
+
+        Assert.True(await first);
+        await Assert.ThrowsAsync<DiskFullException>(() => writes[1]);
+        int[] committed = await Task.WhenAll(writes[0], writes[2]);
+        Assert.Equal([1, 1], committed);
+        Assert.Equal(["small", "also small"], Notes());
+    }
+
+    [Fact]
     public async Task AWriteIsAnsweredAsCommittedWhateverIsDoneAfterItsCommit()
     {
         List<string> done = [];
@@ -107,7 +132,7 @@ public sealed class DatabaseTests : IAsyncLifetime
         Assert.Contains(_log.Entries, entry => entry.StartsWith("Error") && entry.Contains("The action failed."));
     }
 
-    private void Note(string text) => _db.Execute($"INSERT INTO notes VALUES ({text})");
+    private int Note(string text) => _db.Execute($"INSERT INTO notes VALUES ({text})");
 
     /// <summary>How many times the log has started over, as its header counts them.</summary>
     private uint LogRestarts()

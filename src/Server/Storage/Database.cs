@@ -258,33 +258,39 @@ internal sealed class Database : IDisposable
             while (batch.Count < WritesPerCommit && _writes.TryTake(out var next))
                 batch.Add(next);
 
-            for (var start = 0; start < batch.Count;)
-                start = Commit(batch, start);
-
-            batch.Clear();
+            // Each round answers at least one write, and the rest are run again.
+            for (var alone = false; batch.Count > 0;)
+            {
+                var writes = alone ? batch[..1] : batch;
+                var left = Commit(writes, out var commitFailed);
+                batch = [.. left, .. batch.Skip(writes.Count)];
+                alone |= commitFailed;
+            }
         }
     }
 
     /// <summary>
-    /// Runs the writes from <paramref name="start"/> in one transaction, each in a savepoint that its failure rolls
-    /// back alone, and answers each once they are committed. Where SQLite gives up the whole transaction, as it may
-    /// on a full disk, the writes run in it so far fail with it: none of them has been answered, so nobody loses an
-    /// acknowledged write.
+    /// Runs <paramref name="writes"/> in one transaction, each in a savepoint that its failure rolls back alone, and
+    /// answers each once they are committed. Where SQLite gives up the whole transaction, as it may on a full disk,
+    /// while a write runs, that write fails alone; where the commit itself fails, no write is to blame. Either way
+    /// nothing of the others has been answered, and they are given back to be run again.
     /// </summary>
-    /// <returns>Where the next transaction starts.</returns>
-    private int Commit(List<Write> batch, int start)
+    /// <param name="commitFailed">Whether the transaction failed as a whole, so that its writes must each be run again
+    /// alone to learn which of them fail.</param>
+    /// <returns>The writes to run again, in their order.</returns>
+    private List<Write> Commit(List<Write> writes, out bool commitFailed)
     {
         var handle = _writer.Handle;
         var changes = raw.sqlite3_total_changes(handle);
         List<Write> done = [];
-        var next = start;
+        commitFailed = false;
         CopyRestOfLog();
         try
         {
             Execute($"BEGIN IMMEDIATE");
-            for (; next < batch.Count; next++)
+            foreach (var write in writes)
             {
-                var write = _running = batch[next];
+                _running = write;
                 Execute($"SAVEPOINT call");
                 try
                 {
@@ -295,7 +301,10 @@ internal sealed class Database : IDisposable
                 {
                     write.Fail(Translate(fault));
                     if (raw.sqlite3_get_autocommit(handle) != 0)
-                        throw;
+                    {
+                        _running = null;
+                        return [.. writes.Where(other => !other.IsAnswered)];
+                    }
 
                     Execute($"ROLLBACK TO call");
                 }
@@ -308,8 +317,10 @@ internal sealed class Database : IDisposable
         catch (Exception fault)
         {
             _running = null;
-            Abandon(fault, next < batch.Count ? [.. done, batch[next]] : done);
-            return next + 1;
+            List<Write> unanswered = [.. writes.Where(write => !write.IsAnswered)];
+            Abandon(fault, writes.Count == 1 ? unanswered : []);
+            commitFailed = writes.Count > 1;
+            return writes.Count == 1 ? [] : unanswered;
         }
 
         _running = null;
@@ -323,7 +334,7 @@ internal sealed class Database : IDisposable
         foreach (var write in done)
             write.Succeed(_log);
 
-        return next;
+        return [];
     }
 
     /// <summary>Fails the writes of a transaction that could not be committed, and leaves nothing of it.</summary>
@@ -409,7 +420,14 @@ internal sealed class Database : IDisposable
     {
         public List<Action> AfterCommit { get; } = [];
 
-        public abstract void Run();
+        public abstract bool IsAnswered { get; }
+
+        /// <summary>Runs the work, again if a transaction that held it was given up.</summary>
+        public void Run()
+        {
+            AfterCommit.Clear();
+            RunWork();
+        }
 
         /// <summary>
         /// Answers the write as done, once it is committed. What was put off until then can fail, but cannot undo
@@ -439,6 +457,8 @@ internal sealed class Database : IDisposable
             CompleteWith(fault);
         }
 
+        protected abstract void RunWork();
+
         protected abstract void Complete();
 
         protected abstract void CompleteWith(Exception fault);
@@ -450,7 +470,9 @@ internal sealed class Database : IDisposable
 
         public TaskCompletionSource<T> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-        public override void Run() => _result = work();
+        public override bool IsAnswered => Done.Task.IsCompleted;
+
+        protected override void RunWork() => _result = work();
 
         protected override void Complete() => Done.SetResult(_result);
 
