@@ -132,6 +132,43 @@ public sealed class DatabaseTests : IAsyncLifetime
         Assert.Contains(_log.Entries, entry => entry.StartsWith("Error") && entry.Contains("The action failed."));
     }
 
+    [Fact]
+    public void ManyReadsAtOnceShareAFewConnections()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Open files are counted through /proc.");
+        using var started = new CountdownEvent(300);
+        var reads = Enumerable.Range(0, 300).Select(_ => new Thread(() =>
+        {
+            started.Signal();
+            started.Wait();
+            _db.Read(() =>
+            {
+                Thread.Sleep(50);
+                return _db.Number($"SELECT count(*) FROM notes");
+            });
+        })).ToList();
+        reads.ForEach(read => read.Start());
+        reads.ForEach(read => read.Join());
+
+        // Each connection holds the database's file and its log open; the writer and the copier hold theirs.
+        var open = Directory.GetFiles("/proc/self/fd").Select(FileOf)
+            .Count(file => file.StartsWith(_folder.FullName));
+        Assert.InRange(open, 0, 2 * (Database.ReadConnections + 2) + 1);
+    }
+
+    /// <summary>The file that a descriptor of this process is open on; other tests may close theirs meanwhile.</summary>
+    private static string FileOf(string descriptor)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(descriptor, returnFinalTarget: false)?.FullName ?? "";
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+
     private int Note(string text) => _db.Execute($"INSERT INTO notes VALUES ({text})");
 
     /// <summary>How many times the log has started over, as its header counts them.</summary>

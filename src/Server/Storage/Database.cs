@@ -27,12 +27,25 @@ internal sealed class Database : IDisposable
     /// </summary>
     private static readonly TimeSpan TimeBetweenCheckpoints = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// Reads that run at once, each on a connection of its own with its own cache of pages; any more wait for one of
+    /// them to end. Reads are short, so a few per processor keep them all busy.
+    /// </summary>
+    internal static readonly int ReadConnections = 2 * Environment.ProcessorCount;
+
+    /// <summary>How long a read connection stays open unused, so that a burst of reads leaves few behind.</summary>
+    private static readonly TimeSpan ReaderIdleTime = TimeSpan.FromSeconds(10);
+
     private readonly string _folder;
     private readonly string _source;
     private readonly ILogger<Database> _log;
     private readonly Connection _writer;
     private readonly Connection _checkpointer;
-    private readonly ConcurrentBag<Connection> _readers = [];
+    private readonly SemaphoreSlim _readSlots = new(ReadConnections);
+
+    /// <summary>Read connections not in use, the last used at the end, with when each was put back.</summary>
+    private readonly LinkedList<(Connection Connection, long Since)> _idleReaders = [];
+    private readonly Timer _idleReaderWatch;
     private readonly ThreadLocal<Connection?> _current = new();
     private readonly BlockingCollection<Write> _writes = [];
     private readonly Thread _writing;
@@ -86,6 +99,7 @@ internal sealed class Database : IDisposable
         _writing.Start();
         _checkpointing = new Thread(Checkpoint) { Name = "Database checkpoints", IsBackground = true };
         _checkpointing.Start();
+        _idleReaderWatch = new Timer(_ => CloseIdleReaders(), null, ReaderIdleTime / 2, ReaderIdleTime / 2);
     }
 
     /// <summary>
@@ -101,32 +115,21 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// Runs <paramref name="work"/>, which only reads, at once and outside the turn of writes. It sees what was
-    /// committed before it began, and nothing of a write still under way.
+    /// Runs <paramref name="work"/>, which only reads, outside the turn of writes, at once unless
+    /// <see cref="ReadConnections"/> reads are under way. It sees what was committed before it began, and nothing of a
+    /// write still under way.
     /// </summary>
     public T Read<T>(Func<T> work)
     {
-        var connection = _readers.TryTake(out var idle) ? idle : OpenReader();
-        var outer = _current.Value;
-        _current.Value = connection;
-        try
-        {
-            // One snapshot for all of its statements.
-            Execute($"BEGIN");
-            try
-            {
-                return work();
-            }
-            finally
-            {
-                Execute($"COMMIT");
-            }
-        }
-        finally
-        {
-            _current.Value = outer;
-            _readers.Add(connection);
-        }
+        _readSlots.Wait();
+        return ReadInSlot(work);
+    }
+
+    /// <summary>Like <see cref="Read{T}"/>, but waits for a connection without holding up a thread.</summary>
+    public async Task<T> ReadAsync<T>(Func<T> work)
+    {
+        await _readSlots.WaitAsync().ConfigureAwait(false);
+        return ReadInSlot(work);
     }
 
     /// <summary>Puts off something that cannot be undone until the running write is committed.</summary>
@@ -170,8 +173,14 @@ internal sealed class Database : IDisposable
         _committed.Dispose();
         _closing.Dispose();
         _writer.Dispose();
-        while (_readers.TryTake(out var reader))
-            reader.Dispose();
+        _idleReaderWatch.Dispose();
+        lock (_idleReaders)
+        {
+            foreach (var (reader, _) in _idleReaders)
+                reader.Dispose();
+
+            _idleReaders.Clear();
+        }
 
         _current.Dispose();
     }
@@ -187,12 +196,78 @@ internal sealed class Database : IDisposable
             || (fault.SqliteErrorCode == raw.SQLITE_IOERR && new DriveInfo(folder).AvailableFreeSpace < TooLittle);
     }
 
-    private Connection OpenReader() => new(new SqliteConnectionStringBuilder
+    /// <summary>Runs a read once it holds one of the slots for reads, and gives the slot back.</summary>
+    private T ReadInSlot<T>(Func<T> work)
     {
-        DataSource = _source,
-        Mode = SqliteOpenMode.ReadOnly,
-        Pooling = false,
-    });
+        Connection? connection = null;
+        var outer = _current.Value;
+        try
+        {
+            connection = TakeReader();
+            _current.Value = connection;
+
+            // One snapshot for all of its statements.
+            Execute($"BEGIN");
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                Execute($"COMMIT");
+            }
+        }
+        finally
+        {
+            _current.Value = outer;
+            if (connection is not null)
+                PutBack(connection);
+
+            _readSlots.Release();
+        }
+    }
+
+    private Connection TakeReader()
+    {
+        lock (_idleReaders)
+        {
+            if (_idleReaders.Last is { } last)
+            {
+                _idleReaders.RemoveLast();
+                return last.Value.Connection;
+            }
+        }
+
+        return new(new SqliteConnectionStringBuilder
+        {
+            DataSource = _source,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        });
+    }
+
+    private void PutBack(Connection reader)
+    {
+        lock (_idleReaders)
+            _idleReaders.AddLast((reader, Environment.TickCount64));
+    }
+
+    /// <summary>Closes the read connections that no read has needed for a while.</summary>
+    private void CloseIdleReaders()
+    {
+        var before = Environment.TickCount64 - (long)ReaderIdleTime.TotalMilliseconds;
+        List<Connection> idle = [];
+        lock (_idleReaders)
+        {
+            while (_idleReaders.First is { } first && first.Value.Since < before)
+            {
+                _idleReaders.RemoveFirst();
+                idle.Add(first.Value.Connection);
+            }
+        }
+
+        idle.ForEach(reader => reader.Dispose());
+    }
 
     /// <summary>
     /// Copies the log into the database a while after each commit, on a connection of its own, so that writes do not
