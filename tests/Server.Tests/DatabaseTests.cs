@@ -79,15 +79,59 @@ public sealed class DatabaseTests : IAsyncLifetime
         }
     }
 
-    [Fact]
-    public async Task TheLogStartsOverWhileWritesGoOn()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public async Task TheLogStartsOverWhileWritesGoOnWhateverTheReadsDo(int readers)
     {
-        var first = LogRestarts();
-        for (var written = Stopwatch.StartNew(); LogRestarts() == first;)
+        var reading = true;
+        var reads = Enumerable.Range(0, readers).Select(_ => Task.Factory.StartNew(
+            () =>
+            {
+                while (Volatile.Read(ref reading))
+                    _db.Read(() => _db.Number($"SELECT count(*) FROM notes"));
+            },
+            TaskCreationOptions.LongRunning)).ToList();
+        try
         {
-            Assert.True(written.Elapsed < TimeSpan.FromSeconds(10), "The log only grew.");
-            await _db.Transact(() => _db.Execute($"INSERT INTO notes VALUES ({new string('n', 1000)})"));
+            // Twice, lest the first time be a moment that the reads happened to leave.
+            var first = LogRestarts();
+            for (var written = Stopwatch.StartNew(); LogRestarts() - first < 2;)
+            {
+                Assert.True(written.Elapsed < TimeSpan.FromSeconds(10), "The log only grew.");
+                await _db.Transact(() => _db.Execute($"INSERT INTO notes VALUES ({new string('n', 1000)})"));
+            }
         }
+        finally
+        {
+            Volatile.Write(ref reading, false);
+            await Task.WhenAll(reads);
+        }
+    }
+
+    [Fact]
+    public void ALogLeftByAnEarlierRunIsCopiedIntoTheDatabaseAtStart()
+    {
+        var earlier = Directory.CreateDirectory(Path.Combine(_folder.FullName, "earlier")).FullName;
+        var held = Path.Combine(_folder.FullName, "held.db");
+
+        // Copied while a connection holds both files, the log is one that nobody has copied back.
+        using (var holder = new SqliteConnection($"Data Source={held};Pooling=False"))
+        {
+            holder.Open();
+            using var write = holder.CreateCommand();
+            write.CommandText = """
+                PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;
+                CREATE TABLE notes (text TEXT NOT NULL); INSERT INTO notes VALUES ('left');
+                """;
+            write.ExecuteNonQuery();
+            foreach (var suffix in new[] { "", "-wal" })
+                File.Copy($"{held}{suffix}", Path.Combine(earlier, $"server.db{suffix}"));
+        }
+
+        using var restarted = new Database(new ServerOptions { Data = earlier }, _log);
+
+        Assert.Equal(["left"], NotesInTheFileAlone(earlier));
     }
 
     [Fact]
@@ -182,10 +226,10 @@ public sealed class DatabaseTests : IAsyncLifetime
     }
 
     /// <summary>What a copy of the database's file holds without the log beside it.</summary>
-    private List<string> NotesInTheFileAlone()
+    private List<string> NotesInTheFileAlone(string? folder = null)
     {
         var copy = Path.Combine(_folder.FullName, "copy.db");
-        File.Copy(Path.Combine(_folder.FullName, "server.db"), copy, overwrite: true);
+        File.Copy(Path.Combine(folder ?? _folder.FullName, "server.db"), copy, overwrite: true);
         using var connection = new SqliteConnection($"Data Source={copy};Pooling=False");
         connection.Open();
         using var query = connection.CreateCommand();

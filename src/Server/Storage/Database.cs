@@ -22,6 +22,12 @@ internal sealed class Database : IDisposable
     private const int WritesPerCommit = 64;
 
     /// <summary>
+    /// The room that the log's file keeps once the log starts over; a burst of writes that made it bigger gives the
+    /// rest back to the disk.
+    /// </summary>
+    private const long LogRoom = 16 * 1024 * 1024;
+
+    /// <summary>
     /// How often what was committed is copied from the log into the database. Each copy waits for the disk to sync,
     /// so it is done beside the writes, and seldom.
     /// </summary>
@@ -35,6 +41,12 @@ internal sealed class Database : IDisposable
 
     /// <summary>How long a read connection stays open unused, so that a burst of reads leaves few behind.</summary>
     private static readonly TimeSpan ReaderIdleTime = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// How long the turn of writes waits for the reads that still use the log before it starts the log over. A read
+    /// begun after the copy reads the database's file instead, so only those already under way are waited for.
+    /// </summary>
+    private static readonly TimeSpan ReadsBeforeRestart = TimeSpan.FromMilliseconds(100);
 
     private readonly string _folder;
     private readonly string _source;
@@ -80,6 +92,14 @@ internal sealed class Database : IDisposable
             // A commit reaches the operating system before its answer leaves, so it outlives the process. WAL lets
             // readers go on while a write is under way. Checkpoints are the checkpointing thread's.
             Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0");
+            Execute(FormattableStringFactory.Create($"PRAGMA journal_size_limit = {LogRoom}"));
+
+            // A log that an earlier run could not copy back, for want of room say, is copied before anything else;
+            // where there is still no room, the server cannot write, and says so.
+            var copied = raw.sqlite3_wal_checkpoint_v2(
+                _writer.Handle, "main", raw.SQLITE_CHECKPOINT_TRUNCATE, out _, out _);
+            if (copied is not raw.SQLITE_OK and not raw.SQLITE_BUSY)
+                SqliteException.ThrowExceptionForRC(copied, _writer.Handle);
 
             using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
             Execute(FormattableStringFactory.Create(schema.ReadToEnd()));
@@ -301,25 +321,28 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// Once the checkpointing thread has copied the log, copies what it left while no write can add to it, so that
-    /// the next commit starts the log over. It does so only once the log has been copied whole, which a copy beside
-    /// the writes never achieves while they go on: the log would grow without end.
+    /// Once the checkpointing thread has copied the log, copies what it left while no write can add to it, and starts
+    /// the log over, so that the next commit writes at its start. Reads that still use the log are waited for a
+    /// little; any that began later read the database's file. While the disk is full, it is tried before every
+    /// transaction: the log holds the room that the writes need, and copying it back is what gives the room back.
     /// </summary>
     private void CopyRestOfLog()
     {
-        if (!_copied)
+        if (!_copied && !_diskFull)
             return;
 
         _copied = false;
+        var handle = _writer.Handle;
+        raw.sqlite3_busy_timeout(handle, (int)ReadsBeforeRestart.TotalMilliseconds);
         try
         {
-            // A reader that still uses the log keeps it going on until the next time. Emptying the file as well
-            // would cost more than its room, which the log reuses.
-            Execute($"PRAGMA wal_checkpoint(RESTART)");
+            // Where reads outlast the wait, or there is no room to copy into, the log goes on until the next time;
+            // the checkpointing thread says when copies fail.
+            raw.sqlite3_wal_checkpoint_v2(handle, "main", raw.SQLITE_CHECKPOINT_RESTART, out _, out _);
         }
-        catch (SqliteException)
+        finally
         {
-            // The checkpointing thread says when copies fail, and tries again.
+            raw.sqlite3_busy_timeout(handle, 0);
         }
     }
 
