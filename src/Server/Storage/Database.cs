@@ -457,6 +457,10 @@ internal sealed class Database : IDisposable
                 batch = [.. left, .. batch.Skip(writes.Count)];
                 alone |= commitFailed;
             }
+
+            // The log is best started over while no write waits for it; otherwise the next transaction does so.
+            if (_writes.Count == 0 && _copied)
+                CopyRestOfLog();
         }
     }
 
