@@ -27,7 +27,7 @@ internal sealed class Database : IDisposable
     /// time, so that steady writes reuse the file rather than cut it and grow it again every time; once a burst of
     /// writes that made it bigger is over, it gives the rest back to the disk.
     /// </summary>
-    private const long LogRoom = 16 * 1024 * 1024;
+    internal const long LogRoom = 16 * 1024 * 1024;
 
     /// <summary>What each page written to the log takes there beside the page itself.</summary>
     private const int FrameHeader = 24;
