@@ -110,6 +110,27 @@ public sealed class DatabaseTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task TheLogsFileGivesBackWhatABurstOfWritesTookOnceTheWritesAreSmallAgain()
+    {
+        var log = new FileInfo(Path.Combine(_folder.FullName, "server.db-wal"));
+        await _db.Transact(() => _db.Execute($"""
+            WITH RECURSIVE megabyte(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM megabyte WHERE n < 24)
+            INSERT INTO notes SELECT hex(zeroblob(500000)) FROM megabyte
+            """));
+        log.Refresh();
+        Assert.True(log.Length > Database.LogRoom, "The burst fitted the room that the log keeps.");
+
+        for (var written = Stopwatch.StartNew(); log.Length > Database.LogRoom; log.Refresh())
+        {
+            Assert.True(written.Elapsed < TimeSpan.FromSeconds(10), "The log's file kept the burst's room.");
+            await _db.Transact(() => Note("small"));
+
+            // Spaced out, so that a second of them takes a small part of the room.
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+        }
+    }
+
+    [Fact]
     public void ALogLeftByAnEarlierRunIsCopiedIntoTheDatabaseAtStart()
     {
         var earlier = Directory.CreateDirectory(Path.Combine(_folder.FullName, "earlier")).FullName;

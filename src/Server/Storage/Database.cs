@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -22,10 +23,23 @@ internal sealed class Database : IDisposable
     private const int WritesPerCommit = 64;
 
     /// <summary>
-    /// The room that the log's file keeps once the log starts over; a burst of writes that made it bigger gives the
-    /// rest back to the disk.
+    /// The least room that the log's file keeps once the log starts over. It keeps twice what the log took the last
+    /// time, so that steady writes reuse the file rather than cut it and grow it again every time; once a burst of
+    /// writes that made it bigger is over, it gives the rest back to the disk.
     /// </summary>
-    private const long LogRoom = 16 * 1024 * 1024;
+    internal const long LogRoom = 16 * 1024 * 1024;
+
+    /// <summary>What each page written to the log takes there beside the page itself.</summary>
+    private const int FrameHeader = 24;
+
+    /// <summary>
+    /// A copy beside the writes that took fewer pages than this was quick, so few came in meanwhile: the turn of
+    /// writes can copy those. After a longer one, what came in meanwhile is copied again beside the writes.
+    /// </summary>
+    private const int FewPages = 256;
+
+    /// <summary>Copies in a row beside the writes at most, should the writes never leave a quick one.</summary>
+    private const int MostCopiesInARow = 4;
 
     /// <summary>
     /// How often what was committed is copied from the log into the database. Each copy waits for the disk to sync,
@@ -73,6 +87,12 @@ internal sealed class Database : IDisposable
 
     /// <summary>Whether the checkpointing thread has copied the log but for what was committed meanwhile.</summary>
     private volatile bool _copied;
+
+    /// <summary>The size of the database's pages, and of those in the log.</summary>
+    private long _pageSize;
+
+    /// <summary>What the log's file keeps once the log starts over, as the write connection was last told.</summary>
+    private long _logRoom = LogRoom;
 
     public Database(ServerOptions options, ILogger<Database> log)
     {
@@ -213,6 +233,7 @@ internal sealed class Database : IDisposable
 
             using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
             Execute(FormattableStringFactory.Create(schema.ReadToEnd()));
+            _pageSize = Number($"PRAGMA page_size");
             return writer;
         }
         catch (SqliteException fault) when (IsFull(fault, folder))
@@ -324,7 +345,9 @@ internal sealed class Database : IDisposable
     /// <summary>
     /// Copies the log into the database a while after each commit, on a connection of its own, so that writes do not
     /// wait for the disk to sync while it copies. A copy never waits for anyone, and leaves what was committed in the
-    /// meantime, or what readers still use, for the turn of writes or the next copy.
+    /// meantime, or what readers still use, for the turn of writes or the next copy. A long copy is followed by
+    /// another of what came in meanwhile, so that the turn of writes, which holds up every write while it copies,
+    /// finds little left.
     /// </summary>
     private void Checkpoint()
     {
@@ -337,7 +360,15 @@ internal sealed class Database : IDisposable
             closing = WaitHandle.WaitAny(wakes) == 1 || _closing.WaitOne(TimeBetweenCheckpoints);
             try
             {
-                checkpoint.ExecuteNonQuery();
+                var copied = CopiedPages(checkpoint);
+                for (var copies = 1; copies < MostCopiesInARow; copies++)
+                {
+                    var before = copied;
+                    copied = CopiedPages(checkpoint);
+                    if (copied - before < FewPages)
+                        break;
+                }
+
                 failing = false;
                 _copied = true;
             }
@@ -350,6 +381,14 @@ internal sealed class Database : IDisposable
                 failing = true;
             }
         }
+    }
+
+    /// <summary>Copies the log into the database beside the writes.</summary>
+    /// <returns>How many of the log's pages are in the database by now.</returns>
+    private static long CopiedPages(SqliteCommand checkpoint)
+    {
+        using var outcome = checkpoint.ExecuteReader();
+        return outcome.Read() ? outcome.GetInt64(2) : 0;
     }
 
     /// <summary>
@@ -365,17 +404,39 @@ internal sealed class Database : IDisposable
 
         _copied = false;
         var handle = _writer.Handle;
-        raw.sqlite3_busy_timeout(handle, (int)ReadsBeforeRestart.TotalMilliseconds);
-        try
+
+        // Every write waits meanwhile, and reads are short, so those under way are looked at again at once, and
+        // then every millisecond, rather than slept on for longer and longer. Where they outlast the wait, or there
+        // is no room to copy into, the log goes on until the next time; the checkpointing thread says when copies
+        // fail.
+        var waited = Stopwatch.StartNew();
+        var spinner = new SpinWait();
+        var outcome = raw.sqlite3_wal_checkpoint_v2(handle, "main", raw.SQLITE_CHECKPOINT_RESTART, out var pages, out _);
+        while (outcome == raw.SQLITE_BUSY && waited.Elapsed < ReadsBeforeRestart)
         {
-            // Where reads outlast the wait, or there is no room to copy into, the log goes on until the next time;
-            // the checkpointing thread says when copies fail.
-            raw.sqlite3_wal_checkpoint_v2(handle, "main", raw.SQLITE_CHECKPOINT_RESTART, out _, out _);
+            spinner.SpinOnce();
+            outcome = raw.sqlite3_wal_checkpoint_v2(handle, "main", raw.SQLITE_CHECKPOINT_RESTART, out pages, out _);
         }
-        finally
-        {
-            raw.sqlite3_busy_timeout(handle, 0);
-        }
+
+        if (outcome == raw.SQLITE_OK)
+            KeepRoomFor(pages);
+    }
+
+    /// <summary>
+    /// Has the log's file keep, once the next commit starts it over, room for twice the pages that the log took
+    /// this time, rounded up to whole <see cref="LogRoom"/>s, and at least one of those.
+    /// </summary>
+    private void KeepRoomFor(int pages)
+    {
+        var needed = 2 * pages * (_pageSize + FrameHeader);
+        var room = Math.Max(1, (needed + LogRoom - 1) / LogRoom) * LogRoom;
+        if (room == _logRoom)
+            return;
+
+        // A value of its own each time, which is not worth a prepared statement.
+        var set = raw.sqlite3_exec(_writer.Handle, $"PRAGMA journal_size_limit = {room}");
+        if (set == raw.SQLITE_OK)
+            _logRoom = room;
     }
 
     private void WriteInTurn()
@@ -396,6 +457,10 @@ internal sealed class Database : IDisposable
                 batch = [.. left, .. batch.Skip(writes.Count)];
                 alone |= commitFailed;
             }
+
+            // The log is best started over while no write waits for it; otherwise the next transaction does so.
+            if (_writes.Count == 0 && _copied)
+                CopyRestOfLog();
         }
     }
 
