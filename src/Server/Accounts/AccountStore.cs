@@ -25,6 +25,9 @@ internal sealed class AccountStore(
         {
             return await db.Transact(() =>
             {
+                // A run that the database gave up, to run it again, made nothing with its permit.
+                permit?.Dispose();
+                permit = null;
                 Refuse.Unless(request.DeviceId.Length is >= 16 and <= 128, "A device id has 16 to 128 characters.");
 
                 var device = Hash(request.DeviceId);

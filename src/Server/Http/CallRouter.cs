@@ -54,7 +54,7 @@ internal sealed class CallRouter(
             (http, request) =>
             {
                 var sender = Identify(http);
-                return Task.FromResult(db.Read(() => handle(sender, request)));
+                return db.ReadAsync(() => handle(sender, request));
             },
             failureReply: default);
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -22,17 +23,55 @@ internal sealed class Database : IDisposable
     private const int WritesPerCommit = 64;
 
     /// <summary>
+    /// The least room that the log's file keeps once the log starts over. It keeps twice what the log took the last
+    /// time, so that steady writes reuse the file rather than cut it and grow it again every time; once a burst of
+    /// writes that made it bigger is over, it gives the rest back to the disk.
+    /// </summary>
+    internal const long LogRoom = 16 * 1024 * 1024;
+
+    /// <summary>What each page written to the log takes there beside the page itself.</summary>
+    private const int FrameHeader = 24;
+
+    /// <summary>
+    /// A copy beside the writes that took fewer pages than this was quick, so few came in meanwhile: the turn of
+    /// writes can copy those. After a longer one, what came in meanwhile is copied again beside the writes.
+    /// </summary>
+    private const int FewPages = 256;
+
+    /// <summary>Copies in a row beside the writes at most, should the writes never leave a quick one.</summary>
+    private const int MostCopiesInARow = 4;
+
+    /// <summary>
     /// How often what was committed is copied from the log into the database. Each copy waits for the disk to sync,
     /// so it is done beside the writes, and seldom.
     /// </summary>
     private static readonly TimeSpan TimeBetweenCheckpoints = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// Reads that run at once, each on a connection of its own with its own cache of pages; any more wait for one of
+    /// them to end. Reads are short, so a few per processor keep them all busy.
+    /// </summary>
+    internal static readonly int ReadConnections = 2 * Environment.ProcessorCount;
+
+    /// <summary>How long a read connection stays open unused, so that a burst of reads leaves few behind.</summary>
+    private static readonly TimeSpan ReaderIdleTime = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// How long the turn of writes waits for the reads that still use the log before it starts the log over. A read
+    /// begun after the copy reads the database's file instead, so only those already under way are waited for.
+    /// </summary>
+    private static readonly TimeSpan ReadsBeforeRestart = TimeSpan.FromMilliseconds(100);
 
     private readonly string _folder;
     private readonly string _source;
     private readonly ILogger<Database> _log;
     private readonly Connection _writer;
     private readonly Connection _checkpointer;
-    private readonly ConcurrentBag<Connection> _readers = [];
+    private readonly SemaphoreSlim _readSlots = new(ReadConnections);
+
+    /// <summary>Read connections not in use, the last used at the end, with when each was put back.</summary>
+    private readonly LinkedList<(Connection Connection, long Since)> _idleReaders = [];
+    private readonly Timer _idleReaderWatch;
     private readonly ThreadLocal<Connection?> _current = new();
     private readonly BlockingCollection<Write> _writes = [];
     private readonly Thread _writing;
@@ -49,6 +88,12 @@ internal sealed class Database : IDisposable
     /// <summary>Whether the checkpointing thread has copied the log but for what was committed meanwhile.</summary>
     private volatile bool _copied;
 
+    /// <summary>The size of the database's pages, and of those in the log.</summary>
+    private long _pageSize;
+
+    /// <summary>What the log's file keeps once the log starts over, as the write connection was last told.</summary>
+    private long _logRoom = LogRoom;
+
     public Database(ServerOptions options, ILogger<Database> log)
     {
         (_folder, _log) = (options.Data, log);
@@ -62,6 +107,7 @@ internal sealed class Database : IDisposable
         _writing.Start();
         _checkpointing = new Thread(Checkpoint) { Name = "Database checkpoints", IsBackground = true };
         _checkpointing.Start();
+        _idleReaderWatch = new Timer(_ => CloseIdleReaders(), null, ReaderIdleTime / 2, ReaderIdleTime / 2);
     }
 
     /// <summary>
@@ -77,32 +123,21 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// Runs <paramref name="work"/>, which only reads, at once and outside the turn of writes. It sees what was
-    /// committed before it began, and nothing of a write still under way.
+    /// Runs <paramref name="work"/>, which only reads, outside the turn of writes, at once unless
+    /// <see cref="ReadConnections"/> reads are under way. It sees what was committed before it began, and nothing of a
+    /// write still under way.
     /// </summary>
     public T Read<T>(Func<T> work)
     {
-        var connection = _readers.TryTake(out var idle) ? idle : OpenReader();
-        var outer = _current.Value;
-        _current.Value = connection;
-        try
-        {
-            // One snapshot for all of its statements.
-            Execute($"BEGIN");
-            try
-            {
-                return work();
-            }
-            finally
-            {
-                Execute($"COMMIT");
-            }
-        }
-        finally
-        {
-            _current.Value = outer;
-            _readers.Add(connection);
-        }
+        _readSlots.Wait();
+        return ReadInSlot(work);
+    }
+
+    /// <summary>Like <see cref="Read{T}"/>, but waits for a connection without holding up a thread.</summary>
+    public async Task<T> ReadAsync<T>(Func<T> work)
+    {
+        await _readSlots.WaitAsync().ConfigureAwait(false);
+        return ReadInSlot(work);
     }
 
     /// <summary>Puts off something that cannot be undone until the running write is committed.</summary>
@@ -146,8 +181,14 @@ internal sealed class Database : IDisposable
         _committed.Dispose();
         _closing.Dispose();
         _writer.Dispose();
-        while (_readers.TryTake(out var reader))
-            reader.Dispose();
+        _idleReaderWatch.Dispose();
+        lock (_idleReaders)
+        {
+            foreach (var (reader, _) in _idleReaders)
+                reader.Dispose();
+
+            _idleReaders.Clear();
+        }
 
         _current.Dispose();
     }
@@ -181,9 +222,18 @@ internal sealed class Database : IDisposable
             // A commit reaches the operating system before its answer leaves, so it outlives the process. WAL lets
             // readers go on while a write is under way. Checkpoints are the checkpointing thread's.
             Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0");
+            Execute(FormattableStringFactory.Create($"PRAGMA journal_size_limit = {LogRoom}"));
+
+            // A log that an earlier run could not copy back, for want of room say, is copied before anything else;
+            // where there is still no room, the server cannot write, and says so.
+            var copied = raw.sqlite3_wal_checkpoint_v2(
+                writer.Handle, "main", raw.SQLITE_CHECKPOINT_TRUNCATE, out _, out _);
+            if (copied is not raw.SQLITE_OK and not raw.SQLITE_BUSY)
+                SqliteException.ThrowExceptionForRC(copied, writer.Handle);
 
             using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
             Execute(FormattableStringFactory.Create(schema.ReadToEnd()));
+            _pageSize = Number($"PRAGMA page_size");
             return writer;
         }
         catch (SqliteException fault) when (IsFull(fault, folder))
@@ -219,17 +269,85 @@ internal sealed class Database : IDisposable
             + "start again.", _source, why, aside);
     }
 
-    private Connection OpenReader() => new(new SqliteConnectionStringBuilder
+    /// <summary>Runs a read once it holds one of the slots for reads, and gives the slot back.</summary>
+    private T ReadInSlot<T>(Func<T> work)
     {
-        DataSource = _source,
-        Mode = SqliteOpenMode.ReadOnly,
-        Pooling = false,
-    });
+        Connection? connection = null;
+        var outer = _current.Value;
+        try
+        {
+            connection = TakeReader();
+            _current.Value = connection;
+
+            // One snapshot for all of its statements.
+            Execute($"BEGIN");
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                Execute($"COMMIT");
+            }
+        }
+        finally
+        {
+            _current.Value = outer;
+            if (connection is not null)
+                PutBack(connection);
+
+            _readSlots.Release();
+        }
+    }
+
+    private Connection TakeReader()
+    {
+        lock (_idleReaders)
+        {
+            if (_idleReaders.Last is { } last)
+            {
+                _idleReaders.RemoveLast();
+                return last.Value.Connection;
+            }
+        }
+
+        return new(new SqliteConnectionStringBuilder
+        {
+            DataSource = _source,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        });
+    }
+
+    private void PutBack(Connection reader)
+    {
+        lock (_idleReaders)
+            _idleReaders.AddLast((reader, Environment.TickCount64));
+    }
+
+    /// <summary>Closes the read connections that no read has needed for a while.</summary>
+    private void CloseIdleReaders()
+    {
+        var before = Environment.TickCount64 - (long)ReaderIdleTime.TotalMilliseconds;
+        List<Connection> idle = [];
+        lock (_idleReaders)
+        {
+            while (_idleReaders.First is { } first && first.Value.Since < before)
+            {
+                _idleReaders.RemoveFirst();
+                idle.Add(first.Value.Connection);
+            }
+        }
+
+        idle.ForEach(reader => reader.Dispose());
+    }
 
     /// <summary>
     /// Copies the log into the database a while after each commit, on a connection of its own, so that writes do not
     /// wait for the disk to sync while it copies. A copy never waits for anyone, and leaves what was committed in the
-    /// meantime, or what readers still use, for the turn of writes or the next copy.
+    /// meantime, or what readers still use, for the turn of writes or the next copy. A long copy is followed by
+    /// another of what came in meanwhile, so that the turn of writes, which holds up every write while it copies,
+    /// finds little left.
     /// </summary>
     private void Checkpoint()
     {
@@ -242,7 +360,15 @@ internal sealed class Database : IDisposable
             closing = WaitHandle.WaitAny(wakes) == 1 || _closing.WaitOne(TimeBetweenCheckpoints);
             try
             {
-                checkpoint.ExecuteNonQuery();
+                var copied = CopiedPages(checkpoint);
+                for (var copies = 1; copies < MostCopiesInARow; copies++)
+                {
+                    var before = copied;
+                    copied = CopiedPages(checkpoint);
+                    if (copied - before < FewPages)
+                        break;
+                }
+
                 failing = false;
                 _copied = true;
             }
@@ -257,27 +383,60 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Copies the log into the database beside the writes.</summary>
+    /// <returns>How many of the log's pages are in the database by now.</returns>
+    private static long CopiedPages(SqliteCommand checkpoint)
+    {
+        using var outcome = checkpoint.ExecuteReader();
+        return outcome.Read() ? outcome.GetInt64(2) : 0;
+    }
+
     /// <summary>
-    /// Once the checkpointing thread has copied the log, copies what it left while no write can add to it, so that
-    /// the next commit starts the log over. It does so only once the log has been copied whole, which a copy beside
-    /// the writes never achieves while they go on: the log would grow without end.
+    /// Once the checkpointing thread has copied the log, copies what it left while no write can add to it, and starts
+    /// the log over, so that the next commit writes at its start. Reads that still use the log are waited for a
+    /// little; any that began later read the database's file. While the disk is full, it is tried before every
+    /// transaction: the log holds the room that the writes need, and copying it back is what gives the room back.
     /// </summary>
     private void CopyRestOfLog()
     {
-        if (!_copied)
+        if (!_copied && !_diskFull)
             return;
 
         _copied = false;
-        try
+        var handle = _writer.Handle;
+
+        // Every write waits meanwhile, and reads are short, so those under way are looked at again at once, and
+        // then every millisecond, rather than slept on for longer and longer. Where they outlast the wait, or there
+        // is no room to copy into, the log goes on until the next time; the checkpointing thread says when copies
+        // fail.
+        var waited = Stopwatch.StartNew();
+        var spinner = new SpinWait();
+        var outcome = raw.sqlite3_wal_checkpoint_v2(handle, "main", raw.SQLITE_CHECKPOINT_RESTART, out var pages, out _);
+        while (outcome == raw.SQLITE_BUSY && waited.Elapsed < ReadsBeforeRestart)
         {
-            // A reader that still uses the log keeps it going on until the next time. Emptying the file as well
-            // would cost more than its room, which the log reuses.
-            Execute($"PRAGMA wal_checkpoint(RESTART)");
+            spinner.SpinOnce();
+            outcome = raw.sqlite3_wal_checkpoint_v2(handle, "main", raw.SQLITE_CHECKPOINT_RESTART, out pages, out _);
         }
-        catch (SqliteException)
-        {
-            // The checkpointing thread says when copies fail, and tries again.
-        }
+
+        if (outcome == raw.SQLITE_OK)
+            KeepRoomFor(pages);
+    }
+
+    /// <summary>
+    /// Has the log's file keep, once the next commit starts it over, room for twice the pages that the log took
+    /// this time, rounded up to whole <see cref="LogRoom"/>s, and at least one of those.
+    /// </summary>
+    private void KeepRoomFor(int pages)
+    {
+        var needed = 2 * pages * (_pageSize + FrameHeader);
+        var room = Math.Max(1, (needed + LogRoom - 1) / LogRoom) * LogRoom;
+        if (room == _logRoom)
+            return;
+
+        // A value of its own each time, which is not worth a prepared statement.
+        var set = raw.sqlite3_exec(_writer.Handle, $"PRAGMA journal_size_limit = {room}");
+        if (set == raw.SQLITE_OK)
+            _logRoom = room;
     }
 
     private void WriteInTurn()
@@ -290,33 +449,43 @@ internal sealed class Database : IDisposable
             while (batch.Count < WritesPerCommit && _writes.TryTake(out var next))
                 batch.Add(next);
 
-            for (var start = 0; start < batch.Count;)
-                start = Commit(batch, start);
+            // Each round answers at least one write, and the rest are run again.
+            for (var alone = false; batch.Count > 0;)
+            {
+                var writes = alone ? batch[..1] : batch;
+                var left = Commit(writes, out var commitFailed);
+                batch = [.. left, .. batch.Skip(writes.Count)];
+                alone |= commitFailed;
+            }
 
-            batch.Clear();
+            // The log is best started over while no write waits for it; otherwise the next transaction does so.
+            if (_writes.Count == 0 && _copied)
+                CopyRestOfLog();
         }
     }
 
     /// <summary>
-    /// Runs the writes from <paramref name="start"/> in one transaction, each in a savepoint that its failure rolls
-    /// back alone, and answers each once they are committed. Where SQLite gives up the whole transaction, as it may
-    /// on a full disk, the writes run in it so far fail with it: none of them has been answered, so nobody loses an
-    /// acknowledged write.
+    /// Runs <paramref name="writes"/> in one transaction, each in a savepoint that its failure rolls back alone, and
+    /// answers each once they are committed. Where SQLite gives up the whole transaction, as it may on a full disk,
+    /// while a write runs, that write fails alone; where the commit itself fails, no write is to blame. Either way
+    /// nothing of the others has been answered, and they are given back to be run again.
     /// </summary>
-    /// <returns>Where the next transaction starts.</returns>
-    private int Commit(List<Write> batch, int start)
+    /// <param name="commitFailed">Whether the transaction failed as a whole, so that its writes must each be run again
+    /// alone to learn which of them fail.</param>
+    /// <returns>The writes to run again, in their order.</returns>
+    private List<Write> Commit(List<Write> writes, out bool commitFailed)
     {
         var handle = _writer.Handle;
         var changes = raw.sqlite3_total_changes(handle);
         List<Write> done = [];
-        var next = start;
+        commitFailed = false;
         CopyRestOfLog();
         try
         {
             Execute($"BEGIN IMMEDIATE");
-            for (; next < batch.Count; next++)
+            foreach (var write in writes)
             {
-                var write = _running = batch[next];
+                _running = write;
                 Execute($"SAVEPOINT call");
                 try
                 {
@@ -325,10 +494,12 @@ internal sealed class Database : IDisposable
                 }
                 catch (Exception fault)
                 {
-                    write.AfterCommit.Clear();
                     write.Fail(Translate(fault));
                     if (raw.sqlite3_get_autocommit(handle) != 0)
-                        throw;
+                    {
+                        _running = null;
+                        return [.. writes.Where(other => !other.IsAnswered)];
+                    }
 
                     Execute($"ROLLBACK TO call");
                 }
@@ -341,8 +512,10 @@ internal sealed class Database : IDisposable
         catch (Exception fault)
         {
             _running = null;
-            Abandon(fault, next < batch.Count ? [.. done, batch[next]] : done);
-            return next + 1;
+            List<Write> unanswered = [.. writes.Where(write => !write.IsAnswered)];
+            Abandon(fault, writes.Count == 1 ? unanswered : []);
+            commitFailed = writes.Count > 1;
+            return writes.Count == 1 ? [] : unanswered;
         }
 
         _running = null;
@@ -354,9 +527,9 @@ internal sealed class Database : IDisposable
         }
 
         foreach (var write in done)
-            write.Succeed();
+            write.Succeed(_log);
 
-        return next;
+        return [];
     }
 
     /// <summary>Fails the writes of a transaction that could not be committed, and leaves nothing of it.</summary>
@@ -442,11 +615,48 @@ internal sealed class Database : IDisposable
     {
         public List<Action> AfterCommit { get; } = [];
 
-        public abstract void Run();
+        public abstract bool IsAnswered { get; }
 
-        public abstract void Succeed();
+        /// <summary>Runs the work, again if a transaction that held it was given up.</summary>
+        public void Run()
+        {
+            AfterCommit.Clear();
+            RunWork();
+        }
 
-        public abstract void Fail(Exception fault);
+        /// <summary>
+        /// Answers the write as done, once it is committed. What was put off until then can fail, but cannot undo
+        /// the commit, so its fault is logged and the write still answered.
+        /// </summary>
+        public void Succeed(ILogger log)
+        {
+            foreach (var action in AfterCommit)
+            {
+                try
+                {
+                    action();
+                }
+                catch (Exception fault)
+                {
+                    log.LogError(fault, "Something done after a write was committed failed.");
+                }
+            }
+
+            AfterCommit.Clear();
+            Complete();
+        }
+
+        public void Fail(Exception fault)
+        {
+            AfterCommit.Clear();
+            CompleteWith(fault);
+        }
+
+        protected abstract void RunWork();
+
+        protected abstract void Complete();
+
+        protected abstract void CompleteWith(Exception fault);
     }
 
     private sealed class Write<T>(Func<T> work) : Write
@@ -455,22 +665,13 @@ internal sealed class Database : IDisposable
 
         public TaskCompletionSource<T> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-        public override void Run() => _result = work();
+        public override bool IsAnswered => Done.Task.IsCompleted;
 
-        public override void Succeed()
-        {
-            try
-            {
-                AfterCommit.ForEach(action => action());
-                Done.SetResult(_result);
-            }
-            catch (Exception fault)
-            {
-                Done.SetException(fault);
-            }
-        }
+        protected override void RunWork() => _result = work();
 
-        public override void Fail(Exception fault) => Done.TrySetException(fault);
+        protected override void Complete() => Done.SetResult(_result);
+
+        protected override void CompleteWith(Exception fault) => Done.TrySetException(fault);
     }
 }
 
