@@ -71,6 +71,7 @@ public sealed class HostingTests : ServerTest
     [InlineData("server.db", "folder")]
     [InlineData("server.lock", "folder")]
     [InlineData("server.address", "folder")]
+    [InlineData("server.lock", "link to a folder")]
     public async Task WhatCannotServeAsTheServersOwnFileIsSetAsideWithAWarning(string name, string kind)
     {
         List<Exception> faults = [];
@@ -79,6 +80,8 @@ public sealed class HostingTests : ServerTest
         var path = Path.Combine(folder, name);
         if (kind == "folder")
             Directory.CreateDirectory(path);
+        else if (kind == "link to a folder")
+            File.CreateSymbolicLink(path, Directory.CreateDirectory(Path.Combine(folder, "elsewhere")).FullName);
         else
             File.WriteAllText(path, "This was a database once, before a disk went wrong under it.");
 
@@ -88,7 +91,7 @@ public sealed class HostingTests : ServerTest
 
         Assert.True(await new HttpConnectivityProbe(link).Check(Cancel));
         Assert.Contains($"{path}.unreadable", Assert.Single(warnings));
-        Assert.True(kind == "folder" ? Directory.Exists(path + ".unreadable") : File.Exists(path + ".unreadable"));
+        Assert.True(kind == "damaged" ? File.Exists(path + ".unreadable") : Directory.Exists(path + ".unreadable"));
         Assert.Empty(faults);
         await player.Write(("after", "the damage"));
     }

@@ -23,8 +23,8 @@ internal static class UnusableFile
         for (var number = 2; Exists(aside); number++)
             aside = $"{path}{AsideSuffix}.{number}";
 
-        // A link is moved as itself, wherever it leads.
-        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+        // A link is moved as itself, wherever it leads; moving a file takes a link to a folder for a missing file.
+        if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside);
